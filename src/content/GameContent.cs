@@ -1,0 +1,14 @@
+namespace Cordon.Content;
+
+/// <summary>Registers every template, scene and text resource. Nothing is built here: recipes run when they are first loaded.</summary>
+public static class GameContent
+{
+    static bool isInstalled;
+
+    public static void Install()
+    {
+        if (isInstalled)
+            return;
+        isInstalled = true;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Cordon.Engine;
+
+/// <summary>A half-line. Its direction has length 1, whatever was given.</summary>
+public readonly struct Ray(Vector3 origin, Vector3 direction)
+{
+    public Vector3 Origin { get; } = origin;
+
+    public Vector3 Direction { get; } = direction.Unit();
+
+    public Vector3 At(float distance) => Origin + Direction * distance;
+}

@@ -1,0 +1,14 @@
+namespace Cordon.Engine;
+
+/// <summary>A scene load that is under way.</summary>
+public sealed class SceneLoad
+{
+    internal SceneLoad(Task<SceneObject> building) => Building = building;
+
+    /// <summary>True once the new scene's create and enable steps have run.</summary>
+    public bool IsDone { get; private set; }
+
+    internal Task<SceneObject> Building { get; }
+
+    internal void Finish() => IsDone = true;
+}
