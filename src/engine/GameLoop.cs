@@ -38,7 +38,6 @@ public static class GameLoop
         // animation
 
         Scheduler.RunLateUpdates();
-        // particles
 
         // ui: layout
 

@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Cordon.Engine;
+
+/// <summary>A picture in RGBA bytes, top row first. Its pixels are made on first use, so a run without a window never pays for them.</summary>
+public class Texture
+{
+    const int Channels = 4;
+    readonly Lazy<byte[]> pixels;
+    int firstChangedRow = int.MaxValue;
+    int changedRowsEnd;
+
+    /// <summary>A clear texture to write into, or for a camera to draw into.</summary>
+    public Texture(int width, int height) : this(width, height, () => new byte[width * height * Channels])
+    {
+    }
+
+    public Texture(int width, int height, Func<byte[]> makePixels)
+    {
+        (Width, Height) = (width, height);
+        pixels = new Lazy<byte[]>(makePixels);
+    }
+
+    public static Texture White { get; } = new(1, 1, () => [255, 255, 255, 255]);
+
+    public string Name { get; init; } = "";
+    public int Width { get; }
+    public int Height { get; }
+    public byte[] Pixels => pixels.Value;
+
+    /// <summary>Repeats beyond its edges instead of stretching them.</summary>
+    public bool Tiles { get; init; }
+
+    /// <summary>Keeps smaller copies of itself, for surfaces seen from afar.</summary>
+    public bool HasMipmaps { get; init; }
+
+    /// <summary>Its colours are already multiplied by their alpha, as those of anything a camera draws are.</summary>
+    public bool IsPremultiplied { get; set; }
+
+    /// <summary>A surface texture from a function of (u, v), both from 0 to 1 with v running down. Rows are painted on several threads.</summary>
+    public static Texture Paint(int width, int height, Func<float, float, Color> colorAt, bool tiles = true) =>
+        new(width, height, () => PaintPixels(width, height, colorAt)) { Tiles = tiles, HasMipmaps = true };
+
+    /// <summary>A surface texture drawn with shapes and lettering, in pixels, on a clear ground.</summary>
+    public static Texture Draw(int width, int height, Action<SKCanvas> draw, bool tiles = false) =>
+        new(width, height, () => DrawPixels(width, height, draw)) { Tiles = tiles, HasMipmaps = true };
+
+    /// <summary>The picture in a PNG or JPEG file, or null when the bytes are not one.</summary>
+    public static Texture? Decode(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || codec.GetPixels(Format(codec.Info.Width, codec.Info.Height), out var decoded) != SKCodecResult.Success)
+            return null;
+        return new Texture(codec.Info.Width, codec.Info.Height, () => decoded);
+    }
+
+    public byte[] EncodePng()
+    {
+        using var image = SKImage.FromPixelCopy(Format(Width, Height), Pixels);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    public Color PixelAt(int x, int y)
+    {
+        var bytes = Pixels.AsSpan((y * Width + x) * Channels);
+        return new Color(bytes[0] / 255f, bytes[1] / 255f, bytes[2] / 255f, bytes[3] / 255f);
+    }
+
+    /// <summary>Says that rows of <see cref="Pixels"/> were written to, so that they are sent to the graphics card again.</summary>
+    public void MarkChanged(int firstRow, int rowCount)
+    {
+        firstChangedRow = Math.Min(firstChangedRow, firstRow);
+        changedRowsEnd = Math.Max(changedRowsEnd, firstRow + rowCount);
+    }
+
+    /// <summary>The rows changed since the last call; the count is 0 when there are none.</summary>
+    public (int First, int Count) TakeChangedRows()
+    {
+        var rows = (firstChangedRow, Math.Max(changedRowsEnd - firstChangedRow, 0));
+        (firstChangedRow, changedRowsEnd) = (int.MaxValue, 0);
+        return rows;
+    }
+
+    static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    static byte[] PaintPixels(int width, int height, Func<float, float, Color> colorAt)
+    {
+        var bytes = new byte[width * height * Channels];
+        Parallel.For(0, height, y =>
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var color = colorAt((x + .5f) / width, (y + .5f) / height);
+                var scaled = Vector4.Clamp(new Vector4(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One) * 255;
+                for (var channel = 0; channel < Channels; channel++)
+                    bytes[(y * width + x) * Channels + channel] = (byte)(scaled[channel] + .5f);
+            }
+        });
+        return bytes;
+    }
+
+    static byte[] DrawPixels(int width, int height, Action<SKCanvas> draw)
+    {
+        using var bitmap = new SKBitmap(Format(width, height));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        draw(canvas);
+        return bitmap.Bytes;
+    }
+}
