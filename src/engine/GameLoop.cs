@@ -27,7 +27,7 @@ public static class GameLoop
             Routines.Resume(ResumePoint.PhysicsStep);
         }
 
-        // ui: pointer events
+        Ui.Update();
 
         Scheduler.RunUpdates();
         Routines.Resume(ResumePoint.Update);
@@ -38,8 +38,6 @@ public static class GameLoop
         // animation
 
         Scheduler.RunLateUpdates();
-
-        // ui: layout
 
         Routines.Resume(ResumePoint.EndOfFrame);
         World.RemoveDestroyed();

@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Cordon.Engine;
+
+/// <summary>Packs rasterised glyphs and sprites onto shelves of a few large textures, so that a panel draws in few batches.</summary>
+sealed class Atlas
+{
+    const int PageSize = 1024;
+    const int LargestShared = 400;
+    const int ShelfStep = 8;
+    const long PixelBudget = 48L * PageSize * PageSize;
+
+    readonly List<Shelf> shelves = [];
+    Texture? page;
+    int pageTop;
+    long pixelsUsed;
+
+    /// <summary>Nothing is ever taken out, so a full atlas is thrown away whole and refilled by what is still showing.</summary>
+    public bool IsFull => pixelsUsed > PixelBudget;
+
+    public Patch Add(int width, int height, Action<SKCanvas> draw)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            draw(canvas);
+        }
+
+        var (texture, x, y) = Allocate(width + 2, height + 2);
+        CopyWithRim(bitmap.GetPixelSpan(), width, height, texture, x, y);
+        var size = new Vector2(texture.Width, texture.Height);
+        return new Patch(texture, new Vector2(x + 1, y + 1 + height) / size, new Vector2(x + 1 + width, y + 1) / size);
+    }
+
+    (Texture Texture, int X, int Y) Allocate(int width, int height)
+    {
+        if (width > LargestShared || height > LargestShared)
+            return (NewTexture(width, height), 0, 0);
+
+        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        var shelf = shelves.Find(s => s.Height == shelfHeight && s.Used + width <= PageSize) ?? OpenShelf(shelfHeight);
+        shelf.Used += width;
+        return (shelf.Page, shelf.Used - width, shelf.Top);
+    }
+
+    Shelf OpenShelf(int height)
+    {
+        if (page is null || pageTop + height > PageSize)
+        {
+            page = NewTexture(PageSize, PageSize);
+            pageTop = 0;
+        }
+        shelves.Add(new Shelf(page, pageTop, height));
+        pageTop += height;
+        return shelves[^1];
+    }
+
+    Texture NewTexture(int width, int height)
+    {
+        pixelsUsed += width * height;
+        return new Texture(width, height) { Name = "canvas atlas", IsPremultiplied = true };
+    }
+
+    // The edge pixels are repeated all round, so that filtering never picks up a neighbour and tiles meet without a seam.
+    static void CopyWithRim(ReadOnlySpan<byte> source, int width, int height, Texture texture, int x, int y)
+    {
+        const int PixelBytes = 4;
+        for (var row = -1; row <= height; row++)
+        {
+            var from = source.Slice(Math.Clamp(row, 0, height - 1) * width * PixelBytes, width * PixelBytes);
+            var to = texture.Pixels.AsSpan(((y + row + 1) * texture.Width + x) * PixelBytes, (width + 2) * PixelBytes);
+            from[..PixelBytes].CopyTo(to);
+            from.CopyTo(to[PixelBytes..]);
+            from[^PixelBytes..].CopyTo(to[^PixelBytes..]);
+        }
+        texture.MarkChanged(y, height + 2);
+    }
+
+    sealed record Shelf(Texture Page, int Top, int Height)
+    {
+        public int Used { get; set; }
+    }
+}

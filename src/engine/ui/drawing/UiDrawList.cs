@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+
+namespace Cordon.Engine;
+
+/// <summary>A corner of a canvas triangle: window pixels with y up, a texture point with v down, and a premultiplied tint.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, Vector4 Tint);
+
+/// <summary>A run of triangles that share a texture and a clip rectangle (window pixels, y up).</summary>
+public record struct UiBatch(Texture Texture, Rect Clip, int FirstVertex, int VertexCount);
+
+/// <summary>
+/// Everything the canvases show, as plain triangles in drawing order. Blend with (one, one minus source alpha): tints are
+/// premultiplied, and an additive graphic is simply one whose tint has no alpha.
+/// </summary>
+public sealed class UiDrawList
+{
+    readonly List<UiVertex> vertices = [];
+    readonly List<UiBatch> batches = [];
+
+    public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    internal void Clear()
+    {
+        vertices.Clear();
+        batches.Clear();
+    }
+
+    internal void Use(Texture texture, Rect clip)
+    {
+        if (batches.Count > 0 && batches[^1].Texture == texture && batches[^1].Clip == clip)
+            return;
+        batches.Add(new UiBatch(texture, clip, vertices.Count, 0));
+    }
+
+    internal void AddTriangle(in UiVertex a, in UiVertex b, in UiVertex c)
+    {
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
+        CollectionsMarshal.AsSpan(batches)[^1].VertexCount += 3;
+    }
+}

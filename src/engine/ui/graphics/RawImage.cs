@@ -1,0 +1,9 @@
+namespace Cordon.Engine;
+
+/// <summary>A whole texture stretched over the rectangle.</summary>
+public sealed class RawImage : Graphic
+{
+    public Texture? Texture;
+
+    internal override void Paint(UiPainter painter) => painter.Quad(Rect.Area, Texture is null ? painter.Solid : Patch.Whole(Texture), Color);
+}

@@ -1,0 +1,61 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Cordon.Engine;
+
+/// <summary>A named flat picture: a drawing that is rasterised at the size it is shown, or a ready texture. Both are made on first use.</summary>
+public sealed class Sprite
+{
+    readonly Lazy<SKPicture>? drawing;
+    readonly Lazy<Texture>? texture;
+    readonly Vector2 origin;
+
+    Sprite(string name, Vector2 size, Lazy<SKPicture>? drawing, Lazy<Texture>? texture, Vector2 origin = default)
+    {
+        Name = name;
+        Size = size;
+        this.drawing = drawing;
+        this.texture = texture;
+        this.origin = origin;
+    }
+
+    public string Name { get; }
+
+    /// <summary>The natural size in reference units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The left, bottom, right and top margins that keep their size when the sprite is stretched.</summary>
+    public Vector4 Border { get; private init; }
+
+    internal Texture? Texture => texture?.Value;
+
+    /// <summary>A sprite from an SVG document whose width and height are the given size.</summary>
+    public static Sprite FromSvg(string name, Vector2 size, Func<string> svg, Vector4 border = default) =>
+        new(name, size, new Lazy<SKPicture>(() => Parse(name, svg())), null) { Border = border };
+
+    public static Sprite FromTexture(string name, Vector2 size, Func<Texture> texture) => new(name, size, null, new Lazy<Texture>(texture));
+
+    /// <summary>The same picture under another name.</summary>
+    public Sprite Named(string name) => new(name, Size, drawing, texture, origin) { Border = Border };
+
+    /// <summary>A piece of a drawing, measured from its top left; a very large drawing is best shown in pieces.</summary>
+    public Sprite Cut(Vector2 topLeft, Vector2 size) => new(Name, size, drawing, null, origin + topLeft);
+
+    internal void Rasterise(SKCanvas canvas, int width, int height)
+    {
+        canvas.Scale(width / Size.X, height / Size.Y);
+        canvas.Translate(-origin.X, -origin.Y);
+        canvas.DrawPicture(drawing!.Value);
+    }
+
+    static SKPicture Parse(string name, string text)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(text) ?? throw new InvalidDataException($"The sprite '{name}' is not a drawing.");
+
+        // The parser disposes of its picture with itself, so keep a recording of our own.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
+}

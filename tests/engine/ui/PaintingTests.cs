@@ -1,0 +1,80 @@
+namespace Cordon.Tests;
+
+public class PaintingTests : CanvasTest
+{
+    public PaintingTests() => Screen.Resize(960, 540);
+
+    [Theory]
+    [InlineData(FillDirection.Rightwards, 0.3f, 3000, -35, 0)]
+    [InlineData(FillDirection.Downwards, 0.5f, 5000, 0, 25)]
+    [InlineData(FillDirection.Clockwise, 0.25f, 2500, 25, 25)]
+    [InlineData(FillDirection.Anticlockwise, 0.75f, 7500, -8.33f, -8.33f)]
+    public void APartlyFilledImageCoversItsShareOnTheRightSide(FillDirection direction, float fill, float area, float x, float y)
+    {
+        var image = Box(Root, 0, 0).Require<Image>();
+        (image.FillDirection, image.Fill) = (direction, fill);
+
+        var triangles = Ui.Draw().Vertices.ToArray().Select(vertex => vertex.Position - Screen.Size / 2).Chunk(3)
+            .Select(t => (Area: MathF.Abs(Vector2.Cross(t[1] - t[0], t[2] - t[0])) / 2, Centre: (t[0] + t[1] + t[2]) / 3)).ToList();
+
+        Assert.Equal(area, triangles.Sum(t => t.Area), 0.1f);
+        Assert.Equal(x, triangles.Sum(t => t.Centre.X * t.Area) / area, 0.1f);
+        Assert.Equal(y, triangles.Sum(t => t.Centre.Y * t.Area) / area, 0.1f);
+    }
+
+    [Fact]
+    public void ASpriteIsRasterisedAtTheWindowsPixelSize()
+    {
+        const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><path d="M0 0h10v5H0z" fill="red"/></svg>""";
+        Box(Root, 0, 0, 20, 20).Require<Image>().Sprite = Sprite.FromSvg("flag", new(10), () => Svg);
+        Screen.Resize(1920, 1080);
+
+        var list = Ui.Draw();
+        var texture = list.Batches[0].Texture;
+        var size = new Vector2(texture.Width, texture.Height);
+        var (lowerLeft, upperRight) = (list.Vertices[0].Uv * size, list.Vertices[2].Uv * size);
+
+        Assert.Equal(new(40, -40), upperRight - lowerLeft);
+        Assert.Equal(Color.Red, texture.PixelAt((int)lowerLeft.X, (int)upperRight.Y));
+        Assert.Equal(Color.Clear, texture.PixelAt((int)lowerLeft.X, (int)lowerLeft.Y - 1));
+    }
+
+    [Theory]
+    [InlineData("quarantine quarantine quarantine", 3)]
+    [InlineData("封锁线封锁线封锁线", 2)]
+    [InlineData("封锁线封锁，封锁线封锁", 3)]
+    [InlineData("<color='red'>one</color>\ntwo", 2)]
+    public void TextWrapsBetweenWordsAndIdeographsButNotBeforePunctuation(string value, int lines)
+    {
+        var text = Root.AddChild("Text").Add(new Text { Value = value, Size = 20, Wraps = true });
+        text.Rect.Size = new(105, 200);
+        Assert.Equal((lines, false), (text.LineCount, text.Overflows));
+    }
+
+    [Fact]
+    public void TextShrinksToFitAndIsReportedWhenItCannot()
+    {
+        var text = Root.AddChild("Text").Add(new Text { Value = "Hold the line", Size = 30, SmallestShare = 0.5f });
+        text.Rect.Size = new(110, 40);
+        Assert.Empty(UiProbe.OverflowingTexts());
+
+        text.Rect.Width = 40;
+        Assert.Equal([text], UiProbe.OverflowingTexts());
+    }
+
+    [Fact]
+    public void MarkupAndGroupAlphaTintLettersAndASteadyFrameAllocatesNothing()
+    {
+        Root.Add(new UiGroup { Alpha = 0.5f });
+        Root.AddChild("Text").Add(new Text { Value = "a<color=#00ff00>b</color>" });
+        var vertices = Ui.Draw().Vertices;
+        Assert.Equal((12, new(0.5f), new(0, 0.5f, 0, 0.5f)), (vertices.Length, vertices[0].Tint, vertices[^1].Tint));
+
+        Ui.Update();
+        Ui.Draw();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Ui.Update();
+        Ui.Draw();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+}
