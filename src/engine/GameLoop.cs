@@ -31,11 +31,11 @@ public static class GameLoop
 
         Scheduler.RunUpdates();
         Routines.Resume(ResumePoint.Update);
-        // tweening
+        Tweens.Step();
 
         // navigation: agents
 
-        // animation
+        Animators.Step();
 
         Scheduler.RunLateUpdates();
 
