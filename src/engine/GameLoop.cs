@@ -23,7 +23,7 @@ public static class GameLoop
         if (Clock.Delta > 0)
         {
             Scheduler.RunPhysicsSteps();
-            // physics: simulation, triggers, contacts
+            Physics.Step();
             Routines.Resume(ResumePoint.PhysicsStep);
         }
 
@@ -33,7 +33,7 @@ public static class GameLoop
         Routines.Resume(ResumePoint.Update);
         Tweens.Step();
 
-        // navigation: agents
+        Crowd.Step();
 
         Animators.Step();
 
@@ -64,6 +64,8 @@ public static class GameLoop
     {
         IsQuitRequested = IsQuitting = false;
         Clock.Reset();
+        Physics.Reset();
+        Crowd.Reset();
         Resetting?.Invoke();
     }
 }

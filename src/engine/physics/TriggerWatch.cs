@@ -1,0 +1,90 @@
+namespace Cordon.Engine;
+
+/// <summary>Keeps track of what is inside each trigger, and reports the changes once a step.</summary>
+static class TriggerWatch
+{
+    readonly record struct Overlap(Collider Trigger, Collider Other);
+
+    static readonly List<Collider> candidates = [];
+    static readonly List<Overlap> found = [], lost = [];
+    static readonly HashSet<Overlap> current = [], known = [];
+
+    /// <summary>Counts an overlap that a fast body passed through within one step.</summary>
+    public static void Add(Collider trigger, Collider other)
+    {
+        if (current.Add(new Overlap(trigger, other)))
+            found.Add(new Overlap(trigger, other));
+    }
+
+    /// <summary>A trigger that is switched on again notices afresh whoever stands in it.</summary>
+    public static void Forget(Collider trigger)
+    {
+        foreach (var overlap in known)
+        {
+            if (overlap.Trigger == trigger)
+                known.Remove(overlap);
+        }
+    }
+
+    public static void Step()
+    {
+        foreach (var trigger in ColliderRegistry.Triggers)
+            FindOverlaps(trigger);
+        foreach (var overlap in known)
+        {
+            if (!current.Contains(overlap))
+                lost.Add(overlap);
+        }
+        foreach (var overlap in lost)
+        {
+            known.Remove(overlap);
+            Report(overlap, static (listener, other) => listener.OnOverlapEnd(other));
+        }
+        foreach (var overlap in found)
+        {
+            if (overlap.Trigger.IsRunning && known.Add(overlap))
+                Report(overlap, static (listener, other) => listener.OnOverlapBegin(other));
+        }
+        ClearStep();
+    }
+
+    public static void Reset()
+    {
+        known.Clear();
+        ClearStep();
+    }
+
+    static void ClearStep()
+    {
+        current.Clear();
+        found.Clear();
+        lost.Clear();
+    }
+
+    static void FindOverlaps(Collider trigger)
+    {
+        // Only a projectile cares about the scenery; a zone stands in it all day.
+        bool isZone = trigger.Owner.Get<RigidBody>() == null;
+        var layers = isZone ? trigger.Notices & ~Physics.SceneryLayers : trigger.Notices;
+        ColliderRegistry.Find(new Probe(trigger.Box), layers, candidates);
+        foreach (var other in candidates)
+        {
+            if (other.IsTrigger || other.Owner == trigger.Owner)
+                continue;
+            foreach (ref readonly var part in trigger.Parts)
+            {
+                if (Physics.Overlaps(part, other))
+                    Add(trigger, other);
+            }
+        }
+    }
+
+    // An earlier report of the same step may have switched either side off.
+    static void Report(Overlap overlap, Action<ITriggerListener, Collider> call)
+    {
+        if (!overlap.Trigger.IsRunning || !overlap.Other.IsRunning)
+            return;
+        Listeners.Tell(overlap.Trigger.Owner, overlap.Other, call);
+        Listeners.Tell(overlap.Other.Owner, overlap.Trigger, call);
+    }
+}
