@@ -1,8 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Cordon.Engine;
 
 /// <summary>Joins meshes at run time, so that many things cost one draw.</summary>
 public static class MeshMerger
 {
+    // By their first piece, so that they are forgotten with it.
+    private static readonly ConditionalWeakTable<Mesh, List<(SkinPiece[] Pieces, Mesh Mesh)>> earlierMerges = [];
+
     /// <summary>One rigid mesh that holds each piece at its placement.</summary>
     public static Mesh Merge(IEnumerable<(Mesh Mesh, Matrix4x4 Placement)> pieces)
     {
@@ -15,25 +20,18 @@ public static class MeshMerger
         return builder.Build();
     }
 
-    /// <summary>Gives <paramref name="target"/> one mesh made of all the sources'. A bone that several of them use is kept once.</summary>
+    /// <summary>
+    /// Gives <paramref name="target"/> one mesh made of all the sources', at each of their levels of detail. A bone that several of
+    /// them use is kept once. The same pieces always give the same mesh, so a crowd shares it and a spawn costs next to nothing.
+    /// </summary>
     public static void MergeSkinned(IEnumerable<SkinnedRenderer> sources, SkinnedRenderer target)
     {
         List<(SceneObject Bone, Matrix4x4 BindPose)> joints = [];
-        List<Vertex> vertices = [];
-        List<BoneWeights> skin = [];
-        List<int> indices = [];
-        foreach (var source in sources)
-        {
-            if (source.Mesh is not { Skin.Length: > 0 } mesh)
-                continue;
-            var numbers = source.Bones.Zip(source.BindPoses).Select(NumberOf).ToArray();
-            var first = vertices.Count;
-            vertices.AddRange(mesh.Vertices);
-            skin.AddRange(mesh.Skin.Select(weights => weights.Renumbered(numbers)));
-            indices.AddRange(mesh.Indices.Select(index => first + index));
-        }
-        target.Mesh = new Mesh([.. vertices], [.. indices]) { Skin = [.. skin] };
-        target.Details = [];
+        var parts = sources.Select(source => (Skin: source, Numbers: source.Bones.Zip(source.BindPoses).Select(NumberOf).ToArray()))
+            .ToArray();
+        var distances = parts.SelectMany(part => part.Skin.Details).Select(level => level.FromDistance).Distinct().Order();
+        target.Mesh = MergedAt(0);
+        target.Details = [.. distances.Select(distance => new DetailLevel(distance, MergedAt(distance)))];
         target.Bones = [.. joints.Select(joint => joint.Bone)];
         target.BindPoses = [.. joints.Select(joint => joint.BindPose)];
 
@@ -43,5 +41,48 @@ public static class MeshMerger
                 joints.Add(joint);
             return (byte)joints.IndexOf(joint);
         }
+
+        Mesh? MergedAt(float distance) => Remembered(
+        [
+            .. parts.Where(part => part.Skin.MeshAt(distance) is { Skin.Length: > 0 })
+                .Select(part => new SkinPiece(part.Skin.MeshAt(distance)!, part.Numbers)),
+        ]);
+    }
+
+    private static Mesh? Remembered(SkinPiece[] pieces)
+    {
+        if (pieces.Length == 0)
+            return null;
+        var known = earlierMerges.GetOrCreateValue(pieces[0].Mesh);
+        lock (known)
+        {
+            var mesh = known.Find(merge => merge.Pieces.SequenceEqual(pieces)).Mesh;
+            if (mesh is null)
+                known.Add((pieces, mesh = Join(pieces)));
+            return mesh;
+        }
+    }
+
+    private static Mesh Join(SkinPiece[] pieces)
+    {
+        List<Vertex> vertices = [];
+        List<BoneWeights> skin = [];
+        List<int> indices = [];
+        foreach (var (mesh, numbers) in pieces)
+        {
+            var first = vertices.Count;
+            vertices.AddRange(mesh.Vertices);
+            skin.AddRange(mesh.Skin.Select(weights => weights.Renumbered(numbers)));
+            indices.AddRange(mesh.Indices.Select(index => first + index));
+        }
+        return new Mesh([.. vertices], [.. indices]) { Skin = [.. skin] };
+    }
+
+    /// <summary>A skinned mesh, and the numbers that its bones get in a merge.</summary>
+    private readonly record struct SkinPiece(Mesh Mesh, byte[] BoneNumbers)
+    {
+        public bool Equals(SkinPiece other) => Mesh == other.Mesh && BoneNumbers.SequenceEqual(other.BoneNumbers);
+
+        public override int GetHashCode() => Mesh.GetHashCode();
     }
 }
