@@ -169,14 +169,18 @@ sealed class PathFinder(WalkMesh mesh)
         for (int i = next + 1; i < gates.Count; i++)
         {
             Vector2 newLeft = gates[i].Left - apex, newRight = gates[i].Right - apex;
-            if (Plan.Cross(gates[left].Left - apex, newRight) > 0)
-                return TipOf(left, gates[left].Left, out next);
-            if (Plan.Cross(gates[right].Right - apex, newLeft) < 0)
-                return TipOf(right, gates[right].Right, out next);
             if (Plan.Cross(gates[right].Right - apex, newRight) >= 0)
+            {
+                if (Plan.Cross(gates[left].Left - apex, newRight) > 0)
+                    return TipOf(left, gates[left].Left, out next);
                 right = i;
+            }
             if (Plan.Cross(gates[left].Left - apex, newLeft) <= 0)
+            {
+                if (Plan.Cross(gates[right].Right - apex, newLeft) < 0)
+                    return TipOf(right, gates[right].Right, out next);
                 left = i;
+            }
         }
         return TipOf(gates.Count - 1, gates[^1].Left, out next);
     }

@@ -104,11 +104,11 @@ public sealed class WalkMesh
 
     static bool IsOnLine(in Portal portal, Vector2 from, Vector2 to)
     {
-        var direction = (to - from).Unit();
+        var direction = Vector2.Distance(from, to) < Tolerance ? Vector2.UnitX : (to - from).Unit();
         Vector2 left = portal.Left - from, right = portal.Right - from;
         float leftOff = Plan.Cross(direction, left), rightOff = Plan.Cross(direction, right);
         float leftAlong = Vector2.Dot(direction, left), rightAlong = Vector2.Dot(direction, right);
-        return leftOff > -Tolerance && rightOff < Tolerance
+        return MathF.Max(leftOff, rightOff) > -Tolerance && MathF.Min(leftOff, rightOff) < Tolerance
             && MathF.Max(leftAlong, rightAlong) > -Tolerance && MathF.Min(leftAlong, rightAlong) < Vector2.Distance(from, to) + Tolerance;
     }
 

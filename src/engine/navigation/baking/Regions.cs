@@ -14,6 +14,7 @@ static class Regions
 {
     // Cutting the area into tiles keeps triangles compact, which keeps paths through them short.
     const double TileSize = 8;
+    const double SliverWidth = 0.003;
 
     static readonly PrecisionModel Millimetres = new(1000);
     static readonly GeometryFactory Factory = new();
@@ -75,8 +76,11 @@ static class Regions
             for (int i = 0; i < triangles.NumGeometries; i++)
             {
                 var corners = Array.ConvertAll(triangles.GetGeometryN(i).Coordinates, ToPoint);
-                bool isAnticlockwise = Plan.Cross(corners[1] - corners[0], corners[2] - corners[0]) > 0;
-                yield return isAnticlockwise ? (corners[0], corners[1], corners[2]) : (corners[0], corners[2], corners[1]);
+                float doubleArea = Plan.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+
+                // A sliver between three corners in a row has no inside; its neighbours are stitched across it.
+                if (MathF.Abs(doubleArea) > SliverWidth * triangles.GetGeometryN(i).Length / 2)
+                    yield return doubleArea > 0 ? (corners[0], corners[1], corners[2]) : (corners[0], corners[2], corners[1]);
             }
         }
     }

@@ -27,8 +27,11 @@ public sealed partial class RigidBody
         if (IsAsleep)
             return;
         var solver = Solver!;
-        solver.Velocity = velocity + force * (seconds / Mass);
-        solver.AngularVelocity = spin;
+        velocity += force * (seconds / Mass);
+
+        // Any write restarts the solver's count towards sleep.
+        if (velocity != (Vector3)solver.Velocity || spin != (Vector3)solver.AngularVelocity)
+            (solver.Velocity, solver.AngularVelocity) = (velocity, spin);
         solver.AffectedByGravity = HasGravity;
         solver.Damping = (MathF.Min(Drag * seconds, 1), MathF.Min(SpinDrag * seconds, 1));
         force = Vector3.Zero;
