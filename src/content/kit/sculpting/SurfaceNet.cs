@@ -1,0 +1,169 @@
+namespace Cordon.Content.Kit;
+
+/// <summary>
+/// Meshes a sculpture: one vertex in every grid cell that the surface crosses, one quad across every grid edge that it crosses.
+/// Only blocks of cells near the surface are visited, each with just the strokes that reach it.
+/// </summary>
+sealed class SurfaceNet
+{
+    const int LeafCells = 4, LeafCorners = LeafCells + 1, BlockCells = 32;
+    const float OcclusionCells = 5;
+
+    // Folds and squashed forms make the field a little steeper than a true distance.
+    const float Caution = 1.5f;
+
+    readonly Sculpture sculpture;
+    readonly float cell;
+
+    SurfaceNet(Sculpture sculpture) => (this.sculpture, cell) = (sculpture, sculpture.Cell);
+
+    public static SculptSurface Mesh(Sculpture sculpture)
+    {
+        var net = new SurfaceNet(sculpture);
+        var field = new SculptField(sculpture);
+        var blocks = net.Blocks();
+        var found = new List<Crossing>[blocks.Count];
+        Parallel.For(0, blocks.Count, i => net.Search(field, blocks[i], BlockCells, found[i] = []));
+        return Stitch([.. found.SelectMany(crossings => crossings)]);
+    }
+
+    static SculptSurface Stitch(Crossing[] crossings)
+    {
+        var vertexIn = new Dictionary<Cell, int>(crossings.Length);
+        foreach (var crossing in crossings)
+            vertexIn.Add(crossing.Cell, vertexIn.Count);
+
+        List<int> indices = [];
+        foreach (var (cell, inside, _) in crossings)
+        {
+            for (var axis = 0; axis < 3; axis++)
+            {
+                var startsInside = (inside & 1) != 0;
+                Cell u = Cell.Corner(1 << (axis + 1) % 3), v = Cell.Corner(1 << (axis + 2) % 3);
+                if (startsInside == ((inside >> (1 << axis) & 1) != 0) || !vertexIn.TryGetValue(cell - u - v, out var a)
+                    || !vertexIn.TryGetValue(cell - v, out var b) || !vertexIn.TryGetValue(cell - u, out var d))
+                    continue;
+                var c = vertexIn[cell];
+                indices.AddRange(startsInside ? [a, b, c, a, c, d] : [a, c, b, a, d, c]);
+            }
+        }
+        return new([.. crossings.Select(crossing => crossing.Vertex)], [.. indices]);
+    }
+
+    /// <summary>Where, as a share of the cell, the surface crosses its edges on average.</summary>
+    static Vector3 MeanCrossing(ReadOnlySpan<float> corners)
+    {
+        var sum = Vector4.Zero;
+        for (var from = 0; from < 8; from++)
+        {
+            for (var bit = 1; bit < 8; bit <<= 1)
+            {
+                var to = from | bit;
+                if (corners[from] < 0 != corners[to] < 0)
+                    sum += new Vector4(Vector3.Lerp(Cell.Corner(from).Point, Cell.Corner(to).Point, corners[from] / (corners[from] - corners[to])), 1);
+            }
+        }
+        return sum.AsVector3() / sum.W;
+    }
+
+    List<Cell> Blocks()
+    {
+        HashSet<Cell> blocks = [];
+        foreach (var stroke in sculpture.Strokes.Where(stroke => stroke.Kind == StrokeKind.Add))
+        {
+            var reach = new Vector3(stroke.Form.Reach + stroke.Blend + cell * 2);
+            Cell min = BlockOf(stroke.Form.Centre - reach), max = BlockOf(stroke.Form.Centre + reach);
+            for (var x = min.X; x <= max.X; x++)
+            {
+                for (var y = min.Y; y <= max.Y; y++)
+                    blocks.UnionWith(Enumerable.Range(min.Z, max.Z - min.Z + 1).Select(z => new Cell(x, y, z) * BlockCells));
+            }
+        }
+        return [.. blocks];
+    }
+
+    Cell BlockOf(Vector3 point)
+    {
+        point /= cell * BlockCells;
+        return new((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y), (int)MathF.Floor(point.Z));
+    }
+
+    void Search(SculptField outer, Cell origin, int cells, List<Crossing> found)
+    {
+        var centre = (origin.Point + new Vector3(cells / 2f)) * cell;
+        var radius = cells * cell * MathF.Sqrt(3) / 2;
+        var field = outer.Around(centre, radius + Math.Max(cell * OcclusionCells, sculpture.JointSoftness));
+        if (Math.Abs(field.Distance(centre)) > radius * Caution)
+            return;
+        if (cells == LeafCells)
+        {
+            MeshLeaf(field.Around(centre, radius + cell, withPaint: false), field, origin, found);
+            return;
+        }
+        for (var corner = 0; corner < 8; corner++)
+            Search(field, origin + Cell.Corner(corner) * (cells / 2), cells / 2, found);
+    }
+
+    void MeshLeaf(SculptField close, SculptField wide, Cell origin, List<Crossing> found)
+    {
+        Span<float> samples = stackalloc float[LeafCorners * LeafCorners * LeafCorners];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = close.Distance((origin + Cell.InCube(i, LeafCorners)).Point * cell);
+
+        Span<float> corners = stackalloc float[8];
+        for (var i = 0; i < LeafCells * LeafCells * LeafCells; i++)
+        {
+            var local = Cell.InCube(i, LeafCells);
+            var inside = 0;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var (x, y, z) = local + Cell.Corner(corner);
+                corners[corner] = samples[x + LeafCorners * (y + LeafCorners * z)];
+                inside |= corners[corner] < 0 ? 1 << corner : 0;
+            }
+            if (inside is not (0 or byte.MaxValue))
+                found.Add(new(origin + local, inside, VertexNear(((origin + local).Point + MeanCrossing(corners)) * cell, close, wide)));
+        }
+    }
+
+    SculptVertex VertexNear(Vector3 point, SculptField close, SculptField wide)
+    {
+        // Four probes at the corners of a tetrahedron give both the slope and the value at its middle.
+        Vector3 slope = default;
+        float distance = 0, probe = cell * 0.3f;
+        foreach (var corner in (ReadOnlySpan<Vector3>)[new(1, -1, -1), new(-1, -1, 1), new(-1, 1, -1), new(1, 1, 1)])
+        {
+            var value = close.Distance(point + corner * probe);
+            slope += corner * value;
+            distance += value / 4;
+        }
+        var normal = slope == default ? Vector3.UnitY : Vector3.Normalize(slope);
+        point -= normal * Math.Clamp(distance, -probe, probe);
+
+        var (colour, glow, gloss) = wide.Look(point);
+        var light = glow > 0 ? 1 : 0.4f + 0.25f * Openness(1.6f) + 0.35f * Openness(OcclusionCells);
+        return new(point, normal, colour * light, glow, gloss, wide.Bones(point));
+
+        float Openness(float cells) => Math.Clamp(wide.Distance(point + normal * cells * cell) / (cells * cell * 0.85f), 0, 1);
+    }
+
+    /// <param name="Inside">A bit for each corner of the cell that lies inside the solid.</param>
+    readonly record struct Crossing(Cell Cell, int Inside, SculptVertex Vertex);
+
+    readonly record struct Cell(int X, int Y, int Z)
+    {
+        public Vector3 Point => new(X, Y, Z);
+
+        public static Cell Corner(int bits) => new(bits & 1, bits >> 1 & 1, bits >> 2);
+
+        public static Cell InCube(int index, int side) => new(index % side, index / side % side, index / (side * side));
+
+        public static Cell operator +(Cell a, Cell b) => new(a.X + b.X, a.Y + b.Y, a.Z + b.Z);
+
+        public static Cell operator -(Cell a, Cell b) => new(a.X - b.X, a.Y - b.Y, a.Z - b.Z);
+
+        public static Cell operator *(Cell a, int factor) => new(a.X * factor, a.Y * factor, a.Z * factor);
+
+        public override int GetHashCode() => X * 73856093 ^ Y * 19349663 ^ Z * 83492791;
+    }
+}
