@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Cordon.Tools;
+
+Log.FaultsAreFatal = true;
+RootCommand tools = new("Tools for making Cordon. None of them ships in the game.")
+{
+    ShotsCommand.Create(),
+};
+return tools.Parse(args).Invoke();

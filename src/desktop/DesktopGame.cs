@@ -1,0 +1,51 @@
+using Cordon.Content;
+
+namespace Cordon.Desktop;
+
+/// <summary>A run of the game in a window, from the first picture to the last save.</summary>
+public static class DesktopGame
+{
+    public static int Run(LaunchOptions options)
+    {
+        Log.Written += Report;
+        try
+        {
+            using var window = new GameWindow(options.Size.Width, options.Size.Height) { MouseSpeed = options.MouseSpeed };
+            using var sound = new SoundDevice();
+            Device.Locale = GameWindow.Locale;
+            SceneLoader.BuildsInBackground = true;
+            GameContent.Install();
+            Play(window, GameLoop.Step);
+            GameLoop.Quit();
+            return 0;
+        }
+        catch (DisplayException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    /// <summary>Takes as many steps as real time asks for and then draws once, until the player or the game wants to stop.</summary>
+    public static void Play(GameWindow window, Action step)
+    {
+        var pacer = new FramePacer(TimeProvider.System);
+        while (!window.IsCloseRequested && !GameLoop.IsQuitRequested)
+        {
+            window.PumpEvents();
+            var steps = pacer.StepsDue();
+            for (var i = 0; i < steps && !GameLoop.IsQuitRequested; i++)
+                step();
+            if (steps > 0 && !window.IsMinimised)
+                window.Draw();
+            else
+                Thread.Sleep(1);
+        }
+    }
+
+    static void Report(LogKind kind, string message)
+    {
+        if (kind != LogKind.Info)
+            Console.Error.WriteLine(message);
+    }
+}

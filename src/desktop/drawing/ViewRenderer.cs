@@ -1,0 +1,115 @@
+namespace Cordon.Desktop;
+
+/// <summary>Draws one view: finds what is in it, then solids, sky and see-through things in that order.</summary>
+sealed class ViewRenderer
+{
+    /// <summary>Anything whose size over its distance is less than this covers a pixel or two, and is left out.</summary>
+    const float SmallestAngle = .003f;
+
+    readonly Gpu gpu;
+    readonly Lamps lamps = new();
+    readonly SurfacePass surfaces;
+    readonly SpritePass sprites;
+    readonly DebrisPass debris;
+    readonly SkyPass sky;
+    readonly List<DrawItem> solids = [];
+    readonly List<DrawItem> seeThrough = [];
+
+    public ViewRenderer(Gpu gpu)
+    {
+        this.gpu = gpu;
+        surfaces = new SurfacePass(gpu, lamps);
+        sprites = new SpritePass(gpu, lamps);
+        debris = new DebrisPass(gpu, surfaces);
+        sky = new SkyPass(gpu);
+        Shadows = new ShadowMaps(gpu, surfaces);
+    }
+
+    public ShadowMaps Shadows { get; }
+
+    /// <summary>Starts a view, in the bound target, of the world or else of the given renderers alone.</summary>
+    public void DrawSolids(in View view, List<Renderer>? subjects = null)
+    {
+        Gather(view, subjects);
+        gpu.Set(new ViewUniforms(view, Shadows));
+        gpu.ClearDepth();
+        if (view.Backdrop == Backdrop.Color || view is { Backdrop: Backdrop.Keep, IsCutOut: true })
+            gpu.ClearColor(view.IsCutOut ? new(view.Background.Rgb * view.Background.A, view.Background.A) : new(view.Background.Rgb, 0));
+
+        solids.Sort(static (a, b) => DrawItem.FrontToBack(a, b));
+        foreach (var item in solids)
+            surfaces.Draw(item, view);
+        debris.Flush(view);
+        gpu.Switch(GLEnum.PolygonOffsetFill, false);
+        if (view.Backdrop == Backdrop.Sky)
+            sky.Draw(view);
+    }
+
+    /// <summary>Ends the view that <see cref="DrawSolids"/> started.</summary>
+    public void DrawSeeThrough(in View view)
+    {
+        foreach (var item in solids)
+        {
+            if (item.Renderer is SkinnedRenderer { ContactShadow: > 0 } body)
+                sprites.AddContactShadow(body, view);
+        }
+
+        seeThrough.Sort(static (a, b) => DrawItem.BackToFront(a, b));
+        foreach (var item in seeThrough)
+        {
+            switch (item.Renderer)
+            {
+                case ParticleEmitter emitter:
+                    sprites.Add(emitter, item.Bounds.Centre, view);
+                    break;
+                case LineTrail line:
+                    sprites.Add(line, item.Bounds.Centre, view);
+                    break;
+                default:
+                    sprites.Flush(view);
+                    surfaces.Draw(item, view);
+                    break;
+            }
+        }
+        sprites.Flush(view);
+    }
+
+    void Gather(in View view, List<Renderer>? subjects)
+    {
+        var frustum = new Frustum(view.Viewpoint.ViewProjection);
+        lamps.Choose(view, frustum);
+        solids.Clear();
+        seeThrough.Clear();
+        if (subjects is not null)
+        {
+            foreach (var renderer in subjects)
+                Consider(renderer, view, frustum);
+            return;
+        }
+        foreach (var renderer in Renderer.Running)
+            Consider(renderer, view, frustum);
+    }
+
+    void Consider(Renderer renderer, in View view, in Frustum frustum)
+    {
+        var isEmpty = renderer is ParticleEmitter { Particles.IsEmpty: true } or LineTrail { Points.Count: < 2 } or { SharedMaterial.Opacity: <= 0 };
+        if (isEmpty || !view.Sees.Contains(renderer.Owner.Layer))
+            return;
+        var bounds = renderer.WorldBounds;
+        if (!frustum.Touches(bounds))
+            return;
+
+        var eye = view.Viewpoint.Position;
+        var nearest = Vector3.Distance(bounds.NearestPoint(eye), eye);
+        var apparent = nearest * view.DetailScale;
+        var item = new DrawItem(renderer, bounds, Vector3.Distance(bounds.Centre, eye), (renderer as ModelRenderer)?.MeshAt(apparent));
+        if (renderer is ParticleEmitter { Style.Mesh: { } piece } emitter)
+            debris.Add(emitter, piece);
+        else if (renderer is ModelRenderer && (item.Mesh is null || bounds.Size.Length() < apparent * SmallestAngle))
+            return;
+        else if (renderer is ModelRenderer && !renderer.SharedMaterial.IsSeeThrough)
+            solids.Add(item with { Distance = (nearest + item.Distance) / 2 });
+        else
+            seeThrough.Add(item);
+    }
+}

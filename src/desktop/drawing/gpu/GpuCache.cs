@@ -1,0 +1,74 @@
+namespace Cordon.Desktop;
+
+/// <summary>Something in the graphics card's memory that is freed when it has gone unused.</summary>
+abstract class GpuResource : IDisposable
+{
+    public int LastUsedFrame { get; set; }
+
+    public abstract void Dispose();
+}
+
+/// <summary>The card's copies of meshes and textures: made on first use, and freed once nothing in the world has held them for a while.</summary>
+sealed class GpuCache(Gpu gpu)
+{
+    const int SweepFrames = 300;
+    const int IdleFrames = 3 * SweepFrames;
+
+    readonly Dictionary<Mesh, GpuMesh> meshes = [];
+    readonly Dictionary<Texture, GpuTexture> textures = [];
+    int frame;
+    int heldVersion = -1;
+
+    public int Count => meshes.Count + textures.Count;
+
+    public GpuMesh Of(Mesh mesh) => Used(meshes.GetValueOrDefault(mesh) ?? (meshes[mesh] = new GpuMesh(gpu, mesh)));
+
+    public GpuTexture Of(Texture texture)
+    {
+        var copy = textures.GetValueOrDefault(texture) ?? (textures[texture] = new GpuTexture(gpu, texture));
+        copy.SendChanges();
+        return Used(copy);
+    }
+
+    /// <summary>Sends new things ahead, so that turning a corner causes no hitch, and now and then frees the idle ones.</summary>
+    public void BeginFrame()
+    {
+        var isSweepDue = ++frame % SweepFrames == 0;
+        if (isSweepDue || heldVersion != Renderer.Running.Version)
+            HoldRunning();
+        if (!isSweepDue)
+            return;
+        Sweep(meshes);
+        Sweep(textures);
+    }
+
+    void HoldRunning()
+    {
+        heldVersion = Renderer.Running.Version;
+        foreach (var renderer in Renderer.Running)
+        {
+            if (renderer.SharedMaterial.Texture is { } texture)
+                Of(texture);
+            if (renderer is ModelRenderer { Mesh: { } mesh })
+                Of(mesh);
+        }
+    }
+
+    T Used<T>(T resource) where T : GpuResource
+    {
+        resource.LastUsedFrame = frame;
+        return resource;
+    }
+
+    void Sweep<TKey, T>(Dictionary<TKey, T> copies) where TKey : notnull where T : GpuResource
+    {
+        foreach (var (key, copy) in copies)
+        {
+            // A model's picture is small, and far dearer to take again than to keep.
+            if (frame - copy.LastUsedFrame < IdleFrames || key is ModelPicture)
+                continue;
+            copy.Dispose();
+            copies.Remove(key);
+        }
+    }
+}

@@ -1,0 +1,54 @@
+namespace Cordon.Desktop;
+
+/// <summary>A texture in the graphics card's memory.</summary>
+sealed unsafe class GpuTexture : GpuResource
+{
+    const int BytesPerPixel = 4;
+    const float SlantSamples = 8;
+
+    readonly Gpu gpu;
+    readonly Texture source;
+
+    public GpuTexture(Gpu gpu, Texture source)
+    {
+        (this.gpu, this.source, Handle) = (gpu, source, gpu.Gl.GenTexture());
+        gpu.Bind(Handle);
+        fixed (byte* pixels = source is ModelPicture ? null : source.Pixels)
+            gpu.Gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)source.Width, (uint)source.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        source.TakeChangedRows();
+        // Blending two mipmaps doubles the software rasteriser's work for each texel.
+        var mipmapped = gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        gpu.Sample(source.HasMipmaps ? mipmapped : GLEnum.Linear, source.Tiles ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        if (source.HasMipmaps && gpu.FiltersAtASlant)
+            gpu.Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, SlantSamples);
+        else if (source.HasMipmaps)
+            gpu.Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, -.7f);
+        RefreshMipmaps();
+    }
+
+    public uint Handle { get; }
+
+    /// <summary>For a model's picture: it has been taken.</summary>
+    public bool IsDrawn { get; set; }
+
+    public void SendChanges()
+    {
+        var (first, count) = source.TakeChangedRows();
+        if (count == 0)
+            return;
+        gpu.Bind(Handle);
+        fixed (byte* rows = &source.Pixels[first * source.Width * BytesPerPixel])
+            gpu.Gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, first, (uint)source.Width, (uint)count, GLEnum.Rgba, GLEnum.UnsignedByte, rows);
+        RefreshMipmaps();
+    }
+
+    public void RefreshMipmaps()
+    {
+        if (!source.HasMipmaps)
+            return;
+        gpu.Bind(Handle);
+        gpu.Gl.GenerateMipmap(GLEnum.Texture2D);
+    }
+
+    public override void Dispose() => gpu.Gl.DeleteTexture(Handle);
+}

@@ -1,0 +1,128 @@
+namespace Cordon.Desktop;
+
+/// <summary>Draws meshes, each with the leanest shader that its material allows.</summary>
+sealed class SurfacePass(Gpu gpu, Lamps lamps)
+{
+    readonly Dictionary<(Features, int), Shader> shaders = [];
+    readonly Vector4[] placements = new Vector4[3 * SkinnedRenderer.MaxBones];
+
+    [Flags]
+    enum Features
+    {
+        None = 0,
+        Skinned = 1,
+        Textured = 2,
+        Clips = 4,
+        Bumped = 8,
+        Unlit = 16,
+        Shadowed = 32,
+        DepthOnly = 64,
+    }
+
+    public void Draw(in DrawItem item, in View view)
+    {
+        var material = item.Renderer.SharedMaterial;
+        var shader = Prepare(material, SkinOf(item), item.Bounds, view, item.Renderer.ReceivesShadows);
+        Place(shader, item);
+        gpu.Cache.Of(item.Mesh!).Draw();
+    }
+
+    /// <summary>Draws a mesh whose vertices are already in the world.</summary>
+    public void Draw(GpuMesh mesh, in Bounds bounds, in View view)
+    {
+        Place(Prepare(Material.Plain, Features.None, bounds, view, true), Matrix4x4.Identity);
+        mesh.Draw();
+    }
+
+    public void DrawDepth(in DrawItem item)
+    {
+        var material = item.Renderer.SharedMaterial;
+        var isCutOut = material is { Blending: Blending.CutOut, Texture: not null };
+        var shader = Use(Features.DepthOnly | SkinOf(item) | (isCutOut ? Features.Clips : 0));
+        if (isCutOut)
+            BindTexture(shader, material);
+        // Scenery is often a single sheet, which must shade from either side.
+        gpu.Set(Blend.Replace, DepthUse.TestAndWrite, cullsBackFaces: item.Renderer is SkinnedRenderer);
+        Place(shader, item);
+        gpu.Cache.Of(item.Mesh!).Draw();
+    }
+
+    static Features SkinOf(in DrawItem item) => item.Renderer is SkinnedRenderer && item.Mesh!.Skin.Length > 0 ? Features.Skinned : 0;
+
+    static Features FeaturesOf(Material material, bool isShadowed) =>
+        (material.Texture is null ? 0 : Features.Textured)
+        | (material.Blending == Blending.CutOut || material.Dissolve > 0 ? Features.Clips : 0)
+        | (!material.IsLit || material.Blending == Blending.Additive ? Features.Unlit
+            : (isShadowed ? Features.Shadowed : 0)
+                | (material is { Bump: > 0, Texture: not null } && Quality.Level > Quality.Low ? Features.Bumped : 0));
+
+    Shader Prepare(Material material, Features skin, in Bounds bounds, in View view, bool receivesShadows)
+    {
+        var shader = Use(skin | FeaturesOf(material, view.HasShadows && receivesShadows));
+        BindTexture(shader, material);
+        var reaching = lamps.Reaching(bounds);
+        shader.Set("lamps", reaching).Set("lampCount", reaching.Length / 3)
+            .Set("tint", material.Color.Rgba)
+            .Set("extraFinish", new Vector4(material.Glow, material.Gloss, material.Metal, material.Rim))
+            .Set("flash", new Vector4(View.Linear(material.Flash) * 2, material.Flash.A))
+            .Set("options", new Vector4(material.Bump, material.Dissolve, Bit(material.TakesFog), Bit(material.Blending == Blending.CutOut) / 2))
+            .Set("blending", new Vector4(
+                Bit(material.IsSeeThrough), Bit(material.Blending == Blending.Additive), material.Opacity, Bit(material.Blending >= Blending.Alpha)));
+        // A solid that is only fading keeps writing depth, or its insides would show through.
+        var depth = material.Blending >= Blending.Alpha ? DepthUse.Test : DepthUse.TestAndWrite;
+        gpu.Set(material.IsSeeThrough ? view.Overlay : Blend.Replace, depth, cullsBackFaces: !material.IsTwoSided);
+        gpu.Switch(GLEnum.PolygonOffsetFill, material.IsDecal);
+        return shader;
+
+        static float Bit(bool isSet) => isSet ? 1 : 0;
+    }
+
+    void BindTexture(Shader shader, Material material)
+    {
+        if (material.Texture is null)
+            return;
+        gpu.Bind(material.Texture);
+        shader.Set("textureWindow", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+    }
+
+    void Place(Shader shader, in DrawItem item)
+    {
+        if (SkinOf(item) == Features.None)
+        {
+            Place(shader, item.Renderer.Owner.WorldMatrix);
+            return;
+        }
+        var skin = (SkinnedRenderer)item.Renderer;
+        for (var bone = 0; bone < skin.Bones.Length; bone++)
+            Pack(bone, skin.PoseOf(bone));
+        Send(shader, skin.Bones.Length, skin.Owner.WorldMatrix);
+    }
+
+    void Place(Shader shader, in Matrix4x4 placement)
+    {
+        Pack(0, placement);
+        Send(shader, 1, placement);
+    }
+
+    void Pack(int slot, in Matrix4x4 placement)
+    {
+        var columns = Matrix4x4.Transpose(placement);
+        (placements[3 * slot], placements[3 * slot + 1], placements[3 * slot + 2]) = (columns.X, columns.Y, columns.Z);
+    }
+
+    void Send(Shader shader, int count, in Matrix4x4 owner)
+    {
+        shader.SetPlacements("placements", placements.AsSpan(0, 3 * count));
+        gpu.Gl.FrontFace(owner.GetDeterminant() < 0 ? GLEnum.Ccw : GLEnum.CW);
+    }
+
+    Shader Use(Features features) => (shaders.GetValueOrDefault((features, Quality.Level)) ?? Compile(features)).Use();
+
+    Shader Compile(Features features)
+    {
+        var switches = Enum.GetValues<Features>().Where(feature => (features & feature) != 0)
+            .Select(feature => feature == Features.DepthOnly ? "DEPTH_ONLY" : feature.ToString().ToUpperInvariant());
+        return shaders[(features, Quality.Level)] = new Shader(gpu.Gl, "surface.vert", features.HasFlag(Features.DepthOnly) ? "depth.frag" : "surface.frag",
+            [.. switches, $"QUALITY {Quality.Level}", $"MAX_BONES {SkinnedRenderer.MaxBones}", $"MAX_LAMPS {QualityProfile.MaxLamps}"]);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Cordon.Desktop;
+
+/// <summary>Says how many logic steps real time asks for before the next picture.</summary>
+public sealed class FramePacer(TimeProvider time)
+{
+    /// <summary>After a longer stall the game falls behind real time instead of racing to catch up.</summary>
+    const int MostSteps = 6;
+
+    /// <summary>A frame this near to one step counts as one, or a 60 Hz screen's jitter would give a run of zeroes and twos.</summary>
+    const double Jitter = .12;
+
+    long last = time.GetTimestamp();
+    double owed;
+
+    public int StepsDue()
+    {
+        var now = time.GetTimestamp();
+        owed = Math.Min(owed + time.GetElapsedTime(last, now).TotalSeconds * Clock.StepsPerSecond, MostSteps);
+        last = now;
+        var steps = Math.Abs(owed - 1) < Jitter ? 1 : (int)owed;
+        owed -= steps;
+        return steps;
+    }
+}

@@ -1,0 +1,120 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Cordon.Desktop;
+
+/// <summary>The window: shows what the engine holds, and feeds it what the player does.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const string Title = "Cordon";
+    const int MinWidth = 640;
+    const int MinHeight = 360;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    readonly Gpu gpu;
+    readonly FrameRenderer renderer;
+    readonly RenderTarget screen;
+    readonly WindowInput input;
+    RenderTarget? still;
+
+    /// <exception cref="DisplayException">No window with OpenGL 3.3 can be opened.</exception>
+    public GameWindow(int width = 1280, int height = 720, bool isHidden = false)
+    {
+        // Fingers and the mouse are told apart by the game, so neither may pose as the other.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || !isHidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new DisplayException("Cordon needs a display to open its window on, and found none.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        // The alpha that the passes write is bloom, which a desktop must not take for transparency.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(Title, width, height, isHidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw new DisplayException($"Cordon needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+
+        SDL_SetWindowMinimumSize(window, MinWidth, MinHeight);
+        gpu = new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        SDL_GL_SetSwapInterval(gpu.IsSoftware ? 0 : 1);
+        renderer = new FrameRenderer(gpu);
+        screen = new RenderTarget(gpu);
+        input = new WindowInput(window);
+        Device.GraphicsName = gpu.Name;
+        if (!isHidden)
+            MeasureScreen();
+    }
+
+    /// <summary>The player's preferred language, as the system gives it.</summary>
+    public static string Locale
+    {
+        get
+        {
+            var locales = SDL_GetPreferredLocales(null);
+            var language = locales is null || locales[0] is null ? null : PtrToStringUTF8(locales[0]->language);
+            SDL_free(locales);
+            return language ?? "en";
+        }
+    }
+
+    public float MouseSpeed { get => input.MouseSpeed; set => input.MouseSpeed = value; }
+
+    public bool IsCloseRequested => input.IsCloseRequested;
+
+    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>There is no graphics card: the processor draws.</summary>
+    public bool IsSoftware => gpu.IsSoftware;
+
+    /// <summary>Of the last frame.</summary>
+    public int DrawCalls => gpu.DrawCalls;
+
+    /// <summary>Of the last frame, shadows included.</summary>
+    public int Triangles => gpu.Triangles;
+
+    /// <summary>Hands what the player has done to the engine, for its next step.</summary>
+    public void PumpEvents()
+    {
+        input.Pump();
+        MeasureScreen();
+    }
+
+    public void Draw()
+    {
+        renderer.Draw(screen.Resize(Screen.Size));
+        SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Draws a frame at the <see cref="Screen"/>'s size, whatever the window's, and returns it.</summary>
+    /// <param name="asOnAGraphicsCard">Forgoes the short cuts that are taken when the processor draws.</param>
+    public Texture Capture(bool asOnAGraphicsCard = false)
+    {
+        still ??= new RenderTarget(gpu, hasDepth: true);
+        renderer.SparesNoTime = asOnAGraphicsCard;
+        renderer.Draw(still.Resize(Screen.Size));
+        renderer.SparesNoTime = false;
+        return still.Read();
+    }
+
+    /// <summary>Tells the player of something that ends the run, in a box of the system's.</summary>
+    public void Alert(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Title, message, window);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    void MeasureScreen()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        Screen.Resize(width, height);
+    }
+}
