@@ -1,0 +1,62 @@
+namespace Cordon.Game;
+
+/// <summary>What the two pools share: shelves found by template name, parking, and making copies ahead of need.</summary>
+public abstract class PoolBase : Component
+{
+    /// <summary>The pool holds UI elements, which keep their local placement when they change parent.</summary>
+    public bool isRectTransform;
+    public bool isDontDestroyOnLoad = true;
+    public int preSpawnNumWithFrame = 1;
+    public float preSpawnDelaytime;
+
+    readonly Dictionary<string, PoolShelf> shelves = [];
+
+    /// <summary>Parks every copy, and forgets those that went with their scene.</summary>
+    public void SetHideAll()
+    {
+        foreach (var shelf in shelves.Values)
+            shelf.HideAll();
+    }
+
+    /// <summary>After a delay, stocks the shelves a few copies a frame.</summary>
+    public IEnumerator<Wait> StartPreSpawn(float delayTime)
+    {
+        yield return Wait.Seconds(delayTime);
+        int made = 0;
+        foreach (var shelf in shelves.Values)
+        {
+            while (shelf.Count < shelf.PreSpawnNum)
+            {
+                shelf.Grow();
+                if (++made % preSpawnNumWithFrame == 0)
+                    yield return Wait.Frame;
+            }
+        }
+    }
+
+    private protected void AddShelf(string key, string holderName, PoolShelf shelf)
+    {
+        shelves.Add(key, shelf);
+        shelf.Holder = Owner.AddChild(holderName);
+        if (isRectTransform)
+            UiRect.Of(shelf.Holder);
+    }
+
+    /// <summary>A pooled copy, or a plain one of a template that has no shelf.</summary>
+    private protected SceneObject Take(Template template, Vector3 position, Quaternion rotation, SceneObject? parent, bool show)
+    {
+        var shelf = shelves.GetValueOrDefault(template.Name);
+        var copy = shelf?.TakeFree() ?? template.Build();
+        bool isShown = show && (shelf is not null || copy.IsActive);
+        copy.SetActive(false);
+        (copy.Position, copy.Rotation) = (position, rotation);
+
+        if ((parent ?? shelf?.Holder) is { } home)
+            copy.SetParent(home, !isRectTransform);
+        else
+            World.Add(copy);
+
+        copy.SetActive(isShown);
+        return copy;
+    }
+}

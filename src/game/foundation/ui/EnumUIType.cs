@@ -1,0 +1,37 @@
+namespace Cordon.Game;
+
+/// <summary>The panels. Each one's template is "NewUI/" followed by its name here; the numbers go into the analytics log.</summary>
+public enum EnumUIType
+{
+    None,
+    PanelMain,
+    PanelLoading,
+    GamePanel,
+    PanelRoleSelect,
+    PanelSelectLevel,
+    PanelRoleMess,
+    PanelGun,
+    PanelDown,
+    PanelTop,
+    PanelShop,
+    PanelAchieve,
+    PanelEnemyCard,
+    PanelBox,
+    PanelTalent,
+    PanelWin,
+    PanelLost,
+    PanelRelive,
+    PanelSet,
+    PanelLV,
+    PanelSupply,
+    PanelTutorial,
+    PanelGetSomething,
+    PanelSignIn,
+    PanelSendMessage,
+    PanelEffectGetBox,
+    PanelStory,
+    PanelFiveStar,
+    PanelOnlineGunClip,
+    PanelFaceBook,
+    PanelMoneyLack,
+}

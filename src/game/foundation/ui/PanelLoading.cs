@@ -1,0 +1,71 @@
+namespace Cordon.Game;
+
+/// <summary>The loading screen, through which every scene change goes. Its percentage counts frames, not work.</summary>
+public sealed class PanelLoading : Component
+{
+    const int TipCount = 8;
+    const float ProgressPerFrame = 0.02f;
+    const float LastShownProgress = 0.98f;
+
+    public Text progressNum = null!;
+    public Text Tip = null!;
+    public Image TipBg = null!;
+    public RawImage Bg = null!;
+    public Image? progressBar;
+    public string[] TipsStr = [];
+    public Texture[] ImageTextture = [];
+
+    bool isStartLoad;
+    float ProgressShow;
+
+    /// <summary>Opens the panel; the caller then runs its <see cref="StartLoadScene"/>.</summary>
+    public static PanelLoading Open()
+    {
+        UIManager.mInstance.OpenUI(EnumUIType.PanelLoading);
+        return UIManager.mInstance.GetUI<PanelLoading>(EnumUIType.PanelLoading)!;
+    }
+
+    /// <summary>Ends, and closes the panel, when the count is over and the scene has loaded. Its host must survive the change.</summary>
+    public IEnumerator<Wait> StartLoadScene(string sceneStr)
+    {
+        (isStartLoad, ProgressShow) = (false, 0);
+        while (!isStartLoad)
+        {
+            ShowDisprogressGress();
+            yield return Wait.Frame;
+        }
+
+        yield return Wait.EndOfFrame;
+        var load = SceneLoader.LoadAsync(sceneStr);
+        for (float counted = 0; counted < 1 || !load.IsDone; counted += ProgressPerFrame)
+            yield return Wait.Frame;
+
+        exitPanel();
+    }
+
+    public void ShowDisprogressGress()
+    {
+        if (isStartLoad)
+            return;
+
+        ProgressShow += ProgressPerFrame;
+        ShowProgress(ProgressShow);
+        isStartLoad = ProgressShow >= LastShownProgress;
+    }
+
+    public void exitPanel() => UIManager.mInstance.CloseUI(EnumUIType.PanelLoading);
+
+    protected override void OnEnable()
+    {
+        ShowProgress(0);
+        TipBg.Owner.SetActive(true);
+        Tip.Value = LanguageManager.Text(TipsStr[Dice.Looks.Range(0, TipCount)]);
+        Bg.Texture = Dice.Looks.Pick(ImageTextture);
+    }
+
+    void ShowProgress(float share)
+    {
+        progressNum.Value = $"{(int)(share * 100)}%";
+        progressBar?.Fill = share;
+    }
+}
