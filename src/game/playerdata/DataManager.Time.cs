@@ -1,0 +1,50 @@
+namespace Cordon.Game;
+
+public partial class DataManager
+{
+    // The parts of the duration that was formatted last.
+    public int day;
+    public int hour;
+    public int minute;
+    public int second;
+
+    private long formattedSeconds = -1;
+    private string formattedText = "";
+
+    /// <summary>The ticks left until <paramref name="n"/> periods after a stamp, never below 0.</summary>
+    public long TimeCalculagraph(string lastTime, long time, int n) => Math.Max(0, TickStamp.Parse(lastTime) + n * time - TickStamp.NowTicks);
+
+    /// <summary>The ticks left until the first midnight after a stamp; negative once it has passed.</summary>
+    public long TimeCalculagraph(string lasttimestr) => TickStamp.MidnightAfter(TickStamp.Parse(lasttimestr)) - TickStamp.NowTicks;
+
+    /// <summary>A duration as "1 day 02:03:04", without the days and hours when they are zero.</summary>
+    public string ShowTimeLog(long time)
+    {
+        var span = new TimeSpan(time);
+        (day, hour, minute, second) = (span.Days, span.Hours, span.Minutes, span.Seconds);
+
+        // Countdowns ask every frame, and the answer changes once a second.
+        long seconds = time / TimeSpan.TicksPerSecond;
+        if (seconds != formattedSeconds)
+        {
+            formattedSeconds = seconds;
+            formattedText = (day > 0 ? $"{day} day " : "") + (hour > 0 ? $"{hour:00}:" : "") + $"{minute:00}:{second:00}";
+        }
+
+        return formattedText;
+    }
+
+    /// <summary>Writes a duration into a text and returns one of its parts.</summary>
+    public int ShowTime(long time, Text text, TiemUnit t = TiemUnit.秒)
+    {
+        text.Value = ShowTimeLog(time);
+        return t switch
+        {
+            TiemUnit.天 => day,
+            TiemUnit.时 => hour,
+            TiemUnit.分 => minute,
+            TiemUnit.秒 => second,
+            _ => 0,
+        };
+    }
+}
