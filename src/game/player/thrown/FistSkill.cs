@@ -1,0 +1,26 @@
+namespace Cordon.Game;
+
+/// <summary>A punch: when shown, it strikes every enemy within reach in front of the player.</summary>
+public class FistSkill : Component
+{
+    /// <summary>What the drink multiplies damage, push and reach by.</summary>
+    const float DrunkFactor = 2;
+
+    const float HalfArc = 90;
+
+    protected override void OnEnable()
+    {
+        var (body, fist) = (BattleState.Player, PlayerGun.Current.Held.gunData);
+        var factor = body.isDrinkWine ? DrunkFactor : 1;
+        var ap = new AttackParam { gunType = GameGunType.拳头, damage = fist.damage * factor, isdanger = body.isDrinkWine };
+        foreach (var enemy in ShotRules.EnemiesInPlay())
+        {
+            var offset = enemy.Owner.Position - body.groundPoint.Position;
+            if (offset.Length() >= fist.shootDistance * factor || Maths.Angle(offset, ShotRules.Eyes.Forward) >= HalfArc)
+                continue;
+            ap.addForce = ShotRules.Push(enemy, fist.bulletForce * factor);
+            ap.hitPoint = (enemy.DeadEffectCreatPoint ?? enemy.Owner).Position;
+            enemy.ReceiveAttack(ap);
+        }
+    }
+}
