@@ -1,0 +1,10 @@
+namespace Cordon.Game;
+
+/// <summary>The four allies.</summary>
+public enum NpcType
+{
+    Larissa,
+    Ward,
+    Grant,
+    Martin,
+}

@@ -1,0 +1,73 @@
+namespace Cordon.Game;
+
+/// <summary>A dead body: it falls, lies for a moment and dissolves.</summary>
+public class RagdollAttr : BoneInfo
+{
+    private const float RestCheckSeconds = 0.5f;
+    private const float LongestFallSeconds = 0.8f;
+    private const float DissolveSeconds = 1;
+
+    public RigidBody[] rigidbody = [];
+
+    /// <summary>The first five are the head, the left and right leg and the left and right arm.</summary>
+    public Renderer[] dissolveMesh = [];
+
+    /// <summary>The fall is over, and the body has been dissolving since <see cref="dissolveStartTime"/>.</summary>
+    public bool isAllSleep;
+    public float dissolveStartTime;
+    public float dissolvePercent;
+    public float sleepTm;
+
+    /// <summary>Hides the parts that the enemy had lost.</summary>
+    public void SetInit(Enemy curEnemy)
+    {
+        bool[] lost = [curEnemy.isHeadBroken, curEnemy.isLeftLegBroken, curEnemy.isRightLegBroken, curEnemy.isLeftArmBroken, curEnemy.isRightArmBroken];
+        foreach (var (mesh, isLost) in dissolveMesh.Zip(lost))
+            mesh.Owner.SetActive(!isLost);
+    }
+
+    public void Reset()
+    {
+        isAllSleep = false;
+        ShowDissolved(0);
+        foreach (var mesh in dissolveMesh)
+            mesh.Owner.SetActive(true);
+    }
+
+    // The pool may hand out a body that was parked half dissolved at the end of a battle.
+    protected override void OnEnable()
+    {
+        Reset();
+        sleepTm = LongestFallSeconds;
+        foreach (var body in rigidbody)
+            body.Wake();
+        MyTool.SetCoroutine(this, DissolveIfAtRest, RestCheckSeconds, false);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!isAllSleep && (sleepTm -= Clock.Delta) <= 0)
+            StartDissolving();
+        if (!isAllSleep)
+            return;
+
+        ShowDissolved(Maths.Clamp01((Clock.Time - dissolveStartTime) / DissolveSeconds));
+        if (dissolvePercent >= 1)
+            Owner.Destroy();
+    }
+
+    private void DissolveIfAtRest()
+    {
+        if (rigidbody.All(body => body.IsAsleep))
+            StartDissolving();
+    }
+
+    private void StartDissolving() => (isAllSleep, dissolveStartTime) = (true, Clock.Time);
+
+    private void ShowDissolved(float share)
+    {
+        dissolvePercent = share;
+        foreach (var mesh in dissolveMesh)
+            mesh.OwnMaterial.Dissolve = share;
+    }
+}
