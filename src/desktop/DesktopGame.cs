@@ -1,5 +1,3 @@
-using Cordon.Content;
-
 namespace Cordon.Desktop;
 
 /// <summary>A run of the game in a window, from the first picture to the last save.</summary>
@@ -7,17 +5,10 @@ public static class DesktopGame
 {
     public static int Run(LaunchOptions options)
     {
-        Log.Written += Report;
         try
         {
             using var window = new GameWindow(options.Size.Width, options.Size.Height) { MouseSpeed = options.MouseSpeed };
-            using var sound = new SoundDevice();
-            Device.Locale = GameWindow.Locale;
-            SceneLoader.BuildsInBackground = true;
-            GameContent.Install();
-            Play(window, GameLoop.Step);
-            GameLoop.Quit();
-            return 0;
+            return Run(window, options.DataFolder);
         }
         catch (DisplayException failure)
         {
@@ -43,9 +34,34 @@ public static class DesktopGame
         }
     }
 
-    static void Report(LogKind kind, string message)
+    static int Run(GameWindow window, string dataFolder)
     {
-        if (kind != LogKind.Info)
+        using var sound = new SoundDevice();
+        Device.Locale = GameWindow.Locale;
+        SceneLoader.BuildsInBackground = true;
+        KeyValueStore.Troubled += Tell;
+        try
+        {
+            GameHost.Prepare(dataFolder);
+            // Read here, because a fault in a create step would only be logged and the start would go on.
+            ConfigData.Instance();
+        }
+        catch (Exception failure) when (failure is SaveFileException or TableException)
+        {
+            Tell(failure.Message);
+            return 1;
+        }
+
+        using var log = new LogFile(dataFolder);
+        GameHost.Boot();
+        Play(window, GameLoop.Step);
+        GameLoop.Quit();
+        return 0;
+
+        void Tell(string message)
+        {
             Console.Error.WriteLine(message);
+            window.Alert(message);
+        }
     }
 }

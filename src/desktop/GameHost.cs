@@ -1,0 +1,23 @@
+using Cordon.Content;
+using Cordon.LocalSdk;
+
+namespace Cordon.Desktop;
+
+/// <summary>Puts the game together from its parts. The window, the tools and the tests all start it this way.</summary>
+public static class GameHost
+{
+    public const string BootScene = "Boot";
+
+    /// <summary>Registers content and platform and reads the saves. Without a folder the run keeps nothing.</summary>
+    /// <exception cref="SaveFileException">The folder cannot be used.</exception>
+    public static void Prepare(string? dataFolder)
+    {
+        GameContent.Install();
+        LocalPlatform.Install();
+        Device.DataFolder = dataFolder;
+        if (dataFolder is not null)
+            KeyValueStore.Open(dataFolder);
+    }
+
+    public static void Boot() => SceneLoader.Load(BootScene);
+}
