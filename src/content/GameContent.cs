@@ -10,5 +10,7 @@ public static class GameContent
         if (isInstalled)
             return;
         isInstalled = true;
+        Panels.HudPanel.Install();
+        Props.PropCatalogue.Install();
     }
 }

@@ -1,0 +1,11 @@
+namespace Cordon.Content;
+
+// Empty places for art that the props and the HUD refer to and that is not made yet.
+static class Awaited
+{
+    public static Template Effect { get; } = new("Effect", _ => { });
+
+    public static Sprite Portrait(object who) => Sprites.Art.Get("person");
+
+    public static SceneObject PausePanel(SceneObject root) => Kit.Touches.Hidden(root.AddChild("Pause"));
+}
