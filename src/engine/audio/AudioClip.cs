@@ -6,7 +6,9 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
 {
     public const int SampleRate = 44100;
 
-    readonly Lazy<Task<float[]>> samples = new(() => Task.Run(synthesise));
+    const float LongSeconds = 10;
+
+    Lazy<Task<float[]>> samples = new(() => Task.Run(synthesise));
 
     public string Name => name;
 
@@ -17,6 +19,9 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
     /// <summary>Waits for the synthesis, if need be.</summary>
     public float[] Samples => samples.Value.GetAwaiter().GetResult();
 
+    /// <summary>Music and the like: too large to keep once it has stopped.</summary>
+    internal bool IsLong => seconds > LongSeconds;
+
     internal bool IsReady => samples.Value.IsCompleted;
 
     /// <summary>Starts the synthesis ahead of time, so that the first play is not late.</summary>
@@ -25,6 +30,8 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
         if (Mixer.HasDevice)
             _ = samples.Value;
     }
+
+    internal void Forget() => samples = new(() => Task.Run(synthesise));
 
     public override string ToString() => name;
 }

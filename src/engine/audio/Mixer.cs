@@ -12,6 +12,7 @@ public static class Mixer
     const float LimiterRelease = 0.0001f;
 
     static readonly Voice[] Voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
+    static readonly HashSet<AudioClip> LongClips = [];
     static readonly Lock Gate = new();
     static float limiterGain = 1;
 
@@ -77,6 +78,17 @@ public static class Mixer
             foreach (var voice in Voices)
                 least = voice.Worth < least.Worth ? voice : least;
             least.Begin(source, position, clip, volume, isOneShot);
+            if (clip.IsLong && LongClips.Add(clip))
+                ForgetSilentLongClips();
+        }
+    }
+
+    static void ForgetSilentLongClips()
+    {
+        foreach (var clip in LongClips.Where(clip => !Voices.Any(voice => voice.Plays(clip))).ToList())
+        {
+            clip.Forget();
+            LongClips.Remove(clip);
         }
     }
 

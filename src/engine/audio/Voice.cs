@@ -39,6 +39,8 @@ sealed class Voice
         gain = wantedGain;
     }
 
+    public bool Plays(AudioClip sound) => !IsFree && clip == sound;
+
     public void FadeOut() => (isStopping, wantedGain, Source) = (true, default, null);
 
     public void Free() => (IsFree, Source) = (true, null);

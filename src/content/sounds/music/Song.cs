@@ -1,0 +1,80 @@
+namespace Cordon.Content.Sounds;
+
+/// <summary>A piece that loops: sections of four bars over one round of chords, in which lines come and go.</summary>
+/// <param name="Name">The clip's name.</param>
+/// <param name="Tempo">Beats a minute.</param>
+/// <param name="Key">The lowest keynote, in semitones with middle C at 60.</param>
+/// <param name="Scale">Semitones above the keynote.</param>
+/// <param name="Chords">The degree that each bar's chord stands on.</param>
+/// <param name="Lines">All with the same number of sections.</param>
+public sealed record Song(string Name, float Tempo, int Key, int[] Scale, int[] Chords, Line[] Lines)
+{
+    const int BarsInSection = 4;
+    const float RingSeconds = 6;
+    const float Loudness = .42f;
+    const float SoftHit = .45f;
+
+    public int BeatsInBar { get; init; } = 4;
+
+    float Beat => 60 / Tempo;
+    int BeatsInSection => BarsInSection * BeatsInBar;
+    float Seconds => Lines[0].Sections.Length * BeatsInSection * Beat;
+
+    public AudioClip ToClip() => new(Name, Seconds, Perform, channels: 2);
+
+    float[] Perform()
+    {
+        Wave left = new(Seconds + RingSeconds), right = new(left.Seconds), send = new(left.Seconds);
+        foreach (var line in Lines)
+        {
+            Dictionary<(int, int), Wave> played = [];
+            foreach (var (beat, note, steps, force) in Notes(line))
+            {
+                var wave = played.GetValueOrDefault((note, steps))
+                    ?? (played[(note, steps)] = line.Instrument(Foley.Pitch(note), steps * Beat / line.StepsPerBeat * .92f));
+                var (gain, at) = (line.Gain * force, beat * Beat);
+                left.Add(wave, gain * MathF.Sqrt(1 - line.Pan), at);
+                right.Add(wave, gain * MathF.Sqrt(1 + line.Pan), at);
+                if (line.Space > 0)
+                    send.Add(wave, gain * line.Space, at);
+            }
+        }
+        send.High(180).Echo(Beat * .75f, .38f);
+        return Interleave(Master(left, send, 1), Master(right, send, 1.13f));
+    }
+
+    Wave Master(Wave side, Wave send, float hallSize) => side.Add(send.Reflections(2.4f, hallSize)).High(32).Folded(Seconds).Drive(1.3f).Peak(Loudness);
+
+    IEnumerable<(float Beat, int Note, int Steps, float Force)> Notes(Line line)
+    {
+        var steps = line.Steps.Replace(" ", "");
+        var stepsInSection = (int)MathF.Round(BeatsInSection * line.StepsPerBeat);
+        for (var step = 0; step < stepsInSection * line.Sections.Length; step++)
+        {
+            var sign = steps[step % steps.Length];
+            if (sign is '.' or '-' || line.Sections[step / stepsInSection] == '.')
+                continue;
+            var beat = step / line.StepsPerBeat;
+            var held = 1 + steps.Skip(step % steps.Length + 1).TakeWhile(next => next == '-').Count();
+            var chord = line.IsMelody ? 0 : Chords[(int)(beat / BeatsInBar + .001f) % Chords.Length];
+            var degree = char.IsAsciiHexDigit(sign) ? chord + Convert.ToInt32($"{sign}", 16) : 0;
+            var force = (sign == 'o' ? SoftHit : 1) * (.86f + .14f * Noise.Hash(step, line.Octave));
+            for (var voice = 0; voice < (line.IsChord ? 3 : 1); voice++)
+                yield return (beat, NoteOf(degree + 2 * voice) + 12 * line.Octave, held, force);
+        }
+    }
+
+    int NoteOf(int degree)
+    {
+        var octave = (int)MathF.Floor((float)degree / Scale.Length);
+        return Key + 12 * octave + Scale[degree - octave * Scale.Length];
+    }
+
+    static float[] Interleave(Wave left, Wave right)
+    {
+        var stereo = new float[left.Samples.Length * 2];
+        for (var i = 0; i < left.Samples.Length; i++)
+            (stereo[2 * i], stereo[2 * i + 1]) = (left.Samples[i], right.Samples[i]);
+        return stereo;
+    }
+}
