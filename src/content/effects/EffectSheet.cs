@@ -51,7 +51,7 @@ public static class EffectSheet
     static Color Paint(float u, float v)
     {
         var point = new Vector2(u * Columns % 1 * 2 - 1, 1 - v * Rows % 1 * 2);
-        var (shade, alpha) = Painters[(int)(v * Rows) * Columns + (int)(u * Columns)](point);
+        var (shade, alpha) = Painters.ElementAtOrDefault((int)(v * Rows) * Columns + (int)(u * Columns))?.Invoke(point) ?? default;
         // A clear border keeps neighbouring cells out of each other's mipmaps.
         return Color.Grey(shade, alpha * SmoothProgress(1, .92f, MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y))));
     }
