@@ -119,7 +119,7 @@ static class CollectableModels
         mesh.Enamel(Paper).BothSides(() =>
             mesh.Lathe(new(.14f, -.1f, 0), Vector3.UnitX, [new(.04f, 0), new(.06f, .1f), new(.13f, .2f), new(.115f, .2f), new(0, .05f)]));
         mesh.Rubber().Cylinder(new(0, -.01f, 0), new(0, .03f, 0), .12f);
-        return mesh.Lamp(Danger, 1.6f).Lathe([new(.1f, .03f), new(.1f, .17f), new(.07f, .23f), new(0, .25f)]);
+        return mesh.Lamp(Color.Hex(0xe01408), .7f).Lathe([new(.1f, .03f), new(.1f, .17f), new(.07f, .23f), new(0, .25f)]);
     }
 
     public static MeshBuilder Grenade(MeshBuilder mesh)
@@ -132,7 +132,7 @@ static class CollectableModels
 
     public static MeshBuilder FirstAid(MeshBuilder mesh)
     {
-        mesh.Enamel(Paper).Box(Vector3.Zero, new(.46f, .34f, .16f), .035f).Lamp(Healing, .7f).Cross(Vector3.Zero, .22f, .168f);
+        mesh.Enamel(Paper).Box(Vector3.Zero, new(.46f, .34f, .16f), .035f).Matt(Color.Hex(0x1c9a3c)).Cross(Vector3.Zero, .22f, .168f);
         mesh.Steel().BothSides(() => mesh.Box(new(.15f, .16f, 0), new(.05f, .04f, .1f), .008f));
         return mesh.Rubber().Tube([new(-.08f, .16f, 0), new(-.07f, .23f, 0), new(.07f, .23f, 0), new(.08f, .16f, 0)], .015f);
     }

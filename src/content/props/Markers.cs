@@ -4,11 +4,11 @@ namespace Cordon.Content.Props;
 public static class Markers
 {
     /// <summary>Keeps a small thing readable in the darkest corner.</summary>
-    internal static readonly Material Highlighted = new() { Name = "Highlighted", Glow = .22f, Rim = 1 };
+    internal static readonly Material Highlighted = new() { Name = "Highlighted", Glow = .06f, Rim = 1 };
 
     static readonly Lazy<Mesh> Chevrons = new(() =>
     {
-        var mesh = new MeshBuilder().Lamp(PropPaint.Amber);
+        var mesh = new MeshBuilder().Lamp(PropPaint.Amber, .3f);
         foreach (float y in new[] { 0, .3f })
             mesh.Extrude([new(0, y - .3f), new(.32f, y), new(.32f, y + .17f), new(0, y - .11f), new(-.32f, y + .17f), new(-.32f, y)], .07f, .015f);
         return mesh.Build("Chevrons");

@@ -19,7 +19,7 @@ static class PropPaint
 
         public MeshBuilder Iron() => mesh.Paint(Color.Hex(0x34383f), gloss: .35f, metal: .5f, edges: Color.Hex(0x767c84));
 
-        public MeshBuilder Brass() => mesh.Paint(Color.Hex(0xf0b840), gloss: .7f, metal: .7f, glow: .15f);
+        public MeshBuilder Brass() => mesh.Paint(Color.Hex(0xf0b840), gloss: .7f, metal: .6f);
 
         public MeshBuilder Rubber() => mesh.Paint(Soot, gloss: .15f);
 

@@ -43,8 +43,8 @@ static class ShootableModels
                 for (int slat = 0; slat < 4; slat++)
                     mesh.Matt(Pine * (.85f + .25f * Noise.Hash(side, slat))).Box(new(0, .1f + slat * .19f, .37f), new(.74f, .175f, .025f), .006f);
                 mesh.Matt(Pine * .8f).Box(new(.37f, .39f, .37f), new(.09f, .78f, .09f), .01f);
-                mesh.Lamp(sign, .7f).Cylinder(new(0, .4f, .37f), new(0, .4f, .39f), .19f, 14);
-                mesh.Lamp(Paper, .5f).Cross(new(0, .4f, .39f), .22f, .01f);
+                mesh.Lamp(sign, .08f).Cylinder(new(0, .4f, .37f), new(0, .4f, .39f), .19f, 14);
+                mesh.Lamp(Paper, .2f).Cross(new(0, .4f, .39f), .22f, .01f);
             }
             mesh.Matt(Pine * (.9f + .1f * side)).Box(new(0, .77f, (side - 1.5f) * .19f), new(.76f, .025f, .175f), .006f);
         }

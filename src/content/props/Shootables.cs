@@ -82,9 +82,9 @@ public static class Shootables
         root.Add(new PropHide { hideSon = root.AddGlow(Color.White, .35f, .8f) });
     });
 
-    public static Template HealthCrate { get; } = Crate("HealthCrate", PropsType.血量, PropPaint.Healing * .8f);
+    public static Template HealthCrate { get; } = Crate("HealthCrate", PropsType.血量, Color.Hex(0x1c9a3c));
 
-    public static Template PigHeadCrate { get; } = Crate("PigHeadCrate", PropsType.猪头, PigPink * .9f);
+    public static Template PigHeadCrate { get; } = Crate("PigHeadCrate", PropsType.猪头, Color.Hex(0xe0507a));
 
     internal static Template ReleasedHealth { get; } = Released("ReleasedHealth", SurfaceType.血量, FirstAidMesh);
 
