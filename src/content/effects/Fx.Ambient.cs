@@ -56,8 +56,8 @@ public static partial class Fx
     static ParticleStyle Flames(float size) => new()
     {
         Cells = EffectSheet.Flame,
-        Colors = [Color.Hex(0xffc060, 0), Color.Hex(0xffa038), Color.Hex(0xff7020, .85f), Color.Hex(0xc03010, 0)],
-        Glow = 2.2f,
+        Colors = [Color.Hex(0xffc060, 0), Color.Hex(0xff9030), Color.Hex(0xff6018, .85f), Color.Hex(0xc03010, 0)],
+        Glow = 1.2f,
         Size = (size * .7f, size * 1.15f),
         Growth = [.7f, 1, .85f, .45f],
         Radius = size * .25f,

@@ -20,7 +20,7 @@ public static partial class Fx
     /// <summary>At the exploder's feet.</summary>
     public static Template ExploderBlast { get; } = Once("ExploderBlast", root => root
         .Emits(Shock(Bile, 5, .4f))
-        .Flashes(Bile, 6, 11, .5f, height: 1)
+        .Flashes(Bile, 3, 11, .5f, height: 1)
         .Marks(Stain(EffectSheet.Splat, (Bile * .45f).WithAlpha(.8f), 5, 9))
         .AddChild("Belly", Vector3.UnitY).Emits(
             Fireball(9, Color.Hex(0xf0c040), 1.8f),
@@ -58,9 +58,9 @@ public static partial class Fx
             Sparks(12, 5, Violet) with { Box = new(2, 1.6f, .2f), Direction = Vector3.UnitX, Spread = 0, Gravity = 0, Stretch = 30, Glow = 1.5f }));
 
     static SceneObject Wound(SceneObject root, float scale) => root.Emits(
-        Splash(2, Blood, .55f * scale) with { Radius = .08f },
-        Puffs(3, Blood.WithAlpha(.6f), .42f * scale, 1.4f, .5f) with { Gravity = .15f },
-        Drops((int)(10 * scale), Blood, 3.2f * MathF.Sqrt(scale)));
+        Splash(2, Blood, .8f * scale) with { Radius = .08f },
+        Puffs(3, Blood.WithAlpha(.6f), .55f * scale, 1.6f, .6f) with { Gravity = .15f },
+        Drops((int)(10 * scale), Blood, 3.4f * MathF.Sqrt(scale), .05f));
 
     static SceneObject Gore(SceneObject root, float scale, float floorDepth) => Wound(root, scale)
         .Emits(Chunks((int)(5 * scale), Flesh, .05f * scale, 2 + scale, floorDepth) with { Spread = (0, 100) })

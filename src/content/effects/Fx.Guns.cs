@@ -66,7 +66,7 @@ public static partial class Fx
     {
         var burst = Flare(color, size, FlashSeconds * 1.4f) with { FollowsEmitter = true, Direction = Vector3.UnitZ, Colors = [color, color.WithAlpha(.6f)] };
         root.Emits(
-            burst with { Cells = EffectSheet.Star, Glow = 7, Size = (size * .8f, size * 1.25f), Radius = size * .15f },
+            burst with { Cells = EffectSheet.Star, Glow = 4.5f, Size = (size * .8f, size * 1.25f), Radius = size * .15f },
             burst with { Glow = 1, Size = size * 1.9f, Colors = [color.WithAlpha(.55f), color.WithAlpha(.2f)] },
             burst with
             {
@@ -81,7 +81,7 @@ public static partial class Fx
                 Spread = (0, 6),
             },
             Sparks(sparks, 14, color) with { Direction = Vector3.UnitZ, Spread = (4, 30), Size = .008f, Stretch = 14, FollowsEmitter = true });
-        root.Flashes(color, 1 + size * 3, 7, FlashSeconds * 3).Add(new AutoHide { life = FlashSeconds });
+        root.Flashes(color, .6f + size * 1.6f, 7, FlashSeconds * 3).Add(new AutoHide { life = FlashSeconds });
     });
 
     static Template Mark(string name, Color rim, params ParticleStyle[] spray) =>

@@ -32,7 +32,7 @@ public static partial class Fx
                 Swirl = 240,
                 FollowsEmitter = true,
             })
-        .AddChild("Core").With(new Light { Color = Violet, Intensity = 3, Range = 10, Flicker = .4f })
+        .AddChild("Core").With(new Light { Color = Violet, Intensity = 1.5f, Range = 10, Flicker = .4f })
         .AddMesh(new MeshBuilder().Paint(Color.Black).Sphere(default, .6f, 20).Build(), new Material { IsLit = false }));
 
     /// <summary>Rises round the player's feet, high enough to be seen from the eyes.</summary>
@@ -73,7 +73,7 @@ public static partial class Fx
 
     public static Template FrostBlast { get; } = Once("FrostBlast", root => root
         .Emits(Shock(Frost, 8, .6f), Puffs(18, Frost.WithAlpha(.5f), 2, 14, 1.3f) with { Spread = (75, 90) }, Glints(30, Frost, .4f, 12))
-        .Flashes(Frost, 5, 12, .6f, height: 1));
+        .Flashes(Frost, 2.5f, 12, .6f, height: 1));
 
     /// <summary>Burns round a charged fist, or a thrown fireball.</summary>
     public static Template Charge { get; } = new("Charge", root => root.Emits(
@@ -96,7 +96,7 @@ public static partial class Fx
             Chunks(12, Soot, .16f * scale, 11 * scale))
         .Marks(
             Stain(EffectSheet.Scorch, Color.Grey(.05f, .85f), 4 * scale, 9),
-            Shock(color.WithAlpha(.7f), 6 * scale, .35f),
+            Shock(color.WithAlpha(.4f), 6 * scale, .35f),
             Puffs(9, Dust.WithAlpha(.5f), 1.6f * scale, 12 * scale, 1.2f) with { Spread = (80, 87) })
-        .Flashes(color, 9, 14 * scale, .6f, height: scale);
+        .Flashes(color, 5, 14 * scale, .6f, height: scale);
 }

@@ -120,8 +120,8 @@ public static class Styles
 
     public static ParticleStyle Fireball(int count, Color color, float size) => Puffs(count, color, size, size * 3.4f, .75f) with
     {
-        Colors = [Color.Lerp(color, Color.White, .35f), color, (color * color).WithAlpha(.8f), (color * color * color).WithAlpha(0)],
-        Glow = 2.4f,
+        Colors = [color, Color.Lerp(color, color * color, .6f), (color * color).WithAlpha(.7f), (color * color * color).WithAlpha(0)],
+        Glow = 1.3f,
         Spread = (0, 100),
         Drag = 4.5f,
         Gravity = -.4f,

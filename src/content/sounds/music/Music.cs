@@ -125,7 +125,7 @@ public static class Music
     [
         new(Kick, kick, BarTheBreath, .62f),
         new(Snare, snare, OnceGoing, .3f) { Space = .25f },
-        new(Hat, hat, Always, .11f) { Pan = .35f },
+        new(Hat, hat, Always, .2f) { Pan = .35f },
         new(Cymbal, "x...", ".xx.xx", .12f) { StepsPerBeat = .25f, Pan = -.3f, Space = .3f },
         new(Tom, new string('.', 56) + "7.77 4.20", ".x.xxx", .34f) { IsMelody = true, Space = .3f },
     ];

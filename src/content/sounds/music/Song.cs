@@ -11,7 +11,7 @@ public sealed record Song(string Name, float Tempo, int Key, int[] Scale, int[] 
 {
     const int BarsInSection = 4;
     const float RingSeconds = 6;
-    const float Loudness = .42f;
+    const float Loudness = .32f;
     const float SoftHit = .45f;
 
     public int BeatsInBar { get; init; } = 4;

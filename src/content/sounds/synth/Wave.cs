@@ -54,15 +54,19 @@ public sealed partial class Wave(float seconds)
     {
         var wave = new Wave(decay * 6);
         for (var i = 0; i < ratios.Length && hertz * ratios[i] < Rate / 2; i++)
-            wave.Add(Sine(wave.Seconds, hertz * ratios[i]).Decay(decay / (1 + i * .6f)), 1 / (1f + i));
+        {
+            var ring = decay / (1 + i * .6f);
+            wave.Add(Sine(ring * 6, hertz * ratios[i]).Decay(ring), 1 / (1f + i));
+        }
         return wave;
     }
 
     public Wave Add(Wave other, float gain = 1, float at = 0)
     {
         var start = Count(at);
-        for (var i = Math.Min(other.Samples.Length, Samples.Length - start) - 1; i >= 0; i--)
-            Samples[start + i] += other.Samples[i] * gain;
+        var (into, from) = (Samples, other.Samples);
+        for (int i = 0, count = Math.Min(from.Length, into.Length - start); i < count; i++)
+            into[start + i] += from[i] * gain;
         return this;
     }
 
