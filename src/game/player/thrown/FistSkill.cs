@@ -8,11 +8,15 @@ public class FistSkill : Component
 
     const float HalfArc = 90;
 
+    /// <summary>One of these is heard when the punch meets anyone.</summary>
+    public AudioClip[] landingSounds = [];
+
     protected override void OnEnable()
     {
         var (body, fist) = (BattleState.Player, PlayerGun.Current.Held.gunData);
         var factor = body.isDrinkWine ? DrunkFactor : 1;
         var ap = new AttackParam { gunType = GameGunType.拳头, damage = fist.damage * factor, isdanger = body.isDrinkWine };
+        var hasLanded = false;
         foreach (var enemy in ShotRules.EnemiesInPlay())
         {
             var offset = enemy.Owner.Position - body.groundPoint.Position;
@@ -21,6 +25,9 @@ public class FistSkill : Component
             ap.addForce = ShotRules.Push(enemy, fist.bulletForce * factor);
             ap.hitPoint = (enemy.DeadEffectCreatPoint ?? enemy.Owner).Position;
             enemy.ReceiveAttack(ap);
+            hasLanded = true;
         }
+        if (hasLanded && landingSounds.Length > 0)
+            SoundManager.instance.SetEffectAC(Dice.Looks.Pick(landingSounds));
     }
 }
