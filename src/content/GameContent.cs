@@ -11,6 +11,7 @@ public static class GameContent
             return;
         isInstalled = true;
         Panels.HudPanel.Install();
+        Guns.PlayerTemplates.Install();
         Props.PropCatalogue.Install();
     }
 }

@@ -8,7 +8,16 @@ sealed class GunShots : IShotList
 {
     public IEnumerable<Shot> Shots => Enumerable.Range(0, GunCatalogue.Fist).SelectMany(id => new Shot[]
     {
-        new($"guns/picture-{id:00}", photographer => photographer.Show(GunPictures.Large(id).Texture!)),
+        new($"guns/picture-{id:00}", photographer =>
+        {
+            var canvas = SceneObject.Create("Canvas");
+            canvas.Add<Canvas>();
+            var picture = canvas.AddChild("Picture");
+            UiRect.Of(picture).Size = new(960, 480);
+            picture.Add(new Image { Sprite = GunPictures.Large(id) });
+            var camera = photographer.LookFrom(-Vector3.UnitZ, Vector3.Zero);
+            (camera.Backdrop, camera.Background) = (Backdrop.Color, Color.Hex(0x232a35));
+        }),
         new($"guns/hands-{id:00}", photographer => InTheHands(photographer, id)),
     });
 

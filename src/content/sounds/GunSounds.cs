@@ -27,6 +27,10 @@ public static class GunSounds
     public static AudioClip Holster { get; } = Clip("GunHolster", .35f, .24f, wave => wave
         .Add(Click(1300), .5f).Add(Rustle(.26f, 2), .7f, .02f).Add(Thump(110, .02f), .6f, .2f));
 
+    /// <summary>One round thumbed home, a third of a second in.</summary>
+    public static AudioClip LoadRound { get; } = Clip("GunLoadRound", .55f, .36f, wave => wave
+        .Add(Rustle(.14f), .25f).Add(Scrape(.07f, 1050, 2100), .35f, .26f).Add(Click(1050), .8f, .33f).Add(Thump(130, .02f), .5f, .33f));
+
     /// <summary>A crack, a body and a tail. Guns alike in family and calibre are told apart by the seed.</summary>
     public static AudioClip Shot(GunVoice voice, float calibre = .5f, int seed = 0)
     {

@@ -65,7 +65,12 @@ public static class PlayerTemplates
         var lens = rig.cameraBreathEffect.AddChild("WeaponCamera", eyes.LocalPosition);
         body.weaponCamera = lens.Add(new Camera
         {
-            Depth = 1, Near = 0.03f, Far = 6, FieldOfView = WeaponFieldOfView, Sees = LayerMask.Of(Layers.Weapon), Backdrop = Backdrop.Earlier,
+            Depth = 1,
+            Near = 0.03f,
+            Far = 6,
+            FieldOfView = WeaponFieldOfView,
+            Sees = LayerMask.Of(Layers.Weapon),
+            Backdrop = Backdrop.Keep,
         });
         lens.Add(new WeaponCamera { mainCamera = eyes });
 

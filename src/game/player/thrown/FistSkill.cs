@@ -28,6 +28,6 @@ public class FistSkill : Component
             hasLanded = true;
         }
         if (hasLanded && landingSounds.Length > 0)
-            SoundManager.instance.SetEffectAC(Dice.Looks.Pick(landingSounds));
+            SoundManager.self.SetEffectAC(Dice.Looks.Pick(landingSounds));
     }
 }
