@@ -1,3 +1,5 @@
+using Cordon.Content.Effects;
+
 namespace Cordon.Content.Props;
 
 /// <summary>The props that do something when shot. Each stands on its origin.</summary>
@@ -30,7 +32,7 @@ public static class Shootables
             HP = 30,
             curRoleType = RoleType.僵尸,
             headPoint = root.AddChild("HeadPoint"),
-            DeadEffect = Awaited.Effect,
+            DeadEffect = Fx.Explosion,
             MaxDamageRadius = 4,
             MinDamageRadius = 7,
             MaxDamage = 2,
@@ -47,7 +49,7 @@ public static class Shootables
     {
         root.AddMesh(AlarmMesh.Value);
         root.AddGlow(PropPaint.Danger, .6f, 3);
-        root.AddTarget(new() { curSurfaceType = SurfaceType.警报器, AlarmDestroyEffect = Awaited.Effect }, new(.8f, .9f, .6f), lift: 1.25f);
+        root.AddTarget(new() { curSurfaceType = SurfaceType.警报器, AlarmDestroyEffect = Fx.SmallExplosion }, new(.8f, .9f, .6f), lift: 1.25f);
     });
 
     /// <summary>Pays at every hit.</summary>
@@ -115,7 +117,7 @@ public static class Shootables
         root.AddTarget(new() { curSurfaceType = kind }, new(.5f), ReleasedHeight - .25f);
         if (kind == SurfaceType.猪头)
             root.Add(new RigidBody { Bounce = .4f });
-        root.Add(new SceneItem { curType = kind, cntAdd = HealthPerHit, deadEffectObj = Awaited.Effect });
+        root.Add(new SceneItem { curType = kind, cntAdd = HealthPerHit, deadEffectObj = Fx.PickUp });
         root.Add(new ClipPlayer { Clips = [Expiry], PlaysWhenShown = true });
     });
 }

@@ -25,7 +25,7 @@ public sealed class PanelRelive : MenuPanel
             ally.SetRelive();
         Panels.CloseUI(EnumUIType.PanelRelive);
         BattleState.Hud.UIObj.SetActive(true);
-        GameSceneManager.Instance.SetPlayerRevive();
+        BattleState.Player.healthController.SetPlayerRevive();
         Manager.curGameState = GameState.游戏中;
     }
 
