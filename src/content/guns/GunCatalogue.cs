@@ -8,13 +8,13 @@ public static class GunCatalogue
 {
     public const int Fist = 34;
 
-    static readonly Coating Olive = Polymer(0x5c6642);
-    static readonly Coating Sand = Polymer(0xb09a70);
+    static readonly Coating Olive = Polymer(0x545a44);
+    static readonly Coating Sand = Polymer(0x9c8c6e);
     static readonly Coating Slate = Polymer(0x55616e);
-    static readonly Coating Ivory = Polymer(0xe4dcc8);
-    static readonly Coating Hazard = Painted(0xe8b02a);
-    static readonly Coating Red = Painted(0xb8362a);
-    static readonly Coating Orange = Painted(0xe0702a);
+    static readonly Coating Ivory = Polymer(0xccc6b6);
+    static readonly Coating Hazard = Painted(0xcfa23c);
+    static readonly Coating Red = Painted(0x9a3a30);
+    static readonly Coating Orange = Painted(0xc06a34);
     static readonly Coating Teal = Painted(0x2f9c9a);
 
     /// <summary>The templates' names, by gun id.</summary>
@@ -29,14 +29,14 @@ public static class GunCatalogue
         new(4, Revolver, 0.45f, 1.9f, new(Blued.Shaded(1.3f), Cherry), gun => gun.Revolver(13)),
         new(5, Rifle, 0.95f, 2.4f, new(Blued, Beech), gun => gun.Tubular(24, Cycling.Bolt).Forestock(26).Barrel(24).Scope(26, 2).BoxMagazine(6).SolidStock()),
         new(6, MachineGun, 0.125f, 0.75f, new(Blued, Cherry), gun => gun
-            .Stamped().Forestock(16, hasGasTube: true).Barrel(17).IronSights().Brake(3.5f).BoxMagazine(18, 7, coating: Polymer(0x9a4e26)).SolidStock()),
+            .Stamped().Forestock(16, hasGasTube: true).Barrel(17).IronSights().Brake(3.5f).BoxMagazine(17, 5).SolidStock()),
         new(7, Pistol, 0.22f, 0.7f, new(Blued, Olive), gun => gun.Pistol(17.5f).Lamp().Suppressor(13, 1.6f)),
         new(8, MachineGun, 0.085f, 0.45f, new(Blued, Slate), gun => gun.Tubular(25).Forestock(13).Barrel(5).IronSights().FlashHider().BoxMagazine(17, 4, 3.6f).SlidingStock()),
         new(9, Shotgun, 0.34f, 3, new(Blued.Shaded(1.2f), Beech, Brass), gun => gun.Sporting(16, 4.6f).Forestock(17).TwinBarrels(42).LooseRounds(Red).SolidStock()),
         new(10, MachineGun, 0.105f, 0.6f, new(Parkerised, Black), gun => gun.Forged().RailGuard(19).Barrel(12).IronSights().FlashHider().BoxMagazine(16, 3).SlidingStock()),
         new(11, Rifle, 0.42f, 1.7f, new(Parkerised, Walnut), gun => gun.Stamped(27).Forestock(22, hasGasTube: true).Barrel(27).FlashHider().Scope(22, 1.8f).BoxMagazine(9, 1.5f, 7).MarksmanStock()),
         new(12, Launcher, 0.8f, 2.8f, new(Painted(0x586244), Walnut, Hazard), gun => gun.Sporting(17, 4.6f).LaunchTube(30).LadderSight().LooseRounds(Olive, 1.9f).SolidStock()),
-        new(13, Electric, 0.16f, 0.5f, new(Parkerised, Polymer(0xd8a82a), Lit(0x58c8f5)), gun => gun.Tubular(21).Coils(5).Prongs(7).Cell().WireStock()),
+        new(13, Electric, 0.16f, 0.5f, new(Parkerised, Polymer(0xbf9a3c), Lit(0x58c8f5)), gun => gun.Tubular(21).Coils(5).Prongs(7).Cell().WireStock()),
         new(14, Pistol, 0.36f, 0.7f, new(Painted(0xa8946c), Black, Orange), gun => gun.Pistol(20, isVented: true, magazineOverhang: 6).Brake(3.6f)) { Burst = 3 },
         new(15, MachineGun, 0.08f, 0.55f, new(Blued, Walnut, Brass), gun => gun.Stamped(24).Jacket(17, 1.6f).Foregrip(7).Barrel(9).IronSights().Brake(4).Drum().SolidStock()),
         new(16, MachineGun, 0.32f, 0.6f, new(Blued, Olive), gun => gun.Moulded(30).Foregrip(-2).Barrel(16).FlashHider().DotSight().BoxMagazine(14, 3).SolidStock()) { Burst = 3 },
@@ -54,7 +54,7 @@ public static class GunCatalogue
         new(28, Rifle, 1, 2.5f, new(Blued, Olive), gun => gun.Tubular(27, Cycling.Bolt).Forestock(28).Bipod().Barrel(26, 0.95f).Brake().Scope(32, 2.7f).BoxMagazine(7.5f, 0, 7).MarksmanStock()),
         new(29, Revolver, 0.36f, 2.2f, new(Gold, Ivory), gun => gun.Revolver(18, isShrouded: true)),
         new(30, MachineGun, 0.075f, 0.5f, new(Gold, Ivory, Gold), gun => gun.Moulded(25).RailGuard(18).Barrel(7).Brake().DotSight().BoxMagazine(17, 5).MarksmanStock()),
-        new(31, Shotgun, 0.27f, 1.8f, new(Blued, Polymer(0xa8302a), Hazard), gun => gun.Moulded(27).Jacket(19, 2.2f).Foregrip(6).Barrel(3, 1.2f).Brake(7).WindowSight().Drum(7).SolidStock()) { IsInBundle = true },
+        new(31, Shotgun, 0.27f, 1.8f, new(Blued, Polymer(0x823430), Hazard), gun => gun.Moulded(27).Jacket(19, 2.2f).Foregrip(6).Barrel(3, 1.2f).Brake(7).WindowSight().Drum(7).SolidStock()) { IsInBundle = true },
         new(32, MachineGun, 0.05f, 0.4f, new(Blued, Black, Hazard), gun => gun.Heavy(25).Cluster(46).Belt(Red)) { IsInBundle = true },
         new(33, Electric, 0.42f, 1.8f, new(Gold, Black, Lit(0xffa23c)), gun => gun.Moulded(27).Coils(8, 2.6f).Prongs(15).DotSight().Cell(12).SlidingStock()) { IsInBundle = true },
     ];

@@ -24,7 +24,7 @@ sealed partial class Gunsmith
         Body.Plate(Metal, width, (rear, 0.4f), (rear, 3.5f), (front, 3.5f), (front, -0.5f), (6, -0.5f), (5.5f, -0.1f));
         Body.Loft(Metal.Shaded(1.15f), (rear + 0.4f, 2, 4, 3), (rear + 2.6f, 2, deck, 3.3f), (rear + 3, 2, deck, 3.3f), (front - 5, 2, deck, 3.3f));
         for (var z = rear + 4.5f; z < front - 7; z += 3.6f)
-            Body.Loft(Metal.Shaded(1.3f), (z, 3, deck + 0.12f, 3.5f), (z + 0.1f, 3, deck + 0.12f, 3.5f));
+            Body.Loft(Metal.Shaded(1.3f), (z, 2, deck + 0.1f, 3.5f), (z + 0.3f, 2, deck + 0.1f, 3.5f));
         Body.Bar(Dark, 2.7f, (front - 5, front), (3.4f, deck + 0.2f), 0.5f);
         Body.Block(Bright, 0.9f, (rear - 0.3f, rear + 1), (3.4f, 4.1f));
         Body.Block(Metal.Shaded(0.55f), width + 0.04f, (7.5f, 11.5f), (0.5f, 1.3f));

@@ -13,6 +13,14 @@ sealed class Workpiece
     readonly Dictionary<Material, MeshBuilder> builders = [];
     (Mesh Mesh, Material Material)[]? meshes;
 
+    /// <summary>A piece that is made when it is first shown.</summary>
+    public static Lazy<Workpiece> Shaped(Action<Workpiece> shape) => new(() =>
+    {
+        var piece = new Workpiece();
+        shape(piece);
+        return piece;
+    });
+
     /// <summary>The builder for shapes that have no method here, painted and scaled to centimetres.</summary>
     public MeshBuilder In(Coating coating)
     {

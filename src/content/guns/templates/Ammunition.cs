@@ -10,20 +10,20 @@ public static class Ammunition
     /// <summary>A bullet flies for a second, so in a sniper level this is also its range.</summary>
     const float RifleBulletSpeed = 170;
 
-    static readonly Lazy<Workpiece> Slug = Shaped(piece =>
+    static readonly Lazy<Workpiece> Slug = Workpiece.Shaped(piece =>
     {
         piece.Turned(Coating.Copper, default, (-2.2f, 0.5f), (-1.6f, 0.64f), (0.2f, 0.64f), (1.3f, 0.48f), (2.1f, 0.22f), (2.5f, 0.03f));
         piece.Rod(Coating.Brass, default, 0.66f, -0.9f, -0.6f);
     });
 
-    static readonly Lazy<Workpiece> Warhead = Shaped(piece =>
+    static readonly Lazy<Workpiece> Warhead = Workpiece.Shaped(piece =>
     {
         piece.Rod(Coating.Painted(0x586244), default, 2, -3, 0);
         piece.Turned(Coating.Gold, default, (0, 2), (1.6f, 1.7f), (2.8f, 0.8f));
     });
 
     /// <summary>Upright, about its middle.</summary>
-    internal static readonly Lazy<Workpiece> GrenadeModel = Shaped(piece =>
+    internal static readonly Lazy<Workpiece> GrenadeModel = Workpiece.Shaped(piece =>
     {
         Vector2[] ribs = [.. Enumerable.Range(0, 21).Select(i => new Vector2(MathF.Sqrt(float.SinPi(i / 20f)) * (i % 4 == 2 ? 2.6f : 2.9f), i * 0.38f - 4))];
         piece.In(Coating.Painted(0x586244)).Lathe(ribs, 14);
@@ -79,13 +79,6 @@ public static class Ammunition
     /// <summary>What is used often enough to be worth keeping for reuse.</summary>
     public static Template[] Pooled => [Tracer, Pellet, Bolt, RifleBullet, FollowingCamera, Grenade, LauncherShell];
 
-    internal static Lazy<Workpiece> Shaped(Action<Workpiece> shape) => new(() =>
-    {
-        var piece = new Workpiece();
-        shape(piece);
-        return piece;
-    });
-
     /// <summary>Bullets start at the eye; their streak starts about where the muzzle is seen, and closes in on the crosshair.</summary>
     static SceneObject BesideTheEye(SceneObject bullet) => bullet.AddChild("Streak", new Vector3(0.13f, -0.14f, 0.1f));
 
@@ -104,7 +97,7 @@ public static class Ammunition
 
     static Template Casing(string name, Coating hull, float radius, float length)
     {
-        var model = Shaped(piece =>
+        var model = Workpiece.Shaped(piece =>
         {
             piece.Pipe(hull, default, radius, 0.08f, -length / 2, length / 2);
             piece.Rod(Coating.Brass, default, radius * 1.08f, -length / 2, -length * 0.3f);

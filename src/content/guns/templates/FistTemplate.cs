@@ -6,7 +6,7 @@ namespace Cordon.Content.Guns;
 /// <summary>The bare fists and their bottle. As a gun, they bring their own arms.</summary>
 static class FistTemplate
 {
-    static readonly Lazy<Workpiece> BottleModel = Ammunition.Shaped(piece =>
+    static readonly Lazy<Workpiece> BottleModel = Workpiece.Shaped(piece =>
     {
         piece.In(Coating.Painted(0x5a3414) with { Gloss = 0.95f }).Lathe(
             [new(0, -7), new(2.7f, -7), new(3, -6.5f), new(3, 5), new(2.5f, 7), new(1.3f, 9), new(1.1f, 13), new(1.35f, 13.2f), new(1.35f, 14), new(0, 14)], 16);

@@ -46,7 +46,7 @@ static class SkillGunTemplates
 
     static void AddThrow(int gunId, string clipName, float releaseAt, uint glow, Template thrown, float ahead)
     {
-        var model = Ammunition.Shaped(piece =>
+        var model = Workpiece.Shaped(piece =>
         {
             piece.In(Coating.Lit(glow)).Cylinder(new(0, -3, 0), new(0, 3, 0), 2.5f);
             foreach (var y in (ReadOnlySpan<float>)[-4.2f, -0.6f, 3])
