@@ -9,10 +9,10 @@ static class ArmFittings
     /// <summary>Worn with its face towards the thumb, where it shows under a fore-end.</summary>
     public static Lazy<Workpiece> Watch { get; } = Workpiece.Shaped(watch =>
     {
-        const float z = HandRig.ForearmLength - 4.8f;
+        const float z = HandRig.ForearmLength - 5.4f;
         using (watch.In(Coating.Rubber).At(Vector3.Zero, scale: new(1.1f, 0.86f, 1)))
-            watch.Rod(Coating.Rubber, Vector2.Zero, 2.95f, z - 0.8f, z + 0.8f);
-        using (watch.In(Coating.Stainless).At(new(0, 0, z), euler: new(0, 0, -75)))
+            watch.Rod(Coating.Rubber, Vector2.Zero, 3f, z - 0.8f, z + 0.8f);
+        using (watch.In(Coating.Stainless).At(new(0, 0, z), euler: new(0, 0, -95)))
         {
             watch.In(Coating.Stainless.Shaded(0.7f)).Cylinder(new(0, 2.7f, 0), new(0, 3.8f, 0), 1.6f, 16, 0.25f);
             watch.In(Coating.Hollow with { Gloss = 0.9f }).Cylinder(new(0, 3, 0), new(0, 3.83f, 0), 1.25f, 16);
@@ -38,10 +38,12 @@ static class ArmFittings
 
     static void AddStrap(MeshBuilder builder)
     {
-        const float radius = 2.95f;
+        const float radius = 2.88f;
         using (builder.At(Vector3.Zero, scale: new(1.1f, 0.86f, 1)))
         {
-            builder.Paint(Rubber, gloss: 0.15f).Cylinder(new(0, 0, -2.2f), new(0, 0, -0.4f), radius, 18, bevel: 0.25f).Paint(Thread);
+            builder.Paint(Rubber, gloss: 0.15f)
+                .Lathe(default, Vector3.UnitZ, [new(2.2f, -2.5f), new(2.65f, -2.3f), new(radius, -1.9f), new(radius, -0.6f), new(2.6f, -0.3f)], 18)
+                .Paint(Thread);
             foreach (var (stitch, point) in Outline.Arc(default, radius, 0, 360, 36).Index())
             {
                 using (builder.At(new(point, -0.85f), euler: new(0, 0, stitch * 10)))

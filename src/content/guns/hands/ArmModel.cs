@@ -7,11 +7,11 @@ sealed class ArmModel
 {
     const float TileMetres = 0.07f;
 
-    static readonly Material Pores = Textured("Arm skin", 0.08f, (u, v) =>
+    static readonly Material Pores = Textured("Arm skin", 0.04f, (u, v) =>
         0.84f + 0.1f * Noise.Fractal(u * 4, v * 4, 4, 4) + 0.06f * Noise.Smooth(u * 64, v * 64, 64));
 
-    static readonly Material Weave = Textured("Arm cloth", 0.3f, (u, v) =>
-        0.66f + 0.2f * Noise.Fractal(u * 3, v * 3, 4, 3) + 0.07f * float.SinPi(u * 72) * float.SinPi(v * 72) + 0.1f * Noise.Smooth(u * 48, v * 48, 48));
+    static readonly Material Weave = Textured("Arm cloth", 0.13f, (u, v) =>
+        0.66f + 0.2f * Noise.Fractal(u * 3, v * 3, 4, 3) + 0.035f * float.SinPi(u * 96) * float.SinPi(v * 96) + 0.13f * Noise.Smooth(u * 56, v * 56, 56));
 
     static readonly ArmModel[] OfHeroes =
     [

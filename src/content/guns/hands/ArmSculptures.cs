@@ -19,8 +19,8 @@ static class ArmSculptures
     {
         var arm = Fine();
         var skin = arm.Layer(new(colour) { Mottle = 0.14f, Grime = 0.25f, Stain = colour * 0.72f, Gloss = 0.3f });
-        skin.Add(HandRig.Forearm, Form.Capsule(new(0, 0, -1.5f), new(0, 0, -10), 2.4f, 3.2f).Squashed(1.1f, 0.84f, 1))
-            .Add(HandRig.Forearm, Form.Ball(new(1.9f, 0.9f, -2.9f), 0.8f), 0.6f);
+        skin.Add(HandRig.Forearm, Form.Capsule(new(0, 0, -4.5f), new(0, 0, -10), 2.7f, 3.2f).Squashed(1.1f, 0.84f, 1))
+            .Add(HandRig.Hand, Form.Ellipsoid(new(0, 0, -1.8f), new(2.85f, 2.2f, 2.6f)), 0.8f);
         ForEachBone(arm, (digit, joint, bone, radius, length) =>
         {
             if (joint < HemJoint(digit))
