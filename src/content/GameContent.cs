@@ -12,6 +12,7 @@ public static class GameContent
         isInstalled = true;
         Panels.HudPanel.Install();
         Guns.PlayerTemplates.Install();
+        Panels.MenuCatalogue.Install();
         Props.PropCatalogue.Install();
     }
 }

@@ -6,6 +6,4 @@ static class Awaited
     public static Template Effect { get; } = new("Effect", _ => { });
 
     public static Sprite Portrait(object who) => Sprites.Art.Get("person");
-
-    public static SceneObject PausePanel(SceneObject root) => Kit.Touches.Hidden(root.AddChild("Pause"));
 }

@@ -89,7 +89,8 @@ public static class Buttons
         /// <summary>The first text on the button.</summary>
         public Text Lettering => button.Owner.GetBelow<Text>(includeHidden: true)!;
 
-        public Button OnClick(Action action) => button.With(b => b.Clicked += action);
+        /// <summary>Binds an action in the template. Unlike a panel's own wiring, it passes no click gate.</summary>
+        public Button Calling(Action action) => button.With(b => b.Clicked += action);
 
         /// <summary>Lets a key press the button while it is showing and uncovered.</summary>
         public Button WithKey(Key key) => button.With(b => b.Owner.Add(new Shortcut { Key = key }));

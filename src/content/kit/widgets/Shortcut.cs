@@ -5,6 +5,9 @@ public sealed class Shortcut : Component
 {
     public Key Key;
 
+    // Ahead of the panels, which then do not see a key that has pressed a button.
+    public override int Order => -1;
+
     protected override void OnUpdate()
     {
         if (Input.WentDown(Key) && !Input.WantsText && Ui.Click(Owner))

@@ -22,7 +22,7 @@ public static class HudPanel
         HudButtons.AddOpeningGauge(hud, root);
         HudTalk.AddTo(hud, root);
         hud.blackBg = root.Block(Fill(), Color.Clear).Named("Black").Hidden();
-        hud.pausePanel = Awaited.PausePanel(root);
+        hud.pausePanel = PausePanel.AddTo(root);
     });
 
     public static void Install()

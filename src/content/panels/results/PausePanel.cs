@@ -1,0 +1,30 @@
+using Cordon.Content.Kit;
+using static Cordon.Content.Kit.Place;
+
+namespace Cordon.Content.Panels;
+
+/// <summary>The pause screen, which lives inside the HUD.</summary>
+static class PausePanel
+{
+    const float Width = 420;
+
+    /// <summary>Adds the screen, hidden, and returns it.</summary>
+    public static SceneObject AddTo(SceneObject hud)
+    {
+        var root = hud.AddChild("PanelPause").Hidden();
+        var panel = root.Add<PanelPause>();
+        var window = root.PopUp("Pause-Title", Width, 366, SortOrders.Sheet);
+
+        window.Section("Pause-FireMode", TopBand(64, 18, Theme.Margin));
+        panel.Auto = window.Choice("Auto", TopLeft(Theme.Margin, 86, 181, 42), out panel.ChoiceAutoImg);
+        panel.Manual = window.Choice("Manual", TopRight(Theme.Margin, 86, 181, 42), out panel.ChoiceManualImg);
+        panel.Auto.Owner.Heading("Pause-Auto", Fill(28, 0, 28, 0), 16);
+        panel.Manual.Owner.Heading("Pause-Manual", Fill(28, 0, 28, 0), 16);
+        panel.bgVoiceSlider = window.VolumeSlider(top: 146);
+
+        window.MainButton("Pause-Resume", BottomBand(80, 54, Theme.Margin), "play").Calling(panel.ContinueGame).WithKey(Key.Escape);
+        window.SecondButton("Pause-Restart", BottomLeft(Theme.Margin, 24, 181, 44), "refresh").Calling(panel.ReStartGame);
+        window.SecondButton("Pause-Leave", BottomRight(Theme.Margin, 24, 181, 44), "exit").Calling(panel.OnClickExitSure);
+        return root;
+    }
+}
