@@ -1,0 +1,46 @@
+namespace Cordon.Content.Kit;
+
+/// <summary>The meshes of a finished figure, by part and by level of detail; shared by all its rigs.</summary>
+sealed class FigureModel
+{
+    // The finest level is for arm's length; the last two keep a crowd cheap without a graphics card.
+    static readonly (float FromMetres, int Triangles)[] Plan = [(0, 15000), (3.5f, 5500), (8, 2400), (18, 900)];
+
+    readonly Dictionary<BodyPart, Mesh>[] levels;
+    readonly float scale;
+    readonly Lazy<Mesh> shell;
+
+    public FigureModel(Figure figure, bool limbsComeOff)
+    {
+        const float shellThickness = 0.022f;
+        scale = figure.Skeleton.Physique.Scale;
+        // A giant is seen alone and fills the view, so it may have more.
+        var bodies = Sculptor.Levels([.. Plan.Select(level => (int)(level.Triangles * Math.Max(scale, 1)))], figure.Sculptures);
+        var severing = new Severing(figure.Skeleton, limbsComeOff);
+        var fittings = figure.Fittings.Build();
+        levels = [.. bodies.Select(body => severing.Split(body == bodies[^1] ? body : Join(body, fittings)))];
+        shell = new(() => Swell(bodies[^2], shellThickness * scale));
+        Props = figure.Props;
+    }
+
+    public Prop[] Props { get; }
+
+    public IEnumerable<BodyPart> Parts => levels[0].Keys.Order();
+
+    /// <summary>The whole body, a little larger and white.</summary>
+    public Mesh Shell => shell.Value;
+
+    public Mesh MeshOf(BodyPart part, int level = 0) => levels[level][part];
+
+    public DetailLevel[] DetailsOf(BodyPart part) =>
+        [.. Plan.Zip(levels, (plan, level) => new DetailLevel(plan.FromMetres * scale, level.GetValueOrDefault(part))).Skip(1)];
+
+    static Mesh Join(Mesh a, Mesh b) =>
+        new([.. a.Vertices, .. b.Vertices], [.. a.Indices, .. b.Indices.Select(index => index + a.Vertices.Length)]) { Skin = [.. a.Skin, .. b.Skin] };
+
+    static Mesh Swell(Mesh body, float thickness) =>
+        new([.. body.Vertices.Select(vertex => new Vertex(vertex.Position + vertex.Normal * thickness, vertex.Normal, default, Color.White))], body.Indices)
+        {
+            Skin = body.Skin,
+        };
+}
