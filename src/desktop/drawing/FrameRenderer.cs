@@ -20,6 +20,9 @@ sealed class FrameRenderer(Gpu gpu)
     /// <summary>Draws as a graphics card would, whatever it costs: for stills.</summary>
     public bool SparesNoTime { get; set; }
 
+    /// <summary>Lets the highest quality draw the world larger than the window.</summary>
+    public bool Oversamples { get; set; } = true;
+
     public void Draw(RenderTarget output)
     {
         gpu.DrawCalls = gpu.Triangles = 0;
@@ -110,7 +113,7 @@ sealed class FrameRenderer(Gpu gpu)
     Vector2 WorldSize(Vector2 output, QualityProfile profile)
     {
         var height = IsHurried ? MathF.Min(output.Y, profile.MaxSoftwareHeight)
-            : profile.HasFinish ? Math.Clamp(FinestHeight, output.Y, output.Y * Supersampling)
+            : profile.HasFinish && Oversamples ? Math.Clamp(FinestHeight, output.Y, output.Y * Supersampling)
             : output.Y;
         return Vector2.Round(output * (height / output.Y));
     }

@@ -16,8 +16,8 @@ sealed record QualityProfile(
 
     static readonly QualityProfile[] Levels =
     [
-        new(Quality.Low, 540, 1024, 0, 120, 8, 2.2f, false),
-        new(Quality.Middle, 720, 1024, 26, 140, 14, 1.5f, false),
+        new(Quality.Low, 540, 1024, 0, 120, 6, 2.2f, false),
+        new(Quality.Middle, 720, 1024, 26, 140, 10, 1.5f, false),
         new(Quality.High, 720, 2048, 38, 180, MaxLamps, 1, true),
     ];
 

@@ -12,6 +12,7 @@ sealed class ViewRenderer
     readonly SpritePass sprites;
     readonly DebrisPass debris;
     readonly SkyPass sky;
+    readonly Rehearsal rehearsal;
     readonly List<DrawItem> solids = [];
     readonly List<DrawItem> seeThrough = [];
 
@@ -22,6 +23,7 @@ sealed class ViewRenderer
         sprites = new SpritePass(gpu, lamps);
         debris = new DebrisPass(gpu, surfaces);
         sky = new SkyPass(gpu);
+        rehearsal = new Rehearsal(surfaces, sprites);
         Shadows = new ShadowMaps(gpu, surfaces);
     }
 
@@ -48,6 +50,8 @@ sealed class ViewRenderer
     /// <summary>Ends the view that <see cref="DrawSolids"/> started.</summary>
     public void DrawSeeThrough(in View view)
     {
+        if (!view.IsCutOut)
+            rehearsal.Continue(view);
         foreach (var item in solids)
         {
             if (item.Renderer is SkinnedRenderer { ContactShadow: > 0 } body)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -9,6 +10,8 @@ public sealed unsafe class GameWindow : IDisposable
     const string Title = "Cordon";
     const int MinWidth = 640;
     const int MinHeight = 360;
+    const int SlowestCardMilliseconds = 30;
+    const int SlowestSoftwareMilliseconds = 85;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -16,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly FrameRenderer renderer;
     readonly RenderTarget screen;
     readonly WindowInput input;
+    readonly FrameGovernor governor;
     RenderTarget? still;
 
     /// <exception cref="DisplayException">No window with OpenGL 3.3 can be opened.</exception>
@@ -45,6 +49,8 @@ public sealed unsafe class GameWindow : IDisposable
         renderer = new FrameRenderer(gpu);
         screen = new RenderTarget(gpu);
         input = new WindowInput(window);
+        governor = new FrameGovernor(TimeSpan.FromMilliseconds(gpu.IsSoftware ? SlowestSoftwareMilliseconds : SlowestCardMilliseconds));
+        SceneLoader.Unloaded += governor.Relax;
         Device.GraphicsName = gpu.Name;
         if (!isHidden)
             MeasureScreen();
@@ -77,6 +83,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Of the last frame, shadows included.</summary>
     public int Triangles => gpu.Triangles;
 
+    internal int HeldResources => gpu.Cache.Count;
+
     /// <summary>Hands what the player has done to the engine, for its next step.</summary>
     public void PumpEvents()
     {
@@ -86,8 +94,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Draw()
     {
+        var start = Stopwatch.GetTimestamp();
         renderer.Draw(screen.Resize(Screen.Size));
         SDL_GL_SwapWindow(window);
+        // A desktop may hold back the frames of a window that is not in front, which says nothing about the machine.
+        if (gpu.IsSoftware || (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0)
+            governor.Note(Stopwatch.GetElapsedTime(start));
+        renderer.Oversamples = governor.Strain == 0;
+        Quality.Ceiling = Quality.High - Math.Max(governor.Strain - (gpu.IsSoftware ? 0 : 1), 0);
     }
 
     /// <summary>Draws a frame at the <see cref="Screen"/>'s size, whatever the window's, and returns it.</summary>
@@ -106,6 +120,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        SceneLoader.Unloaded -= governor.Relax;
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

@@ -26,8 +26,15 @@ enum DepthUse
 /// <summary>The graphics context with the little state that the passes share.</summary>
 sealed class Gpu
 {
+    /// <summary>
+    /// The software rasteriser moves vertices on the calling thread and fills pixels on its own, but only once it is flushed. Handing
+    /// over a frame in slices keeps both busy.
+    /// </summary>
+    const int TrianglesPerFlush = 7000;
+
     readonly uint noVertices;
     readonly uint viewBuffer;
+    int unflushedTriangles;
 
     public Gpu(GL gl)
     {
@@ -124,5 +131,9 @@ sealed class Gpu
     {
         DrawCalls++;
         Triangles += corners / 3;
+        if (!IsSoftware || (unflushedTriangles += corners / 3) < TrianglesPerFlush)
+            return;
+        unflushedTriangles = 0;
+        Gl.Flush();
     }
 }

@@ -11,8 +11,8 @@ abstract class GpuResource : IDisposable
 /// <summary>The card's copies of meshes and textures: made on first use, and freed once nothing in the world has held them for a while.</summary>
 sealed class GpuCache(Gpu gpu)
 {
-    const int SweepFrames = 300;
-    const int IdleFrames = 3 * SweepFrames;
+    public const int SweepFrames = 300;
+    public const int IdleFrames = 3 * SweepFrames;
 
     readonly Dictionary<Mesh, GpuMesh> meshes = [];
     readonly Dictionary<Texture, GpuTexture> textures = [];

@@ -86,7 +86,7 @@ vec3 lit(vec3 albedo, vec3 n, vec3 toEye, float distanceSquared) {
             float cone = saturate(dot(toLamp, lamps[3 * i + 2].xyz) + lamps[3 * i + 2].w);
             vec3 light = lamps[3 * i + 1].rgb * (square((1 - reach) * cone) / (1 + 5 * reach) * saturate(dot(n, toLamp) * .85 + .15));
             scattered += light;
-#if QUALITY > 1
+#if QUALITY == 3
             mirrored += light * highlight(n, toLamp, toEye, roughness);
 #endif
         }

@@ -1,0 +1,110 @@
+using Cordon.Content.Kit;
+using Cordon.Desktop;
+using static Cordon.Content.Kit.Place;
+
+namespace Cordon.Tests;
+
+/// <summary>The real window on a virtual screen: a red pillar that bends, on a pale floor, with the sun to its left.</summary>
+public sealed class WindowTests : EngineTest, IDisposable
+{
+    static readonly Vector3 UprightTip = new(0, 1.8f, -.2f);
+    static readonly Vector3 BentTip = new(.8f, 1, -.2f);
+
+    readonly VirtualScreen screen = new();
+    readonly GameWindow window = new(VirtualScreen.Width, VirtualScreen.Height);
+    readonly Camera camera;
+    readonly SceneObject pillar;
+
+    public WindowTests()
+    {
+        camera = SceneObject.Create("Camera").Add<Camera>();
+        pillar = SceneObject.Create("Pillar");
+        camera.Owner.Position = new(0, 2.5f, -4);
+        camera.Owner.LookAt(Vector3.UnitY * .7f);
+        var floor = SceneObject.Create("Floor");
+        floor.AddMesh(new MeshBuilder().Paint(Color.Grey(.6f)).Floor(default, new(200)).Build());
+        floor.Add(new SceneAtmosphere { Atmosphere = new() { SunHeading = -90, SunElevation = 30, Fill = 0 } });
+
+        var shape = new MeshBuilder { Bone = 0 }.Paint(Color.Hex(0xc02010)).Capsule(default, Vector3.UnitY, .25f);
+        shape.Bone = 1;
+        pillar.Add(new SkinnedRenderer { Mesh = shape.Capsule(Vector3.UnitY, Vector3.UnitY * 2, .25f).Build() })
+            .Bind(pillar, pillar.AddChild("Knee", Vector3.UnitY));
+    }
+
+    [Theory]
+    [InlineData(Quality.Middle)]
+    [InlineData(Quality.High)]
+    public void ARealClickOnAButtonBendsALitAndShadowedModel(int quality)
+    {
+        Quality.Level = quality;
+        var player = pillar.Add(new ClipPlayer { Clips = [new ClipBuilder("Bend", .2f).Turn("Knee", (0, Vector3.Zero), (.2f, new(0, 0, -90))).Build()] });
+        var canvas = SceneObject.Create("Canvas").FullScreen(sortOrder: 0);
+        var button = canvas.BlankButton("Bend", BottomLeft(20, 20, 200, 100)).OnClick(() => player.Play("Bend"));
+        button.Owner.Label("Cordon", Top(0, 0, 200, 50), 36, Color.Green);
+        button.Owner.Label("封锁线", Bottom(0, 0, 200, 50), 36, Color.Green);
+
+        var before = Show(3);
+        screen.Work("mousemove 120 470 click 1");
+        var after = Show(30);
+
+        Assert.Equal((true, false), (IsRed(At(before, UprightTip)), IsRed(At(before, BentTip))));
+        Assert.Equal((false, true), (IsRed(At(after, UprightTip)), IsRed(At(after, BentTip))));
+        Assert.True(At(before, new(-.2f, .6f, -.15f)).R > At(before, new(.2f, .6f, -.15f)).R + .15f, "The sunny side is the brighter.");
+        Assert.True(At(before, new(-1.5f, 0, 0)).R > At(before, new(1.5f, 0, 0)).R + .15f, "The shadow falls away from the sun.");
+        Assert.InRange(GreenPixels(after, top: 420), 500, 3000);
+        Assert.InRange(GreenPixels(after, top: 470), 500, 3000);
+    }
+
+    [Fact]
+    public void ASteadyFrameAllocatesNothingAndTheMeshesOfDeadObjectsAreFreed()
+    {
+        Quality.Level = Quality.Low;
+        Screen.Resize(64, 36);
+        Draw(15);
+        var (held, allocated) = (window.HeldResources, GC.GetAllocatedBytesForCurrentThread());
+        Draw(200);
+        // In whole bytes a frame: the runtime itself takes a few now and then as it recompiles.
+        Assert.Equal(0, (GC.GetAllocatedBytesForCurrentThread() - allocated) / 200);
+
+        pillar.DestroyNow();
+        Draw(GpuCache.IdleFrames + GpuCache.SweepFrames);
+
+        Assert.Equal(held - 1, window.HeldResources);
+
+        void Draw(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+                window.Draw();
+        }
+    }
+
+    public void Dispose()
+    {
+        window.Dispose();
+        screen.Dispose();
+    }
+
+    Texture Show(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            window.PumpEvents();
+            Step();
+            window.Draw();
+        }
+        // A round trip to the server, so that the last frame has arrived.
+        screen.Work("getmouselocation");
+        return screen.Look();
+    }
+
+    Color At(Texture picture, Vector3 point)
+    {
+        var pixel = camera.WorldToScreen(point);
+        return picture.PixelAt((int)pixel.X, picture.Height - 1 - (int)pixel.Y);
+    }
+
+    static bool IsRed(Color color) => color.R > color.G + .25f;
+
+    static int GreenPixels(Texture picture, int top) =>
+        Enumerable.Range(0, 200 * 50).Count(i => picture.PixelAt(20 + i % 200, top + i / 200) is { G: > .7f, R: < .3f });
+}
