@@ -39,7 +39,8 @@ public sealed class WindowTests : EngineTest, IDisposable
         Quality.Level = quality;
         var player = pillar.Add(new ClipPlayer { Clips = [new ClipBuilder("Bend", .2f).Turn("Knee", (0, Vector3.Zero), (.2f, new(0, 0, -90))).Build()] });
         var canvas = SceneObject.Create("Canvas").FullScreen(sortOrder: 0);
-        var button = canvas.BlankButton("Bend", BottomLeft(20, 20, 200, 100)).OnClick(() => player.Play("Bend"));
+        var button = canvas.BlankButton("Bend", BottomLeft(20, 20, 200, 100));
+        button.Clicked += () => player.Play("Bend");
         button.Owner.Label("Cordon", Top(0, 0, 200, 50), 36, Color.Green);
         button.Owner.Label("封锁线", Bottom(0, 0, 200, 50), 36, Color.Green);
 
