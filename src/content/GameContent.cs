@@ -14,5 +14,6 @@ public static class GameContent
         Guns.PlayerTemplates.Install();
         Panels.MenuCatalogue.Install();
         Props.PropCatalogue.Install();
+        Characters.CharacterTemplates.Install();
     }
 }

@@ -65,7 +65,7 @@ public partial class Enemy
         curEnemyRagdoll = ResourcePool.Instance.Spawn(enemyRagdoll!, Owner.Position, Owner.Rotation);
         var ragdoll = curEnemyRagdoll.Require<RagdollAttr>();
         CopyTransformsRecurse(ragdoll);
-        ragdoll.bones[(int)_bone].Require<RigidBody>().AddImpulse(force);
+        ragdoll.bones[(int)_bone].Get<RigidBody>()?.AddImpulse(force);
         ragdoll.SetInit(this);
     }
 

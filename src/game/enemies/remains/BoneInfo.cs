@@ -3,8 +3,11 @@ namespace Cordon.Game;
 /// <summary>The bones that an enemy and its ragdoll have in common, and the merging of a body's parts into one mesh.</summary>
 public class BoneInfo : Component
 {
-    /// <summary>In the order of <see cref="Bone"/>.</summary>
+    /// <summary>In the order of <see cref="Bone"/>; any further ones only pass their pose on to the ragdoll.</summary>
     public SceneObject[] bones = [];
+
+    /// <summary>Worn and held things, in the same order on both. The ragdoll shows those that the enemy still had.</summary>
+    public SceneObject[] armors = [];
 
     /// <summary>Draws all skinned parts below <paramref name="boneRoot"/> as one, in place of any earlier merge.</summary>
     public void CombineMesh(SceneObject boneRoot)

@@ -24,6 +24,8 @@ public class RagdollAttr : BoneInfo
         bool[] lost = [curEnemy.isHeadBroken, curEnemy.isLeftLegBroken, curEnemy.isRightLegBroken, curEnemy.isLeftArmBroken, curEnemy.isRightArmBroken];
         foreach (var (mesh, isLost) in dissolveMesh.Zip(lost))
             mesh.Owner.SetActive(!isLost);
+        foreach (var (own, enemys) in armors.Zip(curEnemy.Owner.Require<BoneInfo>().armors))
+            own.SetActive(enemys.IsActive);
     }
 
     public void Reset()
