@@ -10,6 +10,8 @@ public static class GameContent
         if (isInstalled)
             return;
         isInstalled = true;
+        Boot.BootScene.Install();
+        Panels.ArmoryPanels.Install();
         Panels.HudPanel.Install();
         Guns.PlayerTemplates.Install();
         Panels.MenuCatalogue.Install();

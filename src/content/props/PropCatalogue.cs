@@ -18,5 +18,9 @@ public static class PropCatalogue
     public static IEnumerable<Template> All =>
         [TreasureBox.Template, Markers.RoadSign, Markers.GuardSpot, Helicopter.Template, .. Collectables.All, .. Shootables.All];
 
-    public static void Install() => Assets.Add("Prefab/Props/", [.. All, Shootables.ReleasedHealth, Shootables.ReleasedPigHead]);
+    public static void Install()
+    {
+        Assets.Add("Prefab/Props/", [.. All, Shootables.ReleasedHealth, Shootables.ReleasedPigHead]);
+        Boot.Pools.ListBattleObjects(Pooled);
+    }
 }

@@ -13,6 +13,7 @@ static class BoxArrivalPanel
     public static Template Icon { get; } = new("EffextGetBoxChild", root =>
     {
         Sized(96, 96).ApplyTo(root);
+        root.Add(new Canvas { SortOrder = SortOrders.Effect });
         root.Glow(Fill(-44), Theme.Gold.WithAlpha(0.45f));
         root.Add(new EffectGetBoxChild { BoxImg = root.Icon("box-gold", Fill()) });
     });

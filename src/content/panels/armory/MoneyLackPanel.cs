@@ -12,6 +12,7 @@ static class MoneyLackPanel
     public static Template Notice { get; } = new("MoneyLackChild", root =>
     {
         Sized(0, 0).ApplyTo(root);
+        root.Add(new Canvas { SortOrder = SortOrders.Effect });
         root.Add(new AutoHide { life = 1.6f });
         var band = root.Picture("fade-sides", Centre(0, 214, 520, 32), Theme.Danger).Owner.Entering(Entrance.FromBelow);
         band.Caption("Lack-Notice", Fill(), 17).Outlined();

@@ -1,3 +1,4 @@
+using Cordon.Content.Boot;
 using Cordon.Content.Kit;
 using Cordon.Content.Sprites;
 using static Cordon.Content.Kit.Place;
@@ -52,12 +53,12 @@ static class SignInPanel
     static void AddMonthDay(SceneObject grid, int day, Gift gift)
     {
         var button = grid.BlankButton($"Day{day}", Sized(84, 120));
-        int gun = gift.Grade > 0 ? GunRoad.GunOfGrade(gift.Grade) : 0;
+        int gun = gift.Grade > 0 ? GameTables.GunsOfGrade(gift.Grade)[0] : 0;
         var cell = button.Owner.Add(new DaySignInAwardItem { id = day, itemtype = gift.Item, awardNum = gift.Count, Gunid = gun });
         Dress(button, cell, gift, pictureSize: 50, letterSize: 16);
         cell.DayId = button.Owner.Label("", TopLeft(8, 4, 30, 20), 15, Theme.Quiet).Left();
         if (gift.Grade > 0)
-            button.Owner.Require("awardImg").Require<Image>().With(picture => (picture.Sprite, picture.Rect.Width) = (GunPictures.Large(gun), 78));
+            button.Owner.Require("awardImg").Require<Image>().With(picture => (picture.Sprite, picture.Rect.Width) = (Pending.GunPicture(gun), 78));
         ClaimedMark(button.Owner, 38);
     }
 

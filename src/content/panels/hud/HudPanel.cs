@@ -28,6 +28,7 @@ public static class HudPanel
     public static void Install()
     {
         Assets.Add("NewUI/", Template);
-        Assets.Add("Prefab/UI/", [.. HudItems.Pooled, HudItems.LockOn]);
+        Assets.Add("Prefab/UI/", HudItems.LockOn);
+        Boot.Pools.AddUiItems(HudItems.Pooled);
     }
 }

@@ -110,6 +110,8 @@ public sealed partial class PanelGun
 
     void PointAtListItem(TeachStep step, int gunId)
     {
+        // The item is lifted from where it stands, and the list has not been laid out yet for a tab chosen in this frame.
+        GunBtnsParent[gunId].GetAbove<UiLayout>()?.Arrange();
         step.TeachTF = GunBtns[gunId].Rect;
         Data.ContiuneGuide(step);
     }

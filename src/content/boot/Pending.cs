@@ -1,0 +1,31 @@
+using Cordon.Content.Sprites;
+
+namespace Cordon.Content.Boot;
+
+/// <summary>Stand-ins for content that is still being made. Whoever delivers one points its caller at the real thing and deletes it here.</summary>
+static class Pending
+{
+    public static string[] EnemyNames => [];
+
+    public static string[] AllyNames => [];
+
+    public static string[] GunNames => [];
+
+    public static string[] HeroNames => [];
+
+    public static Sprite GunIcon(int id) => Art.Get("machine-gun");
+
+    public static Sprite GunPicture(int id) => Art.Get("machine-gun");
+
+    public static Sprite EnemyCard(EnemyType kind) => Art.Get("enemy-card");
+
+    public static SceneObject MenuBackdrop(SceneObject parent) => parent.AddChild("Backdrop");
+
+    public static LevelInfor[] LevelInfors() =>
+        [.. GameTables.Set.Levels.Select(row => new LevelInfor { levelId = row.id, curType = (ChapterType)row.LevelType, isDoNotNeedDonLoad = true })];
+
+    public static AwardLevelInfo[] AwardGoals() => [.. Enumerable.Range(0, 6).Select(id => new AwardLevelInfo { id = id })];
+
+    public static LevelItem[] AwardLevels() =>
+        [.. Enumerable.Range(0, 6).Select(id => new LevelItem { id = id, isAwardLevel = true, awardLevelId = 32 + id })];
+}
