@@ -1,4 +1,5 @@
 using Cordon.Content.Kit;
+using Cordon.Content.Sprites;
 using static Cordon.Content.Kit.Place;
 
 namespace Cordon.Content.Panels;
