@@ -1,5 +1,7 @@
 using Cordon.Content.Effects;
+using Cordon.Content.Guns;
 using Cordon.Content.Kit;
+using Place = Cordon.Content.Kit.Place;
 using Cordon.Content.Panels;
 using Cordon.Content.Sounds;
 
@@ -8,6 +10,14 @@ namespace Cordon.Content.Boot;
 /// <summary>The first scene, which holds everything that lives for the whole run, and the two bare scenes that the menus stand in.</summary>
 public static class BootScene
 {
+    static Template[] PooledEffects =>
+    [
+        Fx.BloodHit, Fx.HeadHit, Fx.HeadBurst, Fx.LimbGore, Fx.BodyBurst, Fx.ExploderBlast, Fx.DirtBurst, Fx.GroundSlam, Fx.Roar,
+        Fx.ShieldSpark, Fx.DodgeTrail, Fx.BulletSmoke, Fx.StoneMark, Fx.DirtMark, Fx.GrassMark, Fx.WoodMark, Fx.MetalMark, Fx.ArmourMark,
+        Fx.WaterMark, Fx.Explosion, Fx.SmallExplosion, Fx.BlackHoleBlast, Fx.Heal, Fx.PickUp, Fx.WoodBreak, Fx.IceShatter, Fx.IceGas,
+        Fx.FrostBlast, Fx.MachineGunFlash,
+    ];
+
     public static void Install()
     {
         SceneLoader.Register("Boot", Build);
@@ -17,6 +27,8 @@ public static class BootScene
         Assets.Add("", new Template(nameof(ResourceConfigScript), root => root.Add(TemplateNames())));
         GameTables.Install();
         Pools.Install();
+        Pools.AddBattleObjects("Effects/", PooledEffects);
+        Pools.ListBattleObjects(["UI/EnemyCardItem"]);
     }
 
     // Components are created in the order of this method, and each manager may use those above it.
@@ -41,7 +53,7 @@ public static class BootScene
         SoundRig.AddTo(Lasting(scene, nameof(SoundManager)));
         Lasting(scene, nameof(ImageManager)).Add(PictureLists.Manager());
         Lasting(scene, nameof(AssetBundleManager)).Add<AssetBundleManager>();
-        game.uiSence = Pending.MenuBackdrop(Lasting(scene, "Menus"));
+        game.uiSence = MenuBackdrop.Build(Lasting(scene, "Menus"));
         AddCanvas(Lasting(scene, "UI"), game);
 
         var startUp = scene.AddChild("StartUp");
@@ -66,7 +78,7 @@ public static class BootScene
     {
         enemyObjects = Pending.EnemyNames,
         npcObjects = Pending.AllyNames,
-        GunObjects = Pending.GunNames,
-        playerObject = Pending.HeroNames,
+        GunObjects = GunCatalogue.TemplateNames,
+        playerObject = PlayerTemplates.Names,
     };
 }

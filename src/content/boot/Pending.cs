@@ -9,17 +9,7 @@ static class Pending
 
     public static string[] AllyNames => [];
 
-    public static string[] GunNames => [];
-
-    public static string[] HeroNames => [];
-
-    public static Sprite GunIcon(int id) => Art.Get("machine-gun");
-
-    public static Sprite GunPicture(int id) => Art.Get("machine-gun");
-
     public static Sprite EnemyCard(EnemyType kind) => Art.Get("enemy-card");
-
-    public static SceneObject MenuBackdrop(SceneObject parent) => parent.AddChild("Backdrop");
 
     public static LevelInfor[] LevelInfors() =>
         [.. GameTables.Set.Levels.Select(row => new LevelInfor { levelId = row.id, curType = (ChapterType)row.LevelType, isDoNotNeedDonLoad = true })];

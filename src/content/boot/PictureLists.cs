@@ -1,3 +1,4 @@
+using Cordon.Content.Guns;
 using Cordon.Content.Panels;
 using Cordon.Content.Sprites;
 
@@ -17,7 +18,7 @@ static class PictureLists
     static ImageSpriteMess Item(ItemIdEnum kind) =>
         new(kind, (kind == ItemIdEnum.空的 ? Art.Get("crate") : Art.Item((int)kind)).Named($"Item-{(int)kind}"));
 
-    static GunIconSpriteMess Gun(GunSheet gun) => new(gun.id, Pending.GunIcon(gun.id).Named(gun.name), Pending.GunPicture(gun.id).Named(gun.name));
+    static GunIconSpriteMess Gun(GunSheet gun) => new(gun.id, GunPictures.Icon(gun.id).Named(gun.name), GunPictures.Large(gun.id).Named(gun.name));
 
     static EnemyCardSpriteMess Card(EnemyCardSheet set) => new((EnemyCardImg)set.id, Pending.EnemyCard((EnemyType)set.id).Named(set.name));
 }

@@ -32,6 +32,7 @@ public static class PlayerTemplates
         GunTemplates.Install();
         FistTemplate.Install();
         SkillGunTemplates.Install();
+        Boot.Pools.AddBattleObjects("Ammunition/", Ammunition.Pooled);
     }
 
     static void Build(SceneObject root, int hero)

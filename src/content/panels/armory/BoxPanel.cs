@@ -1,4 +1,5 @@
 using Cordon.Content.Kit;
+using Cordon.Content.Sounds;
 using Cordon.Content.Sprites;
 using static Cordon.Content.Kit.Place;
 
@@ -80,8 +81,8 @@ static class BoxPanel
         spot.Picture("glow", Centre(0, -68, 270, 60), Color.Black.WithAlpha(0.85f));
         var burst = spot.Node("Burst", Centre(0, 10, 0, 0)).Hidden();
         burst.Fanfare(Sized(620, 620), Color.Lerp(kind.Light, Theme.Paper, 0.35f));
-        burst.Add(new MenuSound(UIAudioType.获得道具2));
-        spot.Node("Rattling", Sized(0, 0)).Hidden().Add(new MenuSound(UIAudioType.获得道具1));
+        burst.Add(new SetPlayEffectAudioClip { effectAudioClip = Sfx.BoxBurst });
+        spot.Node("Rattling", Sized(0, 0)).Hidden().Add(new SetPlayEffectAudioClip { effectAudioClip = Sfx.BoxRattle });
         var view = ModelView.AddTo(spot.Node("Model", Centre(0, 24, 294, 294)), eye: new(0, 1.75f, -3.3f), subject: new(0, 0.55f, 0));
         SupplyChest.AddTo(view.Stage, kind.Paint);
         return column.Add(new Animator { Graph = ChestMotion.Graph });

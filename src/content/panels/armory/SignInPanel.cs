@@ -58,7 +58,7 @@ static class SignInPanel
         Dress(button, cell, gift, pictureSize: 50, letterSize: 16);
         cell.DayId = button.Owner.Label("", TopLeft(8, 4, 30, 20), 15, Theme.Quiet).Left();
         if (gift.Grade > 0)
-            button.Owner.Require("awardImg").Require<Image>().With(picture => (picture.Sprite, picture.Rect.Width) = (Pending.GunPicture(gun), 78));
+            button.Owner.Require("awardImg").Require<Image>().With(picture => (picture.Sprite, picture.Rect.Width) = (Guns.GunPictures.Large(gun), 78));
         ClaimedMark(button.Owner, 38);
     }
 
@@ -77,7 +77,7 @@ static class SignInPanel
 
     static void Dress(Button button, SignInCell cell, Gift gift, float pictureSize, float letterSize)
     {
-        var card = button.OnClick(cell.GetAward).Owner;
+        var card = button.Calling(cell.GetAward).Owner;
         card.Add(new ShownWhile(card.Picture("card-picked", Fill()).Owner, () => cell.isCanGet && cell.IsTimeOut));
         var light = gift.Grade > 0 ? Theme.Grade(gift.Grade).WithAlpha(0.6f) : (gift.Item == 钻石 ? Theme.Diamond : Theme.Gold).WithAlpha(0.22f);
         card.Glow(Centre(0, 4, pictureSize * 1.65f, pictureSize * 1.65f), light);

@@ -8,7 +8,7 @@ namespace Cordon.Content.Panels;
 static class LevelPage
 {
     /// <summary>The level-table ids of the special missions, in the order in which they are offered.</summary>
-    static readonly int[] SpecialLevels = [32, 33, 34, 35, 36, 37, 38, 39];
+    static readonly int[] SpecialLevels = [38, 39, 40, 41, 42, 43, 44, 45];
 
     public static void Build(SceneObject root, PanelSelectLevel panel)
     {
