@@ -1,3 +1,4 @@
+using Cordon.Content.Characters;
 using Cordon.Content.Effects;
 using Cordon.Content.Guns;
 using Cordon.Content.Kit;
@@ -15,7 +16,7 @@ public static class BootScene
         Fx.BloodHit, Fx.HeadHit, Fx.HeadBurst, Fx.LimbGore, Fx.BodyBurst, Fx.ExploderBlast, Fx.DirtBurst, Fx.GroundSlam, Fx.Roar,
         Fx.ShieldSpark, Fx.DodgeTrail, Fx.BulletSmoke, Fx.StoneMark, Fx.DirtMark, Fx.GrassMark, Fx.WoodMark, Fx.MetalMark, Fx.ArmourMark,
         Fx.WaterMark, Fx.Explosion, Fx.SmallExplosion, Fx.BlackHoleBlast, Fx.Heal, Fx.PickUp, Fx.WoodBreak, Fx.IceShatter, Fx.IceGas,
-        Fx.FrostBlast, Fx.MachineGunFlash,
+        Fx.FrostBlast, Fx.PistolFlash,
     ];
 
     public static void Install()
@@ -28,6 +29,7 @@ public static class BootScene
         GameTables.Install();
         Pools.Install();
         Pools.AddBattleObjects("Effects/", PooledEffects);
+        Pools.AddBattleObjects("Characters/", [.. CharacterTemplates.Pooled]);
         Pools.ListBattleObjects(["UI/EnemyCardItem"]);
     }
 
@@ -76,8 +78,8 @@ public static class BootScene
 
     static ResourceConfigScript TemplateNames() => new()
     {
-        enemyObjects = Pending.EnemyNames,
-        npcObjects = Pending.AllyNames,
+        enemyObjects = CharacterTemplates.EnemyNames,
+        npcObjects = CharacterTemplates.AllyNames,
         GunObjects = GunCatalogue.TemplateNames,
         playerObject = PlayerTemplates.Names,
     };

@@ -1,16 +1,8 @@
-using Cordon.Content.Sprites;
-
 namespace Cordon.Content.Boot;
 
 /// <summary>Stand-ins for content that is still being made. Whoever delivers one points its caller at the real thing and deletes it here.</summary>
 static class Pending
 {
-    public static string[] EnemyNames => [];
-
-    public static string[] AllyNames => [];
-
-    public static Sprite EnemyCard(EnemyType kind) => Art.Get("enemy-card");
-
     public static LevelInfor[] LevelInfors() =>
         [.. GameTables.Set.Levels.Select(row => new LevelInfor { levelId = row.id, curType = (ChapterType)row.LevelType, isDoNotNeedDonLoad = true })];
 

@@ -1,3 +1,4 @@
+using Cordon.Content.Characters;
 using Cordon.Content.Guns;
 using Cordon.Content.Panels;
 using Cordon.Content.Sprites;
@@ -20,5 +21,5 @@ static class PictureLists
 
     static GunIconSpriteMess Gun(GunSheet gun) => new(gun.id, GunPictures.Icon(gun.id).Named(gun.name), GunPictures.Large(gun.id).Named(gun.name));
 
-    static EnemyCardSpriteMess Card(EnemyCardSheet set) => new((EnemyCardImg)set.id, Pending.EnemyCard((EnemyType)set.id).Named(set.name));
+    static EnemyCardSpriteMess Card(EnemyCardSheet set) => new((EnemyCardImg)set.id, Portraits.Of((EnemyType)set.id).Named(set.name));
 }
