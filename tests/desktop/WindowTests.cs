@@ -14,6 +14,7 @@ public sealed class WindowTests : EngineTest, IDisposable
     readonly GameWindow window = new(VirtualScreen.Width, VirtualScreen.Height);
     readonly Camera camera;
     readonly SceneObject pillar;
+    readonly SceneObject floor;
 
     public WindowTests()
     {
@@ -21,7 +22,7 @@ public sealed class WindowTests : EngineTest, IDisposable
         pillar = SceneObject.Create("Pillar");
         camera.Owner.Position = new(0, 2.5f, -4);
         camera.Owner.LookAt(Vector3.UnitY * .7f);
-        var floor = SceneObject.Create("Floor");
+        floor = SceneObject.Create("Floor");
         floor.AddMesh(new MeshBuilder().Paint(Color.Grey(.6f)).Floor(default, new(200)).Build());
         floor.Add(new SceneAtmosphere { Atmosphere = new() { SunHeading = -90, SunElevation = 30, Fill = 0 } });
 
@@ -62,15 +63,17 @@ public sealed class WindowTests : EngineTest, IDisposable
         Quality.Level = Quality.Low;
         Screen.Resize(64, 36);
         Draw(15);
-        var (held, allocated) = (window.HeldResources, GC.GetAllocatedBytesForCurrentThread());
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         Draw(200);
         // In whole bytes a frame: the runtime itself takes a few now and then as it recompiles.
         Assert.Equal(0, (GC.GetAllocatedBytesForCurrentThread() - allocated) / 200);
 
+        Mesh dead = pillar.Require<ModelRenderer>().Mesh!, alive = floor.Require<ModelRenderer>().Mesh!;
+        Assert.True(window.Cache.Holds(dead));
         pillar.DestroyNow();
         Draw(GpuCache.IdleFrames + GpuCache.SweepFrames);
 
-        Assert.Equal(held - 1, window.HeldResources);
+        Assert.Equal((false, true), (window.Cache.Holds(dead), window.Cache.Holds(alive)));
 
         void Draw(int frames)
         {

@@ -83,7 +83,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Of the last frame, shadows included.</summary>
     public int Triangles => gpu.Triangles;
 
-    internal int HeldResources => gpu.Cache.Count;
+    internal GpuCache Cache => gpu.Cache;
 
     /// <summary>Hands what the player has done to the engine, for its next step.</summary>
     public void PumpEvents()

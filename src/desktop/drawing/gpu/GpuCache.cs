@@ -19,7 +19,7 @@ sealed class GpuCache(Gpu gpu)
     int frame;
     int heldVersion = -1;
 
-    public int Count => meshes.Count + textures.Count;
+    public bool Holds(Mesh mesh) => meshes.ContainsKey(mesh);
 
     public GpuMesh Of(Mesh mesh) => Used(meshes.GetValueOrDefault(mesh) ?? (meshes[mesh] = new GpuMesh(gpu, mesh)));
 

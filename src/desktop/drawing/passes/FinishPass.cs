@@ -25,7 +25,7 @@ sealed class FinishPass(Gpu gpu)
         occlusion.Use().Set("lens", new Vector4(projection.M11, projection.M22, projection.M33, projection.M43));
         gpu.Bind(scene.Depth);
         gpu.Cover();
-        Run(blur, creases, softCreases.Resize(size), .75f);
+        Run(blur, creases, softCreases.Resize(size), .5f);
         gpu.Set(Blend.Multiply, DepthUse.None);
         Run(copy, softCreases, scene, 0);
     }

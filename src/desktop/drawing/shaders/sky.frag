@@ -23,7 +23,7 @@ void main() {
     vec2 ceiling = direction.xz / (height + .22) * .17 + toSun.w * vec2(.0016, .0006);
     vec2 noise = textureLod(surface, ceiling, 0).rg;
     float density = noise.r * .8 + noise.g * .2;
-    float cover = smoothstep(0.0, .2, density - .72 + cloud.w * .48);
+    float cover = smoothstep(0.0, .14, density - .73 + cloud.w * .48);
 #if QUALITY > 1
     // The side of a cloud on which it thins towards the sun is the lit one.
     vec2 beyond = textureLod(surface, ceiling + toSun.xz * .014, 0).rg;
