@@ -27,8 +27,10 @@ public sealed record LaunchOptions(string DataFolder, (int Width, int Height) Si
             DefaultValueFactory = _ => 1,
             CustomParser = ParseSpeed,
         };
-        var command = new RootCommand("Cordon, a first-person zombie shooter. F11 switches to the full screen.") { dataFolder, size, mouseSpeed };
-        command.SetAction(given => run(new LaunchOptions(given.GetRequiredValue(dataFolder), given.GetValue(size) ?? (1280, 720), given.GetValue(mouseSpeed))));
+        var command = new RootCommand("Cordon, a first-person zombie shooter. F11 switches to the full screen.") { dataFolder, size,
+            mouseSpeed };
+        command.SetAction(given => run(new LaunchOptions(given.GetRequiredValue(dataFolder), given.GetValue(size) ?? (1280, 720),
+            given.GetValue(mouseSpeed))));
         return command.Parse(arguments).Invoke();
     }
 
@@ -47,7 +49,8 @@ public sealed record LaunchOptions(string DataFolder, (int Width, int Height) Si
 
     static float ParseSpeed(ArgumentResult given)
     {
-        if (!float.TryParse(given.Tokens[0].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var speed) || !float.IsFinite(speed) || speed <= 0)
+        if (!float.TryParse(given.Tokens[0].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var speed)
+            || !float.IsFinite(speed) || speed <= 0)
             given.AddError("--mouse-speed takes a number above 0, such as 1.5.");
         return speed;
     }

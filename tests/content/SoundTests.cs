@@ -7,7 +7,8 @@ public class SoundTests
     [Fact]
     public void EffectsAreAudibleNeverClipAndEndInSilence()
     {
-        var guns = Enum.GetValues<GunVoice>().SelectMany(voice => new[] { GunSounds.Shot(voice, 1), GunSounds.Reload(voice, .3f), GunSounds.Chamber(voice) });
+        var guns = Enum.GetValues<GunVoice>()
+            .SelectMany(voice => new[] { GunSounds.Shot(voice, 1), GunSounds.Reload(voice, .3f), GunSounds.Chamber(voice) });
 
         Assert.All(Sfx.All.Concat(guns), clip =>
         {
@@ -21,7 +22,8 @@ public class SoundTests
     [Fact]
     public void MusicAndAmbienceLoopWithoutAClickOrAGap()
     {
-        var loops = new[] { typeof(Music), typeof(Ambience) }.SelectMany(type => type.GetProperties()).Select(property => (AudioClip)property.GetValue(null)!);
+        var loops = new[] { typeof(Music), typeof(Ambience) }.SelectMany(type => type.GetProperties())
+            .Select(property => (AudioClip)property.GetValue(null)!);
 
         Assert.All(loops, clip =>
         {

@@ -10,7 +10,8 @@ public class LaunchTests
     {
         LaunchOptions? given = null;
 
-        LaunchOptions.Parse(["--data-dir", "saves", "--size", "1920x1080", "--mouse-speed", "1.5"], options => (given = options) is null ? 1 : 0);
+        LaunchOptions.Parse(["--data-dir", "saves", "--size", "1920x1080", "--mouse-speed", "1.5"], options =>
+            (given = options) is null ? 1 : 0);
 
         Assert.Equal(new LaunchOptions("saves", (1920, 1080), 1.5f), given);
     }
@@ -21,7 +22,8 @@ public class LaunchTests
     [InlineData("--mouse-speed -1")]
     [InlineData("--mouse-speed NaN")]
     [InlineData("--fast")]
-    public void ABadOptionFailsWithoutStartingTheGame(string arguments) => Assert.NotEqual(0, LaunchOptions.Parse(arguments.Split(' '), _ => 0));
+    public void ABadOptionFailsWithoutStartingTheGame(string arguments) =>
+        Assert.NotEqual(0, LaunchOptions.Parse(arguments.Split(' '), _ => 0));
 
     [Theory]
     [InlineData(144, 600)]

@@ -17,7 +17,8 @@ sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName])
+        server = Process.Start(new ProcessStartInfo("Xvfb",
+            ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName])
         {
             RedirectStandardOutput = true,
         })!;
@@ -40,7 +41,8 @@ sealed class VirtualScreen : IDisposable
         const int HeaderSizeAt = 0, BytesInRowAt = 48, ColorCountAt = 76, BytesInColor = 12;
         var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
         int start = Field(HeaderSizeAt) + Field(ColorCountAt) * BytesInColor, stride = Field(BytesInRowAt);
-        return Texture.Paint(Width, Height, (u, v) => Color.Hex(BitConverter.ToUInt32(dump, start + (int)(v * Height) * stride + (int)(u * Width) * 4)));
+        return Texture.Paint(Width, Height, (u, v) =>
+            Color.Hex(BitConverter.ToUInt32(dump, start + (int)(v * Height) * stride + (int)(u * Width) * 4)));
 
         int Field(int offset) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(offset));
     }

@@ -14,7 +14,8 @@ sealed class EffectShots : IShotList
         var isFlash = effect.Name.EndsWith("Flash");
         var distance = isFlash ? 1 : effect.Name.EndsWith("Mark") || effect.Name.EndsWith("Hit") ? 2.5f : 6;
         photographer.Stage(new Atmosphere { SunHeading = -130 });
-        SceneObject.Create("Floor").AddChild("Slab", new(0, -.5f, 0)).Add(new BoxCollider { Size = new(40, 1, 40) }).Owner.Layer = Layers.Ground;
+        SceneObject.Create("Floor").AddChild("Slab", new(0, -.5f, 0)).Add(new BoxCollider { Size = new(40, 1, 40) }).Owner.Layer =
+            Layers.Ground;
         photographer.LookFrom(new(distance * .35f, 1.5f, -distance), Vector3.UnitY * 1.2f).Owner.Tag = Camera.MainTag;
         effect.Instantiate(Vector3.UnitY * 1.2f, Quaternion.Identity);
         photographer.Wait(isFlash ? 0 : .13f);

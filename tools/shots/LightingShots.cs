@@ -23,7 +23,8 @@ sealed class LightingShots : IShotList
     [
         new("lighting/dusk", photographer => Yard(photographer, new Atmosphere())),
         new("lighting/night", photographer => Yard(photographer, Night)),
-        new("lighting/studio", photographer => photographer.Show(new ModelPicture(1280, 720, new Template("Finishes", Finishes)) { Yaw = 15, Pitch = 20 })),
+        new("lighting/studio", photographer =>
+            photographer.Show(new ModelPicture(1280, 720, new Template("Finishes", Finishes)) { Yaw = 15, Pitch = 20 })),
     ];
 
     static void Yard(Photographer photographer, Atmosphere atmosphere)
@@ -33,14 +34,16 @@ sealed class LightingShots : IShotList
         var walls = new MeshBuilder { TileSize = 2 }.Paint(Color.Hex(0x9a6650));
         for (var block = 0; block < 8; block++)
         {
-            walls.Box(new(-11, 0, block * 14), new(8, 8 + block % 3 * 6, 10)).Box(new(12, 0, block * 14 + 5), new(8, 22 - block % 2 * 8, 11));
+            walls.Box(new(-11, 0, block * 14), new(8, 8 + block % 3 * 6, 10))
+                .Box(new(12, 0, block * 14 + 5), new(8, 22 - block % 2 * 8, 11));
             var lamp = SceneObject.Create("Lamp");
             lamp.Position = new(6.5f, 4, block * 14 + 4);
             lamp.AddMesh(new MeshBuilder().Paint(Color.Grey(.2f)).Cylinder(new(0, -4, 0), default, .06f)
                 .Paint(Color.Hex(0xffd9a0), glow: 1).Sphere(default, .2f).Build());
             lamp.Add(new Light { Color = Color.Hex(0xffc98a), Intensity = 2, Range = 10 });
         }
-        var stones = Texture.Paint(512, 512, (u, v) => Color.Grey(.55f + .45f * Maths.SmoothProgress(0, .08f, Noise.Cells(u * 6, v * 10, 2).Border)));
+        var stones = Texture.Paint(512, 512, (u, v) =>
+            Color.Grey(.55f + .45f * Maths.SmoothProgress(0, .08f, Noise.Cells(u * 6, v * 10, 2).Border)));
         SceneObject.Create("Walls").AddMesh(walls.Build(), new Material { Texture = stones, Bump = 1 });
         photographer.LookFrom(new(0, 1.6f, -4), new(0, 1.5f, 4));
     }

@@ -13,9 +13,11 @@ static class ShotsCommand
         var filter = new Argument<string>("FILTER") { Description = "Only the shots whose name holds this", DefaultValueFactory = _ => "" };
         var size = LaunchOptions.SizeOption("The pictures' size");
         var quality = new Option<int?>("--quality") { Description = "Draws as the game would on this machine at level 1, 2 or 3" };
-        var command = new Command("shots", "Writes pictures of the panels, characters, guns, effects and levels") { folder, filter, size, quality };
+        var command = new Command("shots", "Writes pictures of the panels, characters, guns, effects and levels") { folder, filter, size,
+            quality };
         command.SetAction(given =>
-            Run(Path.GetFullPath(given.GetRequiredValue(folder)), given.GetRequiredValue(filter), given.GetValue(size), given.GetValue(quality)));
+            Run(Path.GetFullPath(given.GetRequiredValue(folder)), given.GetRequiredValue(filter), given.GetValue(size),
+                given.GetValue(quality)));
         return command;
     }
 

@@ -20,12 +20,15 @@ public static class EffectSheet
     public static readonly TextureCell[] Hole = Cells(1, PaintHole);
     public static readonly TextureCell[] Scorch = Cells(1, (p, _) => (1, SmoothProgress(.95f, .2f, p.Length() + Rays(p, 9, 4) * .3f)));
     public static readonly TextureCell[] Drop = Cells(1, (p, _) => (.85f + .15f * p.Y, SmoothProgress(.9f, .65f, p.Length())));
-    public static readonly TextureCell[] Streak = Cells(1, (p, _) => (1, Clamp01(1.3f - p.Length() * 1.3f) * SmoothProgress(-1.2f, .4f, p.Y)));
+    public static readonly TextureCell[] Streak =
+        Cells(1, (p, _) => (1, Clamp01(1.3f - p.Length() * 1.3f) * SmoothProgress(-1.2f, .4f, p.Y)));
     public static readonly TextureCell[] Ring = Cells(1, (p, _) =>
         (1, SmoothProgress(.45f, .86f, p.Length()) * SmoothProgress(.96f, .86f, p.Length()) * (.6f + .4f * Rays(p, 6, 2))));
-    public static readonly TextureCell[] Glint = Cells(1, (p, _) => (1, Clamp01(1.9f - (MathF.Sqrt(MathF.Abs(p.X)) + MathF.Sqrt(MathF.Abs(p.Y))) * 1.9f)));
+    public static readonly TextureCell[] Glint =
+        Cells(1, (p, _) => (1, Clamp01(1.9f - (MathF.Sqrt(MathF.Abs(p.X)) + MathF.Sqrt(MathF.Abs(p.Y))) * 1.9f)));
     public static readonly TextureCell[] Cross = Cells(1, (p, _) =>
-        (1, SmoothProgress(.3f, .22f, MathF.Min(MathF.Abs(p.X), MathF.Abs(p.Y))) * SmoothProgress(.8f, .72f, MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Y)))));
+        (1, SmoothProgress(.3f, .22f, MathF.Min(MathF.Abs(p.X), MathF.Abs(p.Y))) * SmoothProgress(.8f, .72f,
+            MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Y)))));
     public static readonly TextureCell[] Leaf = Cells(1, (p, _) =>
         (.7f + MathF.Abs(p.X) * .7f, SmoothProgress(0, .08f, .45f * (1 - p.Y * p.Y * 1.2f) * (1 - p.Y * .3f) - MathF.Abs(p.X))));
 
@@ -63,7 +66,8 @@ public static class EffectSheet
     {
         float Billow(Vector2 at) => Noise.Fractal(at.X * 2.2f + 9, at.Y * 2.2f + 9, 4, seed: variant);
         var billow = Billow(p);
-        return (.84f + (billow - Billow(p + new Vector2(.05f, .1f))) * 1.1f, SmoothProgress(.95f, .25f, p.Length() + (.55f - billow) * .9f));
+        return (.84f + (billow - Billow(p + new Vector2(.05f, .1f))) * 1.1f,
+            SmoothProgress(.95f, .25f, p.Length() + (.55f - billow) * .9f));
     }
 
     static (float, float) PaintFlame(Vector2 p, int variant)

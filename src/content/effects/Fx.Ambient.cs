@@ -5,7 +5,8 @@ namespace Cordon.Content.Effects;
 // What burns, leaks and drifts in a level. All of it runs for ever, and is already running when first seen.
 public static partial class Fx
 {
-    public static Template Steam { get; } = Ambient("Steam", Billows(Color.Grey(.9f, .3f), 1.3f, 1.3f, 2.6f).Steadily(5) with { Turbulence = .15f });
+    public static Template Steam { get; } =
+        Ambient("Steam", Billows(Color.Grey(.9f, .3f), 1.3f, 1.3f, 2.6f).Steadily(5) with { Turbulence = .15f });
 
     /// <summary>A torn cable spitting now and then.</summary>
     public static Template SparkShower { get; } = Ambient("SparkShower",
@@ -33,9 +34,16 @@ public static partial class Fx
         Drifting(EffectSheet.Splat, Color.Grey(.75f, .7f), .05f, 22));
 
     public static Template DustMotes { get; } = Weather("DustMotes", height: 0,
-        Drifting(EffectSheet.Glow, Color.Grey(1, .6f), .025f, 30) with { Box = new(9, 3, 9), Wind = default, Gravity = .001f, Turbulence = .07f });
+        Drifting(EffectSheet.Glow, Color.Grey(1, .6f), .025f, 30) with
+        {
+            Box = new(9, 3, 9),
+            Wind = default,
+            Gravity = .001f,
+            Turbulence = .07f
+        });
 
-    public static Template Leaves { get; } = Weather("Leaves", height: 3, Drifting(EffectSheet.Leaf, Color.Hex(0xa86828), .13f, 14) with { Gravity = .09f });
+    public static Template Leaves { get; } =
+        Weather("Leaves", height: 3, Drifting(EffectSheet.Leaf, Color.Hex(0xa86828), .13f, 14) with { Gravity = .09f });
 
     /// <summary>Flames with their smoke, embers and light, on a base about as wide as <paramref name="size"/>.</summary>
     public static Template Blaze(float size = 1, bool hasLight = true) => new("Blaze", root =>
@@ -44,14 +52,19 @@ public static partial class Fx
             Flames(size).Steadily(20) with { Box = new(size * .6f, 0, size * .6f) },
             Flare(Fire.WithAlpha(.3f), size * 2.6f, .5f).Steadily(3) with { Glow = 1, Radius = size * .4f },
             Sparks(0, 2 + size).Steadily(5) with { Spread = (0, 25), Gravity = -.1f, Turbulence = .5f, Stretch = 2.5f, Lifetime = (1, 2) },
-            Billows(Soot.WithAlpha(.55f), size * 1.8f, 1 + size * .4f, 3.2f).Steadily(2.6f) with { Radius = size * .8f, Wind = new(.2f, 0, .1f) });
+            Billows(Soot.WithAlpha(.55f), size * 1.8f, 1 + size * .4f, 3.2f)
+                .Steadily(2.6f) with
+            { Radius = size * .8f, Wind = new(.2f, 0, .1f) });
         if (hasLight)
-            root.AddChild("Light", Vector3.UnitY * (.3f + size * .5f)).Add(new Light { Color = Fire, Intensity = 2.2f, Range = 5 + size * 4, Flicker = .4f });
+            root.AddChild("Light", Vector3.UnitY * (.3f + size * .5f))
+                .Add(new Light { Color = Fire, Intensity = 2.2f, Range = 5 + size * 4, Flicker = .4f });
     });
 
     /// <summary>A pillar of smoke about as wide as <paramref name="size"/> at the top, for the skyline.</summary>
     public static Template SmokeColumn(float size = 8) => Ambient("SmokeColumn",
-        Billows(Soot.WithAlpha(.7f), size, size * .4f, 14).Steadily(1.3f) with { Spread = (0, 7), Drag = .05f, Wind = new Vector3(.02f, 0, .008f) * size });
+        Billows(Soot.WithAlpha(.7f), size, size * .4f, 14)
+            .Steadily(1.3f) with
+        { Spread = (0, 7), Drag = .05f, Wind = new Vector3(.02f, 0, .008f) * size });
 
     static ParticleStyle Flames(float size) => new()
     {
@@ -84,7 +97,8 @@ public static partial class Fx
 
     static Template Ambient(string name, params ParticleStyle[] styles) => new(name, root => Ambient(root, styles));
 
-    static SceneObject Ambient(SceneObject root, params ParticleStyle[] styles) => root.Emits([.. styles.Select(style => style with { Prewarms = true })]);
+    static SceneObject Ambient(SceneObject root, params ParticleStyle[] styles) =>
+        root.Emits([.. styles.Select(style => style with { Prewarms = true })]);
 
     static Template Weather(string name, float height, params ParticleStyle[] styles) =>
         new(name, root => Ambient(root, styles).Add(new StaysWithViewer(height)));

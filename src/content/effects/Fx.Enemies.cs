@@ -10,7 +10,8 @@ public static partial class Fx
     public static Template HeadHit { get; } = Once("HeadHit", root => Wound(root, 1.35f));
 
     public static Template HeadBurst { get; } = Once("HeadBurst", root => Gore(root, 1.8f, floorDepth: 1.55f)
-        .Emits(Drops(0, Blood, 3.4f) with { Rate = 70, Duration = .35f, Spread = (0, 22) }, Shards(4, Color.Hex(0xd8ccb0), .05f, 4, 1.55f)));
+        .Emits(Drops(0, Blood, 3.4f) with { Rate = 70, Duration = .35f, Spread = (0, 22) },
+            Shards(4, Color.Hex(0xd8ccb0), .05f, 4, 1.55f)));
 
     public static Template LimbGore { get; } = Once("LimbGore", root => Gore(root, 1.4f, floorDepth: .9f));
 
@@ -55,7 +56,15 @@ public static partial class Fx
         .Emits(Puffs(2, Dust.WithAlpha(.4f), .8f, 1, .6f))
         .AddChild("Smear", new(-1, 1, 0)).Emits(
             Puffs(10, Color.Hex(0x201828, .55f), .9f, .4f, .6f) with { Box = new(2, 1.3f, .2f) },
-            Sparks(12, 5, Violet) with { Box = new(2, 1.6f, .2f), Direction = Vector3.UnitX, Spread = 0, Gravity = 0, Stretch = 30, Glow = 1.5f }));
+            Sparks(12, 5, Violet) with
+            {
+                Box = new(2, 1.6f, .2f),
+                Direction = Vector3.UnitX,
+                Spread = 0,
+                Gravity = 0,
+                Stretch = 30,
+                Glow = 1.5f
+            }));
 
     static SceneObject Wound(SceneObject root, float scale) => root.Emits(
         Splash(2, Blood, .8f * scale) with { Radius = .08f },

@@ -22,10 +22,17 @@ public static partial class Fx
 
     /// <summary>Hangs along a bullet's path: from its origin, ten metres along +z back to the muzzle.</summary>
     public static Template BulletSmoke { get; } = Once("BulletSmoke", root => root.Emits(
-        Puffs(60, Color.Grey(.85f, .3f), .16f, .12f, .8f) with { Direction = Vector3.UnitZ, Spread = 0, Radius = (0, 9.4f), Gravity = -.04f }));
+        Puffs(60, Color.Grey(.85f, .3f), .16f, .12f, .8f) with
+        {
+            Direction = Vector3.UnitZ,
+            Spread = 0,
+            Radius = (0, 9.4f),
+            Gravity = -.04f
+        }));
 
     /// <summary>Left behind by a shell or a grenade in flight.</summary>
-    public static Template SmokeTrail { get; } = new("SmokeTrail", root => root.Emits(Puffs(0, Color.Grey(.7f, .45f), .4f, .3f, .7f).Steadily(55)));
+    public static Template SmokeTrail { get; } =
+        new("SmokeTrail", root => root.Emits(Puffs(0, Color.Grey(.7f, .45f), .4f, .3f, .7f).Steadily(55)));
 
     public static Template StoneMark { get; } = Mark("StoneMark", Color.Grey(.62f),
         Puffs(4, Dust.WithAlpha(.7f), .5f, 2.6f, .8f) with { Spread = (0, 25) }, Chunks(5, Color.Grey(.5f), .035f, 4), Sparks(2, 5));
@@ -59,12 +66,18 @@ public static partial class Fx
     }
 
     /// <summary>Gives a bullet that flies along +z a streak of light to be seen by.</summary>
-    public static LineTrail AddTracer(this SceneObject owner, Color? color = null) => owner.Trails(color ?? Color.Hex(0xffc070), .035f, .06f);
+    public static LineTrail AddTracer(this SceneObject owner, Color? color = null) =>
+        owner.Trails(color ?? Color.Hex(0xffc070), .035f, .06f);
 
     // It hides itself at once, so that the next shot can show it again.
     static Template MuzzleFlash(string name, Color color, float size, float length, int sparks) => new(name, root =>
     {
-        var burst = Flare(color, size, FlashSeconds * 1.4f) with { FollowsEmitter = true, Direction = Vector3.UnitZ, Colors = [color, color.WithAlpha(.6f)] };
+        var burst = Flare(color, size, FlashSeconds * 1.4f) with
+        {
+            FollowsEmitter = true,
+            Direction = Vector3.UnitZ,
+            Colors = [color, color.WithAlpha(.6f)]
+        };
         root.Emits(
             burst with { Cells = EffectSheet.Star, Glow = 4.5f, Size = (size * .8f, size * 1.25f), Radius = size * .15f },
             burst with { Glow = 1, Size = size * 1.9f, Colors = [color.WithAlpha(.55f), color.WithAlpha(.2f)] },
@@ -80,7 +93,14 @@ public static partial class Fx
                 Speed = 1,
                 Spread = (0, 6),
             },
-            Sparks(sparks, 14, color) with { Direction = Vector3.UnitZ, Spread = (4, 30), Size = .008f, Stretch = 14, FollowsEmitter = true });
+            Sparks(sparks, 14, color) with
+            {
+                Direction = Vector3.UnitZ,
+                Spread = (4, 30),
+                Size = .008f,
+                Stretch = 14,
+                FollowsEmitter = true
+            });
         root.Flashes(color, .6f + size * 1.6f, 7, FlashSeconds * 3).Add(new AutoHide { life = FlashSeconds });
     });
 

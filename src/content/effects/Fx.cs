@@ -20,7 +20,13 @@ public static partial class Fx
     public static Template BlackHole { get; } = new("BlackHoleSwirl", root => root
         .Emits(
             Flare(Violet, 4.5f, .8f).Steadily(3) with { Glow = 1, FollowsEmitter = true },
-            Shock(Violet, 2.4f, .7f).Steadily(4) with { Facing = ParticleFacing.Camera, Growth = [1, .3f], Colors = [Color.Clear, Violet], FollowsEmitter = true },
+            Shock(Violet, 2.4f, .7f).Steadily(4) with
+            {
+                Facing = ParticleFacing.Camera,
+                Growth = [1, .3f],
+                Colors = [Color.Clear, Violet],
+                FollowsEmitter = true
+            },
             Sparks(0, 9, Violet).Steadily(110) with
             {
                 Radius = 3.6f,
@@ -55,7 +61,8 @@ public static partial class Fx
     public static Template PickUp { get; } = Once("PickUp", root => root.Emits(Glints(14, Gold, .25f, 3), Flare(Gold, 1.2f, .25f)));
 
     /// <summary>Marks something worth taking.</summary>
-    public static Template Glint { get; } = new("Glint", root => root.Emits(Glints(0, Gold, .3f, .3f).Steadily(6) with { Radius = (.2f, .5f), Gravity = -.08f }));
+    public static Template Glint { get; } =
+        new("Glint", root => root.Emits(Glints(0, Gold, .3f, .3f).Steadily(6) with { Radius = (.2f, .5f), Gravity = -.08f }));
 
     public static Template WoodBreak { get; } = Once("WoodBreak", root => root.Emits(
         Shards(18, Color.Hex(0xa87c4a), .2f, 5, floorDepth: .4f),

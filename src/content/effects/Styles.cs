@@ -16,7 +16,8 @@ public static class Styles
     public static readonly Color Bile = Color.Hex(0xb8d038);
 
     static readonly Mesh Lump = new MeshBuilder().Paint(Color.White, gloss: .35f).Ellipsoid(default, new(.6f, .35f, .45f), 4).Build();
-    static readonly Mesh Sliver = new MeshBuilder().Paint(Color.White, gloss: .6f).Cone(new(0, -.8f, 0), new(0, .8f, 0), .25f, sides: 3).Build();
+    static readonly Mesh Sliver =
+        new MeshBuilder().Paint(Color.White, gloss: .6f).Cone(new(0, -.8f, 0), new(0, .8f, 0), .25f, sides: 3).Build();
 
     /// <summary>Soft clouds that swell, slow down and thin out.</summary>
     public static ParticleStyle Puffs(int count, Color color, float size, float speed, float seconds) => new()
@@ -36,7 +37,8 @@ public static class Styles
     /// <summary>Smoke that fades in as well as out, for a steady source or what is left after a blast.</summary>
     public static ParticleStyle Billows(Color color, float size, float speed, float seconds) => Puffs(0, color, size, speed, seconds) with
     {
-        Colors = [color.WithAlpha(0), color, color.WithAlpha(color.A * .7f), color.WithAlpha(color.A * .45f), color.WithAlpha(color.A * .2f), color.WithAlpha(0)],
+        Colors = [color.WithAlpha(0), color, color.WithAlpha(color.A * .7f), color.WithAlpha(color.A * .45f),
+            color.WithAlpha(color.A * .2f), color.WithAlpha(0)],
         Speed = (speed * .7f, speed),
         Spread = (0, 14),
         Drag = .15f,
@@ -163,5 +165,6 @@ public static class Styles
     };
 
     /// <summary>The same particles, let out steadily for ever.</summary>
-    public static ParticleStyle Steadily(this ParticleStyle style, float perSecond) => style with { Burst = 0, Rate = perSecond, Loops = true };
+    public static ParticleStyle Steadily(this ParticleStyle style, float perSecond) =>
+        style with { Burst = 0, Rate = perSecond, Loops = true };
 }

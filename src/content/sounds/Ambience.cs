@@ -14,7 +14,8 @@ public static class Ambience
     const float Span = Length + Overlap;
     const float Loudness = .16f;
 
-    public static AudioClip Street { get; } = Bed("Street", () => Wind(380).Add(Siren(), .12f, 3).Add(Far(Boom(3)), .7f, 13).Add(Groan(1), .2f, 9));
+    public static AudioClip Street { get; } =
+        Bed("Street", () => Wind(380).Add(Siren(), .12f, 3).Add(Far(Boom(3)), .7f, 13).Add(Groan(1), .2f, 9));
 
     public static AudioClip PoliceStation { get; } = Bed("PoliceStation", () => Hum(60)
         .Add(Far(Scrape(1.2f, 1700, 1900)), .2f, 4).Add(Far(Clang(190, .2f)), .6f, 11).Add(Groan(2), .2f, 15));
@@ -22,7 +23,8 @@ public static class Ambience
     public static AudioClip Hospital { get; } = Bed("Hospital", () => Every(Hum(50), 2, Far(Chime(990, .05f)), .1f).Add(Groan(3), .25f, 7));
 
     public static AudioClip Train { get; } = Bed("Train", () => Every(Wind(200).Add(Hum(42), .6f), 1.25f,
-        new Wave(.8f).Add(Thump(62, .04f)).Add(Clang(240, .03f), .3f).Add(Thump(55, .05f), at: .17f).Add(Clang(210, .03f), .3f, .17f), .55f));
+        new Wave(.8f).Add(Thump(62, .04f)).Add(Clang(240, .03f), .3f).Add(Thump(55, .05f), at: .17f).Add(Clang(210, .03f), .3f, .17f),
+        .55f));
 
     public static AudioClip Rooftops { get; } = Bed("Rooftops", () => Wind(620).Add(Wind(1300, 14), .35f).Add(Siren(), .06f, 10));
 
@@ -31,20 +33,24 @@ public static class Ambience
         .Add(Far(Instruments.Brass(73, 2.2f)), .5f, 5).Add(Far(Clang(520, .4f)), .2f, 14));
 
     public static AudioClip Fairground { get; } = Bed("Fairground", () => Every(Wind(420), 5,
-        Far(Saw(.9f, Through(.9f, 30, 70, 45)).Band(1100, 12).Fade(.2f, .3f)), .2f).Add(Far(Chime(1245, .4f)), .15f, 8).Add(Far(Chime(880, .5f)), .15f, 8.6f));
+        Far(Saw(.9f, Through(.9f, 30, 70, 45)).Band(1100, 12).Fade(.2f, .3f)), .2f).Add(Far(Chime(1245, .4f)), .15f, 8)
+            .Add(Far(Chime(880, .5f)), .15f, 8.6f));
 
     public static AudioClip Churchyard { get; } = Bed("Churchyard", () => Every(Wind(330), .8f,
-        Sine(.16f, 4300).Shape(time => MathF.Abs(MathF.Sin(time * 95))).Fade(.02f, .05f), .035f).Add(Far(Instruments.Bell(147, 1)), .7f, 6).Add(Groan(4), .2f, 14));
+        Sine(.16f, 4300).Shape(time => MathF.Abs(MathF.Sin(time * 95))).Fade(.02f, .05f), .035f).Add(Far(Instruments.Bell(147, 1)), .7f, 6)
+            .Add(Groan(4), .2f, 14));
 
     public static AudioClip Laboratory { get; } = Bed("Laboratory", () => Hum(55)
         .Add(Steady(Crackle(Span, 7).Band(time => 500 + 500 * Wobble(9, 1)(time), 25)), .3f).Add(Far(Burst(4000, .4f)), .25f, 9));
 
-    public static AudioClip Rain { get; } = Bed("Rain", () => Steady(Hiss(Span).Band(3800, .4f)).Add(Steady(Crackle(Span, 90).Band(2500, 2)), .7f));
+    public static AudioClip Rain { get; } =
+        Bed("Rain", () => Steady(Hiss(Span).Band(3800, .4f)).Add(Steady(Crackle(Span, 90).Band(2500, 2)), .7f));
 
     /// <summary>For a source placed at a fire.</summary>
     public static AudioClip Fire { get; } = Bed("Fire", () => Wind(150).Add(Steady(Crackle(Span, 22).Band(2400, 1.5f))));
 
-    static AudioClip Bed(string name, Func<Wave> recipe) => new($"{name}Ambience", Length, () => recipe().High(30).Folded(Length).Peak(Loudness).Samples);
+    static AudioClip Bed(string name, Func<Wave> recipe) =>
+        new($"{name}Ambience", Length, () => recipe().High(30).Folded(Length).Peak(Loudness).Samples);
 
     // Equal power across the overlap, so that noise does not dip at the seam.
     static Wave Steady(Wave layer) => layer.Shape(time => MathF.Sqrt(Maths.Clamp01(MathF.Min(time, Span - time) / Overlap))).Peak(1);
@@ -52,7 +58,8 @@ public static class Ambience
     static Wave Wind(float hertz, float focus = 1.6f)
     {
         var gusts = Wobble(.35f, (int)hertz);
-        return Steady(Hiss(Span, (int)hertz).Band(time => hertz * (.55f + gusts(time)), focus).Low(hertz * 3).Shape(time => .4f + gusts(time)));
+        return Steady(Hiss(Span, (int)hertz).Band(time => hertz * (.55f + gusts(time)), focus).Low(hertz * 3)
+            .Shape(time => .4f + gusts(time)));
     }
 
     static Wave Hum(float hertz) => Steady(Hiss(Span).Low(260)).Gain(.6f).Add(Steady(Saw(Span, hertz).Low(220)), .25f);

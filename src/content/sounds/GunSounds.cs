@@ -49,7 +49,9 @@ public static class GunSounds
         }).Room(.3f, .6f + heft));
     }
 
-    /// <summary>The whole reload, timed to an animation of the given length: out at a fifth, home at three fifths, cocked near the end.</summary>
+    /// <summary>
+    /// The whole reload, timed to an animation of the given length: out at a fifth, home at three fifths, cocked near the end.
+    /// </summary>
     public static AudioClip Reload(GunVoice voice, float seconds = 1.6f) => Shared($"{voice}Reload{seconds}", seconds + .2f, .42f, wave =>
     {
         var tone = ToneOf(voice);
@@ -57,11 +59,13 @@ public static class GunSounds
         if (voice is GunVoice.Shotgun or GunVoice.Revolver)
         {
             for (var round = 0; round < 4; round++)
-                wave.Add(Scrape(.06f, tone, tone * 2, round), .3f, seconds * (.26f + round * .12f)).Add(Click(tone, round), .7f, seconds * (.26f + round * .12f) + .06f);
+                wave.Add(Scrape(.06f, tone, tone * 2, round), .3f, seconds * (.26f + round * .12f))
+                    .Add(Click(tone, round), .7f, seconds * (.26f + round * .12f) + .06f);
         }
         else
         {
-            wave.Add(Scrape(.15f, tone * 1.6f, tone * .8f), .4f, seconds * .18f).Add(Scrape(.1f, tone * .8f, tone * 1.5f, 2), .4f, MathF.Max(seconds * .6f - .1f, 0))
+            wave.Add(Scrape(.15f, tone * 1.6f, tone * .8f), .4f, seconds * .18f)
+                .Add(Scrape(.1f, tone * .8f, tone * 1.5f, 2), .4f, MathF.Max(seconds * .6f - .1f, 0))
                 .Add(Click(tone * .7f, 3), at: seconds * .6f).Add(Thump(120, .025f), .7f, seconds * .6f);
         }
         if (voice == GunVoice.Electric)
@@ -71,7 +75,8 @@ public static class GunSounds
 
     /// <summary>A slide, pump or bolt worked once.</summary>
     public static AudioClip Chamber(GunVoice voice) =>
-        Shared($"{voice}Chamber", .6f, .42f, wave => Rack(wave, ToneOf(voice), .04f, voice == GunVoice.Rifle ? .26f : .17f).Room(.15f, .4f));
+        Shared($"{voice}Chamber", .6f, .42f, wave =>
+            Rack(wave, ToneOf(voice), .04f, voice == GunVoice.Rifle ? .26f : .17f).Room(.15f, .4f));
 
     static AudioClip Shared(string name, float seconds, float loudness, Func<Wave, Wave> recipe)
     {
@@ -103,11 +108,13 @@ public static class GunSounds
             .Add(Thump((105 - heft * 58) * character, body * .9f), .9f)
             .Drive(3)
             .Add(Click(2300 * character, seed), .16f, .045f)
-            .Add(Hiss(wave.Seconds, seed + 3).Low(Glide(2200, 350, .25f)).Shape(Wobble(18, seed)).Decay(.12f + heft * .26f, .03f).Peak(.26f));
+            .Add(Hiss(wave.Seconds, seed + 3).Low(Glide(2200, 350, .25f)).Shape(Wobble(18, seed)).Decay(.12f + heft * .26f, .03f)
+                .Peak(.26f));
     }
 
     static Wave Launch(Wave wave, float heft, int seed) => wave
-        .Add(Thump(150 - heft * 70, .07f)).Add(Burst(420, .06f, seed, 5), .9f).Add(Burst(2400, .012f, seed), .5f).Drive(2).Add(Whoosh(.6f, 1500, seed), .25f, .03f);
+        .Add(Thump(150 - heft * 70, .07f)).Add(Burst(420, .06f, seed, 5), .9f).Add(Burst(2400, .012f, seed), .5f).Drive(2)
+        .Add(Whoosh(.6f, 1500, seed), .25f, .03f);
 
     static Wave Discharge(Wave wave, float heft, int seed) => wave
         .Add(Saw(.4f, Glide(2600 - heft * 2500 + Noise.Hash(seed) * 600, 110, .04f)).Low(5000, 2).Decay(.07f), .8f)

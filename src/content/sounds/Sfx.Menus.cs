@@ -18,14 +18,17 @@ public static partial class Sfx
         Notes(wave.Add(Click(1000), .7f).Add(Rubble(.35f, 4800), .4f, .05f), .1f, .2f, 86, 93).Room(.3f, .8f));
 
     public static AudioClip Upgrade { get; } = Clip("Upgrade", 1.4f, .5f, wave =>
-        Notes(wave.Add(Clang(587, .1f), .7f).Add(Thump(73, .07f)).Add(Whoosh(.5f, 3000), .4f), .07f, .2f, 62, 69, 74, 78, 81, 86).Room(.45f, 1.1f));
+        Notes(wave.Add(Clang(587, .1f), .7f).Add(Thump(73, .07f)).Add(Whoosh(.5f, 3000), .4f), .07f, .2f, 62, 69, 74, 78, 81, 86)
+            .Room(.45f, 1.1f));
 
     public static AudioClip Prize { get; } = Clip("Prize", 1.8f, .5f, wave =>
         Notes(Brass(wave, 0, .7f, 50, 57, 66).Add(Rubble(1, 7000), .25f, .1f), .06f, .26f, 74, 78, 81, 86, 90, 93).Room(.55f, 1.4f));
 
-    public static AudioClip Item { get; } = Clip("Item", .7f, .35f, wave => Notes(wave.Add(Rustle(.1f), .4f), .07f, .1f, 81, 86).Room(.3f, .6f));
+    public static AudioClip Item { get; } =
+        Clip("Item", .7f, .35f, wave => Notes(wave.Add(Rustle(.1f), .4f), .07f, .1f, 81, 86).Room(.3f, .6f));
 
-    public static AudioClip RareItem { get; } = Clip("RareItem", 1, .4f, wave => Notes(wave.Add(Thump(98, .04f), .5f), .06f, .15f, 78, 81, 86, 93).Room(.5f, .9f));
+    public static AudioClip RareItem { get; } =
+        Clip("RareItem", 1, .4f, wave => Notes(wave.Add(Thump(98, .04f), .5f), .06f, .15f, 78, 81, 86, 93).Room(.5f, .9f));
 
     /// <summary>A reward box knocking ever faster, until its latches spring.</summary>
     public static AudioClip BoxRattle { get; } = Clip("BoxRattle", 1.6f, .45f, wave => Enumerable.Range(1, 16)
@@ -44,7 +47,8 @@ public static partial class Sfx
     {
         Brass(wave, 0, .3f, 46, 58, 62, 65).Add(Thump(58, .1f), .8f);
         Brass(wave, .36f, .3f, 48, 60, 64, 67).Add(Thump(65, .1f), .8f, .36f);
-        return Brass(wave, .72f, 1.8f, 38, 50, 62, 66, 69, 74).Add(Thump(49, .25f), at: .72f).Add(Burst(7000, .5f), .2f, .72f).Room(.55f, 2);
+        return Brass(wave, .72f, 1.8f, 38, 50, 62, 66, 69, 74).Add(Thump(49, .25f), at: .72f).Add(Burst(7000, .5f), .2f, .72f)
+            .Room(.55f, 2);
     });
 
     public static AudioClip Defeat { get; } = Clip("Defeat", 4, .6f, wave =>
@@ -55,7 +59,8 @@ public static partial class Sfx
     });
 
     /// <summary>Warns of a new wave.</summary>
-    public static AudioClip WaveHorn { get; } = Clip("WaveHorn", 2.5f, .55f, wave => Brass(wave.Add(Thump(44, .25f)), 0, 1.3f, 38, 39, 50).Room(.6f, 1.8f));
+    public static AudioClip WaveHorn { get; } =
+        Clip("WaveHorn", 2.5f, .55f, wave => Brass(wave.Add(Thump(44, .25f)), 0, 1.3f, 38, 39, 50).Room(.6f, 1.8f));
 
     static Wave Brass(Wave wave, float at, float seconds, params int[] notes) =>
         notes.Aggregate(wave, (sum, note) => sum.Add(Instruments.Brass(Pitch(note), seconds), .35f, at));

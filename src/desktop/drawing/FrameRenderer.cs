@@ -64,7 +64,9 @@ sealed class FrameRenderer(Gpu gpu)
     {
         gpu.Cache.Of(picture).IsDrawn = true;
         var subjects = Renderer.ShownUnder(picture.Model()).ToList();
-        DrawInto(picture, new View(picture.Frame(subjects), picture.Lighting, new Vector2(picture.Width, picture.Height) * Supersampling) { IsCutOut = true },
+        DrawInto(picture, new View(picture.Frame(subjects), picture.Lighting,
+            new Vector2(picture.Width, picture.Height) * Supersampling)
+        { IsCutOut = true },
             subjects);
     }
 

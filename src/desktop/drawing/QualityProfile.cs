@@ -2,7 +2,8 @@ namespace Cordon.Desktop;
 
 /// <summary>What each quality level spends.</summary>
 /// <param name="Level">One of the levels of <see cref="Quality"/>.</param>
-/// <param name="MaxSoftwareHeight">Without a graphics card the world is drawn no taller than this, and stretched under a sharp canvas.</param>
+/// <param name="MaxSoftwareHeight">Without a graphics card the world is drawn no taller than this, and stretched under a sharp
+/// canvas.</param>
 /// <param name="ShadowSize">Texels along a side of each shadow map.</param>
 /// <param name="NearShadowWidth">Metres round the viewer in which moving things cast shadows; 0 for none.</param>
 /// <param name="FarShadowWidth">Metres in which scenery casts shadows.</param>
@@ -10,7 +11,8 @@ namespace Cordon.Desktop;
 /// <param name="DetailBias">Things count as this many times further away when their mesh is chosen.</param>
 /// <param name="HasFinish">Bloom, darkened creases and smoothed edges.</param>
 sealed record QualityProfile(
-    int Level, int MaxSoftwareHeight, int ShadowSize, float NearShadowWidth, float FarShadowWidth, int Lamps, float DetailBias, bool HasFinish)
+    int Level, int MaxSoftwareHeight, int ShadowSize, float NearShadowWidth, float FarShadowWidth, int Lamps, float DetailBias,
+    bool HasFinish)
 {
     public const int MaxLamps = 24;
 

@@ -96,7 +96,8 @@ sealed class ViewRenderer
 
     void Consider(Renderer renderer, in View view, in Frustum frustum)
     {
-        var isEmpty = renderer is ParticleEmitter { Particles.IsEmpty: true } or LineTrail { Points.Count: < 2 } or { SharedMaterial.Opacity: <= 0 };
+        var isEmpty = renderer is ParticleEmitter { Particles.IsEmpty: true } or LineTrail { Points.Count: < 2 }
+            or { SharedMaterial.Opacity: <= 0 };
         if (isEmpty || !view.Sees.Contains(renderer.Owner.Layer))
             return;
         var bounds = renderer.WorldBounds;

@@ -1,6 +1,8 @@
 namespace Cordon.Engine;
 
-/// <summary>The light, air and sky of a place. The defaults are a hazy dusk; a scene hands its own to <see cref="SceneAtmosphere"/>.</summary>
+/// <summary>
+/// The light, air and sky of a place. The defaults are a hazy dusk; a scene hands its own to <see cref="SceneAtmosphere"/>.
+/// </summary>
 public sealed record Atmosphere
 {
     /// <summary>Soft key, fill and back light that turn with the camera, for models shown in menus.</summary>

@@ -42,8 +42,10 @@ public sealed class ModelPicture : Texture
     /// <summary>The viewpoint that shows the focus, or else all of the given renderers, as large as fits.</summary>
     public Viewpoint Frame(IEnumerable<Renderer> renderers)
     {
-        var turn = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(Yaw), float.DegreesToRadians(Pitch), float.DegreesToRadians(Roll));
-        var points = (Focus is { } focus ? Corners(focus) : renderers.OfType<ModelRenderer>().SelectMany(renderer => renderer.PosedPoints()))
+        var turn = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(Yaw), float.DegreesToRadians(Pitch),
+            float.DegreesToRadians(Roll));
+        var points = (Focus is { } focus
+            ? Corners(focus) : renderers.OfType<ModelRenderer>().SelectMany(renderer => renderer.PosedPoints()))
             .Select(point => Vector3.Transform(point, Quaternion.Conjugate(turn))).DefaultIfEmpty().ToList();
         var aspect = (float)Width / Height;
         var slope = new Vector2(aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * (1 - Margin);

@@ -18,7 +18,8 @@ public static class Noise
         int left = (int)MathF.Floor(x), top = (int)MathF.Floor(y);
         int x0 = Wrap(left, period), x1 = Wrap(left + 1, period), y0 = Wrap(top, period), y1 = Wrap(top + 1, period);
         var across = Fade(x - left);
-        return float.Lerp(float.Lerp(Hash(x0, y0, seed), Hash(x1, y0, seed), across), float.Lerp(Hash(x0, y1, seed), Hash(x1, y1, seed), across),
+        return float.Lerp(float.Lerp(Hash(x0, y0, seed), Hash(x1, y0, seed), across),
+            float.Lerp(Hash(x0, y1, seed), Hash(x1, y1, seed), across),
             Fade(y - top));
     }
 
@@ -51,7 +52,9 @@ public static class Noise
         return sum / total;
     }
 
-    /// <summary>Cobbles and cracks: the distance to the nearest scattered point and to its cell's border, and a value for the cell.</summary>
+    /// <summary>
+    /// Cobbles and cracks: the distance to the nearest scattered point and to its cell's border, and a value for the cell.
+    /// </summary>
     public static (float Centre, float Border, float Id) Cells(float x, float y, int period = 0, int seed = 0)
     {
         float nearest = float.MaxValue, second = float.MaxValue, id = 0;
@@ -67,7 +70,9 @@ public static class Noise
         return (nearest, (second - nearest) / 2, id);
     }
 
-    /// <summary>0 up to <paramref name="from"/>, 1 from <paramref name="to"/> on, and an easy curve between: cuts noise into patches.</summary>
+    /// <summary>
+    /// 0 up to <paramref name="from"/>, 1 from <paramref name="to"/> on, and an easy curve between: cuts noise into patches.
+    /// </summary>
     public static float Step(float from, float to, float value) => Fade(Math.Clamp((value - from) / (to - from), 0, 1));
 
     static float Fade(float t) => t * t * (3 - 2 * t);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Cordon.Engine;
 
-/// <summary>A picture in RGBA bytes, top row first. Its pixels are made on first use, so a run without a window never pays for them.</summary>
+/// <summary>
+/// A picture in RGBA bytes, top row first. Its pixels are made on first use, so a run without a window never pays for them.
+/// </summary>
 public class Texture
 {
     const int Channels = 4;
@@ -37,7 +39,9 @@ public class Texture
     /// <summary>Its colours are already multiplied by their alpha, as those of anything a camera draws are.</summary>
     public bool IsPremultiplied { get; set; }
 
-    /// <summary>A surface texture from a function of (u, v), both from 0 to 1 with v running down. Rows are painted on several threads.</summary>
+    /// <summary>
+    /// A surface texture from a function of (u, v), both from 0 to 1 with v running down. Rows are painted on several threads.
+    /// </summary>
     public static Texture Paint(int width, int height, Func<float, float, Color> colorAt, bool tiles = true) =>
         new(width, height, () => PaintPixels(width, height, colorAt)) { Tiles = tiles, HasMipmaps = true };
 

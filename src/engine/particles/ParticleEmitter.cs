@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Cordon.Engine;
 
-/// <summary>Lets out and moves particles of one style. Playing, stopping, stepping and the alive test take in the emitters below it.</summary>
+/// <summary>
+/// Lets out and moves particles of one style. Playing, stopping, stepping and the alive test take in the emitters below it.
+/// </summary>
 public sealed class ParticleEmitter : Renderer
 {
     const float EarthGravity = 9.81f;
@@ -149,7 +151,8 @@ public sealed class ParticleEmitter : Renderer
             particle.Position += (particle.Velocity + Wander(particle)) * seconds;
             particle.Angle += particle.Spin * seconds;
             if (Style.Swirl != 0)
-                (particle.Position, particle.Velocity) = (Vector3.Transform(particle.Position, swirl), Vector3.Transform(particle.Velocity, swirl));
+                (particle.Position, particle.Velocity) =
+                    (Vector3.Transform(particle.Position, swirl), Vector3.Transform(particle.Velocity, swirl));
             if (particle.Position.Y < floor)
                 Bounce(ref particle, floor.Value);
             all[survivors++] = particle;

@@ -72,7 +72,9 @@ public sealed record ParticleStyle
     /// <summary>Evenly spaced over a life.</summary>
     public Color[] Colors { get; init; } = [Color.White];
 
-    /// <summary>0 is lit by its surroundings and hides what is behind; from 1 up it is pure added light, that many times as bright.</summary>
+    /// <summary>
+    /// 0 is lit by its surroundings and hides what is behind; from 1 up it is pure added light, that many times as bright.
+    /// </summary>
     public float Glow { get; init; }
 
     public Between Angle { get; init; } = (0, 360);

@@ -53,7 +53,8 @@ public class ModellingTests : EngineTest
 
         SkinnedRenderer Piece(params SceneObject[] bones)
         {
-            var piece = body.AddChild("Piece").Add(new SkinnedRenderer { Mesh = new MeshBuilder { Bone = 1 }.Box(default, Vector3.One).Build() });
+            var piece = body.AddChild("Piece")
+                .Add(new SkinnedRenderer { Mesh = new MeshBuilder { Bone = 1 }.Box(default, Vector3.One).Build() });
             piece.Bind(bones);
             return piece;
         }

@@ -31,7 +31,8 @@ public static class Instruments
     public static Wave Guitar(float hertz, float seconds) => Chorus(hertz, seconds + .04f, .002f).Add(Saw(seconds + .04f, hertz * 1.498f))
         .Low(Glide(3000, seconds < .2f ? 450 : 1400, .06f)).Drive(9).Low(3200).High(110).Decay(.1f + seconds * 1.5f, .003f).Peak(1);
 
-    public static Wave Pluck(float hertz, float seconds) => Chorus(hertz, .5f, .004f).Low(Glide(hertz * 11, hertz * 1.4f, .07f), 1.8f).Decay(.13f).Peak(1);
+    public static Wave Pluck(float hertz, float seconds) =>
+        Chorus(hertz, .5f, .004f).Low(Glide(hertz * 11, hertz * 1.4f, .07f), 1.8f).Decay(.13f).Peak(1);
 
     public static Wave Strings(float hertz, float seconds) =>
         Chorus(hertz, seconds + .7f, .006f).Low(MathF.Min(hertz * 5, 2400)).Fade(MathF.Min(seconds / 2, .6f), .9f).Peak(1);
@@ -46,11 +47,13 @@ public static class Instruments
         .Low(time => hertz * 1.5f + 2200 * Maths.Clamp01(time / .07f) * MathF.Exp(-time / .7f), 1.1f).Fade(.025f, .25f).Peak(1);
 
     public static Wave Lead(float hertz, float seconds) =>
-        Saw(seconds + .15f, time => hertz * (1 + .007f * Maths.Clamp01(time * 3) * MathF.Sin(time * 34))).Add(Saw(seconds + .15f, hertz * .501f), .5f)
+        Saw(seconds + .15f, time => hertz * (1 + .007f * Maths.Clamp01(time * 3) * MathF.Sin(time * 34)))
+            .Add(Saw(seconds + .15f, hertz * .501f), .5f)
             .Low(Glide(hertz * 6, hertz * 3, .3f), 1.2f).Fade(.015f, .2f).Peak(1);
 
     public static Wave Organ(float hertz, float seconds) => ((float[])[.5f, 1, 2, 3, 4, 6])
-        .Aggregate(new Wave(seconds + .1f), (sum, pipe) => sum.Add(Sine(sum.Seconds, hertz * pipe * (1 + pipe * .0004f)), 1 / (1 + pipe))).Fade(.03f, .12f).Peak(1);
+        .Aggregate(new Wave(seconds + .1f), (sum, pipe) => sum.Add(Sine(sum.Seconds, hertz * pipe * (1 + pipe * .0004f)), 1 / (1 + pipe)))
+        .Fade(.03f, .12f).Peak(1);
 
     public static Wave Piano(float hertz, float seconds) => Struck(hertz, .75f, 1, 2.002f, 3.006f, 4.014f, 5.03f, 6.05f)
         .Add(Sine(3, hertz * 1.002f).Decay(.6f), .5f).Add(Burst(900, .008f), .12f).Peak(1);

@@ -133,7 +133,8 @@ public static class Music
     static Line Pad(Instrument instrument, float gain) =>
         new(instrument, "0---", Always, gain) { Octave = 2, StepsPerBeat = 1, IsChord = true, Pan = -.15f, Space = .9f };
 
-    static Line Figure(Instrument instrument, string steps, float gain) => new(instrument, steps, ".xxxxx", gain) { Octave = 2, Pan = .45f, Space = .6f };
+    static Line Figure(Instrument instrument, string steps, float gain) =>
+        new(instrument, steps, ".xxxxx", gain) { Octave = 2, Pan = .45f, Space = .6f };
 
     static Line Tune(Instrument instrument, string steps, float gain) =>
         new(instrument, steps, "..xx.x", gain) { Octave = 2, StepsPerBeat = 2, IsMelody = true, Pan = .1f, Space = .7f };

@@ -43,7 +43,8 @@ public sealed record Song(string Name, float Tempo, int Key, int[] Scale, int[] 
         return Interleave(Master(left, send, 1), Master(right, send, 1.13f));
     }
 
-    Wave Master(Wave side, Wave send, float hallSize) => side.Add(send.Reflections(2.4f, hallSize)).High(32).Folded(Seconds).Drive(1.3f).Peak(Loudness);
+    Wave Master(Wave side, Wave send, float hallSize) =>
+        side.Add(send.Reflections(2.4f, hallSize)).High(32).Folded(Seconds).Drive(1.3f).Peak(Loudness);
 
     IEnumerable<(float Beat, int Note, int Steps, float Force)> Notes(Line line)
     {

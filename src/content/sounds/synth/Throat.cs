@@ -38,7 +38,8 @@ public sealed record Throat(float Hertz, float Size, float Rasp)
     Wave Source(float seconds, Contour tune, int seed)
     {
         Contour shake = Foley.Wobble(11, seed), jitter = Foley.Wobble(130, seed + 1), flutter = Foley.Wobble(Hertz * .55f, seed + 2);
-        return Saw(seconds, time => Hertz * tune(time) * (1 + (shake(time) - .5f) * (.04f + .14f * Rasp) + (jitter(time) - .5f) * .3f * Rasp))
+        return Saw(seconds, time =>
+            Hertz * tune(time) * (1 + (shake(time) - .5f) * (.04f + .14f * Rasp) + (jitter(time) - .5f) * .3f * Rasp))
             .Add(Hiss(seconds, seed), .25f + Rasp * .55f)
             .Shape(time => 1 - Rasp * flutter(time));
     }

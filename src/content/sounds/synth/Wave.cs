@@ -3,7 +3,9 @@ namespace Cordon.Content.Sounds;
 /// <summary>A value that changes over a sound, given the seconds since its start.</summary>
 public delegate float Contour(float seconds);
 
-/// <summary>A stretch of mono sound being worked on. Every step changes it in place and returns it, so that a recipe reads as a chain.</summary>
+/// <summary>
+/// A stretch of mono sound being worked on. Every step changes it in place and returns it, so that a recipe reads as a chain.
+/// </summary>
 public sealed partial class Wave(float seconds)
 {
     const float Rate = AudioClip.SampleRate;
@@ -82,14 +84,17 @@ public sealed partial class Wave(float seconds)
     /// <summary>Starts at once and dies away, to a third in the given time.</summary>
     public Wave Decay(float time, float attack = .001f) => Shape(now => MathF.Exp(-now / time)).Fade(attack, MathF.Min(time, Seconds / 4));
 
-    public Wave Fade(float attack, float release) => Shape(now => Maths.Clamp01(now / attack) * Maths.SmoothProgress(0, release, Seconds - now));
+    public Wave Fade(float attack, float release) =>
+        Shape(now => Maths.Clamp01(now / attack) * Maths.SmoothProgress(0, release, Seconds - now));
 
     /// <summary>Rounds the peaks off, which thickens a sound and then dirties it.</summary>
     public Wave Drive(float amount) => Peak(1).Map(sample => MathF.Tanh(sample * amount));
 
     public Wave Peak(float level) => Gain(level / MathF.Max(Samples.Max(MathF.Abs), 1e-9f));
 
-    /// <summary>The first part of the sound with all that rings on after it laid over its start, so that it repeats without a seam.</summary>
+    /// <summary>
+    /// The first part of the sound with all that rings on after it laid over its start, so that it repeats without a seam.
+    /// </summary>
     public Wave Folded(float length)
     {
         var loop = new Wave(length);

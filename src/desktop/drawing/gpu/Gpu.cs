@@ -40,7 +40,8 @@ sealed class Gpu
     {
         Gl = gl;
         Name = gl.GetStringS(GLEnum.Renderer);
-        IsSoftware = ((string[])["llvmpipe", "softpipe", "software", "basic render"]).Any(word => Name.Contains(word, StringComparison.OrdinalIgnoreCase));
+        IsSoftware = ((string[])["llvmpipe", "softpipe", "software", "basic render"])
+            .Any(word => Name.Contains(word, StringComparison.OrdinalIgnoreCase));
         // The software rasteriser pays dearly for filtering along a slant.
         FiltersAtASlant = !IsSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         Cache = new GpuCache(this);
@@ -71,7 +72,8 @@ sealed class Gpu
         if (blend == Blend.Multiply)
             Gl.BlendFuncSeparate(GLEnum.Zero, GLEnum.SrcColor, GLEnum.Zero, GLEnum.One);
         else
-            Gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, blend == Blend.Over ? GLEnum.One : GLEnum.Zero, GLEnum.OneMinusSrcAlpha);
+            Gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, blend == Blend.Over
+                ? GLEnum.One : GLEnum.Zero, GLEnum.OneMinusSrcAlpha);
         Switch(GLEnum.DepthTest, depth != DepthUse.None);
         Gl.DepthMask(depth == DepthUse.TestAndWrite);
         Switch(GLEnum.CullFace, cullsBackFaces);

@@ -8,7 +8,9 @@ abstract class GpuResource : IDisposable
     public abstract void Dispose();
 }
 
-/// <summary>The card's copies of meshes and textures: made on first use, and freed once nothing in the world has held them for a while.</summary>
+/// <summary>
+/// The card's copies of meshes and textures: made on first use, and freed once nothing in the world has held them for a while.
+/// </summary>
 sealed class GpuCache(Gpu gpu)
 {
     public const int SweepFrames = 300;

@@ -48,6 +48,7 @@ sealed unsafe class GpuMesh(Gpu gpu) : GpuResource
         gl.EnableVertexAttribArray(BoneNumbersLocation);
         gl.VertexAttribIPointer(BoneNumbersLocation, 4, GLEnum.UnsignedByte, (uint)sizeof(BoneWeights), null);
         gl.EnableVertexAttribArray(BoneWeightsLocation);
-        gl.VertexAttribPointer(BoneWeightsLocation, 4, GLEnum.Float, false, (uint)sizeof(BoneWeights), (void*)(sizeof(BoneWeights) - sizeof(Vector4)));
+        gl.VertexAttribPointer(BoneWeightsLocation, 4, GLEnum.Float, false, (uint)sizeof(BoneWeights),
+            (void*)(sizeof(BoneWeights) - sizeof(Vector4)));
     }
 }

@@ -14,7 +14,8 @@ sealed unsafe class GpuTexture : GpuResource
         (this.gpu, this.source, Handle) = (gpu, source, gpu.Gl.GenTexture());
         gpu.Bind(Handle);
         fixed (byte* pixels = source is ModelPicture ? null : source.Pixels)
-            gpu.Gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)source.Width, (uint)source.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+            gpu.Gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)source.Width, (uint)source.Height, 0, GLEnum.Rgba,
+                GLEnum.UnsignedByte, pixels);
         source.TakeChangedRows();
         // Blending two mipmaps doubles the software rasteriser's work for each texel.
         var mipmapped = gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;

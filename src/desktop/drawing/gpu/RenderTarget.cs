@@ -55,7 +55,8 @@ sealed unsafe class RenderTarget
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, framebuffer);
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, spareFramebuffer);
         gl.FramebufferTexture2D(GLEnum.DrawFramebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, texture.Handle, 0);
-        gl.BlitFramebuffer(0, 0, (int)corner.X, (int)corner.Y, 0, (int)size.Y, (int)size.X, 0, ClearBufferMask.ColorBufferBit, GLEnum.Linear);
+        gl.BlitFramebuffer(0, 0, (int)corner.X, (int)corner.Y, 0, (int)size.Y, (int)size.X, 0, ClearBufferMask.ColorBufferBit,
+            GLEnum.Linear);
         texture.RefreshMipmaps();
     }
 

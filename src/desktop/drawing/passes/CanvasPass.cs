@@ -14,7 +14,8 @@ sealed class CanvasPass(Gpu gpu)
         gpu.Switch(GLEnum.ScissorTest, true);
         foreach (var batch in list.Batches)
         {
-            Vector2 min = Vector2.Round(Vector2.Clamp(batch.Clip.Min, default, size)), max = Vector2.Round(Vector2.Clamp(batch.Clip.Max, min, size));
+            Vector2 min = Vector2.Round(Vector2.Clamp(batch.Clip.Min, default, size)), max =
+                Vector2.Round(Vector2.Clamp(batch.Clip.Max, min, size));
             gpu.Gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
             gpu.Bind(batch.Texture);
             shader.Set("isPremultiplied", batch.Texture.IsPremultiplied ? 1 : 0);

@@ -23,7 +23,8 @@ sealed class Lamps
         foreach (var light in Light.Running)
         {
             var position = light.Owner.Position;
-            if (light.Intensity > 0 && view.LitBy.Contains(light.Owner.Layer) && frustum.Touches(Bounds.Around(position, new(2 * light.Range))))
+            if (light.Intensity > 0 && view.LitBy.Contains(light.Owner.Layer)
+                && frustum.Touches(Bounds.Around(position, new(2 * light.Range))))
                 chosen.Add(new Lamp(position, light.Range, Brightness(light), Spot(light), Vector3.Distance(position, eye) - light.Range));
         }
 

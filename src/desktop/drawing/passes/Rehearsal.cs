@@ -10,7 +10,8 @@ sealed class Rehearsal(SurfacePass surfaces, SpritePass sprites)
 
     static readonly Renderer[] Understudies =
     [
-        .. ((Material[])[Material.Plain, new() { Dissolve = 1 }, new() { Blending = Blending.Alpha }, new() { Blending = Blending.Additive }])
+        .. ((Material[])[Material.Plain, new() { Dissolve = 1 }, new() { Blending = Blending.Alpha },
+            new() { Blending = Blending.Additive }])
             .SelectMany(material => (Renderer[])[Cast(new MeshRenderer(), material), Cast(new SkinnedRenderer(), material)]),
     ];
 

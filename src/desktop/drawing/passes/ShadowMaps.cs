@@ -70,7 +70,8 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
         var size = QualityProfile.Current.ShadowSize;
         var texel = width / size;
         var middle = Vector2.Round(Vector3.Transform(centre, ToLightSpace).XY() / texel) * texel;
-        var projection = ToLightSpace * Matrix4x4.CreateTranslation(-middle.X, -middle.Y, 0) * Matrix4x4.CreateScale(2 / width, 2 / width, 1);
+        var projection = ToLightSpace * Matrix4x4.CreateTranslation(-middle.X, -middle.Y, 0) * Matrix4x4.CreateScale(2 / width, 2 / width,
+            1);
         var frustum = new Frustum(projection);
 
         gpu.Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
@@ -102,7 +103,8 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
         const GLEnum Kind = GLEnum.Texture2DArray;
         var gl = gpu.Gl;
         gpu.Bind(texture, Shader.ShadowUnit, Kind);
-        gl.TexImage3D(Kind, 0, (int)GLEnum.DepthComponent16, (uint)size, (uint)size, 2, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
+        gl.TexImage3D(Kind, 0, (int)GLEnum.DepthComponent16, (uint)size, (uint)size, 2, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort,
+            null);
         gpu.Sample(GLEnum.Linear, kind: Kind);
         gl.TexParameter(Kind, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);

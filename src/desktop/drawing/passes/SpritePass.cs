@@ -49,7 +49,8 @@ sealed class SpritePass(Gpu gpu, Lamps lamps)
                 (x, y) = (Geometry.Direction(Vector3.Cross(heading, position - lens.Position)), heading * style.Stretch);
             }
             if (alpha > 0)
-                AddQuad(position, x * half, y * half, style.Cells[(int)(particle.Seed * style.Cells.Length)], new(View.Linear(color) * light, alpha), additive);
+                AddQuad(position, x * half, y * half, style.Cells[(int)(particle.Seed * style.Cells.Length)],
+                    new(View.Linear(color) * light, alpha), additive);
         }
     }
 
@@ -65,11 +66,13 @@ sealed class SpritePass(Gpu gpu, Lamps lamps)
         {
             var along = (float)i / (points.Length - 1);
             var heading = points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)];
-            var side = Vector3.Cross(heading, points[i] - view.Viewpoint.Position).Unit() * float.Lerp(line.StartWidth, line.EndWidth, along) / 2;
+            var side = Vector3.Cross(heading, points[i] - view.Viewpoint.Position)
+                .Unit() * float.Lerp(line.StartWidth, line.EndWidth, along) / 2;
             var color = Color.Lerp(line.StartColor, line.EndColor, along) * material.Color;
             var tint = new Vector4(View.Linear(color) * light, color.A * material.Opacity);
             var u = float.Lerp(line.Cell.From.X, line.Cell.To.X, along) * material.TextureScale.X + material.TextureOffset.X;
-            Corner left = new(points[i] - side, new(u, line.Cell.From.Y), tint, additive), right = new(points[i] + side, new(u, line.Cell.To.Y), tint, additive);
+            Corner left = new(points[i] - side, new(u, line.Cell.From.Y), tint, additive), right =
+                new(points[i] + side, new(u, line.Cell.To.Y), tint, additive);
             if (i > 0)
                 corners.AddRange(previous.Left, previous.Right, right, previous.Left, right, left);
             previous = (left, right);

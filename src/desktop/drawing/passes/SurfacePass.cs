@@ -65,9 +65,11 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
             .Set("tint", material.Color.Rgba)
             .Set("extraFinish", new Vector4(material.Glow, material.Gloss, material.Metal, material.Rim))
             .Set("flash", new Vector4(View.Linear(material.Flash) * 2, material.Flash.A))
-            .Set("options", new Vector4(material.Bump, material.Dissolve, Bit(material.TakesFog), Bit(material.Blending == Blending.CutOut) / 2))
+            .Set("options", new Vector4(material.Bump, material.Dissolve, Bit(material.TakesFog),
+                Bit(material.Blending == Blending.CutOut) / 2))
             .Set("blending", new Vector4(
-                Bit(material.IsSeeThrough), Bit(material.Blending == Blending.Additive), material.Opacity, Bit(material.Blending >= Blending.Alpha)));
+                Bit(material.IsSeeThrough), Bit(material.Blending == Blending.Additive), material.Opacity,
+                Bit(material.Blending >= Blending.Alpha)));
         // A solid that is only fading keeps writing depth, or its insides would show through.
         var depth = material.Blending >= Blending.Alpha ? DepthUse.Test : DepthUse.TestAndWrite;
         gpu.Set(material.IsSeeThrough ? view.Overlay : Blend.Replace, depth, cullsBackFaces: !material.IsTwoSided);
@@ -122,7 +124,8 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
     {
         var switches = Enum.GetValues<Features>().Where(feature => (features & feature) != 0)
             .Select(feature => feature == Features.DepthOnly ? "DEPTH_ONLY" : feature.ToString().ToUpperInvariant());
-        return shaders[(features, Quality.Level)] = new Shader(gpu.Gl, "surface.vert", features.HasFlag(Features.DepthOnly) ? "depth.frag" : "surface.frag",
+        return shaders[(features, Quality.Level)] =
+            new Shader(gpu.Gl, "surface.vert", features.HasFlag(Features.DepthOnly) ? "depth.frag" : "surface.frag",
             [.. switches, $"QUALITY {Quality.Level}", $"MAX_BONES {SkinnedRenderer.MaxBones}", $"MAX_LAMPS {QualityProfile.MaxLamps}"]);
     }
 }

@@ -50,7 +50,8 @@ public sealed partial class MeshBuilder
             return Cone(from, to, radius, radius, sides);
         var length = Vector3.Distance(from, to);
         return Lathe(from, to - from,
-            [new(0, 0), new(radius - bevel, 0), new(radius, bevel), new(radius, length - bevel), new(radius - bevel, length), new(0, length)],
+            [new(0, 0), new(radius - bevel, 0), new(radius, bevel), new(radius, length - bevel), new(radius - bevel, length),
+                new(0, length)],
             sides);
     }
 
@@ -77,7 +78,8 @@ public sealed partial class MeshBuilder
     {
         const int Steps = 3;
         Vector2 end = new(0, Vector3.Distance(from, to));
-        return Lathe(from, to - from, [.. Outline.Arc(default, radius, -90, 0, Steps), .. Outline.Arc(end, endRadius ?? radius, 0, 90, Steps)], sides);
+        return Lathe(from, to - from,
+            [.. Outline.Arc(default, radius, -90, 0, Steps), .. Outline.Arc(end, endRadius ?? radius, 0, 90, Steps)], sides);
     }
 
     /// <summary>A ring about an axis; <paramref name="thickness"/> is the radius of its section.</summary>
@@ -144,7 +146,8 @@ public sealed partial class MeshBuilder
         Stitch(first, rows + 1, columns + 1);
         return this;
 
-        static float LengthOf(Func<float, Vector3> curve) => Enumerable.Range(0, 8).Sum(i => Vector3.Distance(curve(i / 8f), curve((i + 1) / 8f)));
+        static float LengthOf(Func<float, Vector3> curve) =>
+            Enumerable.Range(0, 8).Sum(i => Vector3.Distance(curve(i / 8f), curve((i + 1) / 8f)));
     }
 
     void Stitch(int first, int rows, int columns)

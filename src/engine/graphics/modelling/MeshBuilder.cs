@@ -70,7 +70,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Adds a vertex in the current paint and placement, and returns its number.</summary>
-    public int AddVertex(Vector3 position, Vector3 normal, Vector2 uv) => AddVertex(new Vertex(position, normal, uv, Color, Glow, Gloss, Metal));
+    public int AddVertex(Vector3 position, Vector3 normal, Vector2 uv) =>
+        AddVertex(new Vertex(position, normal, uv, Color, Glow, Gloss, Metal));
 
     /// <summary>Joins three vertices into a triangle that faces the way their normals do.</summary>
     public void AddTriangle(int a, int b, int c)

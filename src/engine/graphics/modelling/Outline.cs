@@ -66,7 +66,8 @@ public static class Outline
     internal static (Vector2 Start, Vector2 End) EdgeNormals(ReadOnlySpan<Vector2> outline, int edge, bool closed)
     {
         var own = Normal(outline, edge);
-        return (closed || edge > 0 ? Blend(Normal(outline, edge - 1)) : own, closed || edge + 2 < outline.Length ? Blend(Normal(outline, edge + 1)) : own);
+        return (closed || edge > 0 ? Blend(Normal(outline, edge - 1)) : own, closed || edge + 2 < outline.Length
+            ? Blend(Normal(outline, edge + 1)) : own);
 
         Vector2 Blend(Vector2 other) => Vector2.Dot(own, other) > SmoothCosine ? Vector2.Normalize(own + other) : own;
     }
@@ -90,7 +91,8 @@ public static class Outline
         float Side(int from, int to, int point) => Vector2.Cross(outline[to] - outline[from], outline[point] - outline[from]);
 
         bool IsEar((int A, int B, int C) t) => Side(t.A, t.B, t.C) > 0 && !left.Any(point =>
-            point != t.A && point != t.B && point != t.C && Side(t.A, t.B, point) >= 0 && Side(t.B, t.C, point) >= 0 && Side(t.C, t.A, point) >= 0);
+            point != t.A && point != t.B && point != t.C && Side(t.A, t.B, point) >= 0 && Side(t.B, t.C, point) >= 0
+                && Side(t.C, t.A, point) >= 0);
     }
 
     static Vector2 Wrapped(ReadOnlySpan<Vector2> outline, int index) => outline[(index + outline.Length) % outline.Length];
