@@ -50,7 +50,7 @@ public static class Ambience
     public static AudioClip Fire { get; } = Bed("Fire", () => Wind(150).Add(Steady(Crackle(Span, 22).Band(2400, 1.5f))));
 
     static AudioClip Bed(string name, Func<Wave> recipe) =>
-        new($"{name}Ambience", Length, () => recipe().High(30).Folded(Length).Peak(Loudness).Samples);
+        new($"{name}Ambience", Length, () => recipe().High(30).Fold(Length).Peak(Loudness).Samples[..Count(Length)]);
 
     // Equal power across the overlap, so that noise does not dip at the seam.
     static Wave Steady(Wave layer) => layer.Shape(time => MathF.Sqrt(Maths.Clamp01(MathF.Min(time, Span - time) / Overlap))).Peak(1);

@@ -13,7 +13,7 @@ public static class Music
     static readonly int[] Phrygian = [0, 1, 3, 5, 7, 8, 10];
     static readonly int[] Harmonic = [0, 2, 3, 5, 7, 8, 11];
 
-    public static AudioClip Menu { get; } = new Song("Menu", 76, 38, Minor, [0, -2, 2, -1, 0, -2, 3, 4],
+    public static AudioClip Menu { get; } = new Song("Menu", 84, 38, Minor, [0, -2, 2, -1, 0, -2, 3, 4],
     [
         Pad(Strings, .13f),
         new(Strings, "0---", Always, .3f) { StepsPerBeat = 1 },

@@ -13,6 +13,9 @@ public sealed record Song(string Name, float Tempo, int Key, int[] Scale, int[] 
     const float RingSeconds = 6;
     const float Loudness = .32f;
     const float SoftHit = .45f;
+    const float HallSeconds = 2.4f;
+
+    static readonly float[] HallSizes = [1, 1.13f];
 
     public int BeatsInBar { get; init; } = 4;
 
@@ -24,7 +27,30 @@ public sealed record Song(string Name, float Tempo, int Key, int[] Scale, int[] 
 
     float[] Perform()
     {
-        Wave left = new(Seconds + RingSeconds), right = new(left.Seconds), send = new(left.Seconds);
+        var stereo = new float[2 * Wave.Count(Seconds)];
+        // A minute of sound is ten megabytes, so the same two tracks serve both sides in turn.
+        Wave hall = new(Seconds + RingSeconds), track = new(hall.Seconds);
+        var notes = Play().ToList();
+        for (var side = 0; side < 2; side++)
+        {
+            Mix(track, notes, line => line.Space).High(180).Echo(Beat * .75f, .38f).Reflect(hall, HallSeconds, HallSizes[side]);
+            Mix(track, notes, line => MathF.Sqrt(1 + line.Pan * (2 * side - 1))).Add(hall).High(32).Fold(Seconds).Drive(1.3f).Peak(Loudness);
+            for (var i = 0; i < stereo.Length / 2; i++)
+                stereo[2 * i + side] = track.Samples[i];
+        }
+        return stereo;
+    }
+
+    static Wave Mix(Wave track, List<(Line Line, Wave Sound, float At, float Force)> notes, Func<Line, float> share)
+    {
+        track.Gain(0);
+        foreach (var (line, sound, at, force) in notes.Where(note => share(note.Line) > 0))
+            track.Add(sound, line.Gain * force * share(line), at);
+        return track;
+    }
+
+    IEnumerable<(Line Line, Wave Sound, float At, float Force)> Play()
+    {
         foreach (var line in Lines)
         {
             Dictionary<(int, int), Wave> played = [];
@@ -32,19 +58,10 @@ public sealed record Song(string Name, float Tempo, int Key, int[] Scale, int[] 
             {
                 var wave = played.GetValueOrDefault((note, steps))
                     ?? (played[(note, steps)] = line.Instrument(Foley.Pitch(note), steps * Beat / line.StepsPerBeat * .92f));
-                var (gain, at) = (line.Gain * force, beat * Beat);
-                left.Add(wave, gain * MathF.Sqrt(1 - line.Pan), at);
-                right.Add(wave, gain * MathF.Sqrt(1 + line.Pan), at);
-                if (line.Space > 0)
-                    send.Add(wave, gain * line.Space, at);
+                yield return (line, wave, beat * Beat, force);
             }
         }
-        send.High(180).Echo(Beat * .75f, .38f);
-        return Interleave(Master(left, send, 1), Master(right, send, 1.13f));
     }
-
-    Wave Master(Wave side, Wave send, float hallSize) =>
-        side.Add(send.Reflections(2.4f, hallSize)).High(32).Folded(Seconds).Drive(1.3f).Peak(Loudness);
 
     IEnumerable<(float Beat, int Note, int Steps, float Force)> Notes(Line line)
     {
@@ -69,13 +86,5 @@ public sealed record Song(string Name, float Tempo, int Key, int[] Scale, int[] 
     {
         var octave = (int)MathF.Floor((float)degree / Scale.Length);
         return Key + 12 * octave + Scale[degree - octave * Scale.Length];
-    }
-
-    static float[] Interleave(Wave left, Wave right)
-    {
-        var stereo = new float[left.Samples.Length * 2];
-        for (var i = 0; i < left.Samples.Length; i++)
-            (stereo[2 * i], stereo[2 * i + 1]) = (left.Samples[i], right.Samples[i]);
-        return stereo;
     }
 }

@@ -33,13 +33,13 @@ public sealed partial class Wave
     }
 
     /// <summary>Adds a room that rings for the given time.</summary>
-    public Wave Room(float wetness, float ringSeconds) => Add(Reflections(ringSeconds), wetness);
+    public Wave Room(float wetness, float ringSeconds) => Add(Reflect(new Wave(Seconds), ringSeconds), wetness);
 
-    /// <summary>Only what a room gives back. Two slightly different sizes make a stereo pair.</summary>
-    public Wave Reflections(float ringSeconds, float size = 1)
+    /// <summary>Fills <paramref name="wet"/> with only what a room gives back. Two slightly different sizes make a stereo pair.</summary>
+    public Wave Reflect(Wave wet, float ringSeconds, float size = 1)
     {
         const float Damping = .35f;
-        var wet = new Wave(Seconds);
+        wet.Gain(0);
         foreach (var delay in WallSeconds)
         {
             var line = new float[Count(delay * size)];

@@ -93,14 +93,16 @@ public sealed partial class Wave(float seconds)
     public Wave Peak(float level) => Gain(level / MathF.Max(Samples.Max(MathF.Abs), 1e-9f));
 
     /// <summary>
-    /// The first part of the sound with all that rings on after it laid over its start, so that it repeats without a seam.
+    /// Moves all that rings on after the given length to the start, so that this length repeats without a seam.
     /// </summary>
-    public Wave Folded(float length)
+    public Wave Fold(float length)
     {
-        var loop = new Wave(length);
-        for (var i = 0; i < Samples.Length; i++)
-            loop.Samples[i % loop.Samples.Length] += Samples[i];
-        return loop;
+        for (int end = Count(length), i = end; i < Samples.Length; i++)
+        {
+            Samples[i % end] += Samples[i];
+            Samples[i] = 0;
+        }
+        return this;
     }
 
     Wave Map(Func<float, float> change)
