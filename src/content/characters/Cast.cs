@@ -53,7 +53,9 @@ public static class Cast
     /// <summary>By hero number: the man, the woman.</summary>
     public static IReadOnlyList<Character> Heroes { get; } = [Hero("Veteran", Survivors.Man, Survivors.Veteran), Hero("Scout", Survivors.Woman, Survivors.Scout)];
 
-    public static IEnumerable<Character> All => [.. Enemies, .. Allies, .. Heroes];
+    public static Character Hostage { get; } = new("Hostage", Survivors.Woman, Survivors.Civilian, SurvivorMoves.WithPistol);
+
+    public static IEnumerable<Character> All => [.. Enemies, .. Allies, .. Heroes, Hostage];
 
     public static Character Of(EnemyType kind) => Enemies[(int)kind];
 

@@ -1,3 +1,4 @@
+using Cordon.Content.Characters;
 using Cordon.Content.Effects;
 
 namespace Cordon.Content.Props;
@@ -57,7 +58,7 @@ public static class Shootables
     {
         root.AddMesh(GoldPigMesh.Value, Markers.Highlighted);
         root.AddGlow(PropPaint.Amber, .8f, 2.5f);
-        root.AddTarget(new() { curSurfaceType = SurfaceType.金币, goldCnt = 1, goldAddObj = Awaited.Effect }, new(.75f, .95f, 1.2f));
+        root.AddTarget(new() { curSurfaceType = SurfaceType.金币, goldCnt = 1, goldAddObj = Coins.Emitter }, new(.75f, .95f, 1.2f));
     });
 
     /// <summary>Heals a little at every hit.</summary>

@@ -1,3 +1,4 @@
+using Cordon.Content.Guns;
 using static Cordon.Content.Props.PropPaint;
 
 namespace Cordon.Content.Props;
@@ -16,7 +17,6 @@ public static class WeaponStand
         return mesh.Weathered().Build("GunCase");
     });
 
-    /// <summary>The gun's body must be one that ships with the game.</summary>
     public static Template For(int gunId) => new($"WeaponStand{gunId}", root =>
     {
         root.AddPlayerTrigger(1.2f);
@@ -27,5 +27,10 @@ public static class WeaponStand
         root.Add(new WeaponBoxContral { Weapon = display, WeaponID = gunId });
     });
 
-    static void ShowGun(SceneObject parent, int gunId) => parent.LocalScale = new(DisplayScale);
+    static void ShowGun(SceneObject parent, int gunId)
+    {
+        var gun = GunCatalogue.Firearms[gunId].Model.ShowOn(parent.AddChild("Gun"));
+        gun.LocalScale = new(DisplayScale);
+        gun.LocalPosition = -gun.Require<MeshRenderer>().Mesh!.Bounds.Centre * DisplayScale;
+    }
 }

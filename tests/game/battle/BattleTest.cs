@@ -7,7 +7,9 @@ public abstract class BattleTest : GameTest
 {
     const string SceneName = "Yard";
 
-    protected GameSession Game { get; set; } = GameSession.Start();
+    protected BattleTest() => Game = GameSession.Start();
+
+    protected GameSession Game { get; set; }
 
     protected int Chapter { get; set; } = 1;
 

@@ -69,13 +69,13 @@ public class StoryTests : BattleTest
             camera.Tag = Camera.MainTag;
             camera.Add<SphereCollider>();
             rig = camera.Add(new CameraController { cameraTran = camera, lookAtTran = yard.Point(0, 0), FirstPoint = camera, lookAtTime = .1f });
-            var steps = new CameraEvent { curType = CameraEventType.移动, curMove = new() { movePos = yard.Point(20, 0, 1), moveTime = 1 }, isNext = true };
+            var steps = new CameraEvent { curType = CameraEventType.移动, curMove = new() { movePos = yard.Point(20, 0, 1), moveTime = 3 }, isNext = true };
             steps.nextEvent = new() { nextType = CameraEventType.旋转, nextRote = new() { roteAngle = new(0, 45, 0), roteTime = 1 } };
             yard.Zone(-10).Add(new CameraSpring { cameraController = rig, cameraEvents = steps, text = "Hud-Open" });
         });
         Game.Wait(.5f);
         Assert.InRange(Maths.Angle(rig.cameraTran.Forward, -rig.cameraTran.Position), 0, 15);
-        Game.Wait(1.6f);
+        Game.Wait(3.6f);
         Assert.Equal((20, 45, "Open"), (rig.cameraTran.Position.X, MathF.Round(rig.cameraTran.Euler.Y), Hud.talkPanel.talkText.Value));
     }
 

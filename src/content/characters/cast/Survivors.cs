@@ -31,6 +31,18 @@ static class Survivors
         new Head(figure, skin, Face.Living(0x3f7a52, 0x4a2412) with { IsWoman = true }).HangingHair(0x6e3016, 0.085f, ragged: 0.008f);
     }
 
+    /// <summary>An unarmed woman in a raincoat, waiting to be rescued.</summary>
+    public static void Civilian(Figure figure)
+    {
+        var skin = Skin(0xb98460);
+        figure.Flesh(skin);
+        figure.Trousers(Cloth(0x34486a));
+        figure.Top(Cloth(0xd8d2c4), sleeves: 0, neckline: 1.41f);
+        figure.Jacket(Cloth(0xe0b028) with { Grime = 0.3f }, sleeves: 0.9f);
+        figure.Shoes(Leather(0x4a3020));
+        new Head(figure, skin, Face.Living(0x4a3018, 0x1e140e) with { IsWoman = true }).HangingHair(0x1e140e, 0.11f, ragged: 0.012f);
+    }
+
     /// <summary>Ward, a police sergeant with a grey moustache.</summary>
     public static void Sergeant(Figure figure)
     {

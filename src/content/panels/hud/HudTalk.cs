@@ -1,3 +1,4 @@
+using Cordon.Content.Characters;
 using Cordon.Content.Kit;
 using static Cordon.Content.Kit.Place;
 
@@ -25,8 +26,8 @@ static class HudTalk
     {
         var (portrait, words) = (BottomLeft(3, 0, 96, 96), Fill(108, 24, 16, 4));
         hud.talkWithNpcTran = box.Hidden().Entering(Entrance.FromBelow);
-        hud.roleIcons = [Awaited.Portrait(0), Awaited.Portrait(1)];
-        hud.npcIcons = [.. GamePanel.PortraitOrder.Select(speaker => Awaited.Portrait(speaker.ToString()))];
+        hud.roleIcons = [Portraits.OfHero(0), Portraits.OfHero(1)];
+        hud.npcIcons = [.. GamePanel.PortraitOrder.Select(speaker => Portraits.Of(Enum.Parse<NpcType>(speaker.ToString())))];
         hud.roleTalkTran = box.Icon(hud.roleIcons[0], portrait).Owner;
         hud.npcTalkTran = box.Icon(hud.npcIcons[0], portrait).Owner;
         hud.speakerName = box.Label("", TopLeft(108, 5, 200, 20), 14, Theme.Gold).Capitals().Left();
