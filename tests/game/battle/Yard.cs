@@ -7,17 +7,18 @@ public sealed class Yard
 {
     const float Half = 30;
 
+    readonly WalkMeshBuilder floor = new();
+    readonly WalkArea area;
     readonly PlotManager story;
 
     public Yard(SceneObject root)
     {
         Root = root;
-        var floor = new WalkMeshBuilder();
         floor.AddFloor(new(-Half, 0, -Half), new(Half, 0, -Half), new(Half, 0, Half), new(-Half, 0, Half));
         var ground = root.AddChild("Ground");
         ground.Layer = Layers.Ground;
         ground.Add(new BoxCollider { Centre = new(0, -.5f, 0), Size = new(Half * 2, 1, Half * 2) });
-        ground.Add(new WalkArea { Mesh = floor.Bake() });
+        area = ground.Add(new WalkArea { Mesh = floor.Bake() });
         story = root.AddChild("Story").Add(new PlotManager { roadPerfab = Markers.RoadSign });
         Battle = root.AddChild("Battle").Add(new GameSceneManager { creatPoint = Point(0, 0), enemyCreatPointWithPlayerMaxDistance = 40 });
     }
@@ -29,6 +30,25 @@ public sealed class Yard
     public SceneObject Point(float x, float z, float y = 0) => Root.AddChild("Point", new(x, y, z));
 
     public SceneObject Place(Template prop, float x, float z) => Point(x, z).AddChild(prop.Build());
+
+    /// <summary>Adds a solid wall across the z axis.</summary>
+    public SceneObject Wall(float z, float width, float height = 3, float x = 0)
+    {
+        var wall = Point(x, z, height / 2);
+        var size = new Vector3(width, height, .3f);
+        wall.Layer = Layers.Ground;
+        wall.Add(new BoxCollider { Size = size });
+        floor.AddBlocker(new(wall.Position, size, Quaternion.Identity));
+        area.Mesh = floor.Bake();
+        return wall;
+    }
+
+    /// <summary>Cuts the yard in two with a low wall that enemies can cross in the middle.</summary>
+    public void Fence(float z, ClimbType crossing)
+    {
+        Wall(z, Half * 2, height: 1).Add(new Interactive { cType = crossing });
+        Point(0, z).Add(new PathLink { From = Vector3.UnitZ, To = -Vector3.UnitZ });
+    }
 
     public SceneObject Zone(float z)
     {
