@@ -17,9 +17,9 @@ public class EnemyKindTests : EnemyTest
 
         if (enemy is not Exploder)
         {
-            // The nun may dodge the first.
+            // The nun may dodge the first, and a boss with the player in its claw takes only special hits.
             for (var shot = 0; shot < 2; shot++)
-                Hit(enemy, 1e6f);
+                enemy.ReceiveAttack(new AttackParam { damage = 1e6f, isSpecialDead = true });
             Assert.Equal(enemy is FrailEnemy, enemy.isDead);
         }
         Game.Until(() => !enemy.Exists());
