@@ -6,9 +6,6 @@ namespace Cordon.Content.Panels;
 /// <summary>The bars above and below the menu pages.</summary>
 static class Bars
 {
-    // The lessons fix where the last two buttons of the bottom bar stand; the others keep their pitch.
-    static readonly float ButtonPitch = PanelDown.BoxButtonPlace.X - PanelDown.GunButtonPlace.X;
-
     public static void BuildTop(SceneObject root, PanelTop panel)
     {
         var bar = root.FullScreen(SortOrders.Bars).Block(TopBand(0, Theme.TopBarHeight), Theme.Ground.WithAlpha(0.92f)).Solid().Owner;
@@ -34,12 +31,13 @@ static class Bars
         var bar = root.FullScreen(SortOrders.Bars).Block(BottomBand(0, Theme.BottomBarHeight), Theme.Ground.WithAlpha(0.92f)).Solid().Owner;
         bar.Block(TopBand(0, 1), Theme.Line);
         panel.content = UiRect.Of(bar);
-        var (guns, boxes) = (PanelDown.GunButtonPlace.X, PanelDown.BoxButtonPlace.X);
-        panel.achieveBtn = Way(bar, "Bar-Achievements", "trophy", -boxes - 16, width: 140);
-        panel.enemyCardBtn = Way(bar, "Bar-Cards", "cards", -229, width: 150);
-        panel.roleBtn = Way(bar, "Bar-Talents", "rank", guns - ButtonPitch - 4, width: 198);
-        panel.weaponBtn = Way(bar, "Bar-Guns", "rifle", guns, width: 198);
-        panel.boxBtn = Way(bar, "Bar-Boxes", "crate", boxes, width: 190);
+
+        // The lessons fix where the last two stand; the widths make the gaps even.
+        panel.achieveBtn = Way(bar, "Bar-Achievements", "trophy", -374.5f, width: 163);
+        panel.enemyCardBtn = Way(bar, "Bar-Cards", "cards", -204.5f, width: 163);
+        panel.roleBtn = Way(bar, "Bar-Talents", "rank", -34.5f, width: 163);
+        panel.weaponBtn = Way(bar, "Bar-Guns", "rifle", PanelDown.GunButtonPlace.X, width: 223);
+        panel.boxBtn = Way(bar, "Bar-Boxes", "crate", PanelDown.BoxButtonPlace.X, width: 172);
         panel.AcRemind = panel.achieveBtn.Owner.RedDot(-3);
         panel.EnemyRemind = panel.enemyCardBtn.Owner.RedDot(-3);
         panel.RoleRemind = panel.roleBtn.Owner.RedDot(-3);

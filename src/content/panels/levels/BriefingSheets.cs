@@ -9,6 +9,7 @@ static class BriefingSheets
     const float SheetWidth = 700;
     const float SheetHeight = 390;
     const float PictureWidth = 290;
+    const float SlotWidth = 171;
 
     public static void Build(SceneObject root, PanelSelectLevel panel)
     {
@@ -92,14 +93,14 @@ static class BriefingSheets
         {
             side.Section("Brief-Rewards", TopBand(0, 18));
             var row = side.Well(TopBand(22, 48)).Row(Fill(), 4);
-            return (row.Amount("gold", Sized(116, 40), 21), row.Amount("diamond", Sized(104, 40), 21), row.Amount("experience", Sized(116, 40), 21));
+            return (row.Amount("gold", Sized(112, 40), 21), row.Amount("diamond", Sized(100, 40), 21), row.Amount("experience", Sized(112, 40), 21));
         }
 
         public (Button Main, Button Standby, SceneObject NoStandby) AddGuns()
         {
             side.Section("Brief-Loadout", TopBand(80, 18));
-            var main = side.Well(TopLeft(0, 102, 181, 80)).PictureButton("MainGun", "rifle", Fill(6));
-            var standby = side.Well(TopRight(0, 102, 181, 80)).PictureButton("StandbyGun", "pistol", Fill(6));
+            var main = side.Well(TopLeft(0, 102, SlotWidth, 80)).PictureButton("MainGun", "rifle", Fill(6));
+            var standby = side.Well(TopRight(0, 102, SlotWidth, 80)).PictureButton("StandbyGun", "pistol", Fill(6));
             var empty = standby.Owner.Picture("card", Fill(-6)).Owner;
             empty.Icon("plus", Centre(0, 11, 20, 20), Theme.Quiet);
             empty.Caption("Brief-NoSecondGun", BottomBand(12, 18, 8), 13, Theme.Quiet);
@@ -108,7 +109,7 @@ static class BriefingSheets
 
         public (Button Picture, Text Count) AddConsumable(string sprite, int column)
         {
-            var button = side.BlankButton(sprite, TopLeft(column * 189, 190, 181, 50), "well");
+            var button = side.BlankButton(sprite, TopLeft(column * (SlotWidth + 8), 190, SlotWidth, 50), "well");
             button.Owner.Icon(sprite, Left(8, 0, 36, 36));
             button.Owner.Icon("plus", Right(12, 0, 14, 14), Theme.Gain);
             button.Owner.Caption("Brief-Carried", Fill(52, 28, 28, 6), 11, Theme.Quiet).Left();

@@ -78,7 +78,7 @@ sealed class CityMap(float width, Vector2[] avenue, Func<float, Color> tintAt, i
         Fill(quarter.Shadows, Color.Hex(0x080a0e));
         Fill(quarter.Walls, Color.Lerp(Color.Hex(0x161b23), tint, 0.07f));
         for (var shade = 0; shade < quarter.Roofs.Length; shade++)
-            Fill(quarter.Roofs[shade], Color.Lerp(Color.Hex(0x232a35) * (1 + 0.2f * shade), tint, 0.1f + 0.05f * shade));
+            Fill(quarter.Roofs[shade], Color.Lerp(Color.Hex(0x232a35) * (0.86f + 0.17f * shade), tint, 0.08f + 0.04f * shade));
         Fill(quarter.Vents, Color.Hex(0x1a1f28));
         Fill(quarter.Windows, Color.Hex(0xe8b04e));
     }

@@ -9,7 +9,7 @@ static class DefeatScreens
     /// <summary>The shop's row for one relive card.</summary>
     const int ReliveOffer = 12;
 
-    static readonly Color Blood = Color.Hex(0x5a0c08);
+    static readonly Color Blood = Color.Hex(0x4a0906, 0.75f);
 
     public static void BuildRelive(SceneObject root, PanelRelive panel)
     {
