@@ -14,7 +14,7 @@ sealed class CharacterShots : IShotList
     [
         .. Cast.All.Select(character => new Shot($"characters/figure/{character.Name}", photographer => Figure(photographer, character))),
         .. Cast.All.Select(character => new Shot($"characters/face/{character.Name}", photographer => Face(photographer, character))),
-        .. Cast.All.Select(character => new Shot($"clips/{character.Name}/", photographer => Filmstrips(photographer, character))),
+        .. Cast.All.Select(character => new Shot($"clips/{character.Name}", photographer => Filmstrips(photographer, character))),
         new("characters/crowd", Crowd),
         new("characters/remains", Remains),
     ];

@@ -8,7 +8,7 @@ public static class Cast
     /// <summary>Names in <see cref="Rig.Props"/>. The claw boss's clips move the catch view, from which its prey sees it.</summary>
     public const string Weapon = "Weapon", Muzzle = "Muzzle", Flask = "Flask", CatchView = "CatchView";
 
-    static readonly Physique Giant = new() { Chest = 1.5f, Waist = 1.35f, Hips = 1.2f, Shoulders = 1.5f, ArmGirth = 1.5f, LegGirth = 1.35f, Muscle = 0.8f, Neck = 1.35f, Hands = 1.4f, Head = 1.05f };
+    static readonly Physique Giant = new() { Chest = 1.5f, Waist = 1.35f, Hips = 1.3f, Shoulders = 1.55f, ArmGirth = 1.5f, LegGirth = 1.55f, Muscle = 0.8f, Neck = 1.35f, Hands = 1.4f, Head = 1.05f };
 
     /// <summary>In the order of <see cref="EnemyType"/>.</summary>
     public static IReadOnlyList<Character> Enemies { get; } =
@@ -21,7 +21,7 @@ public static class Cast
         Common("FactoryHand", Townsfolk.Woman with { Scale = 0.97f }, Townsfolk.FactoryHand, ZombieMoves.Shambler),
         Common("Drifter", Townsfolk.Thin with { Scale = 1.03f }, Townsfolk.Drifter, ZombieMoves.Plodder),
         Common("Roadworker", Survivors.Man with { Belly = 0.15f, Head = 1.14f }, Townsfolk.Roadworker, ZombieMoves.Shambler),
-        new("Bloater", Townsfolk.Fat with { Scale = 1.08f, Belly = 1.25f, Chest = 1.55f, Shoulders = 1.42f, Hips = 1.5f, Hump = 0.8f, LegLength = 0.88f, LegGirth = 1.5f },
+        new("Bloater", Townsfolk.Fat with { Scale = 1.08f, Belly = 1.25f, Chest = 1.55f, Shoulders = 1.42f, Hips = 1.5f, Hump = 0.8f, LegLength = 0.88f, LegGirth = 1.7f },
             Monsters.Bloater, SpecialMoves.Bloater),
         new("Patient", Townsfolk.Thin with { ArmGirth = 0.8f, LegGirth = 0.8f }, Monsters.Patient, SpecialMoves.Patient),
         Common("Crawler", Townsfolk.Thin with { ArmLength = 1.25f, Waist = 0.75f, Hands = 1.3f, Muscle = 0.3f }, Townsfolk.Crawler, ZombieMoves.Crawler),
@@ -31,13 +31,13 @@ public static class Cast
         new("Clown", new() { Scale = 1.04f, Belly = 0.25f, LegLength = 1.05f, ArmLength = 1.1f, Head = 1.25f, Hands = 1.3f }, Monsters.Clown, SpecialMoves.Clown),
         new("Nun", Townsfolk.Woman with { Scale = 1.08f, ArmLength = 1.16f, Hands = 1.2f, Bust = 0.2f }, Monsters.Nun, SpecialMoves.Nun),
         new("Headsman", Giant with { Scale = 1.25f, Belly = 0.3f, Hump = 0.5f }, Monsters.Headsman, SpecialMoves.Headsman),
-        new("ClawBoss", Giant with { Scale = 1.6f, Waist = 1.1f, Hips = 1.05f, ArmGirth = 1.3f, Muscle = 1, Hump = 0.7f, RightArm = 1.35f, ArmLength = 1.08f },
+        new("ClawBoss", Giant with { Scale = 1.6f, Waist = 1.1f, Hips = 1.2f, ArmGirth = 1.3f, Head = 1.2f, Neck = 1.2f, Muscle = 1, Hump = 0.7f, RightArm = 1.35f, ArmLength = 1.08f },
             figure =>
             {
                 Monsters.ClawBoss(figure);
                 figure.AddSocket(CatchView);
             }, BossMoves.Claw),
-        new("TwinBoss", Giant with { Scale = 1.55f, Heads = 2, Head = 1.25f, Chest = 1.7f, Shoulders = 1.8f, Belly = 0.55f, Hips = 1.4f, ArmGirth = 1.75f, LegGirth = 1.55f, LegLength = 0.88f, ArmLength = 1.15f, Hands = 1.8f, Muscle = 0.6f, Neck = 1.1f },
+        new("TwinBoss", Giant with { Scale = 1.55f, Heads = 2, Head = 1.25f, Chest = 1.7f, Shoulders = 1.8f, Belly = 0.55f, Hips = 1.55f, ArmGirth = 1.75f, LegGirth = 1.85f, LegLength = 0.88f, ArmLength = 1.15f, Hands = 1.8f, Muscle = 0.6f, Neck = 1.1f },
             Monsters.TwinBoss, BossMoves.Twin),
     ];
 

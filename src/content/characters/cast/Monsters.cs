@@ -17,21 +17,21 @@ static class Monsters
         var skin = DeadSkin(0x96945c) with { Stain = Hex(0x6a3a3a), Grime = 0.45f, Gloss = 0.5f, Folds = 0.007f, FoldSize = new(0.06f) };
         var flesh = figure.Flesh(skin);
         figure.Trousers(Rags(0x34302a), left: 0.5f, right: 0.42f, tatter: 1);
-        figure.Top(Rags(0x5c6a5a), sleeves: 0.2f, tatter: 1.4f, hem: 1.37f);
+        figure.Top(Rags(0x4c5a6a), sleeves: 0.2f, tatter: 1.4f, hem: 1.37f, thickness: Outer);
         figure.Shoes(skin.Flat(), sole: null);
         figure.Drool();
-        var (boils, dice) = (figure.Body.Layer(Glowing(0xff8a1c, 0.5f)), new Dice(8));
+        var (boils, dice) = (figure.Body.Layer(Glowing(0xd85c14, 0.16f)), new Dice(8));
         for (var boil = 0; boil < 26; boil++)
         {
             var (facing, radius) = (boil % 3 == 2 ? -1 : 1, boil < 5 ? dice.Range(0.06f, 0.085f) : dice.Range(0.022f, 0.045f));
             var point = figure.Anatomy.Surface(dice.Spread(0.25f), dice.Range(1f, facing < 0 ? 1.5f : 1.32f), facing) - Vector3.UnitZ * facing * radius * 0.3f;
             var bone = point.Y > 1.3f ? Bones.Chest : Bones.Spine;
             flesh.Add(bone, Ball(point - Vector3.UnitZ * facing * radius * 0.4f, radius * 1.05f), 0.025f, Hex(0x7a2a1c));
-            boils.Add(bone, Ball(point, radius)).Paint(Ball(point + Vector3.UnitZ * facing * radius, radius * 0.5f), Hex(0xffe070), radius * 0.5f);
+            boils.Add(bone, Ball(point, radius)).Paint(Ball(point + Vector3.UnitZ * facing * radius, radius * 0.5f), Hex(0xffb840), radius * 0.5f);
         }
         figure.Hands(skin.Flat());
         var head = new Head(figure, skin.Flat(), new() { Gaunt = -1, Gape = 20, HasNose = false, Eyes = Hex(0xff8a1c) });
-        head.Put(Glowing(0xff8a1c, 0.5f), Ball(new(0.045f, 0.075f, 0.03f), 0.034f)).Add(head.Bone, Ball(new(0.005f, 0.098f, 0.02f), 0.018f));
+        head.Put(Glowing(0xd85c14, 0.16f), Ball(new(0.045f, 0.075f, 0.03f), 0.034f)).Add(head.Bone, Ball(new(0.005f, 0.098f, 0.02f), 0.018f));
     }
 
     /// <summary>An old patient in a wheelchair loaded with gas cylinders.</summary>
@@ -47,7 +47,7 @@ static class Monsters
         for (var stick = -2; stick <= 2; stick++)
         {
             var point = figure.Anatomy.Surface(stick * 0.042f, 1.2f) + Vector3.UnitZ * 0.035f;
-            figure.Fix(Bones.Spine, mesh => mesh.Paint(Hex(0xc02a1a), 0.2f).Cylinder(point - Vector3.UnitY * 0.08f, point + Vector3.UnitY * 0.09f, 0.019f, 7));
+            figure.Fix(Bones.Spine, mesh => mesh.Paint(Hex(0x8a2418), 0.2f).Cylinder(point - Vector3.UnitY * 0.08f, point + Vector3.UnitY * 0.09f, 0.019f, 7));
         }
         figure.Hands(skin, claws: 0.016f);
         var head = new Head(figure, skin, new() { Gaunt = 1, Gape = 21, IsOneEyed = true });
@@ -66,8 +66,8 @@ static class Monsters
 
     public static void Clown(Figure figure)
     {
-        var (skin, satin, frill) = (DeadSkin(0xc9c4b8) with { Grime = 0.2f }, Rags(0xc9a22c) with { Gloss = 0.25f }, Rags(0xd4cec0));
-        var purple = Hex(0x55246e);
+        var (skin, satin, frill) = (DeadSkin(0xe8dcd8) with { Grime = 0.2f }, Rags(0xc9a22c) with { Gloss = 0.25f }, Rags(0xd4cec0));
+        var purple = Faded(0x55246e, 0.3f);
         figure.Flesh(skin);
         var breeches = figure.Trousers(satin, left: 0.8f, right: 0.8f, tatter: 0.4f);
         var tunic = figure.Top(satin, sleeves: 0.9f, tatter: 0.3f, hem: 1, thickness: 0.016f);
@@ -142,10 +142,10 @@ static class Monsters
     /// <summary>The last and worst: a flayed giant whose right arm has grown into a bundle of scythes.</summary>
     public static void ClawBoss(Figure figure)
     {
-        var skin = DeadSkin(0x7d7a80) with { Stain = Hex(0x5e2226), Grime = 0.42f, Gloss = 0.45f, Folds = 0.003f, FoldSize = new(0.02f, 0.09f, 0.02f) };
+        var skin = DeadSkin(0x7d7a80) with { Stain = Hex(0x33202a), Grime = 0.45f, Gloss = 0.45f, Folds = 0.006f, FoldSize = new(0.025f, 0.09f, 0.025f) };
         var flesh = figure.Flesh(skin);
         Sinews(figure, flesh);
-        flesh.Paint(Capsule(default, new(0, -0.6f, 0), 0.13f).Ragged(0.04f, 0.05f).Placed(figure.Skeleton.ArmFrame(Bones.Right)), Hex(0x6e1c1a), 0.03f, 0.9f);
+        flesh.Paint(Capsule(default, new(0, -0.6f, 0), 0.13f).Ragged(0.04f, 0.05f).Placed(figure.Skeleton.ArmFrame(Bones.Right)), Hex(0x48201f), 0.03f, 0.9f);
         figure.Trousers(Rags(0x24262a), left: 0.52f, right: 0.36f, tatter: 1.3f);
         figure.Shoes(skin.Flat(), sole: null);
         var heart = figure.Anatomy.Surface(0, 1.3f);
@@ -160,7 +160,7 @@ static class Monsters
         foreach (var side in Bones.Sides)
             ArmSpikes(figure, horn, side, side == Bones.Right ? 0.2f : 0.12f);
         figure.Hand(Bones.Left, skin.Flat(), 16, claws: 0.08f);
-        figure.Hand(Bones.Right, skin.Flat() with { Colour = Hex(0x6e1c1a) }, 9, claws: 0.2f);
+        figure.Hand(Bones.Right, skin.Flat() with { Colour = Hex(0x48201f) }, 9, claws: 0.2f);
         var head = new Head(figure, skin.Flat(), new() { HasNose = false, Gape = 27, Gaunt = 1, Teeth = 2.3f, Eyes = Hex(0xff4a18) });
         var crown = head.Sculpture.Layer(Ivory);
         head.Sculpture.OnBothSides(_ => crown.Spike(head.Bone, new(0.045f, 0.06f, 0.04f), new(0.07f, 0.08f, -0.05f), new(-0.03f, 0.03f, -0.09f), 0.022f, 0.003f)
@@ -171,11 +171,11 @@ static class Monsters
     public static void TwinBoss(Figure figure)
     {
         var skin = DeadSkin(0x87906c) with { Grime = 0.45f, Folds = 0.004f, FoldSize = new(0.05f) };
-        figure.Flesh(skin).Paint(Box(new(0.6f, 1.2f, 0), new(0.6f, 1.4f, 1)).Ragged(0.03f, 0.05f), Hex(0x94787a), 0.01f);
+        figure.Flesh(skin).Paint(Box(new(0.6f, 1.2f, 0), new(0.6f, 1.4f, 1)).Ragged(0.03f, 0.05f), Hex(0x70605f), 0.01f);
         figure.Bloody(Capsule(figure.Anatomy.Surface(0, 1.5f), figure.Anatomy.Surface(0, 1.3f), 0.02f));
         figure.Trousers(Rags(0xb85a1c), left: 0.8f, right: 0.66f, tatter: 1.2f);
         figure.Shoes(skin.Flat(), sole: null);
-        var plate = new Clay(Hex(0x4c5054)) { Mottle = 0.3f, Grime = 0.45f, Stain = Hex(0x63341a), Blood = 0.15f, Gloss = 0.55f };
+        var plate = new Clay(Hex(0x383c42)) { Mottle = 0.3f, Grime = 0.45f, Stain = Hex(0x42281a), Blood = 0.15f, Gloss = 0.55f };
         for (var band = 0; band < 4; band++)
             figure.Patch(plate, 0.02f + band * 0.006f, Between(0.99f + band * 0.095f, 1.072f + band * 0.095f));
         SculptLayer iron = figure.Body.Layer(plate), horn = Ridge(figure, length: 0.16f, radius: 0.035f);
@@ -192,7 +192,7 @@ static class Monsters
                 figure.Fix(y > 1.22f ? Bones.Chest : Bones.Spine, mesh => mesh.Paint(Hex(0x8a8a84), 0.6f, 1).Cone(stud, stud + Vector3.UnitZ * 0.05f, 0.018f, sides: 6));
         }
         figure.Hand(Bones.Left, skin.Flat(), 30, claws: 0.03f);
-        figure.Hand(Bones.Right, skin.Flat() with { Colour = Hex(0x94787a) }, 30, claws: 0.03f);
+        figure.Hand(Bones.Right, skin.Flat() with { Colour = Hex(0x70605f) }, 30, claws: 0.03f);
         new Head(figure, skin.Flat(), new() { Gaunt = -0.7f, Gape = 18, Teeth = 1.8f, Eyes = Hex(0xb8ff40) }).Gashed(new(-0.03f, 0.09f, 0.04f), 0.035f);
         new Head(figure, DeadSkin(0x94787a), new() { HasNose = false, Gape = 26, Teeth = 1.6f, IsCheekTorn = true, Eyes = Hex(0xff6030) }, number: 1)
             .HangingHair(0x1c1614, 0.09f).Carve(Ball(new(0.03f, 0.11f, 0.05f), 0.06f).Ragged(0.025f, 0.02f));
@@ -255,7 +255,7 @@ static class Monsters
 
     static void Hood(Head head)
     {
-        var hood = head.Put(Rags(0x4a1512, 0.2f) with { Folds = 0.003f, FoldSize = new(0.03f) }, Head.Cranium.Swollen(0.016f))
+        var hood = head.Put(Rags(0x3a1814, 0.2f) with { Folds = 0.003f, FoldSize = new(0.03f) }, Head.Cranium.Swollen(0.016f))
             .Add(head.Bone, Capsule(new(0, 0.06f, -0.01f), new(0, 0.19f, -0.05f), 0.07f, 0.01f), 0.03f)
             .Add(head.Bone, Capsule(new(0, -0.02f, 0.015f), new(0, -0.13f, -0.03f), 0.088f, 0.11f), 0.03f)
             .Carve(Ellipsoid(new(0, -0.105f, 0.09f), new(0.056f, 0.062f, 0.085f)).Ragged(0.008f, 0.015f));

@@ -11,7 +11,7 @@ static class Survivors
 {
     public static readonly Physique Man = new() { Chest = 1.08f, Waist = 1.1f, Shoulders = 1.08f, ArmGirth = 1.12f, LegGirth = 1.08f, Muscle = 0.25f, Neck = 1.1f, Head = 1.08f, Hands = 1.05f };
 
-    public static readonly Physique Woman = Townsfolk.Woman with { Scale = 0.96f, ArmGirth = 0.88f, Head = 1.06f, Hands = 0.94f };
+    public static readonly Physique Woman = Townsfolk.Woman with { Scale = 0.96f, ArmGirth = 0.88f, Head = 1.1f, Neck = 0.92f, Hands = 0.94f };
 
     /// <summary>Larissa, in a white coat over scrubs.</summary>
     public static void Doctor(Figure figure)
@@ -19,8 +19,8 @@ static class Survivors
         var (skin, scrubs, coat) = (Skin(0xd6a688), Cloth(0x2f8482), Cloth(0xdedcd4) with { Blood = 0.04f });
         figure.Flesh(skin);
         figure.Trousers(scrubs);
-        figure.Top(scrubs, sleeves: 0, neckline: 1.41f);
-        figure.Jacket(coat, sleeves: 0.86f).Paint(Ball(figure.OnArm(Bones.Left, 0.25f), 0.045f), Hex(0x2a9a58));
+        figure.Top(scrubs, sleeves: 0, neckline: 1.44f);
+        figure.Jacket(coat, sleeves: 0.86f).Paint(Ball(figure.OnArm(Bones.Left, 0.25f), 0.045f), Hex(0x2a6a48));
         figure.Skirt(coat.Draped(), 0.42f, flare: 0.04f, thickness: Topmost).Carve(Panel(0, 0.8f, 0.06f, 0.5f));
         figure.Shoes(Leather(0xc8c8c4), sole: 0x6a7076);
         var chest = figure.Anatomy.Surface(0.03f, 1.27f) + Vector3.UnitZ * 0.03f;
@@ -28,7 +28,7 @@ static class Survivors
             .BothSides(() => mesh.Tube([new(0.06f, 1.5f, 0.02f), new(0.052f, 1.44f, 0.095f), new(0.025f, 1.36f, chest.Z), chest with { X = 0 }], 0.005f, 5))
             .Paint(Hex(0xc0c4c8), 0.7f, 1).Cylinder(chest with { X = 0 }, chest with { X = 0, Z = chest.Z + 0.012f }, 0.019f, 10));
         Arm(figure, skin, Gear.Pistol, Gear.PistolMuzzle);
-        new Head(figure, skin, Face.Living(0x3f7a52, 0x4a2412) with { IsWoman = true }).HangingHair(0x6e3016, 0.085f, ragged: 0.008f);
+        new Head(figure, skin, Face.Living(0x3f7a52, 0x4a2412) with { IsWoman = true }).HangingHair(0x54301c, 0.085f, ragged: 0.008f);
     }
 
     /// <summary>An unarmed woman in a raincoat, waiting to be rescued.</summary>
@@ -103,11 +103,10 @@ static class Survivors
         figure.Body.OnBothSides(_ => figure.Pouch(Leather(0x74502a), Bones.Pelvis, new(0.2f, 0.93f, 0.02f), new(0.03f, 0.07f, 0.06f)));
         figure.Shoes(Leather(0x5c3e20), shaft: 0.08f);
         Arm(figure, skin, Gear.Pistol, Gear.PistolMuzzle);
-        var head = new Head(figure, skin, Face.Living(0x5a4226, 0x5a3418) with { Gaunt = -0.2f });
-        head.Stubble(0x5a3418, 0.95f);
-        head.Moustache(0x5a3418);
-        head.ShortHair(0x5a3418, 0.006f);
-        figure.Fix(Bones.Head, mesh => mesh.Add(Gear.HardHat(0xe4e2da)), figure.Skeleton.HeadFrame(0));
+        var head = new Head(figure, skin, Face.Living(0x5a4226, 0x5a3418));
+        head.Beard(0x46301e);
+        head.ShortHair(0x46301e, 0.006f);
+        figure.Fix(Bones.Head, mesh => mesh.Add(Gear.HardHat(0xb4b2aa)), figure.Skeleton.HeadFrame(0));
     }
 
     /// <summary>The first hero, in a leather jacket.</summary>
@@ -123,9 +122,9 @@ static class Survivors
         KneePads(figure, 0x1e2022);
         figure.Shoes(Leather(0x2a2018), shaft: 0.13f);
         Arm(figure, Leather(0x24221f), Gear.Rifle, Gear.RifleMuzzle);
-        var head = new Head(figure, skin, Face.Living(0x4a6a7a, 0x241810) with { Gaunt = 0.4f });
-        head.Stubble(0x33241a, 0.55f);
-        head.ShortHair(0x2e2016, 0.012f);
+        var head = new Head(figure, skin, Face.Living(0x4a6a7a, 0x241810));
+        head.Stubble(0x302a28, 0.5f);
+        head.ShortHair(0x2e2016, 0.006f).Add(head.Bone, Ellipsoid(new(0.008f, 0.092f, 0.048f), new(0.05f, 0.026f, 0.046f)).Turned(-20, 0, -10), 0.012f);
     }
 
     /// <summary>The second hero, in a red jacket.</summary>
@@ -134,7 +133,7 @@ static class Survivors
         var (skin, jacket) = (Skin(0xc8946e), Cloth(0x92241e) with { Gloss = 0.3f });
         figure.Flesh(skin);
         figure.Trousers(Cloth(0x2c3028), left: 0.8f, right: 0.8f);
-        figure.Top(Cloth(0x24262a), sleeves: 0, hem: 1.02f, neckline: 1.41f);
+        figure.Top(Cloth(0x24262a), sleeves: 0, hem: 1.02f, neckline: 1.44f);
         figure.Jacket(jacket, sleeves: 0.66f, hem: 1.12f, opening: 0.05f);
         DutyBelt(figure);
         KneePads(figure, 0x18191a);

@@ -66,17 +66,18 @@ static class Townsfolk
     /// <summary>A fat man in a vest and braces, his belly split.</summary>
     public static void Slob(Figure figure)
     {
-        var skin = DeadSkin(0x9c9a7c);
+        var skin = DeadSkin(0x8c8e6e);
         figure.Flesh(skin);
         figure.Trousers(Rags(0x4a3a2a), left: 0.6f, right: 0.66f, tatter: 0.6f);
-        figure.Top(Rags(0xb8b092), sleeves: 0, tatter: 1, hem: 1.13f, neckline: 1.38f);
-        figure.Body.OnBothSides(_ => figure.Patch(Leather(0x6a1e18), Outer, Box(new(0.115f, 1.3f, 0), new(0.016f, 0.33f, 0.6f)).Turned(0, 0, 6)));
+        figure.Top(Rags(0xd0ccc0), sleeves: 0, tatter: 1, hem: 1.13f, neckline: 1.38f);
+        figure.Body.OnBothSides(_ => figure.Patch(Leather(0x2e2620), Outer, Box(new(0.115f, 1.3f, 0), new(0.016f, 0.33f, 0.6f)).Turned(0, 0, 6)));
         figure.Shoes(Leather(0x2c2016), shaft: 0.07f);
         figure.Drool();
-        var belly = figure.Anatomy.Surface(0.04f, 1.07f);
-        figure.Wound(belly, 0.065f);
-        figure.Body.Layer(Gore with { Colour = Hex(0x93403c) }).Add(Bones.Spine, Ring(belly + new Vector3(0, -0.06f, -0.01f), 0.045f, 0.018f).Turned(85, 20).Squashed(0.8f, 1.5f, 1))
-            .Add(Bones.Spine, Ring(belly + new Vector3(-0.01f, -0.01f, -0.015f), 0.032f, 0.018f).Turned(60, -30));
+        var belly = figure.Anatomy.Surface(0.14f, 1.16f);
+        figure.Wound(belly, 0.07f);
+        var guts = figure.Body.Layer(Gore with { Colour = Hex(0x64282a) });
+        for (var coil = -1; coil <= 1; coil++)
+            guts.Add(Bones.Spine, Ring(belly + new Vector3(-0.035f, coil * 0.032f, -0.055f), 0.05f, 0.017f).Turned(0, 0, coil * 12 + 10));
         figure.Hands(skin with { Blood = 0.45f }, claws: 0.01f);
         new Head(figure, skin, new() { Gaunt = -1, Gape = 15, IsOneEyed = true }).ShortHair(0x3a342c).Carve(Ball(new(0, 0.12f, 0.03f), 0.1f).Ragged(0.012f, 0.02f));
     }
@@ -125,7 +126,7 @@ static class Townsfolk
     {
         var (skin, denim) = (DeadSkin(0x8e9884), Rags(0x35527a));
         figure.Flesh(skin);
-        figure.Top(Rags(0xc09a38), sleeves: 0.5f, tatter: 0.6f, hem: 1.01f, leftSleeve: 0.2f);
+        figure.Top(Rags(0xa07a34), sleeves: 0.5f, tatter: 0.6f, hem: 1.01f, leftSleeve: 0.2f);
         figure.Trousers(denim, right: 0.62f, tatter: 0.9f);
         figure.Patch(denim, Outer, Between(0.98f, 1.13f));
         figure.Patch(denim, Outer, Panel(0, 1.2f, 0.075f, 0.13f));
@@ -165,14 +166,14 @@ static class Townsfolk
         figure.Trousers(Rags(0x2e3a4c), tatter: 0.3f);
         figure.Top(Rags(0x5c5c58), sleeves: 0.3f, tatter: 0.7f);
         figure.Top(Rags(0xe0661a, 0.18f).Flat(), sleeves: 0, tatter: 0.4f, hem: 1, thickness: Outer, neckline: 1.33f).Carve(Panel(0, 1.2f, 0.022f, 0.4f))
-            .Paint(Between(1.09f, 1.13f), Hex(0xd8dccc)).Paint(Between(1.2f, 1.24f), Hex(0xd8dccc));
+            .Paint(Between(1.09f, 1.13f), Hex(0xa8aca0)).Paint(Between(1.2f, 1.24f), Hex(0xa8aca0));
         figure.Pouch(Leather(0x6a4a26), Bones.Pelvis, new(0.18f, 0.92f, 0.03f), new(0.03f, 0.07f, 0.06f));
         figure.Shoes(Leather(0x7a5628), shaft: 0.1f);
         figure.Drool();
         figure.Wound(figure.OnArm(Bones.Right, 0.7f), 0.03f);
         figure.Hands(skin with { Blood = 0.5f }, claws: 0.012f);
         new Head(figure, skin, new() { Gaunt = 0.4f, IsOneEyed = true }).Gashed(new(0.02f, 0.1f, 0), 0.04f).Moustache(0x2a2018);
-        figure.WearHelmet("HardHat", Gear.HardHat(0xd8a818));
+        figure.WearHelmet("HardHat", Gear.HardHat(0xb08418));
     }
 
     /// <summary>A flayed thing on all fours, with its spine standing out.</summary>
@@ -220,7 +221,7 @@ static class Townsfolk
         figure.Trousers(Rags(0x1f2738), tatter: 0.3f);
         figure.Top(Rags(0x5f7ea6), sleeves: 0.36f, tatter: 0.5f, hem: 1.02f);
         figure.Collar(Rags(0x5f7ea6));
-        figure.ArmourVest(Rags(0x1d2026, 0.12f)).Paint(Panel(0, 1.33f, 0.085f, 0.022f), Hex(0xc8ccd0)).Paint(Panel(0, 1.33f, 0.1f, 0.035f, -1), Hex(0xc8ccd0));
+        figure.ArmourVest(Rags(0x1d2026, 0.12f)).Paint(Panel(0, 1.33f, 0.085f, 0.022f), Hex(0x9a9ea2)).Paint(Panel(0, 1.33f, 0.1f, 0.035f, -1), Hex(0x9a9ea2));
         Survivors.DutyBelt(figure);
         figure.Shoes(Leather(0x121214), shaft: 0.06f);
         figure.Wound(figure.OnArm(Bones.Left, 0.7f), 0.03f);
@@ -233,7 +234,7 @@ static class Townsfolk
     /// <summary>A barefoot woman in a nightdress, behind a curtain of black hair.</summary>
     public static void Wraith(Figure figure)
     {
-        var (skin, gown) = (DeadSkin(0xaab0ac), Rags(0xc4c4b8, blood: 0.27f));
+        var (skin, gown) = (DeadSkin(0x8c98a0), Rags(0xd4d0c0, blood: 0.25f));
         figure.Flesh(skin);
         figure.Top(gown, sleeves: 0, hem: 1, neckline: 1.38f);
         figure.Skirt(gown.Draped(), 0.36f, flare: 0.08f, tatter: 1);

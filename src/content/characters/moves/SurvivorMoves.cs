@@ -42,9 +42,9 @@ sealed class SurvivorMoves(ClipSet clips, bool hasRifle)
         const float seconds = 3.2f;
         Breathe("Idle", Ready);
         Wave();
-        var drinking = AtEase.Bent(-7).Looking(-24).Left(ArmPose.At(0.09f, 1.63f, 0.2f).Aimed(-100, -60).Curled(45));
+        var drinking = AtEase.Bent(-7).Looking(-24).Left(ArmPose.At(0.04f, 1.6f, 0.235f).Aimed(-108).Curled(45));
         clips.From(Ready, "Drink", seconds, (0.14f, AtEase.Left(ArmPose.At(0.24f, 0.98f, -0.04f, 0).Curled(45))),
-                (0.32f, AtEase.Left(ArmPose.At(0.1f, 1.42f, 0.26f).Aimed(-15, -50).Curled(45))), (0.45f, drinking), (0.62f, drinking.Looking(-5)),
+                (0.32f, AtEase.Left(ArmPose.At(0.1f, 1.42f, 0.26f).Aimed(-15, -20).Curled(45))), (0.45f, drinking), (0.62f, drinking.Looking(-5)),
                 (0.84f, AtEase.Left(ArmPose.At(0.24f, 0.98f, -0.04f, 0).Curled(45))))
             .With(clip => clip.Show(Cast.Flask, (0, false), (0.14f * seconds, true), (0.84f * seconds, false)));
     }

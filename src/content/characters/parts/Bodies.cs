@@ -18,8 +18,9 @@ static class Bodies
             {
                 figure.Body.Within(figure.Skeleton.HeadFrame(head), () =>
                 {
-                    flesh.Add(Bones.Chest, Capsule(Skeleton.NeckJoint - new Vector3(0, 0.03f, 0), Skeleton.NeckJoint - new Vector3(0, 0.06f, 0.01f), 0.044f), 0.025f);
-                    figure.Body.Layer(Clays.Gore).Add(Bones.Chest, Ball(Skeleton.NeckJoint, 0.033f));
+                    var (joint, radius) = (Skeleton.NeckJoint, 0.042f * figure.Skeleton.Physique.Neck);
+                    flesh.Add(Bones.Chest, Capsule(joint - new Vector3(0, 0.018f, 0), joint - new Vector3(0, 0.075f, 0.025f), radius, radius * 1.2f), 0.03f);
+                    figure.Body.Layer(Clays.Gore).Add(Bones.Chest, Ball(joint + Vector3.UnitY * 0.004f, radius * 0.78f));
                 });
             }
             return flesh;
@@ -37,7 +38,7 @@ static class Bodies
         public void Hand(int side, Clay skin, float curl, float claws)
         {
             var hand = figure.StartHand(side);
-            SculptLayer flesh = hand.Layer(skin), horn = hand.Layer(new Clay(Hex(claws > 0.05f ? 0xb9ab86u : 0x2b2018)) { Gloss = 0.5f, Blood = 0.4f });
+            SculptLayer flesh = hand.Layer(skin with { Blood = 0 }), horn = hand.Layer(new Clay(Hex(claws > 0.05f ? 0x8a7c60u : 0x2b2018)) { Gloss = 0.5f, Blood = 0.4f });
             int palm = Bones.Hand + side, fingers = Bones.Fingers + side;
             flesh.Add(palm, Capsule(new(0, 0.004f, 0), new(0, -0.02f, 0), 0.0235f, 0.021f))
                 .Add(palm, Box(new(0, -0.056f, 0), new(0.0125f, 0.04f, 0.036f), 0.012f), 0.016f);
@@ -51,6 +52,8 @@ static class Bodies
             }
             flesh.Add(palm, Capsule(new(-0.004f, -0.022f, 0.014f), new(-0.014f, -0.052f, 0.038f), 0.018f, 0.0125f), 0.01f);
             Digit(palm, new(-0.014f, -0.052f, 0.038f), Rotations.Euler(curl * 0.6f - 45, 0, -8), 0.03f, 2, curl * 0.45f);
+            if (skin.Blood > 0)
+                flesh.Paint(Ball(new(-0.02f, -0.2f, 0), 0.04f + skin.Blood * 0.1f).Ragged(0.04f, 0.018f), Clays.Blood, 0.01f, 0.9f);
 
             void Digit(int bone, Vector3 joint, Quaternion turn, float length, int bones, float bend)
             {
@@ -63,7 +66,7 @@ static class Bodies
                     joint = next;
                 }
                 if (claws > 0)
-                    horn.Spike(bone, joint, -turn.Turn(Vector3.UnitY) * claws, -turn.Turn(Vector3.UnitX) * claws * 0.25f, radius * 1.05f, 0.003f);
+                    horn.Spike(bone, joint, -turn.Turn(Vector3.UnitY) * claws, -turn.Turn(Vector3.UnitX) * claws * 0.25f, radius * (claws > 0.15f ? 1.5f : 1.05f), 0.003f);
             }
         }
 

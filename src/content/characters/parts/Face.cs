@@ -26,10 +26,10 @@ sealed record Face
     public float Teeth { get; init; } = 1;
 
     /// <summary>The iris of the living, the glow of the dead.</summary>
-    public Color Eyes { get; init; } = Color.Hex(0xffc23a);
+    public Color Eyes { get; init; } = Color.Hex(0xffa828);
 
     /// <summary>Of the eyebrows, which only the living have.</summary>
     public Color Brows { get; init; } = Color.Hex(0x2a1d14);
 
-    public static Face Living(uint eyes, uint brows) => new() { IsAlive = true, Gape = 0, Gaunt = 0.2f, Eyes = Color.Hex(eyes), Brows = Color.Hex(brows) };
+    public static Face Living(uint eyes, uint brows) => new() { IsAlive = true, Gape = 0, Gaunt = 0, Eyes = Color.Hex(eyes), Brows = Color.Hex(brows) };
 }

@@ -5,7 +5,7 @@ namespace Cordon.Content.Characters;
 /// <summary>The hard things that characters carry. Held ones have their origin in the fist, y along the handle and z past the knuckles.</summary>
 public static class Gear
 {
-    static readonly Color Steel = Hex(0x8d9296), Iron = Hex(0x34363a), Gunmetal = Hex(0x23262a), Wood = Hex(0x553620);
+    static readonly Color Steel = Hex(0x8d9296), Iron = Hex(0x34363a), Gunmetal = Hex(0x23262a), Wood = Hex(0x3e2c1e);
 
     /// <summary>The clown's; its point is along y.</summary>
     public static Mesh Sword { get; } = Bloodied(new MeshBuilder()
@@ -36,7 +36,7 @@ public static class Gear
         .Cylinder(new(0, 0.085f, 0.4f), RifleMuzzle, 0.01f, 8).Cylinder(new(0, 0.085f, 0.55f), RifleMuzzle, 0.015f, 8)
         .Cylinder(new(0, 0.14f, 0.02f), new(0, 0.14f, 0.14f), 0.02f, 10, 0.004f).Box(new(0, 0.115f, 0.08f), new(0.02f, 0.03f, 0.06f))
         .Box(new(0, 0.12f, 0.45f), new(0.008f, 0.06f, 0.018f))
-        .Paint(Hex(0x4d4636), 0.2f).Box(new(0, 0.08f, 0.31f), new(0.046f, 0.058f, 0.23f), 0.012f)
+        .Paint(Hex(0x33332a), 0.2f).Box(new(0, 0.08f, 0.31f), new(0.046f, 0.058f, 0.23f), 0.012f)
         .Beam(new(0, 0.045f, 0.012f), new(0, -0.06f, -0.02f), new(0.03f, 0.04f), 0.008f)
         .Profile([new(-0.05f, 0.1f), new(-0.26f, 0.1f), new(-0.26f, -0.02f), new(-0.22f, -0.02f), new(-0.14f, 0.05f), new(-0.05f, 0.055f)], 0.034f, 0.008f).Build();
 
@@ -80,11 +80,12 @@ public static class Gear
             .Tube([new(0.25f, 0.68f, -0.18f), new(0.25f, 0.68f, 0.18f), new(0.25f, 0.62f, 0.24f), new(0.25f, 0.08f, 0.27f)], 0.013f, 6)
             .Box(new(0.12f, 0.09f, 0.5f), new(0.2f, 0.015f, 0.18f))
             .Paint(Hex(0x151515)).Cylinder(new(0.235f, 0.075f, 0.26f), new(0.27f, 0.075f, 0.26f), 0.075f, 10)
-            .Paint(Hex(0xb82418), 0.55f).Capsule(new(0.125f, 0.5f, -0.33f), new(0.125f, 1.2f, -0.33f), 0.12f)
-            .Paint(Hex(0xe8b820), 0.4f).Cylinder(new(0.125f, 1.04f, -0.33f), new(0.125f, 1.13f, -0.33f), 0.123f, 10)
+            .Paint(Hex(0x7c2218), 0.55f).Capsule(new(0.125f, 0.5f, -0.33f), new(0.125f, 1.2f, -0.33f), 0.12f)
+            .Paint(Hex(0xa8862a), 0.4f).Cylinder(new(0.125f, 1.04f, -0.33f), new(0.125f, 1.13f, -0.33f), 0.123f, 10)
             .Paint(Hex(0xb09040), 0.6f, 1).Cylinder(new(0.125f, 1.3f, -0.33f), new(0.125f, 1.4f, -0.33f), 0.025f, 6)
             .Torus(new(0.125f, 1.4f, -0.33f), Vector3.UnitY, 0.04f, 0.008f, 8)
-            .Paint(Hex(0xff3018), glow: 1).Sphere(new(0.125f, 1.43f, -0.33f), 0.022f, 6)).Build();
+            .Paint(Hex(0xff3018), glow: 1).Sphere(new(0.125f, 1.43f, -0.33f), 0.022f, 6))
+            .Repaint(vertex => vertex.Color * (0.6f + 0.5f * Noise.Smooth(vertex.Position * 9))).Build();
     }
 
     /// <summary>Turns about x.</summary>

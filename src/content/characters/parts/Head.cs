@@ -23,6 +23,7 @@ sealed class Head
         (this.face, this.skin, Bone, jaw) = (face, skin with { Blood = skin.Blood * 0.5f }, Bones.Head + number, Bones.Jaw + number);
         (Sculpture, features) = (figure.StartHead(number), figure.StartFeatures(number));
         jawFrame = Matrix4x4.CreateRotationX(face.Gape * Maths.ToRadians, Skeleton.JawJoint);
+        figure.HasSmoothFace = face.IsAlive;
         build = face.IsWoman ? 0.86f : 1;
         Flesh = Sculpture.Layer(this.skin);
         AddSkull();
@@ -58,22 +59,24 @@ sealed class Head
     {
         Flesh.Add(Bone, Cranium).Add(Bone, Ellipsoid(new(0, -0.03f, 0.032f), new(0.055f * MathF.Sqrt(build), 0.046f, 0.05f)), 0.015f)
             .Add(Bone, Ellipsoid(new(0, -0.054f, 0.061f), new(0.029f, 0.02f, 0.028f)), 0.012f);
-        var brow = (face.IsAlive ? 0.0105f : 0.013f) * build;
+        var (brow, cheekbone) = face.IsAlive ? (0.0105f * build, 0.011f) : (0.013f * build, 0.016f);
         Sculpture.OnBothSides(_ => Flesh
             .Add(Bone, Capsule(new(0.01f, face.IsAlive ? 0.019f : 0.013f, 0.078f), new(0.048f, 0.024f, 0.06f), brow, brow * 0.9f), 0.012f)
-            .Add(Bone, Capsule(new(0.042f, -0.024f, 0.055f), new(0.058f, -0.014f, 0.015f), 0.016f, 0.011f), 0.012f));
+            .Add(Bone, Capsule(new(0.042f, -0.024f, 0.055f), new(0.058f, -0.014f, 0.015f), cheekbone, cheekbone * 0.7f), 0.012f));
+        if (face.IsAlive)
+            Flesh.Add(Bone, Ellipsoid(new(0, -0.04f, 0.022f), new(0.062f * MathF.Sqrt(build), 0.062f * MathF.Sqrt(build), 0.059f)), 0.012f);
     }
 
     void AddJaw()
     {
-        var corner = new Vector3(0.047f * build, -0.074f, 0.006f);
-        var chin = new Vector3(0.012f * build * build, -0.1f * MathF.Sqrt(build), 0.064f);
+        var corner = new Vector3(0.046f * build, -0.073f * build, 0.008f);
+        var chin = new Vector3(0.012f * build * build, -0.097f * MathF.Sqrt(build), 0.068f);
         var jowls = Math.Max(-face.Gaunt, 0);
-        Flesh.Add(jaw, Ellipsoid(new(0, -0.076f - jowls * 0.01f, 0.034f), new Vector3(0.04f * build, 0.027f, 0.046f) * (1 + jowls * 0.3f)), 0.012f)
+        Flesh.Add(jaw, Ellipsoid(new(0, -0.076f * MathF.Sqrt(build) - jowls * 0.01f, 0.034f), new Vector3(0.04f * build, 0.027f, 0.046f) * (1 + jowls * 0.3f)), 0.012f)
             .Add(jaw, Ellipsoid(new(0, -0.076f, 0.06f), new(0.026f, 0.014f, 0.025f)), 0.008f);
         Sculpture.OnBothSides(_ =>
         {
-            Flesh.Add(jaw, Capsule(new(0.052f, -0.03f, 0), corner, 0.012f), 0.014f).Add(jaw, Capsule(corner, chin, 0.012f, 0.015f), 0.012f);
+            Flesh.Add(jaw, Capsule(new(0.052f * MathF.Sqrt(build), -0.03f, 0), corner, 0.012f), 0.014f).Add(jaw, Capsule(corner, chin, 0.012f, 0.015f), 0.012f);
             if (jowls > 0)
                 Flesh.Add(jaw, Ball(new(0.042f, -0.066f, 0.032f), 0.02f + jowls * 0.014f), 0.02f);
         });
@@ -83,24 +86,24 @@ sealed class Head
     void AddNeck(float girth)
     {
         var radius = 0.045f * build * girth;
-        Flesh.Add(Bone, Capsule(new(0, -0.05f, -0.022f), Skeleton.NeckJoint, radius * 0.95f, radius * 1.08f), 0.014f);
+        Flesh.Add(Bone, Capsule(new(0, -0.05f, -0.022f), Skeleton.NeckJoint, radius, radius), 0.014f);
         Sculpture.OnBothSides(_ =>
-            Flesh.Add(Bone, Capsule(new(radius * 0.85f, -0.05f, -0.018f), new(0.012f, -0.16f, radius - 0.042f), 0.011f, 0.008f), 0.012f));
+            Flesh.Add(Bone, Capsule(new(radius * 0.85f, -0.05f, -0.018f), new(0.012f, -0.15f, radius - 0.046f), 0.011f, 0.007f), 0.012f));
     }
 
     void ShapeSide()
     {
         var socket = face.IsAlive
-            ? Ellipsoid(new(0.032f, 0.001f, 0.088f), new(0.02f, 0.0115f, 0.0175f))
+            ? Ellipsoid(new(0.032f, 0.001f, 0.088f), new(0.018f, 0.009f, 0.0145f))
             : Ellipsoid(new(0.032f, -0.003f, 0.083f), new(0.021f, 0.0145f, 0.021f)).Turned(0, 14, 16);
         Flesh.Carve(socket, 0.009f)
-            .Add(Bone, Ellipsoid(new(0.073f, -0.01f, -0.01f), new(0.007f, 0.025f, 0.015f)).Turned(-14, -22, -8), 0.004f)
-            .Carve(Ellipsoid(new(0.08f, -0.01f, -0.006f), new(0.006f, 0.014f, 0.008f)), 0.003f, skin.Colour * 0.7f);
-        if (face.Gaunt > 0)
+            .Add(Bone, Ellipsoid(new(0.07f, -0.01f, -0.01f), new(0.007f, 0.023f * build, 0.014f)).Turned(-14, -14, -8), 0.004f)
+            .Carve(Ellipsoid(new(0.078f, -0.01f, -0.007f), new(0.006f, 0.014f, 0.008f)), 0.003f, skin.Colour * 0.7f);
+        if (face.Gaunt > 0 && !face.IsAlive)
             Flesh.Carve(Ellipsoid(new(0.078f - face.Gaunt * 0.014f, -0.054f, 0.05f), new(0.018f, 0.02f, 0.028f)), 0.014f);
         if (face.IsAlive)
         {
-            Flesh.Paint(Ball(Eye, 0.019f), skin.Colour * new Color(0.8f, 0.7f, 0.68f), 0.008f)
+            Flesh.Paint(Ball(Eye, 0.019f), skin.Colour * new Color(0.92f, 0.86f, 0.85f), 0.008f)
                 .Paint(Ball(new(0.046f, -0.032f, 0.066f), 0.014f), skin.Colour * new Color(1, 0.8f, 0.78f), 0.016f, 0.6f);
             return;
         }
@@ -124,17 +127,17 @@ sealed class Head
 
     void AddLips()
     {
-        var lips = skin.Colour * (face.IsWoman ? new Color(0.86f, 0.56f, 0.58f) : new Color(0.86f, 0.7f, 0.68f));
+        var lips = skin.Colour * (face.IsWoman ? new Color(0.86f, 0.56f, 0.58f) : new Color(0.84f, 0.72f, 0.72f));
         var mouth = features.Layer(skin with { Colour = lips, Gloss = 0.35f });
         var brows = features.Layer(new Clay(face.Brows));
-        var (full, arch) = (0.0042f / build, new Vector3(0.038f, 0.0235f, 0.0762f - (1 - build) * 0.012f));
+        var (full, arch) = (face.IsWoman ? 0.0042f : 0.0034f, new Vector3(0.038f, 0.0235f, 0.0768f));
         features.OnBothSides(_ =>
         {
-            Vector3 corner = new(0.022f, -0.066f, 0.0805f), inner = new(0.013f, 0.018f, 0.0868f - (1 - build) * 0.012f);
-            mouth.Add(Bone, Capsule(new(0.004f, -0.0615f, 0.0872f), corner, full, 0.002f), 0.001f)
-                .Add(Bone, Capsule(new(0.003f, -0.0705f, 0.0858f), corner, full * 1.12f, 0.002f), 0.001f);
-            brows.Add(Bone, Capsule(inner, arch, 0.0036f * build * build), 0.002f)
-                .Add(Bone, Capsule(arch, new(0.054f, 0.02f, 0.0635f), 0.0036f * build * build, 0.0018f), 0.002f);
+            Vector3 corner = new(0.0235f * MathF.Sqrt(build), -0.0648f, 0.0815f), inner = new(0.013f, 0.018f, 0.0872f);
+            mouth.Add(Bone, Capsule(new(0.002f, -0.0626f, 0.0872f), corner, full, 0.0022f), 0.001f)
+                .Add(Bone, Capsule(new(0, -0.0692f, 0.0865f), corner, full * 1.12f, 0.0022f), 0.001f);
+            brows.Add(Bone, Capsule(inner, arch, 0.003f * build), 0.002f)
+                .Add(Bone, Capsule(arch, new(0.054f, 0.02f, 0.0635f), 0.003f * build, 0.0016f), 0.002f);
         });
         mouth.Paint(Box(new(0, -0.066f, 0.085f), new(0.03f, 0.0007f, 0.02f)), lips * 0.35f, 0.001f);
     }
@@ -159,7 +162,7 @@ sealed class Head
     void AddTeeth(int bone, float gumHeight, int direction)
     {
         const int eachSide = 6, fang = 2;
-        var teeth = features.Layer(new Clay(Hex(0xd9cc9e)) { Mottle = 0.35f, Gloss = 0.5f });
+        var teeth = features.Layer(new Clay(Hex(0xb8a878)) { Mottle = 0.35f, Gloss = 0.5f });
         var gums = features.Layer(new Clay(Hex(0x701818)) { Gloss = 0.6f });
         var dice = new Dice(bone + (int)face.Gape);
         features.OnBothSides(_ =>
@@ -181,14 +184,14 @@ sealed class Head
         if (face.IsOneEyed && side == Bones.Left)
             return;
         var front = Eye + new Vector3(0.0005f, 0, 0.0118f);
-        var lids = features.Layer(skin with { Colour = face.IsAlive ? skin.Colour * new Color(0.8f, 0.72f, 0.7f) : Hex(0x2c1416), Blood = 0 });
-        var opening = Ellipsoid(front, new(0.0135f, face.IsAlive ? 0.0047f : 0.0062f, 0.014f)).Turned(0, 8, face.IsAlive ? 4 : 17);
-        lids.Add(Bone, Ellipsoid(Eye, new(0.017f, 0.0135f, 0.0142f))).Carve(opening, 0.001f)
-            .Paint(opening.Placed(Matrix4x4.CreateTranslation(0, 0.0014f / build / build, 0)), Hex(0x20140f), 0.001f);
-        var ball = features.Layer(face.IsAlive ? new Clay(Hex(0xf4eee6)) { Gloss = 0.8f, Glow = 0.02f } : new Clay(face.Eyes) { Glow = 0.75f })
+        var lids = features.Layer(skin with { Colour = face.IsAlive ? skin.Colour * new Color(1, 0.95f, 0.93f) : Hex(0x2c1416), Blood = 0 });
+        var opening = Ellipsoid(front, new(0.0135f, face.IsAlive ? 0.0043f : 0.0052f, 0.014f)).Turned(0, 8, face.IsAlive ? 4 : 17);
+        lids.Add(Bone, Ellipsoid(Eye, new(0.018f, 0.014f, 0.0136f))).Carve(opening, 0.001f)
+            .Paint(Ellipsoid(front + new Vector3(0.002f, 0.0042f, 0), new(0.0145f, 0.0024f / build / build, 0.014f)), Hex(0x20140f), 0.001f);
+        var ball = features.Layer(face.IsAlive ? new Clay(Hex(0xc8c0b8)) { Gloss = 0.8f } : new Clay(face.Eyes) { Glow = 0.55f })
             .Add(Bone, Ellipsoid(Eye, new(0.0145f, 0.012f, 0.0122f)));
         if (face.IsAlive)
-            ball.Paint(Ball(front, 0.0058f), face.Eyes, 0.0006f);
+            ball.Paint(Ball(front + Vector3.UnitY * 0.001f, 0.0066f), face.Eyes, 0.0006f);
         ball.Paint(Ball(front, face.IsAlive ? 0.0026f : 0.002f), Hex(0x0c0604), 0.0006f);
     }
 }

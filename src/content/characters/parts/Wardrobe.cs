@@ -8,9 +8,12 @@ namespace Cordon.Content.Characters;
 static class Wardrobe
 {
     /// <summary>How far off the skin the first, second and third layer of clothing lie.</summary>
-    public const float Inner = 0.011f, Outer = 0.023f, Topmost = 0.035f;
+    public const float Inner = 0.011f, Outer = 0.024f, Topmost = 0.036f;
 
     const float Waistline = 1.025f;
+
+    // A cut edge is rounded by about a cell; a sharp one would come out as steps.
+    const float Seam = 0.008f;
 
     /// <summary>Everything between two heights.</summary>
     public static Form Between(float low, float high) => Box(new(0, (low + high) / 2, 0), new(2, (high - low) / 2, 2));
@@ -22,28 +25,29 @@ static class Wardrobe
     extension(Figure figure)
     {
         /// <summary>A shirt or jacket. Sleeves run from 0 for none to 1 at the wrist, and a tattered one ends in rags.</summary>
-        public SculptLayer Top(Clay cloth, float sleeves, float tatter = 0, float hem = 0.97f, float thickness = Inner, float neckline = 1.45f, float? leftSleeve = null)
+        public SculptLayer Top(Clay cloth, float sleeves, float tatter = 0, float hem = 0.97f, float thickness = Inner, float neckline = 1.47f, float? leftSleeve = null)
         {
             var top = figure.Cover(cloth, []);
             foreach (var side in Bones.Sides)
             {
                 var length = side == Bones.Left ? leftSleeve ?? sleeves : sleeves;
                 if (length > 0)
-                    top.Wrap(figure.Anatomy.Arm(side), thickness).Carve(LimbBeyond(figure.Skeleton.ArmFrame(side), figure.Skeleton.Wrist * length, tatter));
+                    top.Wrap(figure.Anatomy.Arm(side), (thickness + Inner) / 2).Carve(LimbBeyond(figure.Skeleton.ArmFrame(side), figure.Skeleton.Wrist * length, tatter), Seam);
             }
             // The tails hang outside the trousers.
-            top.Wrap([.. figure.Anatomy.Midriff, .. figure.Anatomy.Ribcage], thickness).Wrap(hem < 1 ? figure.Anatomy.Seat : [], thickness + Inner)
-                .Carve(Box(new(0, hem - 0.2f, 0), new(0.34f, 0.2f, 0.6f)).Ragged(tatter * 0.05f, 0.04f));
+            top.Wrap([.. figure.Anatomy.Midriff, .. figure.Anatomy.Ribcage], thickness)
+                .Add(Bones.Spine, figure.Anatomy.Drape.Swollen(thickness), 0.02f).Wrap(hem < 1 ? figure.Anatomy.Seat : [], thickness + Inner)
+                .Carve(Box(new(0, hem - 0.4f, 0), new(Math.Max(0.34f, 0.31f * figure.Skeleton.Physique.Belly), 0.4f, 0.6f)).Ragged(tatter * 0.05f, 0.04f), Seam);
             if (sleeves == 0)
-                figure.Body.OnBothSides(_ => top.Carve(Ellipsoid(new(0.2f * figure.Skeleton.Physique.Shoulders, 1.44f, 0), new(0.09f, 0.16f, 0.3f))));
-            return top.Carve(Capsule(new(0, 1.6f, -0.005f), new(0, 1.5f, 0), 0.066f * figure.Skeleton.Physique.Neck))
-                .Carve(Capsule(new(0, 1.52f, 0.03f), figure.Anatomy.Surface(0, neckline), 0.06f, 0.028f).Ragged(tatter * 0.008f, 0.03f));
+                figure.Body.OnBothSides(_ => top.Carve(Ellipsoid(new(0.2f * figure.Skeleton.Physique.Shoulders, 1.44f, 0), new(0.09f, 0.16f, 0.3f)), Seam));
+            return top.Carve(Capsule(new(0, 1.6f, -0.005f), new(0, 1.5f, 0), 0.062f * figure.Skeleton.Physique.Neck), Seam)
+                .Carve(Capsule(new(0, 1.52f, 0.03f), figure.Anatomy.Surface(0, neckline), 0.05f, 0.022f).Ragged(tatter * 0.008f, 0.03f), Seam);
         }
 
         /// <summary>An outer garment that hangs open in front, with lapels.</summary>
         public SculptLayer Jacket(Clay cloth, float sleeves = 0.95f, float tatter = 0, float hem = 0.9f, float opening = 0.045f, float? leftSleeve = null)
         {
-            var jacket = figure.Top(cloth, sleeves, tatter, hem, Outer, leftSleeve: leftSleeve).Carve(Panel(0, 1.1f, opening, 0.6f));
+            var jacket = figure.Top(cloth, sleeves, tatter, hem, Outer, leftSleeve: leftSleeve).Carve(Panel(0, 1.1f, opening, 0.6f), Seam);
             figure.Body.OnBothSides(_ => figure.Patch(cloth with { Colour = cloth.Colour * 0.8f }, Topmost, Panel(opening + 0.03f, 1.37f, 0.026f, 0.11f).Turned(0, 0, -10)));
             figure.Collar(cloth, 0.078f, opening);
             return jacket;
@@ -51,7 +55,7 @@ static class Wardrobe
 
         public void Collar(Clay cloth, float radius = 0.064f, float opening = 0.018f) => figure.Cover(cloth.Flat(), [])
             .Add(Bones.Chest, Ring(new(0, 1.508f, -0.008f), radius * figure.Skeleton.Physique.Neck, 0.0105f, 0.013f).Turned(22))
-            .Carve(Panel(0, 1.5f, opening, 0.1f));
+            .Carve(Panel(0, 1.5f, opening, 0.1f), Seam);
 
         /// <summary>Legs run from 0 at the hip to 1 at the ankle.</summary>
         public SculptLayer Trousers(Clay cloth, float left = 0.97f, float right = 0.97f, float tatter = 0)
@@ -62,7 +66,7 @@ static class Wardrobe
             {
                 var loose = Capsule(new(0, -skeleton.HalfLeg, 0), new(0, -2 * skeleton.HalfLeg, 0), 0.058f * girth, 0.052f).Placed(skeleton.LegFrame(side));
                 trousers.Wrap(figure.Anatomy.Leg(side), Inner).Add(Bones.Shin + side, loose, 0.015f)
-                    .Carve(LimbBeyond(skeleton.LegFrame(side), 2 * skeleton.HalfLeg * (side == Bones.Left ? left : right), tatter));
+                    .Carve(LimbBeyond(skeleton.LegFrame(side), 2 * skeleton.HalfLeg * (side == Bones.Left ? left : right), tatter), Seam);
             }
             return trousers.Wrap(figure.Anatomy.Seat, Inner).Carve(Between(Waistline, 2));
         }
@@ -88,7 +92,7 @@ static class Wardrobe
         public void Shoes(Clay leather, float shaft = 0, uint? sole = 0x141210)
         {
             var shoes = figure.Cover(leather, []);
-            var girth = MathF.Sqrt(figure.Skeleton.Physique.LegGirth) * (sole is null ? 0.86f : 1);
+            var girth = MathF.Pow(figure.Skeleton.Physique.LegGirth, 0.8f) * (sole is null ? 0.86f : 1);
             foreach (var side in Bones.Sides)
             {
                 figure.Body.Within(figure.Skeleton.FootFrame(side), () =>
@@ -105,7 +109,8 @@ static class Wardrobe
         }
 
         /// <summary>A piece that lies on the trunk inside <paramref name="outline"/>: a pocket, a strap, a bib.</summary>
-        public SculptLayer Patch(Clay cloth, float thickness, Form outline) => figure.Cover(cloth.Flat(), figure.Anatomy.Trunk, thickness).Trim(outline, 0.004f);
+        public SculptLayer Patch(Clay cloth, float thickness, Form outline) => figure.Cover(cloth.Flat(), figure.Anatomy.Trunk, thickness)
+            .Add(Bones.Spine, figure.Anatomy.Drape.Swollen(thickness), 0.02f).Trim(outline, Seam);
 
         public void Pockets(Clay cloth, float y = 1.33f, float thickness = Outer) => figure.Body.OnBothSides(side =>
             figure.Patch(cloth, thickness, Panel(0.078f, y, 0.036f, 0.04f)).Paint(Between(y + 0.012f, y + 0.02f), cloth.Colour * 0.5f));

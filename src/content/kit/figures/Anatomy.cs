@@ -36,11 +36,11 @@ public sealed class Anatomy(Skeleton skeleton)
         get
         {
             float chest = body.Chest, brawn = 1 + body.Muscle * 0.35f;
-            var shoulder = new Vector3(0.16f * body.Shoulders, 1.425f, -0.012f);
+            var shoulder = new Vector3(0.15f * body.Shoulders, 1.408f, -0.012f);
             List<Mass> masses =
             [
                 new(Bones.Chest, Ellipsoid(new(0, 1.3f, 0), new(0.142f * chest, 0.175f, 0.108f * chest)), 0.05f),
-                .. Pair(Bones.Chest, Capsule(new(0.03f, 1.46f, -0.03f * chest), shoulder, 0.047f * chest * brawn, 0.042f * chest), 0.035f),
+                .. Pair(Bones.Chest, Capsule(new(0.03f, 1.46f, -0.03f * chest), shoulder, 0.045f * chest * brawn, 0.036f * chest), 0.025f),
                 .. Pair(Bones.Chest, Ellipsoid(new(0.072f * chest, 1.345f, 0.058f * chest), new Vector3(0.072f * chest, 0.058f, 0.048f * chest) * brawn),
                     0.014f),
                 .. Pair(Bones.Chest, Ellipsoid(new(0.08f * chest, 1.33f, -0.055f * chest), new Vector3(0.066f * chest, 0.11f, 0.05f * chest) * brawn),
@@ -54,6 +54,9 @@ public sealed class Anatomy(Skeleton skeleton)
         }
     }
 
+    /// <summary>The way cloth hangs from the chest to the hips, past the waist.</summary>
+    public Form Drape => Capsule(new(0, 1.08f, 0), new(0, 1.25f, 0.004f), 0.126f * body.Waist, 0.138f * body.Chest).Squashed(1, 0.74f, 0.74f);
+
     /// <summary>The same mass on the right, as given, and on the left.</summary>
     public static IEnumerable<Mass> Pair(int bone, Form form, float blend) =>
         [new(bone, form, blend), new(bone, form.Placed(Matrix4x4.CreateScale(-1, 1, 1)), blend)];
@@ -64,8 +67,8 @@ public sealed class Anatomy(Skeleton skeleton)
         int upper = Bones.UpperArm + side, lower = Bones.Forearm + side;
         Mass[] masses =
         [
-            new(upper, Ellipsoid(new(0.004f, -0.025f, 0), new(0.05f * brawn, 0.075f * MathF.Sqrt(brawn), 0.054f * brawn)), 0.025f),
-            new(upper, Capsule(default, new(0, -elbow, 0), 0.041f * girth, 0.034f * girth), 0.015f),
+            new(upper, Ellipsoid(new(-0.002f, -0.04f, 0), new(0.043f * brawn, 0.075f * MathF.Sqrt(brawn), 0.05f * brawn)), 0.016f),
+            new(upper, Capsule(new(0, -0.02f, 0), new(0, -elbow, 0), 0.039f * girth, 0.034f * girth), 0.015f),
             new(upper, Ellipsoid(new(0, -elbow * 0.56f, 0.004f), new(0.037f * brawn, elbow * 0.33f, 0.047f * brawn)), 0.012f),
             new(lower, Capsule(new(0, -elbow, 0), new(0, 0.012f - wrist, 0), 0.034f * girth, 0.022f * body.Hands), 0.012f),
             new(lower, Ellipsoid(new(0.002f, -float.Lerp(elbow, wrist, 0.3f), 0), new(0.035f * brawn, elbow * 0.32f, 0.041f * brawn)), 0.015f),
@@ -81,7 +84,7 @@ public sealed class Anatomy(Skeleton skeleton)
         [
             new(upper, Capsule(new(0, -0.03f, 0), new(0, -half, 0), 0.076f * girth, 0.048f * girth), 0.02f),
             new(upper, Ellipsoid(new(0.006f, -half * 0.45f, 0.012f), new(0.064f * girth, half * 0.42f, 0.07f * girth)), 0.015f),
-            new(lower, Capsule(new(0, -half, 0.004f), new(0, -2 * half, 0), 0.047f * girth, 0.031f * MathF.Sqrt(girth)), 0.012f),
+            new(lower, Capsule(new(0, -half, 0.004f), new(0, -2 * half, 0), 0.047f * girth, 0.031f * MathF.Pow(girth, 0.8f)), 0.012f),
             new(lower, Ellipsoid(new(0, -half * 1.32f, -0.016f), new(0.046f * girth, half * 0.3f, 0.05f * girth)), 0.02f),
         ];
         return masses.Select(mass => mass with { Form = mass.Form.Placed(skeleton.LegFrame(side)) });

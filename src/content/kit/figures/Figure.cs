@@ -26,6 +26,9 @@ public sealed class Figure
     /// <summary>Small hard things that are drawn with the body, such as buckles; model them inside <see cref="Fix"/>.</summary>
     public MeshBuilder Fittings { get; } = new();
 
+    /// <summary>Keeps the grit that roughens cloth and dead flesh off the head.</summary>
+    public bool HasSmoothFace { get; set; }
+
     /// <summary>The layers of <see cref="Body"/> so far, innermost first.</summary>
     public IReadOnlyList<SculptLayer> Coverings => coverings;
 

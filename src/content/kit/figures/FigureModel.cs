@@ -4,7 +4,7 @@ namespace Cordon.Content.Kit;
 sealed class FigureModel
 {
     // The finest level is for arm's length; the last two keep a crowd cheap without a graphics card.
-    static readonly (float FromMetres, int Triangles)[] Plan = [(0, 15000), (3.5f, 5500), (8, 2400), (18, 900)];
+    static readonly (float FromMetres, int Triangles)[] Plan = [(0, 20000), (3.5f, 6000), (8, 2400), (18, 900)];
 
     readonly Dictionary<BodyPart, Mesh>[] levels;
     readonly float scale;
@@ -18,7 +18,7 @@ sealed class FigureModel
         var bodies = Sculptor.Levels([.. Plan.Select(level => (int)(level.Triangles * Math.Max(scale, 1)))], figure.Sculptures);
         var severing = new Severing(figure.Skeleton, limbsComeOff);
         var fittings = figure.Fittings.Build();
-        levels = [.. bodies.Select(body => severing.Split(body == bodies[^1] ? body : Join(body, fittings)))];
+        levels = [.. bodies.Select(body => severing.Split(Gritty(body == bodies[^1] ? body : Join(body, fittings), figure.HasSmoothFace)))];
         shell = new(() => Swell(bodies[^2], shellThickness * scale));
         Props = figure.Props;
     }
@@ -34,6 +34,16 @@ sealed class FigureModel
 
     public DetailLevel[] DetailsOf(BodyPart part) =>
         [.. Plan.Zip(levels, (plan, level) => new DetailLevel(plan.FromMetres * scale, level.GetValueOrDefault(part))).Skip(1)];
+
+    /// <summary>Lays the grit of <see cref="Rig.Skin"/> on from the front, a little askew so that the flanks are not streaked.</summary>
+    static Mesh Gritty(Mesh body, bool sparesTheFace)
+    {
+        const float metresATile = 0.55f, skew = 0.45f;
+        return new([.. body.Vertices.Zip(body.Skin, (vertex, skin) => sparesTheFace && skin.Bone0 >= Bones.Head
+            ? vertex
+            : vertex with { Uv = (vertex.Position.XY() + new Vector2(skew * vertex.Position.Z)) / metresATile })], body.Indices)
+        { Skin = body.Skin };
+    }
 
     static Mesh Join(Mesh a, Mesh b) =>
         new([.. a.Vertices, .. b.Vertices], [.. a.Indices, .. b.Indices.Select(index => index + a.Vertices.Length)]) { Skin = [.. a.Skin, .. b.Skin] };

@@ -31,9 +31,9 @@ public sealed class Rig
     }
 
     /// <summary>What every body is drawn with.</summary>
-    public static Material Skin { get; } = new() { Name = "Character", Rim = 1 };
+    public static Material Skin { get; } = new() { Name = "Character", Rim = 1, Bump = 0.25f, Texture = Texture.Paint(256, 256, Grit) };
 
-    public static Material Ice { get; } = new() { Name = "Ice", Color = Color.Hex(0xa8dcff), Gloss = 0.9f, Glow = 0.12f, Rim = 2, Opacity = 0.62f };
+    public static Material Ice { get; } = new() { Name = "Ice", Color = Color.Hex(0x6cb0e0), Gloss = 0.9f, Glow = 0.04f, Rim = 2, Opacity = 0.55f };
 
     public SceneObject Root { get; }
 
@@ -70,6 +70,15 @@ public sealed class Rig
         shell.CastsShadows = false;
         shell.Owner.SetActive(false);
         return shell;
+    }
+
+    /// <summary>Pores, specks and creases, finer than vertex colours can hold. Smooth things show its clean corner.</summary>
+    static Color Grit(float u, float v)
+    {
+        var specks = Noise.Step(0.45f, 0.8f, Noise.Fractal(u * 24, v * 24, 3, period: 24)) * Noise.Step(0.25f, 0.7f, Noise.Smooth(u * 6, v * 6, 6));
+        var creases = 1 - Noise.Step(0, 0.035f, Math.Abs(Noise.Fractal(u * 7, v * 7, 3, period: 7, seed: 1) - 0.5f));
+        var fromCorner = new Vector2(Math.Min(u, 1 - u), Math.Min(v, 1 - v)).Length();
+        return Color.Grey(1 - (0.36f * specks + 0.13f * creases + 0.1f * Noise.Smooth(u * 96, v * 96, 96)) * Noise.Step(0.01f, 0.05f, fromCorner));
     }
 
     SkinnedRenderer AddSkin(SceneObject parent, string name, Mesh mesh, Material material) => parent.AddChild(name).Add(

@@ -10,8 +10,8 @@ public sealed class Skeleton
     public const float UpperArmLength = 0.29f, ForearmLength = 0.26f, PalmLength = 0.09f;
     public const float AnkleHeight = 0.08f, HipHeight = 0.92f;
 
-    const float ArmSpread = 48, LegSpread = 6;
-    const float ShoulderWidth = 0.18f, HipWidth = 0.088f, HeadSpacing = 0.135f;
+    const float ArmSpread = 44, LegSpread = 6;
+    const float ShoulderWidth = 0.172f, HipWidth = 0.088f, HeadSpacing = 0.135f;
 
     /// <summary>In a head's frame, whose origin is level with the eyes in the middle of the skull.</summary>
     public static readonly Vector3 NeckJoint = new(0, -0.145f, -0.035f), JawJoint = new(0, -0.025f, -0.005f);
@@ -57,7 +57,7 @@ public sealed class Skeleton
     public Vector3 GripOffset(int side) => Vector3.TransformNormal(new(-0.03f, -0.085f, 0), HandFrame(side) * ToModel);
 
     public Matrix4x4 ArmFrame(int side) => Matrix4x4.CreateScale(side == Bones.Right ? Physique.RightArm : 1)
-        * Limb(ArmRest(Bones.Right), new(ShoulderWidth * Physique.Shoulders, 1.43f, -0.01f), side);
+        * Limb(ArmRest(Bones.Right), new(ShoulderWidth * Physique.Shoulders, 1.412f, -0.01f), side);
 
     public Matrix4x4 HandFrame(int side) => Matrix4x4.CreateScale(Physique.Hands) * Matrix4x4.CreateTranslation(0, -Wrist, 0) * ArmFrame(side);
 
@@ -69,7 +69,7 @@ public sealed class Skeleton
 
     /// <param name="head">0 for the only or the left head, 1 for the right.</param>
     public Matrix4x4 HeadFrame(int head) => Matrix4x4.CreateTranslation(-NeckJoint) * Matrix4x4.CreateScale(Physique.Head)
-        * Matrix4x4.CreateTranslation(Physique.Heads > 1 ? HeadSpacing * Bones.Sign(head) : 0, 1.505f, Physique.Hump * 0.07f - 0.012f);
+        * Matrix4x4.CreateTranslation(Physique.Heads > 1 ? HeadSpacing * Bones.Sign(head) : 0, 1.497f, Physique.Hump * 0.07f - 0.012f);
 
     static Matrix4x4 Limb(Quaternion turn, Vector3 origin, int side) =>
         Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(origin) * Matrix4x4.CreateScale(Bones.Sign(side), 1, 1);

@@ -5,7 +5,7 @@ sealed class SculptField
 {
     const float Far = 1e3f;
 
-    static readonly Vector3 BloodColour = new(0.3f, 0.025f, 0.02f);
+    static readonly Vector3 BloodColour = new(0.22f, 0.025f, 0.02f);
 
     readonly Sculpture sculpture;
     readonly Stroke[] strokes;

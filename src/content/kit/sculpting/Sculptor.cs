@@ -11,7 +11,7 @@ namespace Cordon.Content.Kit;
 public static class Sculptor
 {
     /// <summary>Raise it whenever the meshing or the thinning changes, so that kept meshes are made anew.</summary>
-    const int Version = 1;
+    const int Version = 2;
 
     /// <summary>One mesh whose bone numbers are those given to the forms.</summary>
     public static Mesh Skinned(int triangles, params Sculpture[] sculptures) => Levels([triangles], sculptures)[0];

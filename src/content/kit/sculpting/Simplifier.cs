@@ -7,7 +7,7 @@ namespace Cordon.Content.Kit;
 sealed class Simplifier
 {
     // The error in metres that counts as much as a full change of colour, or of bone.
-    const float ColourWorth = 0.016f, BoneWorth = 0.035f, LengthWorth = 0.012f;
+    const float ColourWorth = 0.03f, BoneWorth = 0.035f, LengthWorth = 0.012f;
     const float LeastAlignment = 0.25f;
     const int Gone = -1;
 
