@@ -48,7 +48,8 @@ static class HudButtons
         var reload = controls.GlassButton("Reload", BottomRight(Theme.Margin, Floor, 186, TileSize)).WithKey(Key.R);
         reload.Clicked += hud.RefreshBullet;
         var plate = reload.Owner;
-        var outline = plate.Icon("rifle", Left(10, 1, 74, 32), Theme.Paper);
+        plate.Picture("fade-right", LeftSide(0, 130), Color.Hex(0xb8c2d0, .6f));
+        var outline = plate.Icon("rifle", Left(6, 1, 84, 42));
         hud.bulletNumText = plate.Label("0", Right(50, 1, 52, 42), 33).Right();
         var clipSize = plate.Label("", Right(4, -4, 42, 22), 16, Theme.Quiet).Left();
         plate.KeyCap(Key.R, Bottom(0, -8, 18, 17));
@@ -63,10 +64,6 @@ static class HudButtons
     /// <summary>No chapter shows more than three of these at once, so they close up into one short row.</summary>
     static void AddKit(GamePanel hud, SceneObject row)
     {
-        hud.BoomBtn = Stocked(row, "bomb", Key.G, 1.5f, out hud.bombNumText, out hud.bombShadow);
-        hud.BoomBtnEffect = hud.BoomBtn.Owner.Picture("brackets", Fill(-4), Theme.Gold).Pulsing(1.18f, .8f).Hidden().Owner;
-        hud.recoverBtn = Stocked(row.Node("Medicine", TilePlace), "first-aid", Key.H, 2, out hud.recoverNumText, out hud.recoverShadow);
-
         var sprint = row.Tile("sprint", Key.Shift, TilePlace);
         hud.skill = sprint.Owner.Add(new SkillControl { SkillBtn = sprint, Process = Gauge(sprint, Theme.Diamond) });
 
@@ -75,6 +72,11 @@ static class HudButtons
 
         hud.sniperBtn = row.Node("Scope", TilePlace).Hidden().Tile("target", Key.MouseRight, TilePlace);
         hud.lockBtn = row.Tile("lock-ring", Key.F, TilePlace).Hidden();
+
+        // Last, because the medicine's holder keeps its place in the row even while the button is hidden.
+        hud.BoomBtn = Stocked(row, "bomb", Key.G, 1.5f, out hud.bombNumText, out hud.bombShadow);
+        hud.BoomBtnEffect = hud.BoomBtn.Owner.Picture("brackets", Fill(-4), Theme.Gold).Pulsing(1.18f, .8f).Hidden().Owner;
+        hud.recoverBtn = Stocked(row.Node("Medicine", TilePlace), "first-aid", Key.H, 2, out hud.recoverNumText, out hud.recoverShadow);
     }
 
     static Button Stocked(SceneObject parent, string icon, Key key, float coolDown, out Text count, out SetFreeze shade)

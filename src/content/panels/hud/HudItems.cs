@@ -27,7 +27,7 @@ public static class HudItems
         root.Add(new HurtNumChild { NumImgList = places, NumSpriteList = [.. HudParts.Digits], Curset = Rise });
     });
 
-    public static Template HeadShotBadge { get; } = Item("HeadKillEffect", Sized(34, 34), root =>
+    public static Template HeadShotBadge { get; } = Item("HeadKillEffect", Sized(28, 28), root =>
     {
         root.Add(new Image { Sprite = Sprites.Art.Get("headshot"), Color = Theme.Gold, BlocksPointer = false });
         root.Add<ShowEnemyEffect>();
@@ -68,10 +68,10 @@ public static class HudItems
         tipColorConfigs = [new() { distance = 3, colorPercent = 1 }, new() { distance = 7, colorPercent = .6f }, new() { distance = 14, colorPercent = .3f }],
     }));
 
-    public static Template LockOn { get; } = Item("LockOn", Sized(56, 56), root =>
+    public static Template LockOn { get; } = Item("LockOn", Sized(90, 90), root =>
     {
         root.Picture("lock-ring", Fill(), Color.Hex(0xff4a3c));
-        root.Add(new ShowLockEnemyHead { life = 3.5f, rotateTime = .25f });
+        root.Add(new ShowLockEnemyHead { life = 3.5f, rotateTime = .25f, offset = new(0, .12f, 0) });
     });
 
     /// <summary>The templates that the UI pool must hold, for their copies to be on the canvas.</summary>

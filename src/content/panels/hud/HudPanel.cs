@@ -8,7 +8,7 @@ public static class HudPanel
 {
     public static Template Template { get; } = new(nameof(EnumUIType.GamePanel), root =>
     {
-        var hud = root.FullScreen().Add(new GamePanel { roleBloodShakeTime = .3f, talkCD = .4f });
+        var hud = root.FullScreen().Add(new GamePanel { roleBloodShakeTime = .3f, talkCD = 1 });
         hud.hurtEffert = root.Picture("wound", Fill()).Owner.Flashing(.7f);
         hud.fireEffect = root.Picture("vignette", Fill(), Theme.Experience).Owner.Flashing(2);
         HudSights.AddScope(hud, root);

@@ -9,7 +9,7 @@ static class HudParts
 {
     public const float TileSize = 50;
 
-    public static readonly Color Glass = Theme.Ground.WithAlpha(.66f);
+    public static readonly Color Glass = Theme.Ground.WithAlpha(.74f);
 
     public static Sprite[] Digits => [.. Enumerable.Range(0, 10).Select(digit => Art.Get($"digit-{digit}"))];
 
