@@ -14,13 +14,11 @@ sealed record QualityProfile(
     int Level, int MaxSoftwareHeight, int ShadowSize, float NearShadowWidth, float FarShadowWidth, int Lamps, float DetailBias,
     bool HasFinish)
 {
-    public const int MaxLamps = 24;
-
     static readonly QualityProfile[] Levels =
     [
-        new(Quality.Low, 540, 1024, 0, 120, 6, 2.2f, false),
-        new(Quality.Middle, 720, 1024, 26, 140, 10, 1.5f, false),
-        new(Quality.High, 720, 2048, 38, 180, MaxLamps, 1, true),
+        new(Quality.Low, 540, 1024, 0, 120, 10, 2.2f, false),
+        new(Quality.Middle, 720, 1024, 26, 140, 20, 1.5f, false),
+        new(Quality.High, 720, 2048, 38, 180, Desktop.Lamps.Most, 1, true),
     ];
 
     public static QualityProfile Current => Levels[Quality.Level - Quality.Low];

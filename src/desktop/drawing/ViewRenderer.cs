@@ -7,7 +7,7 @@ sealed class ViewRenderer
     const float SmallestAngle = .003f;
 
     readonly Gpu gpu;
-    readonly Lamps lamps = new();
+    readonly Lamps lamps;
     readonly SurfacePass surfaces;
     readonly SpritePass sprites;
     readonly DebrisPass debris;
@@ -19,6 +19,7 @@ sealed class ViewRenderer
     public ViewRenderer(Gpu gpu)
     {
         this.gpu = gpu;
+        lamps = new Lamps(gpu.Gl);
         surfaces = new SurfacePass(gpu, lamps);
         sprites = new SpritePass(gpu, lamps);
         debris = new DebrisPass(gpu, surfaces);

@@ -33,7 +33,7 @@ sealed class Gpu
     const int TrianglesPerFlush = 7000;
 
     readonly uint noVertices;
-    readonly uint viewBuffer;
+    readonly UniformBlock viewBlock;
     int unflushedTriangles;
 
     public Gpu(GL gl)
@@ -46,8 +46,7 @@ sealed class Gpu
         FiltersAtASlant = !IsSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         Cache = new GpuCache(this);
         noVertices = gl.GenVertexArray();
-        viewBuffer = gl.GenBuffer();
-        gl.BindBufferBase(GLEnum.UniformBuffer, ViewUniforms.Binding, viewBuffer);
+        viewBlock = new UniformBlock(gl, ViewUniforms.Binding);
         gl.DepthFunc(GLEnum.Lequal);
         gl.PolygonOffset(-1.5f, -3);
     }
@@ -60,11 +59,7 @@ sealed class Gpu
     public int DrawCalls { get; set; }
     public int Triangles { get; set; }
 
-    public void Set(in ViewUniforms view)
-    {
-        Gl.BindBuffer(GLEnum.UniformBuffer, viewBuffer);
-        Gl.BufferData(GLEnum.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), GLEnum.StreamDraw);
-    }
+    public void Set(in ViewUniforms view) => viewBlock.Fill(new ReadOnlySpan<ViewUniforms>(in view));
 
     public void Set(Blend blend, DepthUse depth, bool cullsBackFaces = false)
     {

@@ -20,8 +20,8 @@ sealed class Shader
         if (gl.GetProgram(program, GLEnum.LinkStatus) == 0)
             throw new InvalidOperationException($"{fragmentFile} does not link: {gl.GetProgramInfoLog(program)}");
 
-        if (gl.GetUniformBlockIndex(program, "View") is not uint.MaxValue and var block)
-            gl.UniformBlockBinding(program, block, ViewUniforms.Binding);
+        BindBlock("View", ViewUniforms.Binding);
+        BindBlock("Lamps", Lamps.Binding);
         Use().Set("shadows", ShadowUnit).Set("bloom", BloomUnit);
     }
 
@@ -37,10 +37,9 @@ sealed class Shader
         return this;
     }
 
-    public Shader Set(string name, params ReadOnlySpan<Vector4> values)
+    public Shader Set(string name, Vector4 value)
     {
-        if (!values.IsEmpty)
-            gl.Uniform4(Locate(name), (uint)values.Length, in values[0].X);
+        gl.Uniform4(Locate(name), value);
         return this;
     }
 
@@ -49,6 +48,12 @@ sealed class Shader
         gl.UniformMatrix3x4(Locate(name), (uint)columns.Length / 3, false, in columns[0].X);
 
     int Locate(string name) => locations.TryGetValue(name, out var known) ? known : locations[name] = gl.GetUniformLocation(program, name);
+
+    void BindBlock(string name, uint binding)
+    {
+        if (gl.GetUniformBlockIndex(program, name) is not uint.MaxValue and var block)
+            gl.UniformBlockBinding(program, block, binding);
+    }
 
     void Attach(GLEnum kind, string file, string[] definitions)
     {

@@ -4,21 +4,28 @@ namespace Cordon.Desktop;
 
 /// <summary>
 /// The lamps that matter most to a view. They are chosen once for the whole picture, so that neighbouring meshes always agree, and
-/// dim as they near the end of the list, so that none pops.
+/// dim as they near the end of the list, so that none pops. The world is cut into bands along x and along z, each with a bit for every
+/// lamp that reaches into it: a pixel then works out only the lamps that both of its bands name.
 /// </summary>
-sealed class Lamps
+sealed class Lamps(GL gl)
 {
+    public const uint Binding = 1;
+    public const int Most = 32;
+    public const int Bands = 128;
+    public const int BandMetres = 2;
+
+    const int VectorsPerLamp = 3;
     const float Strength = 3.2f;
     const float FadeMetres = 6;
     const float FlickersPerSecond = 11;
 
     readonly List<Lamp> chosen = [];
-    readonly Vector4[] packed = new Vector4[3 * QualityProfile.MaxLamps];
-    Vector3 eye;
+    readonly Vector4[] block = new Vector4[Bands + VectorsPerLamp * Most];
+    readonly UniformBlock uniforms = new(gl, Binding);
 
     public void Choose(in View view, in Frustum frustum)
     {
-        eye = view.Viewpoint.Position;
+        var eye = view.Viewpoint.Position;
         chosen.Clear();
         foreach (var light in Light.Running)
         {
@@ -27,30 +34,17 @@ sealed class Lamps
                 && frustum.Touches(Bounds.Around(position, new(2 * light.Range))))
                 chosen.Add(new Lamp(position, light.Range, Brightness(light), Spot(light), Vector3.Distance(position, eye) - light.Range));
         }
-
-        var budget = QualityProfile.Current.Lamps;
-        if (chosen.Count <= budget)
-            return;
-        chosen.Sort(static (a, b) => a.Remoteness.CompareTo(b.Remoteness));
-        var cut = chosen[budget].Remoteness;
-        CollectionsMarshal.SetCount(chosen, budget);
-        foreach (ref var lamp in CollectionsMarshal.AsSpan(chosen))
-            lamp.Light *= Maths.Clamp01((cut - lamp.Remoteness) / FadeMetres);
+        KeepNearest(QualityProfile.Current.Lamps);
+        Send(eye);
     }
 
-    /// <summary>The lamps that reach into a box, three vectors each, as the surface shader reads them.</summary>
-    public ReadOnlySpan<Vector4> Reaching(in Bounds box)
+    /// <summary>A bit for each chosen lamp that reaches into a box.</summary>
+    public int Reaching(in Bounds box)
     {
-        var count = 0;
-        foreach (var lamp in chosen)
-        {
-            if (Vector3.Distance(box.NearestPoint(lamp.Position), lamp.Position) >= lamp.Range)
-                continue;
-            packed[count++] = new Vector4(lamp.Position - eye, 1 / (lamp.Range * lamp.Range));
-            packed[count++] = new Vector4(lamp.Light, 0);
-            packed[count++] = lamp.Spot;
-        }
-        return packed.AsSpan(0, count);
+        var bits = 0;
+        for (var i = 0; i < chosen.Count; i++)
+            bits |= Vector3.Distance(box.NearestPoint(chosen[i].Position), chosen[i].Position) < chosen[i].Range ? 1 << i : 0;
+        return bits;
     }
 
     /// <summary>Their light on something with no particular facing, such as smoke.</summary>
@@ -64,6 +58,37 @@ sealed class Lamps
         }
         return sum / 3;
     }
+
+    void KeepNearest(int budget)
+    {
+        if (chosen.Count <= budget)
+            return;
+        chosen.Sort(static (a, b) => a.Remoteness.CompareTo(b.Remoteness));
+        var cut = chosen[budget].Remoteness;
+        CollectionsMarshal.SetCount(chosen, budget);
+        foreach (ref var lamp in CollectionsMarshal.AsSpan(chosen))
+            lamp.Light *= Maths.Clamp01((cut - lamp.Remoteness) / FadeMetres);
+    }
+
+    void Send(Vector3 eye)
+    {
+        var bands = MemoryMarshal.Cast<Vector4, int>(block.AsSpan(0, Bands));
+        bands.Clear();
+        for (var i = 0; i < chosen.Count; i++)
+        {
+            var (lamp, slot) = (chosen[i], Bands + VectorsPerLamp * i);
+            var offset = lamp.Position - eye;
+            (block[slot], block[slot + 1], block[slot + 2]) = (new(offset, 1 / (lamp.Range * lamp.Range)), new(lamp.Light, 0), lamp.Spot);
+            for (var axis = 0; axis < 2; axis++)
+            {
+                for (var band = BandOf(offset.XZ()[axis] - lamp.Range); band <= BandOf(offset.XZ()[axis] + lamp.Range); band++)
+                    bands[4 * band + axis] |= 1 << i;
+            }
+        }
+        uniforms.Fill<Vector4>(block);
+    }
+
+    static int BandOf(float offset) => (int)Math.Clamp(offset / BandMetres + Bands / 2, 0, Bands - 1);
 
     static Vector3 Brightness(Light light)
     {

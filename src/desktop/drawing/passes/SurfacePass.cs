@@ -60,8 +60,7 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
     {
         var shader = Use(skin | FeaturesOf(material, view.HasShadows && receivesShadows));
         BindTexture(shader, material);
-        var reaching = lamps.Reaching(bounds);
-        shader.Set("lamps", reaching).Set("lampCount", reaching.Length / 3)
+        shader.Set("lampsReaching", lamps.Reaching(bounds))
             .Set("tint", material.Color.Rgba)
             .Set("extraFinish", new Vector4(material.Glow, material.Gloss, material.Metal, material.Rim))
             .Set("flash", new Vector4(View.Linear(material.Flash) * 2, material.Flash.A))
@@ -126,6 +125,7 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
             .Select(feature => feature == Features.DepthOnly ? "DEPTH_ONLY" : feature.ToString().ToUpperInvariant());
         return shaders[(features, Quality.Level)] =
             new Shader(gpu.Gl, "surface.vert", features.HasFlag(Features.DepthOnly) ? "depth.frag" : "surface.frag",
-            [.. switches, $"QUALITY {Quality.Level}", $"MAX_BONES {SkinnedRenderer.MaxBones}", $"MAX_LAMPS {QualityProfile.MaxLamps}"]);
+            [.. switches, $"QUALITY {Quality.Level}", $"MAX_BONES {SkinnedRenderer.MaxBones}", $"MAX_LAMPS {Lamps.Most}",
+                $"BANDS {Lamps.Bands}", $"BAND_METRES {Lamps.BandMetres}"]);
     }
 }

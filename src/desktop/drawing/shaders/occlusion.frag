@@ -14,7 +14,7 @@ vec3 pointAt(vec2 at) {
 }
 
 void main() {
-    vec3 centre = pointAt(uv), n = normalize(cross(dFdy(centre), dFdx(centre)) - vec3(0, 0, 1e-12));
+    vec3 centre = pointAt(uv - pixelSize.xy * .25), n = normalize(cross(dFdy(centre), dFdx(centre)) - vec3(0, 0, 1e-12));
     // Each pixel of a two by two block turns the samples differently; the blur that follows averages them.
     vec2 block = mod(floor(gl_FragCoord.xy), 2.0);
     float phase = (block.x * 2 + abs(block.x - block.y)) * .25;

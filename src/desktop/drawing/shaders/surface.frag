@@ -9,8 +9,12 @@ uniform vec4 extraFinish; // w: rim
 uniform vec4 flash;
 uniform vec4 options;     // bump, dissolve, takes fog, alpha cut-off
 uniform vec4 blending;    // x: is see-through, y: is additive, z: opacity, w: uses its own alpha
-uniform int lampCount;
-uniform vec4 lamps[3 * MAX_LAMPS]; // offset and 1 / range squared; light; scaled spot axis and its bias
+uniform int lampsReaching;
+
+layout(std140) uniform Lamps {
+    uvec2 lampBands[BANDS];
+    vec4 lamps[3 * MAX_LAMPS]; // offset and 1 / range squared; light; scaled spot axis and its bias
+};
 
 #ifdef SHADOWED
 in vec3 lightSpace;
@@ -78,18 +82,20 @@ vec3 lit(vec3 albedo, vec3 n, vec3 toEye, float distanceSquared) {
     vec3 scattered = sun + fill + bounce + mix(ambientGround.rgb, ambientSky.rgb, n.y * .5 + .5);
     vec3 mirrored = sun * highlight(n, toSun.xyz, toEye, roughness) + surroundings(reflect(-toEye, n), gloss) + fill * facingEye * facingEye;
 
-    for (int i = 0; i < lampCount; i++) {
-        vec3 toLamp = lamps[3 * i].xyz - offset;
-        float lampDistance = dot(toLamp, toLamp), reach = lampDistance * lamps[3 * i].w;
-        if (reach < 1) {
-            toLamp *= inversesqrt(lampDistance + 1e-4);
-            float cone = saturate(dot(toLamp, lamps[3 * i + 2].xyz) + lamps[3 * i + 2].w);
-            vec3 light = lamps[3 * i + 1].rgb * (square((1 - reach) * cone) / (1 + 5 * reach) * saturate(dot(n, toLamp) * .85 + .15));
-            scattered += light;
+    ivec2 band = ivec2(clamp(offset.xz / BAND_METRES + BANDS / 2, 0.0, BANDS - 1.0));
+    for (uint left = lampBands[band.x].x & lampBands[band.y].y & uint(lampsReaching); left != 0u; left &= left - 1u) {
+        // The lowest bit's number is the exponent of that bit as a float.
+        int lamp = 3 * ((floatBitsToInt(float(left & (~left + 1u))) >> 23) - 127);
+        vec4 source = lamps[lamp], spot = lamps[lamp + 2];
+        vec3 toLamp = source.xyz - offset;
+        float lampDistance = dot(toLamp, toLamp), reach = min(lampDistance * source.w, 1.0);
+        toLamp *= inversesqrt(lampDistance + 1e-4);
+        float cone = saturate(dot(toLamp, spot.xyz) + spot.w);
+        vec3 light = lamps[lamp + 1].rgb * (square((1 - reach) * cone) / (1 + 5 * reach) * saturate(dot(n, toLamp) * .85 + .15));
+        scattered += light;
 #if QUALITY == 3
-            mirrored += light * highlight(n, toLamp, toEye, roughness);
+        mirrored += light * highlight(n, toLamp, toEye, roughness);
 #endif
-        }
     }
 
     vec3 reflectance = mix(vec3(gloss * (.06 + .5 * gloss * grazing)), (albedo + .015 + grazing * .15) * (.35 + .65 * gloss), metal);
