@@ -26,5 +26,6 @@ public static class MenuCatalogue
         Assets.Add("Prefab/UI/", MapMarkers.NextMark, MapMarkers.LevelLimit, AlbumPage.Row);
     }
 
-    static Template Panel<T>(Action<SceneObject, T> build) where T : Component, new() => new(typeof(T).Name, root => build(root, root.Add<T>()));
+    static Template Panel<T>(Action<SceneObject, T> build) where T : Component, new() =>
+        new(typeof(T).Name, root => build(root, root.Add<T>()));
 }

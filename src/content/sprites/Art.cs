@@ -68,5 +68,6 @@ public static class Art
     static IEnumerable<XAttribute> Styles(XElement element) =>
         element.Attributes().Where(attribute => attribute.Name.LocalName.Split('-')[0] is "fill" or "stroke" or "color");
 
-    static Vector4 Numbers(XAttribute four) => new(Array.ConvertAll(four.Value.Split(' '), text => float.Parse(text, CultureInfo.InvariantCulture)));
+    static Vector4 Numbers(XAttribute four) =>
+        new(Array.ConvertAll(four.Value.Split(' '), text => float.Parse(text, CultureInfo.InvariantCulture)));
 }

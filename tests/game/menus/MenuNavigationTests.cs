@@ -116,6 +116,7 @@ public class MenuNavigationTests : MenuTest
     static void AssertReadable()
     {
         Assert.Empty(UiProbe.OverflowingTexts().Select(text => text.Owner.Path));
-        Assert.Empty(UiProbe.VisibleTexts().Where(text => text.Value.Contains(LanguageManager.MissingText)).Select(text => text.Owner.Path));
+        Assert.Empty(UiProbe.VisibleTexts().Where(text => text.Value.Contains(LanguageManager.MissingText)).Select(text =>
+            text.Owner.Path));
     }
 }

@@ -51,7 +51,8 @@ public abstract class MenuTest : GameTest
     protected void Back() => Game.Click(Game.Panel<PanelTop>().ExitBtn);
 
     /// <summary>A chapter's button, wherever a lesson may have lifted it.</summary>
-    protected static LevelInfo ChapterButton(int chapter) => UIManager.mInstance.mParent.GetAllBelow<LevelInfo>().Single(item => item.Id == chapter);
+    protected static LevelInfo ChapterButton(int chapter) =>
+        UIManager.mInstance.mParent.GetAllBelow<LevelInfo>().Single(item => item.Id == chapter);
 
     protected void DismissMessage(string key)
     {

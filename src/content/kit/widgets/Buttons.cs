@@ -81,7 +81,8 @@ public static class Buttons
         }
 
         /// <summary>A picture that is itself the button; code may swap its sprite.</summary>
-        public Button PictureButton(string name, string sprite, Place place) => parent.Icon(Art.Get(sprite), place).Solid().Named(name).Owner.Add<Button>();
+        public Button PictureButton(string name, string sprite, Place place) =>
+            parent.Icon(Art.Get(sprite), place).Solid().Named(name).Owner.Add<Button>();
     }
 
     extension(Button button)

@@ -9,7 +9,8 @@ public static class Indicators
     {
         /// <summary>A dark track; returns the filled image in it.</summary>
         public Image Bar(Place place, Color color, float fill = 1) =>
-            parent.Block(place, Theme.Ground.WithAlpha(0.9f)).Named("Track").Owner.Picture("bar", Fill(), color).With(bar => bar.Fill = fill);
+            parent.Block(place, Theme.Ground.WithAlpha(0.9f)).Named("Track").Owner
+                .Picture("bar", Fill(), color).With(bar => bar.Fill = fill);
 
         /// <summary>A row of unlit stars; returns the lit ones that cover them, for code to show and hide.</summary>
         public SceneObject[] Stars(Place place, int count = 5)
@@ -17,11 +18,13 @@ public static class Indicators
             var row = parent.Node("Stars", place);
             var (size, pitch) = (UiRect.Of(row).Height, UiRect.Of(row).Width / count);
             return [.. Enumerable.Range(0, count).Select(i =>
-                row.Icon("star", Left(i * pitch + (pitch - size) / 2, 0, size, size), Theme.Line).Owner.Icon("gold-star", Fill(-size / 24)).Owner)];
+                row.Icon("star", Left(i * pitch + (pitch - size) / 2, 0, size, size), Theme.Line).Owner
+                    .Icon("gold-star", Fill(-size / 24)).Owner)];
         }
 
         /// <summary>The reminder on the parent's top right corner.</summary>
-        public SceneObject RedDot(float inset = -5) => parent.Picture("pill", TopRight(inset, inset, 14, 14)).Named("RedDot").Pulsing(1.2f).Owner;
+        public SceneObject RedDot(float inset = -5) =>
+            parent.Picture("pill", TopRight(inset, inset, 14, 14)).Named("RedDot").Pulsing(1.2f).Owner;
 
         /// <summary>A reminder with a count in it.</summary>
         public SceneObject Badge(out Text count, float inset = -6)

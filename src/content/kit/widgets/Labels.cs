@@ -11,7 +11,8 @@ public static class Labels
     {
         /// <summary>A text that code fills in, or that is the same in every language.</summary>
         public Text Label(string value, Place place, float size = 16, Color? color = null) =>
-            parent.Node("Label", place).Add(new Text { Value = value, Size = size, Color = color ?? Theme.Paper, SmallestShare = SmallestShare });
+            parent.Node("Label", place)
+                .Add(new Text { Value = value, Size = size, Color = color ?? Theme.Paper, SmallestShare = SmallestShare });
 
         /// <summary>The text of a language key.</summary>
         public Text Caption(string key, Place place, float size = 16, Color? color = null)
@@ -22,10 +23,12 @@ public static class Labels
         }
 
         /// <summary>The text of a language key in spaced capitals.</summary>
-        public Text Heading(string key, Place place, float size = 22, Color? color = null) => parent.Caption(key, place, size, color).Capitals();
+        public Text Heading(string key, Place place, float size = 22, Color? color = null) =>
+            parent.Caption(key, place, size, color).Capitals();
 
         /// <summary>An icon and a figure beside it, centred together.</summary>
-        public Text Amount(string sprite, Place place, float size = 18, Color? color = null) => parent.Amount(sprite, place, out _, size, color);
+        public Text Amount(string sprite, Place place, float size = 18, Color? color = null) =>
+            parent.Amount(sprite, place, out _, size, color);
 
         public Text Amount(string sprite, Place place, out Image icon, float size = 18, Color? color = null)
         {
@@ -57,7 +60,8 @@ public static class Labels
         public Text Capitals() => text.With(t => (t.IsCapitals, t.Tracking) = (true, 0.05f));
 
         /// <summary>For texts over the battle or a picture.</summary>
-        public Text Outlined(float width = 1.2f) => text.With(t => (t.OutlineWidth, t.OutlineColor) = (width, Theme.Ground.WithAlpha(0.85f)));
+        public Text Outlined(float width = 1.2f) =>
+            text.With(t => (t.OutlineWidth, t.OutlineColor) = (width, Theme.Ground.WithAlpha(0.85f)));
 
         /// <summary>In a row, takes exactly the width of its letters.</summary>
         public Text Snug() => text.With(t => t.FitsWidth = true);

@@ -40,7 +40,8 @@ public static class Lists
             view.Add<UiMask>();
             var content = view.Node("Content", isVertical ? TopBand(0, 0).Pivoted(0.5f, 1) : LeftSide(0, 0).Pivoted(0, 0.5f));
             var track = frame.Node("Track", isVertical ? RightSide(-7, 3) : BottomBand(-7, 3));
-            view.Add(new ScrollView { Content = UiRect.Of(content), IsVertical = isVertical, Thumb = track.Block(Fill(), Theme.Quiet * 0.7f).Rect });
+            var thumb = track.Block(Fill(), Theme.Quiet * 0.7f).Rect;
+            view.Add(new ScrollView { Content = UiRect.Of(content), IsVertical = isVertical, Thumb = thumb });
             return content;
         }
     }

@@ -17,16 +17,19 @@ public static class Surfaces
         public Image Picture(string sprite, Place place, Color? tint = null) => parent.Picture(Art.Get(sprite), place, tint);
 
         public Image Picture(Sprite? sprite, Place place, Color? tint = null) =>
-            parent.Node(sprite?.Name ?? "Picture", place).Add(new Image { Sprite = sprite, Color = tint ?? Color.White, BlocksPointer = false });
+            parent.Node(sprite?.Name ?? "Picture", place)
+                .Add(new Image { Sprite = sprite, Color = tint ?? Color.White, BlocksPointer = false });
 
         /// <summary>A sprite fitted into its place without distortion.</summary>
         public Image Icon(string sprite, Place place, Color? tint = null) => parent.Icon(Art.Get(sprite), place, tint);
 
-        public Image Icon(Sprite? sprite, Place place, Color? tint = null) => parent.Picture(sprite, place, tint).With(icon => icon.KeepsAspect = true);
+        public Image Icon(Sprite? sprite, Place place, Color? tint = null) =>
+            parent.Picture(sprite, place, tint).With(icon => icon.KeepsAspect = true);
 
         public Image Block(Place place, Color color) => parent.Picture((Sprite?)null, place, color).Named("Block");
 
-        public Image Tiles(string sprite, Place place, Color? tint = null) => parent.Picture(sprite, place, tint).With(tiles => tiles.IsTiled = true);
+        public Image Tiles(string sprite, Place place, Color? tint = null) =>
+            parent.Picture(sprite, place, tint).With(tiles => tiles.IsTiled = true);
 
         public Image Tape(Place place, float alpha = 1) => parent.Tiles("tape", place, Color.White.WithAlpha(alpha));
 
@@ -34,7 +37,8 @@ public static class Surfaces
         public Image Glow(Place place, Color color) => parent.Picture("glow", place, color).With(glow => glow.IsAdditive = true);
 
         /// <summary>Slowly turning beams, for behind a prize.</summary>
-        public Image Rays(Place place, Color color) => parent.Picture("rays", place, color).With(rays => rays.IsAdditive = true).Spinning(14);
+        public Image Rays(Place place, Color color) =>
+            parent.Picture("rays", place, color).With(rays => rays.IsAdditive = true).Spinning(14);
 
         /// <summary>A plate with a cut corner, and a stripe down its left edge when it has an accent.</summary>
         public SceneObject Card(Place place, Color? accent = null, string sprite = "card")
@@ -63,7 +67,9 @@ public static class Surfaces
             return parent;
         }
 
-        /// <summary>Makes a template's root a menu page with a background, and returns the room below the top bar, inside the margins.</summary>
+        /// <summary>
+        /// Makes a template's root a menu page with a background, and returns the room below the top bar, inside the margins.
+        /// </summary>
         public SceneObject Page()
         {
             parent.FullScreen().Picture("page", Fill()).Solid();

@@ -22,7 +22,8 @@ public static class Touches
     /// <summary>Makes a picture take the pointer.</summary>
     public static T Solid<T>(this T graphic) where T : Graphic => graphic.With(g => g.BlocksPointer = true);
 
-    public static T Turned<T>(this T widget, float degrees) where T : Component => widget.With(w => w.Owner.LocalEuler = new(0, 0, degrees));
+    public static T Turned<T>(this T widget, float degrees) where T : Component =>
+        widget.With(w => w.Owner.LocalEuler = new(0, 0, degrees));
 
     public static T Spinning<T>(this T widget, float degreesPerSecond) where T : Component =>
         widget.With(w => w.Owner.Add(new IdleMotion { Spin = degreesPerSecond }));

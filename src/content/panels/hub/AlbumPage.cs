@@ -45,7 +45,8 @@ static class AlbumPage
         var prize = row.Node("Prize", RightSide(16, 150));
         prize.Heading("Album-Reward", TopBand(14, 18), 13, Theme.Quiet);
         var amount = prize.Amount("gold", TopBand(38, 36), out var picture, 24);
-        prize.Add(new Watcher<EnemyCardMess>(() => item.cardData, set => (picture.Sprite, amount.Value) = (Art.Item((int)set.rewardTy), $"{set.rewardNum}")));
+        prize.Add(new Watcher<EnemyCardMess>(() => item.cardData, set =>
+            (picture.Sprite, amount.Value) = (Art.Item((int)set.rewardTy), $"{set.rewardNum}")));
         item.getReward = prize.MainButton("Menu-Claim", BottomBand(16, 38));
         item.getReward.DisabledBrightness = 0.35f;
         item.shadow = prize.Picture("card", BottomBand(16, 38)).Owner;

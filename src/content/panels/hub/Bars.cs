@@ -46,7 +46,9 @@ static class Bars
     }
 
     static string TitleKey(EnumUIType page) =>
-        page == EnumUIType.PanelSelectLevel && DataManager.Instance.curPanelLevelState == PanelLevelState.打开奖励模式关卡 ? "Hub-Bounties" : $"Page-{page}";
+        page == EnumUIType.PanelSelectLevel && DataManager.Instance.curPanelLevelState == PanelLevelState.打开奖励模式关卡
+            ? "Hub-Bounties"
+            : $"Page-{page}";
 
     static Text Purse(SceneObject button, string money, Place place)
     {

@@ -25,8 +25,10 @@ static class HeroPage
         panel.RightBtn = body.IconButton("next", Left(476, 0, 48, 56)).WithKey(Key.Right);
 
         var card = body.Card(RightSide(0, 340, 0, 72), Theme.Gold);
-        var records = panel.roleList.Select((model, hero) => (model, page: AddRecord(card.Node($"Hero{hero}", Fill(24, 16, 20, 16)), hero))).ToList();
-        card.Add(new Watcher<SceneObject>(() => panel.role, front => records.ForEach(record => record.page.SetActive(record.model == front))));
+        var records = panel.roleList.Select((model, hero) =>
+            (model, page: AddRecord(card.Node($"Hero{hero}", Fill(24, 16, 20, 16)), hero))).ToList();
+        card.Add(new Watcher<SceneObject>(() => panel.role, front =>
+            records.ForEach(record => record.page.SetActive(record.model == front))));
         panel.talentBtn = body.MainButton("Bar-Talents", BottomRight(0, 0, 340, 56), "rank");
     }
 

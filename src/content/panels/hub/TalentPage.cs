@@ -57,7 +57,7 @@ static class TalentPage
         cell.Caption(TalentTrees.NameKey(talent.Skill), TopBand(90, 20, 3), 13);
 
         var pips = cell.Row(TopBand(78, 7), 4);
-        var padlock = cell.Picture("marker-plain", marker, Color.Grey(0.45f, 0.82f)).Owner;
+        var padlock = cell.Picture("marker-plain", marker, Color.Grey(0.45f, 0.68f)).Owner;
         padlock.Icon("lock", BottomRight(0, 4, 20, 20), Theme.Quiet);
         return cell.Add(new TalentItem
         {
@@ -68,10 +68,16 @@ static class TalentPage
             curHeroSkill = talent.Skill,
             curBtn = button,
             LockImg = padlock,
-            finishLogo = [.. Enumerable.Range(0, talent.Levels).Select(_ => pips.Bar(Sized(22, 7), Theme.Gain).Owner.Parent!
-                .Require<Image>().With(pip => pip.Color = Theme.Line).Owner)],
+            finishLogo = [.. Enumerable.Range(0, talent.Levels).Select(_ => AddPip(pips))],
             talentMessList = [.. Enumerable.Range(1, talent.Levels).Select(level => TalentTrees.Level(talent, stage, level))],
         });
+    }
+
+    static SceneObject AddPip(SceneObject row)
+    {
+        var pip = row.Block(Sized(22, 7), Theme.Line).Owner;
+        pip.Picture("bar", Fill(), Theme.Gain);
+        return pip;
     }
 
     static void AddDetails(SceneObject card, PanelTalent panel)

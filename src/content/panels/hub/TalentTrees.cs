@@ -5,7 +5,9 @@ namespace Cordon.Content.Panels;
 /// <summary>A talent's place in a tree: what it raises, its picture and its top level.</summary>
 sealed record Talent(HeroSkill Skill, string Icon, int Levels);
 
-/// <summary>The two heroes' talents, stage by stage. The levels add up to the points that a hero earns on the way to the top level.</summary>
+/// <summary>
+/// The two heroes' talents, stage by stage. The levels add up to the points that a hero earns on the way to the top level.
+/// </summary>
 static class TalentTrees
 {
     static readonly Talent[] Basics = [new(手枪伤害额外增加, "pistol", 2), new(体力额外增加, "heart", 2), new(道具收集距离, "magnet", 1)];
@@ -17,7 +19,8 @@ static class TalentTrees
     static readonly Talent[] Fury =
         [new(被攻击后所有枪支伤害额外增加, "bolt", 2), new(被攻击后所有枪支伤害额外增加持续时间, "skull", 1), new(狙击枪有几率爆头后不消化子弹, "bullets", 2)];
 
-    public static Talent[][] Of(int hero) => hero == 0 ? [Basics, Assault, Tricks, Footwork, Reach, Fury] : [Basics, Tricks, Assault, Reach, Footwork, Fury];
+    public static Talent[][] Of(int hero) =>
+        hero == 0 ? [Basics, Assault, Tricks, Footwork, Reach, Fury] : [Basics, Tricks, Assault, Reach, Footwork, Fury];
 
     public static string NameKey(HeroSkill skill) => $"Talent-{(int)skill}";
 

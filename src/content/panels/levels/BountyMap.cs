@@ -38,7 +38,8 @@ static class BountyMap
         var track = card.Node("Track", Fill(230, 0, 70, 0));
         strip.loadImage = track.Bar(MiddleBand(8, 8), Theme.Gold);
         var pitch = UiRect.Of(track).Width / (StarBoxes.Length - 1);
-        strip.boxNeedStarCofigs = [.. StarBoxes.Select((box, i) => AddBox(track.Node("Box", Left(i * pitch - 30, 10, 60, 60)), box.Stars, box.Boxes))];
+        strip.boxNeedStarCofigs =
+            [.. StarBoxes.Select((box, i) => AddBox(track.Node("Box", Left(i * pitch - 30, 10, 60, 60)), box.Stars, box.Boxes))];
     }
 
     static AwardLevelStarInfo.boxNeedStarCofig AddBox(SceneObject cell, int stars, int boxes)

@@ -40,9 +40,13 @@ static class BriefingSheets
             brief.Value = TextOr($"Level-{level}-Brief", isChapter ? district.StoryKey : "Brief-Special");
         }));
 
-        panel.goLevelStep2 = new TeachStep { TeachTF = sheet.Play.Rect, OriginalParentTF = UiRect.Of(sheet.Window), explainString = "Teach-Play" }
-            .PinnedAt(new Vector2(0.5f), sheet.Play.Owner.LocalPosition.AsVector2());
-        panel.goLevelStep2.OriginalTopTF = sheet.Close.Rect;
+        panel.goLevelStep2 = new TeachStep
+        {
+            TeachTF = sheet.Play.Rect,
+            OriginalParentTF = UiRect.Of(sheet.Window),
+            OriginalTopTF = sheet.Close.Rect,
+            explainString = "Teach-Play",
+        }.PinnedAt(new Vector2(0.5f), sheet.Play.Owner.LocalPosition.AsVector2());
     }
 
     static void BuildBounty(Sheet sheet, PanelSelectLevel panel)
@@ -93,7 +97,8 @@ static class BriefingSheets
         {
             side.Section("Brief-Rewards", TopBand(0, 18));
             var row = side.Well(TopBand(22, 48)).Row(Fill(), 4);
-            return (row.Amount("gold", Sized(112, 40), 21), row.Amount("diamond", Sized(100, 40), 21), row.Amount("experience", Sized(112, 40), 21));
+            return (row.Amount("gold", Sized(112, 40), 21), row.Amount("diamond", Sized(100, 40), 21),
+                row.Amount("experience", Sized(112, 40), 21));
         }
 
         public (Button Main, Button Standby, SceneObject NoStandby) AddGuns()

@@ -19,7 +19,8 @@ static class ChapterMap
 
     static readonly MapSheet Sheet = new("chapter-map", Width, () => new CityMap(
         Width,
-        [new(0, CityMap.Height / 2), .. Enumerable.Range(0, Chapters + 4).Select(i => new Vector2(Slot(i).X, CityMap.Height / 2 - Slot(i).Y))],
+        [new(0, CityMap.Height / 2), .. Enumerable.Range(0, Chapters + 4).Select(i =>
+            new Vector2(Slot(i).X, CityMap.Height / 2 - Slot(i).Y))],
         x => District.Of((int)MathF.Round((x - Slot(0).X) / Pitch)).Tint,
         seed: 7));
 
@@ -32,7 +33,8 @@ static class ChapterMap
         foreach (var district in District.All)
             AddLandmark(map, district);
 
-        panel.normalLevelItems = [.. Enumerable.Range(0, Chapters).Select(i => UiRect.Of(map.Node($"Slot{i}", Left(Slot(i).X, Slot(i).Y, 0, 0))))];
+        panel.normalLevelItems =
+            [.. Enumerable.Range(0, Chapters).Select(i => UiRect.Of(map.Node($"Slot{i}", Left(Slot(i).X, Slot(i).Y, 0, 0))))];
         panel.normalLevelObjPrefab = MapMarkers.Chapter;
         foreach (var (chapter, slot) in panel.normalLevelItems.Index())
         {

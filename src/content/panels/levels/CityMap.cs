@@ -39,11 +39,13 @@ sealed class CityMap(float width, Vector2[] avenue, Func<float, Color> tintAt, i
 
     static float RiverAt(float x) => 535 + 26 * MathF.Sin(x / 210) + 14 * MathF.Sin(x / 83 + 1);
 
-    static string Lot(Vector2 corner, Vector2 size) => $"M{corner.X:0.#} {corner.Y:0.#}h{size.X:0.#}l{size.Y * Slant:0.#} {size.Y:0.#}h{-size.X:0.#}z";
+    static string Lot(Vector2 corner, Vector2 size) =>
+        $"M{corner.X:0.#} {corner.Y:0.#}h{size.X:0.#}l{size.Y * Slant:0.#} {size.Y:0.#}h{-size.X:0.#}z";
 
     static string Hex(Color color) => $"#{(int)(color.R * 255):x2}{(int)(color.G * 255):x2}{(int)(color.B * 255):x2}";
 
-    Vector2[] Along(Func<float, float> heightAt) => [.. Enumerable.Range(-1, (int)width / 20 + 3).Select(i => new Vector2(i * 20, heightAt(i * 20)))];
+    Vector2[] Along(Func<float, float> heightAt) =>
+        [.. Enumerable.Range(-1, (int)width / 20 + 3).Select(i => new Vector2(i * 20, heightAt(i * 20)))];
 
     void DrawRiver()
     {
@@ -115,7 +117,8 @@ sealed class CityMap(float width, Vector2[] avenue, Func<float, Color> tintAt, i
         var roof = lot - new Vector2(0, rise);
         var front = lot + new Vector2(size.Y * Slant, size.Y);
         quarter.Shadows.Append(Lot(lot + new Vector2(rise * 0.7f, 2), size));
-        quarter.Walls.Append($"M{roof.X:0.#} {roof.Y:0.#}h{size.X:0.#}L{front.X + size.X:0.#} {front.Y - rise:0.#}v{rise}H{front.X:0.#}L{lot.X:0.#} {lot.Y:0.#}z");
+        quarter.Walls.Append($"M{roof.X:0.#} {roof.Y:0.#}h{size.X:0.#}L{front.X + size.X:0.#} {front.Y - rise:0.#}")
+            .Append($"v{rise}H{front.X:0.#}L{lot.X:0.#} {lot.Y:0.#}z");
         quarter.Roofs[shade].Append(Lot(roof, size));
         quarter.Vents.Append(Lot(roof + new Vector2(dice.Range(5, size.X - 5), dice.Range(3, size.Y - 8)), new Vector2(5, 4)));
         if (shade > 0 && dice.Range(0, 3) == 0)
@@ -136,7 +139,8 @@ sealed class CityMap(float width, Vector2[] avenue, Func<float, Color> tintAt, i
     void Fill(object path, Color color) => svg.Append($"""<path d="M0 0z{path}" fill="{Hex(color)}"/>""");
 
     void Stroke(Vector2[] points, Color color, float thickness, string dashes = "none") => svg
-        .Append($"""<path fill="none" stroke-linejoin="round" stroke="{Hex(color)}" stroke-width="{thickness}" stroke-dasharray="{dashes}" d="M""")
+        .Append($"""<path fill="none" stroke-linejoin="round" stroke="{Hex(color)}" stroke-width="{thickness}" """)
+        .Append($"""stroke-dasharray="{dashes}" d="M""")
         .AppendJoin('L', points.Select(point => $"{point.X:0.#} {point.Y:0.#}")).Append("\"/>");
 
     sealed class Quarter

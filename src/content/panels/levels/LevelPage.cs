@@ -23,7 +23,8 @@ static class LevelPage
 
     static void AddSpecialMission(SceneObject map, PanelSelectLevel panel)
     {
-        panel.specialLevelItems = [.. SpecialLevels.Select((level, i) => new LevelItem { id = i, isSpecialLevel = true, specialLevelId = level })];
+        panel.specialLevelItems =
+            [.. SpecialLevels.Select((level, i) => new LevelItem { id = i, isSpecialLevel = true, specialLevelId = level })];
         panel.specialLevelBtn = map.BlankButton("Special", TopLeft(Theme.Margin, Theme.PageTop, 210, 56));
         var card = panel.specialLevelBtn.Owner;
         card.Block(LeftSide(0, 4), Theme.Experience);
@@ -61,7 +62,8 @@ static class LevelPage
         return card.Add(new T { Time = AddClock(card), CardCount = count });
     }
 
-    static Text AddClock(SceneObject gift) => gift.Picture("slant", Centre(0, -40, 64, 18), Theme.Ground.WithAlpha(0.9f)).Owner.Label("", Fill(), 13);
+    static Text AddClock(SceneObject gift) =>
+        gift.Picture("slant", Centre(0, -40, 64, 18), Theme.Ground.WithAlpha(0.9f)).Owner.Label("", Fill(), 13);
 
     static void AddRewardBox(SceneObject root, PanelSelectLevel panel)
     {

@@ -56,7 +56,8 @@ static class MapMarkers
 
     static AnimatorGraph ChestMotion() => new(0,
         new AnimatorState(new ClipBuilder("Idle", 1).Scale("Body", (0, Vector3.One), (1, Vector3.One)).Looping().Build()),
-        new AnimatorState(new ClipBuilder("Open", 0.6f).Scale("Body", (0, Vector3.One), (0.3f, new Vector3(1.15f, 0.8f, 1)), (0.6f, new Vector3(1.4f))).Build()));
+        new AnimatorState(new ClipBuilder("Open", 0.6f)
+            .Scale("Body", (0, Vector3.One), (0.3f, new Vector3(1.15f, 0.8f, 1)), (0.6f, new Vector3(1.4f))).Build()));
 
     static LevelInfo AddMarker(SceneObject root, bool isChapter)
     {

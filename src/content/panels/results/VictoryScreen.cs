@@ -32,7 +32,8 @@ static class VictoryScreen
         stand.Glow(Centre(0, 40, 520, 520), Theme.Gold.WithAlpha(0.25f));
         stand.Picture("glow", Bottom(0, 0, 300, 60), Color.Black);
         var stage = ModelView.AddTo(stand.Node("Model", Fill()), new(0, 1.15f, -4.4f), new(0, 0.98f, 0)).Stage;
-        stand.Add(new WhenShown(() => MenuHeroes.Add(stage, DataManager.Instance.curPlayerI, Vector3.Zero, -18).Get<Animator>()?.Play("Wave")));
+        stand.Add(new WhenShown(() =>
+            MenuHeroes.Add(stage, DataManager.Instance.curPlayerI, Vector3.Zero, -18).Require<Animator>().Play("Wave")));
     }
 
     static void AddTally(SceneObject tally, PanelWin panel)
@@ -53,7 +54,8 @@ static class VictoryScreen
         {
             var line = goals.Well(TopBand(index * 50, 44));
             var words = line.Row(Fill(52, 0, 12, 0), 0, align: 0);
-            return (words.Label("", Sized(0, 24), 17).Snug(), words.Label("", Sized(0, 24), 17, Theme.Gold).Snug(), line.Stars(Left(12, 0, 28, 28), 1)[0]);
+            return (words.Label("", Sized(0, 24), 17).Snug(), words.Label("", Sized(0, 24), 17, Theme.Gold).Snug(),
+                line.Stars(Left(12, 0, 28, 28), 1)[0]);
         }
     }
 

@@ -17,7 +17,9 @@ sealed class UiPainter
     public RasterCache Cache => cache!;
     public Patch Solid => Cache.Solid;
 
-    /// <summary>Pixels to a unit at which to rasterise for this graphic: in coarse steps, so that a scale tween reuses its pictures.</summary>
+    /// <summary>
+    /// Pixels to a unit at which to rasterise for this graphic: in coarse steps, so that a scale tween reuses its pictures.
+    /// </summary>
     public float Density { get; private set; }
 
     /// <summary>Whether the graphic is upright and unscaled, so that its pictures can lie exactly on the window's pixels.</summary>

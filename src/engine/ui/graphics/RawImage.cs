@@ -5,5 +5,6 @@ public sealed class RawImage : Graphic
 {
     public Texture? Texture;
 
-    internal override void Paint(UiPainter painter) => painter.Quad(Rect.Area, Texture is null ? painter.Solid : Patch.Whole(Texture), Color);
+    internal override void Paint(UiPainter painter) =>
+        painter.Quad(Rect.Area, Texture is null ? painter.Solid : Patch.Whole(Texture), Color);
 }

@@ -3,7 +3,9 @@ using Svg.Skia;
 
 namespace Cordon.Engine;
 
-/// <summary>A named flat picture: a drawing that is rasterised at the size it is shown, or a ready texture. Both are made on first use.</summary>
+/// <summary>
+/// A named flat picture: a drawing that is rasterised at the size it is shown, or a ready texture. Both are made on first use.
+/// </summary>
 public sealed class Sprite
 {
     readonly Lazy<SKPicture>? drawing;

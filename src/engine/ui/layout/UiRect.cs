@@ -50,7 +50,7 @@ public sealed class UiRect : Component
         {
             var matrix = Flatten(Owner.WorldMatrix);
             var centre = Vector2.Transform(Area.Centre, matrix);
-            var span = Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * size.X + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * size.Y;
+            var span = Vector2.Abs(matrix.X) * size.X + Vector2.Abs(matrix.Y) * size.Y;
             return new Rect(centre.X - span.X / 2, centre.Y - span.Y / 2, span.X, span.Y);
         }
     }

@@ -17,9 +17,11 @@ static class Fonts
     static readonly Lazy<SKTypeface[]> plainFaces = new(() => FindFaces(SKFontStyleWeight.Normal));
     static readonly ConcurrentDictionary<(int CodePoint, bool IsBold), Glyph> glyphs = [];
 
-    public static Glyph Find(int codePoint, bool isBold) => glyphs.GetOrAdd((codePoint, isBold), static key => Measure(key.CodePoint, key.IsBold));
+    public static Glyph Find(int codePoint, bool isBold) =>
+        glyphs.GetOrAdd((codePoint, isBold), static key => Measure(key.CodePoint, key.IsBold));
 
-    public static SKFont Open(SKTypeface face, float size) => new(face, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    public static SKFont Open(SKTypeface face, float size) =>
+        new(face, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
     static Glyph Measure(int codePoint, bool isBold)
     {

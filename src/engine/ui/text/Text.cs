@@ -72,7 +72,8 @@ public sealed class Text : Graphic
             {
                 var letter = layout.Letters[i];
                 var (pixel, phase) = Math.DivRem((int)MathF.Round(pen * density * RasterCache.GlyphPhases), RasterCache.GlyphPhases);
-                var (patch, box) = painter.Cache.Get(new GlyphKey(letter.Glyph.Face, letter.Glyph.Id, size * density, phase, outline * density));
+                var (patch, box) =
+                    painter.Cache.Get(new GlyphKey(letter.Glyph.Face, letter.Glyph.Id, size * density, phase, outline * density));
                 var min = origin + (box.Min + new Vector2(pixel, 0)) / density;
                 var color = outline > 0 ? OutlineColor with { A = OutlineColor.A * Alpha } : (letter.Color ?? Color) with { A = Alpha };
                 painter.Quad(new Rect(min.X, min.Y, box.Width / density, box.Height / density), patch, color);

@@ -39,9 +39,11 @@ public sealed partial class PanelRoleSelect
     public bool TeachComposeSecondGun() =>
         IsDue(SecondGunChapter, Prefs.isTeachComposeSecondGun && Prefs.isTeachEquipSecondGun) && TeachGun();
 
-    public bool GoToBoxPanel() => BottomBar is { } bar && Teach(BarStep(bar, bar.boxBtn, bar.weaponBtn, PanelDown.BoxButtonPlace, "Teach-Boxes"));
+    public bool GoToBoxPanel() =>
+        BottomBar is { } bar && Teach(BarStep(bar, bar.boxBtn, bar.weaponBtn, PanelDown.BoxButtonPlace, "Teach-Boxes"));
 
-    public bool TeachGun() => BottomBar is { } bar && Teach(BarStep(bar, bar.weaponBtn, bar.roleBtn, PanelDown.GunButtonPlace, "Teach-Guns"));
+    public bool TeachGun() =>
+        BottomBar is { } bar && Teach(BarStep(bar, bar.weaponBtn, bar.roleBtn, PanelDown.GunButtonPlace, "Teach-Guns"));
 
     static bool IsDue(int chapter, bool isDone) => Data.savePassChapterI == chapter && !isDone;
 

@@ -5,7 +5,9 @@ public static class BattleExit
 {
     const string EmptyScene = "Clear";
 
-    /// <summary>Unloads the battle behind the loading screen, closes <paramref name="panel"/> and then calls <paramref name="arrive"/>.</summary>
+    /// <summary>
+    /// Unloads the battle behind the loading screen, closes <paramref name="panel"/> and then calls <paramref name="arrive"/>.
+    /// </summary>
     public static void Leave(EnumUIType panel, Action arrive)
     {
         TimeScale.ReleaseAll();

@@ -55,7 +55,8 @@ public sealed partial class PanelWin
         awardLevelPanel.SetActive(IsBounty);
         (NormalKillTitle.Value, NormalKillText.Value) = (LanguageManager.Text("kill"), $"{Data.NormalKillNum}");
         (HeadKillTitle.Value, headKillText.Value) = (LanguageManager.Text("headshot"), $"{Data.HeadKillNum}");
-        (DropGoldTitle.Value, DropGoldText.Value) = (LanguageManager.Text("DropGold"), levelGold + (dropGoldNum > 0 ? $"+{dropGoldNum}" : " "));
+        (DropGoldTitle.Value, DropGoldText.Value) =
+            (LanguageManager.Text("DropGold"), levelGold + (dropGoldNum > 0 ? $"+{dropGoldNum}" : " "));
         (levelGoldText.Value, diamondText.Value, ExpText.Value) = ($"{levelGold}", $"{diamondNum}", $"{expNum}");
     }
 

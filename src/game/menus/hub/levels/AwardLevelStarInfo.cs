@@ -59,7 +59,8 @@ public sealed class AwardLevelStarInfo : MenuPanel
         Data.ShowTime(Data.TimeCalculagraph(Prefs.lastGetAwardLevelAwardTime), RefreshTimeTxt);
     }
 
-    bool CanClaim(int index) => index == Prefs.saveGetAwardLevelStarBoxCount && Prefs.saveAwardLevelStarCount >= boxNeedStarCofigs[index].needStar;
+    bool CanClaim(int index) =>
+        index == Prefs.saveGetAwardLevelStarBoxCount && Prefs.saveAwardLevelStarCount >= boxNeedStarCofigs[index].needStar;
 
     void Claim(int index)
     {

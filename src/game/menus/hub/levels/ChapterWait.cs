@@ -15,7 +15,8 @@ public static class ChapterWait
     public static void Skip(int chapter)
     {
         var prefs = PlayerPrefsExtend.Instance();
-        prefs.lastPassNormalLevelTime = TickStamp.Format(TickStamp.Parse(prefs.lastPassNormalLevelTime) - Minutes(chapter) * TimeSpan.TicksPerMinute);
+        prefs.lastPassNormalLevelTime =
+            TickStamp.Format(TickStamp.Parse(prefs.lastPassNormalLevelTime) - Minutes(chapter) * TimeSpan.TicksPerMinute);
         prefs.SavePassChapterInfo();
     }
 

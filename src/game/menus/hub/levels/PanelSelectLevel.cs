@@ -172,8 +172,8 @@ public sealed partial class PanelSelectLevel : MenuPanel
     void TeachNextChapter()
     {
         var next = Data.savePassChapterI + 1;
-        var slot = normalLevelItems[next];
-        var step = new TeachStep { TeachTF = normallevels[next].Rect, OriginalParentTF = slot, OriginalTopTF = slot, explainString = "Teach-Chapter" };
+        var (button, slot) = (normallevels[next].Rect, normalLevelItems[next]);
+        var step = new TeachStep { TeachTF = button, OriginalParentTF = slot, OriginalTopTF = slot, explainString = "Teach-Chapter" };
         Data.OpenGuide(step.PinnedAt(new Vector2(0.5f), LessonPlaces[Data.savePassChapterI == 0 ? 0 : 1]));
     }
 

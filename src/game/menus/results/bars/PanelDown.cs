@@ -31,7 +31,8 @@ public sealed class PanelDown : MenuPanel
     {
         RoleRemind.SetActive(Data._savePlayers.Any(hero => hero.canAddTalentCount > 0));
         WeaponRemind.SetActive(Data.Guns.Any(HasClipsToBuild));
-        AcRemind.SetActive(Data.achieves.Any(feat => feat.achieveStages.Any(stage => !stage.isFinish && stage.target < feat.curAchieveNum)));
+        AcRemind.SetActive(Data.achieves.Any(feat =>
+            feat.achieveStages.Any(stage => !stage.isFinish && stage.target < feat.curAchieveNum)));
         EnemyRemind.SetActive(Data.enemyCard.Any(set => !set.isGet && set.enemyCards.All(card => card.isHave)));
     }
 
