@@ -10,7 +10,8 @@ sealed class PropShots : IShotList
         Row("pick-ups-1", 1.3f, Collectables.All.Take(8)),
         Row("pick-ups-2", 1.3f, Collectables.All.Skip(8).Where(prop => prop != Collectables.Destination)),
         Row("targets", 1.4f, Shootables.All),
-        Row("markers", 2.4f, [TreasureBox.Template, WeaponStand.For(2), Markers.RoadSign, Figures.Knocker(UIEnemyState.敲门), Markers.GuardSpot]),
+        Row("markers", 2.4f,
+            [TreasureBox.Template, WeaponStand.For(2), Markers.RoadSign, Figures.Knocker(UIEnemyState.敲门), Markers.GuardSpot]),
         Row("helicopter", 14, [Helicopter.Template], yaw: 120),
         new("props/doors", photographer =>
         {

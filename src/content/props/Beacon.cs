@@ -37,6 +37,7 @@ static class Beacon
         var mesh = new MeshBuilder().Paint(colour.WithAlpha(.5f)).Lathe([new(radius, 0), new(radius - .05f, .002f)], 28);
         int column = mesh.VertexCount;
         mesh.Lathe([new(radius - .03f, 0), new(radius - .04f, height * .25f), new(radius - .05f, height)], 28);
-        return mesh.Repaint(vertex => colour.WithAlpha(.12f * MathF.Pow(1 - Maths.Clamp01(vertex.Position.Y / height), 4)), column).Build("Glow");
+        mesh.Repaint(vertex => colour.WithAlpha(.12f * MathF.Pow(1 - Maths.Clamp01(vertex.Position.Y / height), 4)), column);
+        return mesh.Build("Glow");
     }
 }

@@ -53,7 +53,8 @@ static class CollectableModels
 
     public static MeshBuilder Food(MeshBuilder mesh)
     {
-        foreach (var (place, label) in new (Vector3, Color)[] { (new(-.11f, -.22f, 0), Danger), (new(.11f, -.22f, 0), Olive), (default, Amber) })
+        (Vector3, Color)[] tins = [(new(-.11f, -.22f, 0), Danger), (new(.11f, -.22f, 0), Olive), (default, Amber)];
+        foreach (var (place, label) in tins)
         {
             using (mesh.At(place))
             {
@@ -107,7 +108,8 @@ static class CollectableModels
 
     public static MeshBuilder Switch(MeshBuilder mesh)
     {
-        mesh.Enamel(Color.Hex(0x69727c)).Box(Vector3.Zero, new(.3f, .44f, .1f), .015f).HazardStrip(new(0, -.17f, 0), new(.28f, .04f, .104f));
+        mesh.Enamel(Color.Hex(0x69727c)).Box(Vector3.Zero, new(.3f, .44f, .1f), .015f)
+            .HazardStrip(new(0, -.17f, 0), new(.28f, .04f, .104f));
         mesh.Brass().BothSides(() => mesh.Beam(new(.07f, -.05f, -.05f), new(.07f, .12f, -.18f), new(.018f, .025f)));
         mesh.Enamel(Danger).Capsule(new(-.09f, .12f, -.18f), new(.09f, .12f, -.18f), .026f);
         return mesh.Lamp(Healing).Cylinder(new(0, .16f, -.058f), new(0, .16f, .058f), .022f, 8);
@@ -115,7 +117,8 @@ static class CollectableModels
 
     public static MeshBuilder Siren(MeshBuilder mesh)
     {
-        mesh.Enamel(Color.Hex(0x69727c)).Box(new(0, -.14f, 0), new(.3f, .26f, .24f), .02f).HazardStrip(new(0, -.22f, 0), new(.28f, .04f, .244f));
+        mesh.Enamel(Color.Hex(0x69727c)).Box(new(0, -.14f, 0), new(.3f, .26f, .24f), .02f)
+            .HazardStrip(new(0, -.22f, 0), new(.28f, .04f, .244f));
         mesh.Enamel(Paper).BothSides(() =>
             mesh.Lathe(new(.14f, -.1f, 0), Vector3.UnitX, [new(.04f, 0), new(.06f, .1f), new(.13f, .2f), new(.115f, .2f), new(0, .05f)]));
         mesh.Rubber().Cylinder(new(0, -.01f, 0), new(0, .03f, 0), .12f);
@@ -124,7 +127,8 @@ static class CollectableModels
 
     public static MeshBuilder Grenade(MeshBuilder mesh)
     {
-        mesh.Enamel(Olive).Ellipsoid(new(0, -.04f, 0), new(.14f, .18f, .14f)).Matt(Amber).Torus(new(0, .03f, 0), Vector3.UnitY, .127f, .01f);
+        mesh.Enamel(Olive).Ellipsoid(new(0, -.04f, 0), new(.14f, .18f, .14f))
+            .Matt(Amber).Torus(new(0, .03f, 0), Vector3.UnitY, .127f, .01f);
         mesh.Iron().Cylinder(new(0, .12f, 0), new(0, .21f, 0), .045f, 8, .008f);
         mesh.Tube([new(0, .21f, 0), new(.09f, .19f, 0), new(.16f, .05f, 0), new(.16f, -.1f, 0)], .016f, 5);
         return mesh.Steel().Torus(new(-.09f, .17f, 0), Vector3.UnitZ, .05f, .007f, 12);

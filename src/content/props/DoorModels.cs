@@ -63,7 +63,8 @@ static class DoorModels
             mesh.Box(new(0, height, 0), new(width, .08f, .06f), .01f);
         mesh.Beam(new(-width / 2, .15f, 0), new(width / 2, 1.05f, 0), new(.05f));
         mesh.Rubber().BothSides(() => mesh.Cylinder(new(width / 2 - .3f, .09f, -.04f), new(width / 2 - .3f, .09f, .04f), .09f, 10));
-        mesh.Enamel(Danger).Cylinder(new(0, 1.6f, -.03f), new(0, 1.6f, .03f), .3f, 16).Matt(Paper).Box(new(0, 1.6f, 0), new(.42f, .1f, .066f));
+        mesh.Enamel(Danger).Cylinder(new(0, 1.6f, -.03f), new(0, 1.6f, .03f), .3f, 16)
+            .Matt(Paper).Box(new(0, 1.6f, 0), new(.42f, .1f, .066f));
     }
 
     static void Shutter(MeshBuilder mesh, float width)

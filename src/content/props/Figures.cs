@@ -15,7 +15,8 @@ public static class Figures
     {
         var clips = Cast.Hostage.Clips;
         var body = Cast.Hostage.Build(root.AddChild("Body")).Root;
-        body.Add(new Animator { Graph = new(BlendTime, new AnimatorState(clips["Afraid"]).Then("Wave"), new AnimatorState(clips["Wave"]).Then("Afraid")) });
+        AnimatorState[] states = [new AnimatorState(clips["Afraid"]).Then("Wave"), new AnimatorState(clips["Wave"]).Then("Afraid")];
+        body.Add(new Animator { Graph = new(BlendTime, states) });
         root.AddPlayerTrigger(1.4f);
         root.Add(new Proptrigger { curTrigger = PropType.人质, str = "Prop-Hostage" });
         root.AddGlow(PropPaint.Healing, .8f, 3);

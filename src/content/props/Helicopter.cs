@@ -2,7 +2,7 @@ using static Cordon.Content.Props.PropPaint;
 
 namespace Cordon.Content.Props;
 
-/// <summary>The rescue helicopter, nose towards +z, skids on its origin, rotors turning. Give it a <see cref="ScenePlaneMove"/> to fly.</summary>
+/// <summary>The rescue helicopter, nose towards +z, skids on its origin, rotors turning.</summary>
 public static class Helicopter
 {
     const string MainRotor = "MainRotor";
@@ -36,7 +36,8 @@ public static class Helicopter
             .Tube([new(1.1f, .06f, -1.3f), new(1.1f, .06f, 1.7f), new(1.1f, .3f, 2.15f)], .06f, 6)
             .Tube([new(.6f, .8f, 1), new(1.02f, .5f, 1), new(1.1f, .06f, 1)], .045f, 6)
             .Tube([new(.6f, .8f, -.7f), new(1.02f, .5f, -.7f), new(1.1f, .06f, -.7f)], .045f, 6));
-        return mesh.Lamp(Danger, 2).Sphere(new(0, 3.36f, -6.5f), .09f, 6).Lamp(Paper, 2).Sphere(new(0, .72f, 1.95f), .15f, 8).Build("Helicopter");
+        return mesh.Lamp(Danger, 2).Sphere(new(0, 3.36f, -6.5f), .09f, 6)
+            .Lamp(Paper, 2).Sphere(new(0, .72f, 1.95f), .15f, 8).Build("Helicopter");
     }
 
     static Mesh Rotor(float radius, int blades)

@@ -10,7 +10,8 @@ public static class Markers
     {
         var mesh = new MeshBuilder().Lamp(PropPaint.Amber, .3f);
         foreach (float y in new[] { 0, .3f })
-            mesh.Extrude([new(0, y - .3f), new(.32f, y), new(.32f, y + .17f), new(0, y - .11f), new(-.32f, y + .17f), new(-.32f, y)], .07f, .015f);
+            mesh.Extrude([new(0, y - .3f), new(.32f, y), new(.32f, y + .17f), new(0, y - .11f), new(-.32f, y + .17f), new(-.32f, y)],
+                .07f, .015f);
         return mesh.Build("Chevrons");
     });
 

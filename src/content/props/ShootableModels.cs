@@ -11,7 +11,8 @@ static class ShootableModels
     {
         const float Radius = .32f;
         mesh.Enamel(Color.Hex(0xd8321f)).Lathe(
-            [new(Radius, 0), new(Radius, .15f), new(Radius, .5f), new(Radius, .8f), new(Radius, .96f), new(.3f, .96f), new(.3f, .93f), new(0, .93f)], 18);
+            [new(Radius, 0), new(Radius, .15f), new(Radius, .5f), new(Radius, .8f), new(Radius, .96f),
+                new(.3f, .96f), new(.3f, .93f), new(0, .93f)], 18);
         foreach (float height in new[] { .02f, .27f, .7f, .95f })
             mesh.Torus(new(0, height, 0), Vector3.UnitY, Radius, .016f, 18);
         mesh.Steel().Cylinder(new(.17f, .93f, 0), new(.17f, .96f, 0), .045f, 6).Weathered();
@@ -41,7 +42,8 @@ static class ShootableModels
             using (mesh.At(Vector3.Zero, new(0, side * 90, 0)))
             {
                 for (int slat = 0; slat < 4; slat++)
-                    mesh.Matt(Pine * (.85f + .25f * Noise.Hash(side, slat))).Box(new(0, .1f + slat * .19f, .37f), new(.74f, .175f, .025f), .006f);
+                    mesh.Matt(Pine * (.85f + .25f * Noise.Hash(side, slat)))
+                        .Box(new(0, .1f + slat * .19f, .37f), new(.74f, .175f, .025f), .006f);
                 mesh.Matt(Pine * .8f).Box(new(.37f, .39f, .37f), new(.09f, .78f, .09f), .01f);
                 mesh.Lamp(sign, .08f).Cylinder(new(0, .4f, .37f), new(0, .4f, .39f), .19f, 14);
                 mesh.Lamp(Paper, .2f).Cross(new(0, .4f, .39f), .22f, .01f);
@@ -72,7 +74,8 @@ static class ShootableModels
 
     public static MeshBuilder Hat(MeshBuilder mesh)
     {
-        mesh.Matt(Danger).Tube([new(0, .04f, 0), new(0, .2f, 0), new(.05f, .35f, 0), new(.17f, .42f, 0), new(.27f, .34f, 0)], .19f, 12, .02f);
+        mesh.Matt(Danger)
+            .Tube([new(0, .04f, 0), new(0, .2f, 0), new(.05f, .35f, 0), new(.17f, .42f, 0), new(.27f, .34f, 0)], .19f, 12, .02f);
         return mesh.Matt(Color.White).Torus(new(0, .05f, 0), Vector3.UnitY, .19f, .055f).Sphere(new(.29f, .3f, 0), .06f, 8);
     }
 
@@ -80,6 +83,7 @@ static class ShootableModels
     {
         mesh.Lamp(Amber, .45f).Extrude([new(0, -.17f), new(.15f, 0), new(0, .17f), new(-.15f, 0)], .02f);
         mesh.Matt(Soot).Extrude(
-            [new(-.03f, -.08f), new(.03f, -.08f), new(.06f, -.02f), new(.04f, .04f), new(.025f, .01f), new(0, .1f), new(-.06f, -.02f)], .026f);
+            [new(-.03f, -.08f), new(.03f, -.08f), new(.06f, -.02f), new(.04f, .04f), new(.025f, .01f),
+                new(0, .1f), new(-.06f, -.02f)], .026f);
     }
 }

@@ -7,7 +7,8 @@ public class SpawnerTests : BattleTest
     [Fact]
     public void ATimedSpawnerCyclesUnderItsCapAndSendsOneEliteAtATime()
     {
-        var spawner = new TimeEnemySpawnScript { curSceneMaxEnemyCount = 4, NormalEnemyCreatConfig = [Entry(1)], EliteEnemyCreatConfig = [Entry(1.5f)] };
+        var spawner = new TimeEnemySpawnScript { curSceneMaxEnemyCount = 4, NormalEnemyCreatConfig = [Entry(1)] };
+        spawner.EliteEnemyCreatConfig = [Entry(1.5f)];
         Fight(yard => yard.Spawner(spawner));
         Game.Wait(8);
         Assert.Equal(["E_1", "E_2", "E_3", "E_4"], Alive);
@@ -29,7 +30,8 @@ public class SpawnerTests : BattleTest
         {
             List<SceneObjectState> toggle = [new() { obj = barrier = yard.Point(0, 0) }];
             List<EnemyCreatConfig> waves = [new() { Enemys = [Entry(0), Entry(60)] }, new() { creatDelayTm = 60, Enemys = [Entry(0)] }];
-            yard.Spawner(new WaveEnemySpawnScript { curSceneMaxEnemyCount = 5, EnemyCreatConfigs = waves, waveStart = toggle, waveEnd = toggle });
+            yard.Spawner(
+                new WaveEnemySpawnScript { curSceneMaxEnemyCount = 5, EnemyCreatConfigs = waves, waveStart = toggle, waveEnd = toggle });
         });
         foreach (string next in new[] { "E_1", "E_2", "E_3" })
         {

@@ -68,8 +68,9 @@ public class StoryTests : BattleTest
             var camera = yard.Point(0, -10, 1);
             camera.Tag = Camera.MainTag;
             camera.Add<SphereCollider>();
-            rig = camera.Add(new CameraController { cameraTran = camera, lookAtTran = yard.Point(0, 0), FirstPoint = camera, lookAtTime = .1f });
-            var steps = new CameraEvent { curType = CameraEventType.移动, curMove = new() { movePos = yard.Point(20, 0, 1), moveTime = 3 }, isNext = true };
+            rig = camera.Add(new CameraController { cameraTran = camera, lookAtTran = yard.Point(0, 0), lookAtTime = .1f });
+            var steps = new CameraEvent { curType = CameraEventType.移动, curMove = new() { movePos = yard.Point(20, 0, 1), moveTime = 3 } };
+            steps.isNext = true;
             steps.nextEvent = new() { nextType = CameraEventType.旋转, nextRote = new() { roteAngle = new(0, 45, 0), roteTime = 1 } };
             yard.Zone(-10).Add(new CameraSpring { cameraController = rig, cameraEvents = steps, text = "Hud-Open" });
         });

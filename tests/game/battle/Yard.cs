@@ -90,7 +90,8 @@ public sealed class Yard
     public Plot Box(int boxId, bool canReopen = false) => Step(new()
     {
         plotType = PlotType.创建道具,
-        creatProp = [new() { propPrefab = TreasureBox.Template, creatPos = Point(0, 1.5f), count = 70, boxId = boxId, isReOpen = canReopen }],
+        creatProp =
+            [new() { propPrefab = TreasureBox.Template, creatPos = Point(0, 1.5f), count = 70, boxId = boxId, isReOpen = canReopen }],
     });
 
     /// <summary>Adds a spawner with one far spawn point, which starts when the player is at <paramref name="z"/>.</summary>

@@ -82,7 +82,8 @@ static class HudButtons
     static Button Stocked(SceneObject parent, string icon, Key key, float coolDown, out Text count, out SetFreeze shade)
     {
         var tile = parent.Tile(icon, key, TilePlace);
-        var cover = tile.Owner.Picture("plate", Fill(), Color.Black.WithAlpha(.6f)).With(image => image.FillDirection = FillDirection.Anticlockwise);
+        var cover = tile.Owner.Picture("plate", Fill(), Color.Black.WithAlpha(.6f))
+            .With(image => image.FillDirection = FillDirection.Anticlockwise);
         shade = cover.Owner.Add(new SetFreeze { Showder = cover, FreezeTime = coolDown });
         count = tile.Owner.Label("0", TopRight(3, 0, 24, 18), 15, Theme.Gold).Right().Outlined();
         return tile;
@@ -90,7 +91,8 @@ static class HudButtons
 
     static Image Gauge(Button tile, Color colour)
     {
-        var ring = tile.Owner.Picture("ring-thin", Centre(0, 2, 42, 42), colour).With(image => image.FillDirection = FillDirection.Clockwise);
+        var ring = tile.Owner.Picture("ring-thin", Centre(0, 2, 42, 42), colour)
+            .With(image => image.FillDirection = FillDirection.Clockwise);
         ring.Owner.SiblingIndex = 0;
         return ring;
     }

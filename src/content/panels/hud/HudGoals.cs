@@ -16,7 +16,8 @@ public static class HudGoals
         ["pistol", "headshot", "bomb", "heart", "bone", "machine-gun", "shield", "rifle", "clock", "parcel", "skull"];
 
     /// <summary>The icon of each award goal, named after its type.</summary>
-    public static IEnumerable<Sprite> Icons => AwardIcons.Select((icon, type) => Art.Get(icon).Named(((AwardLevelGoalType)type).ToString()));
+    public static IEnumerable<Sprite> Icons =>
+        AwardIcons.Select((icon, type) => Art.Get(icon).Named(((AwardLevelGoalType)type).ToString()));
 
     internal static void AddTo(GamePanel hud, SceneObject controls)
     {

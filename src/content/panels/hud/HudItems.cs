@@ -16,7 +16,8 @@ public static class HudItems
     static readonly Lazy<Texture> Arrowhead = new(() => Texture.Paint(96, 48, tiles: false, colorAt: (u, v) =>
     {
         float belowPoint = v - .1f - Math.Abs(u - .5f) * 1.1f;
-        return Color.White.WithAlpha(Maths.Clamp01(Math.Min(belowPoint, .34f - belowPoint) * 24) * Maths.Progress(.5f, .36f, Math.Abs(u - .5f)));
+        return Color.White.WithAlpha(Maths.Clamp01(Math.Min(belowPoint, .34f - belowPoint) * 24)
+            * Maths.Progress(.5f, .36f, Math.Abs(u - .5f)));
     }));
 
     public static Template DamageNumber { get; } = Item("HurtNumChild", Sized(120, 24), root =>
@@ -65,7 +66,7 @@ public static class HudItems
     {
         curImage = root.Node("Arrow", Centre(0, 128, 44, 22)).Add(new RawImage { Texture = Arrowhead.Value, BlocksPointer = false }),
         enemyTipColor = Color.Hex(0xff4a3c),
-        tipColorConfigs = [new() { distance = 3, colorPercent = 1 }, new() { distance = 7, colorPercent = .6f }, new() { distance = 14, colorPercent = .3f }],
+        tipColorConfigs = [Band(3, 1), Band(7, .6f), Band(14, .3f)],
     }));
 
     public static Template LockOn { get; } = Item("LockOn", Sized(90, 90), root =>
@@ -98,6 +99,8 @@ public static class HudItems
     internal static Template HealthPopUp { get; } = PopUp("HealthPopUp", "heal", Theme.Gain);
 
     internal static Template PigHeadPopUp { get; } = PopUp("PigHeadPopUp", "big-head", Theme.Gold);
+
+    static EnemyViewTip.TipColor Band(float metres, float alpha) => new() { distance = metres, colorPercent = alpha };
 
     static Template PopUp(string name, string icon, Color colour) =>
         Item(name, Centre(0, 130, 24, 24), root => root.Entering(Entrance.Fade).Icon(icon, Fill(), colour).Bobbing(4));

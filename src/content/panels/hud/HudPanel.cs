@@ -3,7 +3,7 @@ using static Cordon.Content.Kit.Place;
 
 namespace Cordon.Content.Panels;
 
-/// <summary>The battle HUD. Status and goals keep to the top, the hands' business to the bottom corners, and the middle stays clear.</summary>
+/// <summary>The battle HUD. Status and goals keep to the top, buttons to the bottom corners, and the middle stays clear.</summary>
 public static class HudPanel
 {
     public static Template Template { get; } = new(nameof(EnumUIType.GamePanel), root =>

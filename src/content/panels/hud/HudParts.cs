@@ -53,7 +53,8 @@ static class HudParts
 
         public SceneObject KeyCap(Key key, Place place) => parent.KeyCap(CapText(key), place);
 
-        public Button GlassButton(string name, Place place) => parent.Picture("plate", place, Glass).Solid().Named(name).Owner.Add<Button>();
+        public Button GlassButton(string name, Place place) =>
+            parent.Picture("plate", place, Glass).Solid().Named(name).Owner.Add<Button>();
 
         /// <summary>Makes a widget flare up each time it is shown, and switch itself off when it has faded.</summary>
         public SceneObject Flashing(float seconds)

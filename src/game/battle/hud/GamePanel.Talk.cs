@@ -7,7 +7,8 @@ public sealed partial class GamePanel
     const float SkipTime = 0.1f;
 
     /// <summary>The order of <see cref="npcIcons"/>.</summary>
-    public static readonly RoleTalkType[] PortraitOrder = [RoleTalkType.Grant, RoleTalkType.Larissa, RoleTalkType.Martin, RoleTalkType.Ward];
+    public static readonly RoleTalkType[] PortraitOrder =
+        [RoleTalkType.Grant, RoleTalkType.Larissa, RoleTalkType.Martin, RoleTalkType.Ward];
 
     /// <summary>The narration box.</summary>
     public SceneObject talkWithStoryTran = null!;

@@ -1,6 +1,6 @@
 namespace Cordon.Game;
 
-/// <summary>An explosive barrel. It takes hits like an enemy but is never on the enemy list, so barrels do not set each other off.</summary>
+/// <summary>An explosive barrel. It takes hits like an enemy but is not listed as one, so barrels do not set each other off.</summary>
 public sealed class OilBox : Enemy
 {
     static readonly Vector3 HealthBarOffset = new(0, 1.3f, 0);
