@@ -81,7 +81,8 @@ public static class EffectSheet
     {
         var petals = MathF.Pow(MathF.Abs(MathF.Cos(MathF.Atan2(p.Y, p.X) * (2.5f + variant / 2f))), 3);
         var reach = .32f + petals * .45f * (.5f + Rays(p, 1.5f, variant)) + Rays(p, 9, variant) * .14f;
-        return (1, Clamp01(1.25f - 1.25f * p.Length() / reach));
+        var tatters = .45f + Noise.Fractal(p.X * 7, p.Y * 7, 3, seed: variant) * .6f + Rays(p, 14, variant) * .4f;
+        return (1, Clamp01((1.15f - 1.15f * p.Length() / reach) * tatters));
     }
 
     static (float, float) PaintSplat(Vector2 p, int variant)

@@ -79,15 +79,15 @@ public static partial class Fx
             Colors = [color, color.WithAlpha(.6f)]
         };
         root.Emits(
-            burst with { Cells = EffectSheet.Star, Glow = 4.5f, Size = (size * .8f, size * 1.25f), Radius = size * .15f },
-            burst with { Glow = 1, Size = size * 1.9f, Colors = [color.WithAlpha(.55f), color.WithAlpha(.2f)] },
+            burst with { Cells = EffectSheet.Star, Glow = 3.2f, Size = (size * .6f, size * .95f), Radius = size * .15f },
+            burst with { Glow = 1, Size = size * 1.3f, Colors = [color.WithAlpha(.4f), color.WithAlpha(.15f)] },
             burst with
             {
                 Burst = 2,
                 Cells = EffectSheet.Flame,
                 Glow = 5,
                 Facing = ParticleFacing.Flight,
-                Size = size * .5f,
+                Size = size * .36f,
                 Stretch = length * 1.6f,
                 Radius = size * length * .3f,
                 Speed = 1,
