@@ -5,5 +5,6 @@ Log.FaultsAreFatal = true;
 RootCommand tools = new("Tools for making Cordon. None of them ships in the game.")
 {
     ShotsCommand.Create(),
+    AutoplayCommand.Create(),
 };
 return tools.Parse(args).Invoke();

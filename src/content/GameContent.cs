@@ -10,6 +10,7 @@ public static class GameContent
         if (isInstalled)
             return;
         isInstalled = true;
+        Panels.ServicePanels.Install();
         Boot.BootScene.Install();
         Panels.ArmoryPanels.Install();
         Panels.HudPanel.Install();

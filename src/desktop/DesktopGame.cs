@@ -8,6 +8,7 @@ public static class DesktopGame
         try
         {
             using var window = new GameWindow(options.Size.Width, options.Size.Height) { MouseSpeed = options.MouseSpeed };
+            Device.IsEditor = options.IsDeveloper;
             return Run(window, options.DataFolder);
         }
         catch (DisplayException failure)

@@ -1,4 +1,5 @@
 using Cordon.Content;
+using Cordon.Content.Panels;
 using Cordon.LocalSdk;
 
 namespace Cordon.Desktop;
@@ -19,5 +20,10 @@ public static class GameHost
             KeyValueStore.Open(dataFolder);
     }
 
-    public static void Boot() => SceneLoader.Load(BootScene);
+    public static void Boot()
+    {
+        SceneLoader.Load(BootScene);
+        if (Device.IsEditor)
+            DeveloperPanels.AddTo(UIManager.mInstance.mParent);
+    }
 }

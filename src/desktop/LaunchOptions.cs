@@ -5,7 +5,7 @@ using System.Globalization;
 namespace Cordon.Desktop;
 
 /// <summary>What the player asked for on the command line.</summary>
-public sealed record LaunchOptions(string DataFolder, (int Width, int Height) Size, float MouseSpeed)
+public sealed record LaunchOptions(string DataFolder, (int Width, int Height) Size, float MouseSpeed, bool IsDeveloper)
 {
     const int SmallestSide = 200;
     const int LargestSide = 8192;
@@ -27,10 +27,12 @@ public sealed record LaunchOptions(string DataFolder, (int Width, int Height) Si
             DefaultValueFactory = _ => 1,
             CustomParser = ParseSpeed,
         };
+        var developer = new Option<bool>("--developer") { Description = "Takes the development branches and shows the developer panels", Hidden = true };
         var command = new RootCommand("Cordon, a first-person zombie shooter. F11 switches to the full screen.") { dataFolder, size,
             mouseSpeed };
-        command.SetAction(given => run(new LaunchOptions(given.GetRequiredValue(dataFolder), given.GetValue(size) ?? (1280, 720),
-            given.GetValue(mouseSpeed))));
+        command.SetAction(given => run(new LaunchOptions(
+            given.GetRequiredValue(dataFolder), given.GetValue(size) ?? (1280, 720),
+            given.GetValue(mouseSpeed), given.GetValue(developer))));
         return command.Parse(arguments).Invoke();
     }
 

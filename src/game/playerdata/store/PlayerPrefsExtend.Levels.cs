@@ -3,7 +3,7 @@ namespace Cordon.Game;
 public partial class PlayerPrefsExtend
 {
     private const string AwardTierKey = "AwardLevelFinishInfo";
-    private const string SpecialLevelKey = "SpecailLevelIDversion:7";
+    public const string SpecialLevelKey = "SpecailLevelIDversion:7";
     private const int LastSpecialLevel = 7;
 
     /// <summary>When a story chapter was last passed for the first time.</summary>

@@ -1,0 +1,65 @@
+namespace Cordon.Tools;
+
+/// <summary>The autopilot's keys and mouse. They are as good as a fair player's: the view turns at a limited speed, and the aim wanders.</summary>
+sealed class Hands(int seed)
+{
+    const float MostDegreesPerStep = 6;
+
+    /// <summary>The share of the remaining turn that is made in a step.</summary>
+    const float Eagerness = 0.35f;
+    const float WanderDegrees = 0.7f;
+
+    /// <summary>A direction counts for a key when it is within 67.5 degrees of that key's own, which gives eight even sectors.</summary>
+    const float KeyThreshold = 0.38f;
+
+    readonly Dice dice = new(seed);
+    readonly HashSet<Key> held = [];
+    Vector2 wander;
+
+    static MoveController Player => BattleState.Player;
+
+    static SceneObject Eyes => Player.playerCamera.Owner;
+
+    public void Hold(Key key, bool isDown)
+    {
+        if (isDown && held.Add(key))
+            InputFeed.Press(key);
+        else if (!isDown && held.Remove(key))
+            InputFeed.Release(key);
+    }
+
+    /// <summary>Called every step, this presses the key every other step.</summary>
+    public void Tap(Key key, bool isWanted = true) => Hold(key, isWanted && !held.Contains(key));
+
+    public void LetGo()
+    {
+        foreach (var key in held)
+            InputFeed.Release(key);
+        held.Clear();
+    }
+
+    /// <summary>Holds the keys that come nearest to a direction in the world; zero stands still.</summary>
+    public void Walk(Vector3 direction)
+    {
+        var local = Player.Owner.DirectionToLocal(direction.Flat().Unit());
+        Hold(Key.W, local.Z > KeyThreshold);
+        Hold(Key.S, local.Z < -KeyThreshold);
+        Hold(Key.D, local.X > KeyThreshold);
+        Hold(Key.A, local.X < -KeyThreshold);
+    }
+
+    /// <summary>Moves the mouse towards a point, and returns by how many degrees the view still misses it.</summary>
+    public float AimAt(Vector3 point)
+    {
+        var zoom = Player.playerCamera.FieldOfView / CameraViewChange.NormalFieldOfView;
+        wander = Vector2.Lerp(wander, dice.InCircle() * WanderDegrees * 6, 0.05f);
+
+        var wanted = point - Eyes.Position;
+        var heading = new Vector2(Player.Owner.Require<MouseController>().angelH, Eyes.Require<MouseController>().angelV);
+        var elevation = MathF.Atan2(wanted.Y, wanted.Flat().Length()) * Maths.ToDegrees;
+        var turn = new Vector2(Maths.TurnBetween(heading.X, wanted.Yaw()), elevation - heading.Y) + wander * zoom * zoom;
+        var step = Vector2.Clamp(turn * Eagerness, new(-MostDegreesPerStep), new(MostDegreesPerStep));
+        InputFeed.MoveMouse(step / zoom / DesktopControls.DegreesPerCount);
+        return Maths.Angle(Eyes.Forward, wanted);
+    }
+}
