@@ -5,7 +5,7 @@ using System.Globalization;
 namespace Cordon.Desktop;
 
 /// <summary>What the player asked for on the command line.</summary>
-public sealed record LaunchOptions(string DataFolder, (int Width, int Height) Size, float MouseSpeed, bool IsDeveloper)
+public sealed record LaunchOptions(string DataFolder, (int Width, int Height) Size, float MouseSpeed, bool IsDeveloper = false)
 {
     const int SmallestSide = 200;
     const int LargestSide = 8192;
