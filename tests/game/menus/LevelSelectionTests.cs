@@ -38,24 +38,17 @@ public class LevelSelectionTests : MenuTest
     public void AWaitBarsOnlyTheNextChapterAndAVideoEndsIt()
     {
         var map = Chapters(cleared: 1);
-        Row(2).waitTime = 30;
-        try
-        {
-            Prefs.lastPassNormalLevelTime = TickStamp.Now;
-            Assert.True(map.JudgeTime(1));
-            Game.Click(ChapterButton(2));
-            var box = Game.Panel<PanelSendMessage>();
-            Assert.True(map.playLevelTimeText.Owner.IsActive && box.AdBtn.Owner.IsActive);
+        ConfigData.Instance().levelConfigData[2] = Row(2) with { waitTime = 30 };
+        Prefs.lastPassNormalLevelTime = TickStamp.Now;
+        Assert.True(map.JudgeTime(1));
+        Game.Click(ChapterButton(2));
+        var box = Game.Panel<PanelSendMessage>();
+        Assert.True(map.playLevelTimeText.Owner.IsActive && box.AdBtn.Owner.IsActive);
 
-            box.ClearFreeze();
-            DismissMessage("Cross-FrezzeTime");
-            Game.Click(ChapterButton(2));
-            Assert.True(map.normalLevelMessPage.IsActiveInScene);
-        }
-        finally
-        {
-            Row(2).waitTime = 0;
-        }
+        box.ClearFreeze();
+        DismissMessage("Cross-FrezzeTime");
+        Game.Click(ChapterButton(2));
+        Assert.True(map.normalLevelMessPage.IsActiveInScene);
     }
 
     [Fact]

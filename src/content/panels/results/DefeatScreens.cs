@@ -13,7 +13,8 @@ static class DefeatScreens
 
     public static void BuildRelive(SceneObject root, PanelRelive panel)
     {
-        root.FullScreen(SortOrders.Sheet).Dimmer(0.6f);
+        // No sort order of its own: the shop may open over it.
+        root.FullScreen().Dimmer(0.6f);
         root.Picture("vignette", Fill(), Blood);
         var window = root.Window("Relive-Title", 460, 330, Theme.Danger).Entering(Entrance.Pop);
         window.Glow(Top(0, 30, 300, 200), Theme.Gain.WithAlpha(0.3f));
