@@ -1,0 +1,46 @@
+namespace Cordon.Content.Kit;
+
+/// <summary>A place that several levels share. Deriving from this is all it takes to have its models registered.</summary>
+public abstract class Setting
+{
+    static readonly Lock Gate = new();
+
+    // Only the latest is kept: it serves a level's three models and its restarts, and a long run does not grow.
+    static (Type Kind, Scenery Scenery)? latest;
+
+    public string Name => GetType().Name;
+
+    public string CollisionName => Name + "Collision";
+
+    /// <summary>The light of a level that does not choose its own.</summary>
+    public virtual Atmosphere Atmosphere => Skies.Dusk;
+
+    /// <summary>Its models come from the downloadable scenery bundle, and are not among the built-in resources.</summary>
+    public virtual bool IsDownloaded => false;
+
+    public static IEnumerable<Setting> All => Discovery.InstancesOf<Setting>();
+
+    public Template Model => new(Name, root => Built.AddMeshesTo(root));
+
+    public Template CollisionModel => new(CollisionName, root => Built.AddCollidersTo(root));
+
+    public Scenery Built
+    {
+        get
+        {
+            lock (Gate)
+            {
+                if (latest?.Kind != GetType())
+                {
+                    var scenery = new Scenery(seed: Name.Sum(letter => letter));
+                    Build(scenery);
+                    latest = (GetType(), scenery);
+                }
+                return latest.Value.Scenery;
+            }
+        }
+    }
+
+    /// <summary>Lay the floors first: what is placed afterwards comes to rest on them.</summary>
+    protected abstract void Build(Scenery s);
+}

@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Cordon.Content.Kit;
+
+/// <summary>Gathers all the lettering of one scenery into a single texture, so that its signs cost one draw.</summary>
+sealed class SignAtlas
+{
+    const int Width = 2048, Height = 1024, LineHeight = 56, Gutter = 4, WidestSign = 500;
+
+    readonly Dictionary<(string Text, SignStyle Style), SKRect> boxes = [];
+    int x, y, rowHeight;
+
+    public SignAtlas() =>
+        Finish = new Finish(new Material { Name = "Signs", Texture = Texture.Draw(Width, Height, Draw), Blending = Blending.CutOut, IsDecal = true });
+
+    public Finish Finish { get; }
+
+    public TextureCell Reserve(string text, SignStyle style, float aspect)
+    {
+        if (!boxes.TryGetValue((text, style), out var box))
+            boxes[(text, style)] = box = NextBox(aspect, LineHeight * Math.Min(text.Split('\n').Length, 2));
+        return new TextureCell(new(box.Left / Width, box.Top / Height), new(box.Right / Width, box.Bottom / Height));
+    }
+
+    SKRect NextBox(float aspect, int height)
+    {
+        int width = Math.Min((int)(height * aspect), WidestSign);
+        if (x + width > Width)
+            (x, y, rowHeight) = (0, y + rowHeight + Gutter, 0);
+        if (y + height > Height)
+            throw new InvalidOperationException("This scenery has more different signs than fit its texture.");
+        var box = SKRect.Create(x, y, width, height);
+        (x, rowHeight) = (x + width + Gutter, Math.Max(rowHeight, height));
+        return box;
+    }
+
+    void Draw(SKCanvas canvas)
+    {
+        using var brush = new Brush(canvas);
+        foreach (var ((text, style), box) in boxes)
+        {
+            if (style.Board is { } board)
+            {
+                brush.Fill(box.Left - 1, box.Top - 1, box.Width + 2, box.Height + 2, board);
+                brush.Frame(box.Left + 3, box.Top + 3, box.Width - 6, box.Height - 6, 1.5f, style.Ink);
+            }
+            string[] lines = text.Split('\n');
+            float pitch = (box.Height - 16) / lines.Length;
+            var scrawl = style.IsScrawled ? new Dice(text.Length) : null;
+            for (int i = 0; i < lines.Length; i++)
+                brush.Letter(lines[i], SKRect.Create(box.Left + 10, box.Top + 8 + i * pitch, box.Width - 20, pitch), style.Ink, scrawl);
+            if (style.Board != null)
+                brush.Wash(box.Left, box.Top, box.Width, box.Height, 0x1c150c, 0, 0.3f);
+        }
+    }
+}
