@@ -1,51 +1,95 @@
-using Cordon.Content;
 using Cordon.Content.Guns;
 
 namespace Cordon.Tools;
 
-/// <summary>Every gun's picture, and every gun in the hands.</summary>
+/// <summary>Every gun's picture, and every gun in the hands in a real level: at rest, firing and in mid-reload.</summary>
 sealed class GunShots : IShotList
 {
-    public IEnumerable<Shot> Shots => Enumerable.Range(0, GunCatalogue.Fist).SelectMany(id => new Shot[]
-    {
-        new($"guns/picture-{id:00}", photographer =>
-        {
-            var canvas = SceneObject.Create("Canvas");
-            canvas.Add<Canvas>();
-            var picture = canvas.AddChild("Picture");
-            UiRect.Of(picture).Size = new(960, 480);
-            picture.Add(new Image { Sprite = GunPictures.Large(id) });
-            var camera = photographer.LookFrom(-Vector3.UnitZ, Vector3.Zero);
-            (camera.Backdrop, camera.Background) = (Backdrop.Color, Color.Hex(0x232a35));
-        }),
-        new($"guns/hands-{id:00}", photographer => InTheHands(photographer, id)),
-    });
+    const int Street = 1;
 
-    static void InTheHands(Photographer p, int id)
-    {
-        GameContent.Install();
-        p.Stage();
-        var player = Assets.Require<Template>("Prefab/PlayerWard").Build();
-        var armGraph = player.GetBelow<PlayerGun>(true)!.armAnimator;
-        var arms = armGraph.Owner;
-        arms.SetParent(null, false);
-        arms.SetActive(true);
-        armGraph.Enabled = false;
-        var eye = SceneObject.Create("eye");
-        eye.Position = new(0, 1.65f, 0);
-        eye.AddChild(arms);
-        var body = (Assets.Load<Template>($"GUNS/GunBody/Gun{id}_GunBody") ?? Assets.Require<Template>($"GUNS/GunBody/打包需要删除/Gun{id}_GunBody")).Build();
-        body.Require<Animator>().Enabled = false;
-        eye.AddChild(body);
-        foreach (var (state, t, side) in new[] { ("Idle", 0f, 0), ("Idle", 0f, 1), ("Idle", 0f, 2), ("RefreshBullet", .17f, 0), ("RefreshBullet", .53f, 0), ("RefreshBullet", .82f, 0) })
+    public IEnumerable<Shot> Shots =>
+    [
+        .. Enumerable.Range(0, GunCatalogue.Fist + 1).Select(id => new Shot($"guns/picture-{id:00}", photographer => ShowPicture(photographer, id))),
+        new("guns/hands", InTheHands),
+        new("guns/fist", photographer =>
         {
-            body.Require<Animator>().Graph.States.First(s => s.Name == state).Clip.Pose(body, t);
-            armGraph.Graph.States.First(s => s.Name == state + id).Clip.Pose(arms, t);
-            var at = eye.Position + new Vector3(.11f, -.15f, .42f);
-            if (side == 0) p.LookFrom(eye.Position, eye.Position + Vector3.UnitZ, 52).Near = .03f;
-            else p.LookFrom(at + new Vector3(side == 1 ? -.5f : .5f, .08f, .1f), at, 45);
-            p.Wait(0);
-            p.Snap($"{state}{t}{side}");
+            var game = Enter(hero: 1);
+            Draw(game, GunCatalogue.Fist);
+            photographer.Snap("idle");
+            Film(photographer, game, "punch", PlayerGun.Current.SetFireBullet, frames: 3, apart: 0.06f);
+            Film(photographer, game, "drink", () => BattleState.Player.SetPlayerDrinkWine(5), frames: 8, apart: 0.25f);
+        }),
+        new("guns/throws", photographer =>
+        {
+            var game = Enter();
+            Draw(game, 2);
+            Film(photographer, game, "grenade", () => PlayerGun.Current.DoArmOperation(ArmState.扔手雷), frames: 12, apart: 0.13f);
+            Film(photographer, game, "black-hole", GameManager.instance.SetGunSkill, frames: 8, apart: 0.38f);
+        }),
+    ];
+
+    static PlayerGun Gun => PlayerGun.Current;
+
+    static void ShowPicture(Photographer photographer, int id)
+    {
+        var picture = SceneObject.Create("Canvas").Add<Canvas>().Owner.AddChild("Picture");
+        UiRect.Of(picture).Size = GunPictures.Large(id).Size * 1.8f;
+        picture.Add(new Image { Sprite = GunPictures.Large(id) });
+        var camera = photographer.LookFrom(-Vector3.UnitZ, Vector3.Zero);
+        (camera.Backdrop, camera.Background) = (Backdrop.Color, Color.Hex(0x232a35));
+    }
+
+    static void InTheHands(Photographer photographer)
+    {
+        var game = Enter();
+        for (var id = 0; id < GunCatalogue.Fist; id++)
+        {
+            Draw(game, id);
+            photographer.Snap($"{id:00}-idle");
+            Gun.SetFireBullet();
+            game.Step(3);
+            photographer.Snap($"{id:00}-firing");
+            AwaitIdle(game);
+            Gun.RefreshBullet();
+            game.Until(() => Gun.animaInfo is { Name: GunClips.Reload, Progress: > 0.5f });
+            photographer.Snap($"{id:00}-reloading");
         }
+    }
+
+    /// <summary>A level with its story and its enemies held back.</summary>
+    static GameSession Enter(int hero = 0)
+    {
+        var game = GameSession.Start();
+        GameManager.instance.StartLoadGameAssetBundle();
+        game.AwaitBundles();
+        DataManager.Instance.curPlayerI = hero;
+        game.EnterLevel(Street);
+        game.Until(() => BattleState.IsPlaying);
+        GameManager.instance.isAutomaticShoot = false;
+        BattleState.Player.healthController.isInvincible = true;
+        return game;
+    }
+
+    static void Draw(GameSession game, int gunId)
+    {
+        Gun.StartSwitch(gunId, isForcibly: true, isrecet: true);
+        AwaitIdle(game);
+    }
+
+    static void AwaitIdle(GameSession game)
+    {
+        game.Until(() => Gun.curGunStateType == GunState.待机);
+        game.Wait(0.2f);
+    }
+
+    static void Film(Photographer photographer, GameSession game, string name, Action start, int frames, float apart)
+    {
+        start();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            game.Wait(apart);
+            photographer.Snap($"{name}-{frame:00}");
+        }
+        AwaitIdle(game);
     }
 }

@@ -23,7 +23,7 @@ sealed class ArmModel
 
     ArmModel(Color skin, Color glove, Color sleeve) => layers = new(() =>
     [
-        Layer(Sculptor.Skinned(2000, ArmSculptures.Skin(skin)), Pores),
+        Layer(Sculptor.Skinned(2200, ArmSculptures.Wrist(skin), ArmSculptures.Fingers(skin)), Pores),
         Layer(Sculptor.Skinned(3600, ArmSculptures.Glove(glove), ArmSculptures.Sleeve(sleeve)), Weave),
         Layer(ArmFittings.Guards(), Pores),
     ]);

@@ -8,6 +8,8 @@ static class ArmSculptures
     /// <summary>The share of a finger's first bone that the glove covers.</summary>
     public const float Hem = 0.74f;
 
+    static readonly Matrix4x4 Centimetres = Matrix4x4.CreateScale(Placement.MetresPerUnit);
+
     /// <summary>Fingers apart and a little bent, so that they neither fuse nor crease.</summary>
     public static HandPose Pose(Side side) =>
         (HandPose.Placed(side, default, Vector3.UnitZ, Vector3.UnitY) with { Wrist = Placement.Origin }).Opened().Curled(28, 38, 22, fan: 13);
@@ -15,13 +17,19 @@ static class ArmSculptures
     /// <summary>The joint on whose bone the glove ends.</summary>
     public static int HemJoint(int digit) => digit == HandRig.Thumb ? 1 : 0;
 
-    public static Sculpture Skin(Color colour)
+    public static Sculpture Wrist(Color colour)
     {
-        var arm = Fine();
-        var skin = arm.Layer(new(colour) { Mottle = 0.14f, Grime = 0.25f, Stain = colour * 0.72f, Gloss = 0.3f });
-        skin.Add(HandRig.Forearm, Form.Capsule(new(0, 0, -4.5f), new(0, 0, -10), 2.7f, 3.2f).Squashed(1.1f, 0.84f, 1))
+        var wrist = new Sculpture(cell: 0.003f) { Frame = Centimetres, JointSoftness = 0.022f, Importance = 3 };
+        wrist.Layer(Flesh(colour)).Add(HandRig.Forearm, Form.Capsule(new(0, 0, -4.5f), new(0, 0, -10), 2.7f, 3.2f).Squashed(1.1f, 0.84f, 1))
             .Add(HandRig.Hand, Form.Ellipsoid(new(0, 0, -1.8f), new(2.85f, 2.2f, 2.6f)), 0.8f);
-        ForEachBone(arm, (digit, joint, bone, radius, length) =>
+        return wrist;
+    }
+
+    public static Sculpture Fingers(Color colour)
+    {
+        var fingers = Fine();
+        var skin = fingers.Layer(Flesh(colour));
+        ForEachBone(fingers, (digit, joint, bone, radius, length) =>
         {
             if (joint < HemJoint(digit))
                 return;
@@ -33,7 +41,7 @@ static class ArmSculptures
             if (isTip)
                 skin.Add(bone, Form.Ellipsoid(end + new Vector3(0, radius * 0.62f, -0.1f), new(radius * 0.6f, 0.28f, 0.72f)), 0.04f, Color.Hex(0xe2c4b6));
         });
-        return arm;
+        return fingers;
     }
 
     public static Sculpture Glove(Color colour)
@@ -61,7 +69,7 @@ static class ArmSculptures
     public static Sculpture Sleeve(Color colour)
     {
         const float elbow = -HandRig.ForearmLength;
-        var sleeve = new Sculpture(cell: 0.004f) { Frame = Matrix4x4.CreateScale(Placement.MetresPerUnit), JointSoftness = 0.03f };
+        var sleeve = new Sculpture(cell: 0.004f) { Frame = Centimetres, JointSoftness = 0.03f };
         sleeve.Layer(new(colour) { Mottle = 0.3f, Grime = 0.4f, Folds = 0.005f, FoldSize = new(0.06f, 0.06f, 0.018f) })
             .Add(HandRig.Forearm, Form.Capsule(new(0, 0, -13.5f), new(0, 0, elbow), 4.1f, 5))
             .Add(HandRig.UpperArm, Form.Capsule(new(0, 0, elbow), new(0, 0, elbow - HandRig.UpperArmLength * 0.7f), 5, 5.6f), 1);
@@ -71,7 +79,9 @@ static class ArmSculptures
         return sleeve;
     }
 
-    static Sculpture Fine() => new(cell: 0.0018f) { Frame = Matrix4x4.CreateScale(Placement.MetresPerUnit), JointSoftness = 0.006f, Importance = 3 };
+    static Clay Flesh(Color colour) => new(colour) { Mottle = 0.14f, Grime = 0.25f, Stain = colour * 0.72f, Gloss = 0.3f };
+
+    static Sculpture Fine() => new(cell: 0.0018f) { Frame = Centimetres, JointSoftness = 0.006f, Importance = 3 };
 
     /// <summary>Calls <paramref name="sculpt"/> with digit, joint, bone, radius and length, in each finger bone's own space.</summary>
     static void ForEachBone(Sculpture sculpture, Action<int, int, int, float, float> sculpt)

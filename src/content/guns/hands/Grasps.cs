@@ -10,8 +10,8 @@ static class Grasps
     static readonly Form Grip = Form.Box(new(0, -6, -3.3f), new(1.55f, 7, 2.45f), 1.1f).Turned(GripRake);
 
     /// <summary>The right hand round the grip, with its index finger on the trigger.</summary>
-    public static HandPose Firing { get; } = HandPose.Placed(Side.Right, new(2.9f, -4.2f, -2.9f), new(0.3f, -0.04f, 0.95f), Vector3.UnitX)
-        .Round(Grip).Bent(0, 21, 42, 40, splay: -6)
+    public static HandPose Firing { get; } = HandPose.Placed(Side.Right, new(2.85f, -4.2f, -2.1f), new(0.3f, -0.04f, 0.95f), Vector3.UnitX)
+        .Round(Grip).Bent(0, 24, 52, 42, splay: -6)
         .ThumbVia(new(-2.2f, -1.4f, -5.8f), new(-2.6f, -0.9f, -2.6f), new(-2.4f, -1.1f, 0.4f), nail: new(-0.7f, 0.7f, 0));
 
     /// <summary>The left hand cupped over the right, thumb forward along a handgun's frame.</summary>

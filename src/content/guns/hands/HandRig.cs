@@ -21,6 +21,8 @@ static class HandRig
     public const float UpperArmLength = 30;
     public const float ForearmLength = 27;
 
+    const float SharpestWristBend = 38;
+
     /// <summary>From the index finger to the little finger, then the thumb.</summary>
     public static readonly Digit[] Digits =
     [
@@ -55,8 +57,11 @@ static class HandRig
         var pull = new Vector3(0.45f, -0.8f, 0).On(side) - wrist.Rotation.Turn(Vector3.UnitZ);
         var outward = (pull - axis * Vector3.Dot(pull, axis)).Unit();
         var elbow = wrist.Position + axis * along + outward * MathF.Sqrt(ForearmLength * ForearmLength - along * along);
-        var shoulder = wrist.Position + toShoulder;
-        var forearm = Rotations.Between(wrist.Rotation.Turn(Vector3.UnitZ), wrist.Position - elbow) * wrist.Rotation;
-        return (new(shoulder, Rotations.Between(wrist.Position - elbow, elbow - shoulder) * forearm), new(elbow, forearm));
+        var bent = Rotations.Between(wrist.Rotation.Turn(Vector3.UnitZ), wrist.Position - elbow) * wrist.Rotation;
+        var forearm = BackFrom(wrist.Position, Rotations.Approach(wrist.Rotation, bent, SharpestWristBend), ForearmLength);
+        var upperArm = Rotations.Between(wrist.Position - forearm.Position, forearm.Position - wrist.Position - toShoulder) * forearm.Rotation;
+        return (BackFrom(forearm.Position, upperArm, UpperArmLength), forearm);
+
+        static Placement BackFrom(Vector3 end, Quaternion turn, float length) => new(end - turn.Turn(new(0, 0, length)), turn);
     }
 }

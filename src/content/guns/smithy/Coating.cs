@@ -34,7 +34,7 @@ sealed record Coating(Material Material, Color Colour, float Gloss, float Metal 
     /// <summary>The dark inside slots, ports and bores.</summary>
     public static Coating Hollow { get; } = new(Scuffed, Color.Hex(0x0c0c0e), 0);
 
-    public static Coating Lens { get; } = new(Scuffed, Color.Hex(0x24506e), 0.95f, 0.6f, Glow: 0.12f);
+    public static Coating Lens { get; } = new(Scuffed, Color.Hex(0x2a4460), 0.95f, 0.9f, Glow: 0.02f);
 
     public static Coating Glass { get; } =
         new(new() { Name = "Sight glass", Blending = Blending.Alpha, IsTwoSided = true }, Color.Hex(0x6fc4d8, 0.22f), 0.9f);
