@@ -45,7 +45,7 @@ public sealed class BlastTests : RangeTest
     [Fact]
     public void APunchReachesOnlyAheadAndTheDrinkDoublesItAndHeals()
     {
-        Enter(Fist, ChapterType.拳头关卡);
+        Enter(Fist, ChapterType.FistLevel);
         Target[] crowd = [Stand(2), Stand(-2), Stand(4)];
         Shoot();
         AwaitIdle();

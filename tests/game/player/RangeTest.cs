@@ -71,7 +71,7 @@ public abstract class RangeTest : BattleTest
 
         public override void ReceiveAttack(AttackParam ap) => Hits.Add((ap.damage, ap.gunType, ap.enemySite, ap.isdanger, ap.hitPoint));
 
-        protected internal override void OnUpdate()
+        protected override void OnUpdate()
         {
         }
     }
