@@ -2,10 +2,11 @@ using Cordon.Content.Guns;
 
 namespace Cordon.Tools;
 
-/// <summary>Every gun's picture, and every gun in the hands in a real level: at rest, firing and in mid-reload.</summary>
+/// <summary>Every gun's picture, and every gun in the hands on a firing range: at rest, firing and in mid-reload.</summary>
 sealed class GunShots : IShotList
 {
-    const int Street = 1;
+    const int Chapter = 1;
+    const string RangeScene = "FiringRange";
 
     public IEnumerable<Shot> Shots =>
     [
@@ -13,7 +14,7 @@ sealed class GunShots : IShotList
         new("guns/hands", InTheHands),
         new("guns/fist", photographer =>
         {
-            var game = Enter(hero: 1);
+            var game = Enter(photographer, hero: 1);
             Draw(game, GunCatalogue.Fist);
             photographer.Snap("idle");
             Film(photographer, game, "punch", PlayerGun.Current.SetFireBullet, frames: 3, apart: 0.06f);
@@ -21,7 +22,7 @@ sealed class GunShots : IShotList
         }),
         new("guns/throws", photographer =>
         {
-            var game = Enter();
+            var game = Enter(photographer);
             Draw(game, 2);
             Film(photographer, game, "grenade", () => PlayerGun.Current.DoArmOperation(ArmState.扔手雷), frames: 12, apart: 0.13f);
             Film(photographer, game, "black-hole", GameManager.instance.SetGunSkill, frames: 8, apart: 0.38f);
@@ -41,7 +42,7 @@ sealed class GunShots : IShotList
 
     static void InTheHands(Photographer photographer)
     {
-        var game = Enter();
+        var game = Enter(photographer);
         for (var id = 0; id < GunCatalogue.Fist; id++)
         {
             Draw(game, id);
@@ -56,18 +57,34 @@ sealed class GunShots : IShotList
         }
     }
 
-    /// <summary>A level with its story and its enemies held back.</summary>
-    static GameSession Enter(int hero = 0)
+    static GameSession Enter(Photographer photographer, int hero = 0)
     {
         var game = GameSession.Start();
         GameManager.instance.StartLoadGameAssetBundle();
         game.AwaitBundles();
         DataManager.Instance.curPlayerI = hero;
-        game.EnterLevel(Street);
-        game.Until(() => BattleState.IsPlaying);
-        GameManager.instance.isAutomaticShoot = false;
-        BattleState.Player.healthController.isInvincible = true;
+        var levels = ConfigData.Instance().levelConfigData;
+        levels[Chapter] = levels[Chapter] with { levelName = RangeScene };
+        SceneLoader.Register(RangeScene, BuildRange);
+        game.EnterLevel(Chapter);
+        photographer.Stage();
+        World.FindComponents<Canvas>().ForEach(canvas => canvas.Enabled = false);
         return game;
+    }
+
+    /// <summary>A floor, and a wall to shoot at.</summary>
+    static void BuildRange(SceneObject root)
+    {
+        var floor = new WalkMeshBuilder();
+        floor.AddFloor(new(-9, 0, -9), new(9, 0, -9), new(9, 0, 9), new(-9, 0, 9));
+        var ground = root.AddChild("Ground");
+        var (wallCentre, wallSize) = (new Vector3(0, 1.5f, 12), new Vector3(12, 3, 0.4f));
+        ground.Layer = Layers.Ground;
+        ground.Add(new WalkArea { Mesh = floor.Bake() });
+        ground.Add(new BoxCollider { Centre = new(0, -0.5f, 0), Size = new(60, 1, 60) });
+        ground.Add(new BoxCollider { Centre = wallCentre, Size = wallSize });
+        ground.AddMesh(new MeshBuilder().Paint(Color.Grey(0.4f)).Box(wallCentre, wallSize).Build());
+        root.AddChild("Battle").Add(new GameSceneManager { creatPoint = root.AddChild("Start") });
     }
 
     static void Draw(GameSession game, int gunId)

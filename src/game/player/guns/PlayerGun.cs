@@ -8,6 +8,7 @@ public partial class PlayerGun : Component
 {
     const float ComboGraceSeconds = 0.1f;
     const float AimEasing = 10;
+    const float Hair = 1e-5f;
 
     /// <summary>The link of the rig that the walk swings.</summary>
     public SceneObject moveAnimations = null!;
@@ -86,7 +87,8 @@ public partial class PlayerGun : Component
         GameEventDispatcher.dispatcherEvent(null, new GunSetFireEvent(curBulletNum));
     }
 
-    public void CheckFireIntervalTm() => curFireIntervalTm = Math.Max(curFireIntervalTm - Clock.Delta, 0);
+    /// <summary>Summed frame times fall a hair short of round intervals, which would cost each shot a whole frame.</summary>
+    public void CheckFireIntervalTm() => curFireIntervalTm = curFireIntervalTm - Clock.Delta is > Hair and var left ? left : 0;
 
     public void ChangeView(bool isViewNear) => BattleState.Player.isAiming = isViewNear;
 
