@@ -8,10 +8,22 @@ sealed class GunShots : IShotList
     const int Chapter = 1;
     const string RangeScene = "FiringRange";
 
+    static readonly int[] OneOfEachAction = [0, 2, 4, 13, 28];
+
     public IEnumerable<Shot> Shots =>
     [
         .. Enumerable.Range(0, GunCatalogue.Fist + 1).Select(id => new Shot($"guns/picture-{id:00}", photographer => ShowPicture(photographer, id))),
         new("guns/hands", InTheHands),
+        new("guns/handling", photographer =>
+        {
+            var game = Enter(photographer);
+            foreach (var id in OneOfEachAction)
+            {
+                Draw(game, id);
+                Film(photographer, game, $"{id:00}-fire", Gun.SetFireBullet, frames: 6, apart: Math.Max(Gun.Held.fireInterValTm / 7 - 0.02f, 0.01f));
+                Film(photographer, game, $"{id:00}-reload", Gun.RefreshBullet, frames: 12, apart: Gun.Held.isHaveShootReady ? 0.07f : 0.11f);
+            }
+        }),
         new("guns/fist", photographer =>
         {
             var game = Enter(photographer, hero: 1);
@@ -60,11 +72,12 @@ sealed class GunShots : IShotList
     static GameSession Enter(Photographer photographer, int hero = 0)
     {
         var game = GameSession.Start();
-        GameManager.instance.StartLoadGameAssetBundle();
-        game.AwaitBundles();
+        // The editor reads the bundled guns from their sources.
+        Device.IsEditor = true;
         DataManager.Instance.curPlayerI = hero;
         var levels = ConfigData.Instance().levelConfigData;
         levels[Chapter] = levels[Chapter] with { levelName = RangeScene };
+        LevelManager.instance.levelInfors = [new(), new() { levelGoals = [new() { chapterTaskType = ChapterTaskType.空, taskMess = "Hud-Open" }] }];
         SceneLoader.Register(RangeScene, BuildRange);
         game.EnterLevel(Chapter);
         photographer.Stage();
@@ -84,6 +97,7 @@ sealed class GunShots : IShotList
         ground.Add(new BoxCollider { Centre = new(0, -0.5f, 0), Size = new(60, 1, 60) });
         ground.Add(new BoxCollider { Centre = wallCentre, Size = wallSize });
         ground.AddMesh(new MeshBuilder().Paint(Color.Grey(0.4f)).Box(wallCentre, wallSize).Build());
+        root.AddChild("Story").Add<PlotManager>();
         root.AddChild("Battle").Add(new GameSceneManager { creatPoint = root.AddChild("Start") });
     }
 

@@ -16,7 +16,7 @@ sealed class ArmModel
     static readonly ArmModel[] OfHeroes =
     [
         new(skin: Color.Hex(0xc4957a), glove: Color.Hex(0x776a58), sleeve: Color.Hex(0x5c624c)),
-        new(skin: Color.Hex(0xd8ae96), glove: Color.Hex(0x50545c), sleeve: Color.Hex(0x7c443e)),
+        new(skin: Color.Hex(0xd8ae96), glove: Color.Hex(0x6e727a), sleeve: Color.Hex(0x70463f)),
     ];
 
     readonly Lazy<(Mesh Right, Mesh Left, Material Material)[]> layers;

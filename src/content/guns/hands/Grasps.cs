@@ -34,9 +34,10 @@ static class Grasps
                 centre + new Vector3(-half.X - 0.8f, 5.2f, half.Y - 1), nail: new(-0.8f, 0.5f, -0.3f));
 
     /// <summary>The left hand with something small between its thumb and forefinger.</summary>
-    public static HandPose Pinching(Vector3 point)
+    public static HandPose Pinching(Vector3 point, bool isFromBelow = false)
     {
-        var hand = HandPose.Placed(Side.Left, Vector3.Zero, new(0.42f, 0.42f, 0.8f), new(-0.9f, 0.25f, 0.2f))
+        var (forward, back) = isFromBelow ? (new Vector3(-0.3f, 0.6f, 0.75f), new Vector3(-0.6f, -0.7f, 0.3f)) : (new(0.1f, 0.6f, 0.8f), new(-1, 0, 0.1f));
+        var hand = HandPose.Placed(Side.Left, Vector3.Zero, forward, back)
             .Curled(62, 85, 45).Bent(0, 42, 62, 30).Bent(1, 52, 74, 38)
             .ThumbInHand(new(-4.2f, -2.8f, 5.2f), new(-4.3f, -4.2f, 8), new(-3.6f, -5, 10.2f));
         return hand.Moved(point - hand.Wrist.Point(new Vector3(-3.2f, -5.6f, 10.6f).On(Side.Left)));
@@ -44,8 +45,8 @@ static class Grasps
 
     /// <summary>A clenched fist, placed by its knuckles.</summary>
     public static HandPose Fist(Side side, Vector3 knuckle, Vector3 forward, Vector3 back) =>
-        HandPose.Placed(side, knuckle, forward, back).Curled(84, 100, 58, fan: -2)
-            .ThumbInHand(new(-4.2f, -2.6f, 5.4f), new(-3.6f, -4.5f, 7.8f), new(-1, -5.2f, 8.4f));
+        HandPose.Placed(side, knuckle, forward, back).Curled(92, 108, 62, fan: -2)
+            .ThumbInHand(new(-3.9f, -3, 5), new(-3.2f, -4.9f, 7.2f), new(-0.6f, -5.2f, 7.4f));
 
     /// <summary>The right hand round an upright thing at the origin, such as a grenade or a bottle.</summary>
     public static HandPose Holding(float radius) =>

@@ -12,16 +12,16 @@ static class HandMotions
     public static readonly Placement Release = Placement.At(10, -2, 52, pitch: 25, yaw: -10, roll: 35);
 
     static readonly Vector3 Drop = new(0, -34, -10);
-    static readonly HandPose LeftGuard = Grasps.Fist(Side.Left, new(-13, -8, 43), new(0.25f, 0.62f, 0.75f), new(-0.75f, 0.65f, -0.2f));
-    static readonly HandPose RightGuard = Grasps.Fist(Side.Right, new(14, -10, 38), new(-0.25f, 0.62f, 0.75f), new(0.75f, 0.65f, -0.2f));
+    static readonly HandPose LeftGuard = Grasps.Fist(Side.Left, new(-14, -6, 42), new(0.22f, 0.62f, 0.75f), new(-1, 0.05f, 0.3f));
+    static readonly HandPose RightGuard = Grasps.Fist(Side.Right, new(15, -7.5f, 37), new(-0.22f, 0.62f, 0.75f), new(1, 0.05f, 0.3f));
 
     public static Motion Drink { get; } = new(GunClips.Drink, 1.7f, time =>
     {
         var (low, tipped) = (Placement.At(18, -42, 30), Placement.At(5, -3, 27, pitch: -108, yaw: 10, roll: -8));
-        var bottle = Keys.At(time, (0, low), (0.18f, Placement.At(11, -13, 38, -10, -20, 6)), (0.34f, Placement.At(6, -8, 28, -82, 8, -8)), (0.52f, tipped), (0.65f, low));
+        var bottle = Keys.At(time, (0, low), (0.18f, Placement.At(11, -13, 38, -10, -20, 6)), (0.34f, Placement.At(6, -8, 28, -82, 8, -8)), (0.55f, tipped), (0.65f, low));
         var flexed = new Vector3(0, 3, -4);
-        var right = Keys.At(time, (0.65f, Grasps.Holding(3).Within(bottle)), (0.84f, RightGuard.Moved(flexed)), (1, RightGuard));
-        return new(bottle, Keys.At(time, (0, LeftGuard), (0.15f, LeftGuard.Moved(Drop)), (0.65f, LeftGuard.Moved(Drop)), (0.84f, LeftGuard.Moved(flexed)), (1, LeftGuard)), right);
+        var right = Keys.At(time, (0.65f, Grasps.Holding(3).Within(bottle)), (0.8f, RightGuard.Moved(flexed)), (1, RightGuard));
+        return new(bottle, Keys.At(time, (0, LeftGuard), (0.15f, LeftGuard.Moved(Drop)), (0.55f, LeftGuard.Moved(Drop)), (0.8f, LeftGuard.Moved(flexed)), (1, LeftGuard)), right);
     });
 
     public static Motion GrenadeThrow { get; } = Throw(GunClips.ThrowGrenade, 0.62f, WeaponItem.ReleaseAt);

@@ -37,6 +37,7 @@ sealed class GunModel
 
     public bool IsHandgun { get; set; }
     public bool IsFedByHand { get; set; }
+    public bool IsSuppressed { get; set; }
     public Cycling Cycling { get; set; }
 
     /// <summary>How far the slide goes back.</summary>

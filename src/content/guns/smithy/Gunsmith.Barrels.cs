@@ -119,7 +119,7 @@ sealed partial class Gunsmith
         for (var i = 0; i < count; i++)
         {
             var z = from + 1.6f + i * pitch;
-            Body.Rod(Dark, Axis, radius + 0.15f, z - 0.3f, z);
+            Body.Rod(Trim, Axis, radius + 0.3f, z - 0.3f, z);
             for (var turn = 0.3f; turn < 1.7f; turn += 0.55f)
                 Body.In(Coating.Copper).Torus(new(Axis, z + turn), Vector3.UnitZ, radius - 0.3f, 0.32f, 14);
         }
@@ -161,6 +161,7 @@ sealed partial class Gunsmith
         Body.Turned(Dark, Axis, (tip, calibre), (tip + 0.9f, radius), (tip + length - 0.4f, radius), (tip + length, radius - 0.4f));
         foreach (var z in (ReadOnlySpan<float>)[tip + 1.4f, tip + 2.3f, tip + length - 1.6f])
             Body.Rod(Trim, Axis, radius + 0.07f, z, z + 0.5f);
+        Model.IsSuppressed = true;
         return Bored(tip + length, 0.5f);
     }
 

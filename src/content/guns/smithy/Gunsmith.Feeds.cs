@@ -76,7 +76,7 @@ sealed partial class Gunsmith
         var axis = new Vector2(0, 0.6f + radius / 2);
         Magazine.Turned(hull, axis, (8, radius), (13.4f, radius), (14, radius * 0.6f));
         Magazine.Turned(Coating.Brass, axis, (7.4f, radius + 0.14f), (7.6f, radius + 0.14f), (7.65f, radius + 0.04f), (9, radius + 0.04f));
-        (Model.IsFedByHand, Model.MagazineWay, Model.OnMagazine) = (true, new(-2, -4.5f, -3), Grasps.Under(new(axis, 11), new(radius)));
+        (Model.IsFedByHand, Model.MagazineWay, Model.OnMagazine) = (true, new(-2, -4.5f, -3), Grasps.Pinching(new(0, axis.Y - radius, 9), isFromBelow: true));
         return this;
     }
 

@@ -47,7 +47,7 @@ sealed partial class Gunsmith
         }
 
         Cylinder(Model.Magazine, new(0, 2.45f), 2.05f, 0.5f, 5.2f);
-        Model.OnMagazine = Grasps.Upright(new(-0.8f, 0.6f, 2.8f), new(1.6f, 2.4f));
+        Model.OnMagazine = Grasps.Pinching(new(-1.4f, 1, 2.8f), isFromBelow: true);
         (deck, rear) = (deck + 0.1f, -1.6f);
         Hammer();
         EndAt(front + barrel);

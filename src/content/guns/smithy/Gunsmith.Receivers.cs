@@ -41,6 +41,11 @@ sealed partial class Gunsmith
         Body.Turned(Metal, Axis, (rear - 0.8f, 1), (rear - 0.4f, 1.95f), (rear + 1.4f, 1.95f), (rear + 1.5f, 1.8f), (front - 1.6f, 1.8f),
             (front - 1.5f, 2), (front, 2));
         Body.Plate(Metal.Shaded(0.8f), 2.9f, (rear + 0.5f, 2.6f), (front - 1, 2.6f), (front - 1, 0.6f), (13, -1), (6, -1), (5.5f, -0.1f), (rear + 1.2f, -0.1f));
+        Body.Pipe(Bright, Axis, 1.35f, 0.25f, rear - 0.85f, rear);
+        Body.Rod(Dark, Axis, 0.6f, rear - 1.4f, rear);
+        for (var angle = 0; angle < 360; angle += 24)
+            Body.Rod(Dark, Axis + Spoke(angle) * 1.9f, 0.14f, rear - 0.3f, rear + 1.3f);
+        Body.Bar(Dark, 1.5f, (rear + 2, front - 2), (deck - 0.4f, deck + 0.2f), 0.2f);
         Stamp(Body, 2.9f, 7, 0.4f);
         return Controls(2.9f).CockingHandle(cycling);
     }

@@ -8,6 +8,9 @@ static class GunTemplates
 {
     const float LaunchSpeed = 34;
 
+    /// <summary>Small enough to leave the crosshair clear.</summary>
+    const float FlashSize = 0.65f;
+
     public static void Install()
     {
         foreach (var design in GunCatalogue.Firearms.Concat(GunCatalogue.SkillPistols))
@@ -84,6 +87,7 @@ static class GunTemplates
             _ => (Fx.MachineGunFlash, Ammunition.Tracer),
         };
         var fire = Hidden(muzzle.AddChild(flash.Build()));
+        fire.LocalScale = new(design.Model.IsSuppressed ? FlashSize / 2 : FlashSize);
         gun.shootLight = fire.AddChild("Glow on the hands").Add(new Light { Color = Styles.Fire, Intensity = 0.8f, Range = 1.2f }).Owner;
         gun.isHaveBulletSmoke = design.Kind == GameGunType.步枪;
         gun.shootSkill = gun.Owner.Add(new BulletCreat
