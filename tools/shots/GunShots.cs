@@ -12,7 +12,8 @@ sealed class GunShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
-        .. Enumerable.Range(0, GunCatalogue.Fist + 1).Select(id => new Shot($"guns/picture-{id:00}", photographer => ShowPicture(photographer, id))),
+        .. Enumerable.Range(0, GunCatalogue.Fist + 1)
+            .Select(id => new Shot($"guns/picture-{id:00}", photographer => ShowPicture(photographer, id))),
         new("guns/hands", InTheHands),
         new("guns/handling", photographer =>
         {
@@ -20,8 +21,10 @@ sealed class GunShots : IShotList
             foreach (var id in OneOfEachAction)
             {
                 Draw(game, id);
-                Film(photographer, game, $"{id:00}-fire", Gun.SetFireBullet, frames: 6, apart: Math.Max(Gun.Held.fireInterValTm / 7 - 0.02f, 0.01f));
-                Film(photographer, game, $"{id:00}-reload", Gun.RefreshBullet, frames: 12, apart: Gun.Held.isHaveShootReady ? 0.07f : 0.11f);
+                Film(photographer, game, $"{id:00}-fire", Gun.SetFireBullet, frames: 6,
+                    apart: Math.Max(Gun.Held.fireInterValTm / 7 - 0.02f, 0.01f));
+                Film(photographer, game, $"{id:00}-reload", Gun.RefreshBullet, frames: 12,
+                    apart: Gun.Held.isHaveShootReady ? 0.07f : 0.11f);
             }
         }),
         new("guns/fist", photographer =>
@@ -31,6 +34,15 @@ sealed class GunShots : IShotList
             photographer.Snap("idle");
             Film(photographer, game, "punch", PlayerGun.Current.SetFireBullet, frames: 3, apart: 0.06f);
             Film(photographer, game, "drink", () => BattleState.Player.SetPlayerDrinkWine(5), frames: 8, apart: 0.25f);
+        }),
+        new("guns/sniping", photographer =>
+        {
+            var game = Enter(photographer, type: ChapterType.狙击关卡);
+            var zombie = ResourceConfigScript.Instance().GetEnemyObj(default).Instantiate(new(0, 0, 8.5f), Rotations.Euler(0, 180, 0));
+            zombie.Require<Enemy>().SpawnInit(default, 1, EnemyState.行走, 2, 0, true, 0.1f);
+            BattleState.Player.playerCamera.Owner.Require<MouseController>().angelV = -3;
+            AwaitIdle(game);
+            Film(photographer, game, "bullet", Gun.SetFireBullet, frames: 9, apart: 0.08f);
         }),
         new("guns/throws", photographer =>
         {
@@ -69,15 +81,16 @@ sealed class GunShots : IShotList
         }
     }
 
-    static GameSession Enter(Photographer photographer, int hero = 0)
+    static GameSession Enter(Photographer photographer, int hero = 0, ChapterType type = default)
     {
         var game = GameSession.Start();
         // The editor reads the bundled guns from their sources.
         Device.IsEditor = true;
         DataManager.Instance.curPlayerI = hero;
         var levels = ConfigData.Instance().levelConfigData;
-        levels[Chapter] = levels[Chapter] with { levelName = RangeScene };
-        LevelManager.instance.levelInfors = [new(), new() { levelGoals = [new() { chapterTaskType = ChapterTaskType.空, taskMess = "Hud-Open" }] }];
+        levels[Chapter] = levels[Chapter] with { levelName = RangeScene, LevelType = (int)type };
+        LevelManager.instance.levelInfors =
+            [new(), new() { curType = type, levelGoals = [new() { chapterTaskType = ChapterTaskType.空, taskMess = "Hud-Open" }] }];
         SceneLoader.Register(RangeScene, BuildRange);
         game.EnterLevel(Chapter);
         photographer.Stage();

@@ -8,17 +8,19 @@ public static partial class Fx
     const float FlashSeconds = .05f;
     const float MarkSeconds = 5;
 
-    public static Template PistolFlash { get; } = MuzzleFlash("PistolFlash", Fire, .24f, length: 1.6f, sparks: 3);
+    public static Template PistolFlash { get; } = MuzzleFlash("PistolFlash", Fire, .15f, length: 1.6f, sparks: 3);
 
-    public static Template MachineGunFlash { get; } = MuzzleFlash("MachineGunFlash", Fire, .3f, length: 2.4f, sparks: 3);
+    public static Template SuppressedFlash { get; } = MuzzleFlash("SuppressedFlash", Fire, .07f, length: 2, sparks: 1);
 
-    public static Template RifleFlash { get; } = MuzzleFlash("RifleFlash", Color.Hex(0xffb860), .42f, length: 2.6f, sparks: 5);
+    public static Template MachineGunFlash { get; } = MuzzleFlash("MachineGunFlash", Fire, .22f, length: 2.4f, sparks: 3);
 
-    public static Template ShotgunFlash { get; } = MuzzleFlash("ShotgunFlash", Color.Hex(0xff8c30), .48f, length: 1.8f, sparks: 16);
+    public static Template RifleFlash { get; } = MuzzleFlash("RifleFlash", Color.Hex(0xffb860), .34f, length: 2.6f, sparks: 5);
 
-    public static Template LauncherFlash { get; } = MuzzleFlash("LauncherFlash", Color.Hex(0xff7828), .4f, length: 1.2f, sparks: 10);
+    public static Template ShotgunFlash { get; } = MuzzleFlash("ShotgunFlash", Color.Hex(0xff8c30), .34f, length: 1.8f, sparks: 16);
 
-    public static Template ElectricFlash { get; } = MuzzleFlash("ElectricFlash", Electric, .32f, length: 2, sparks: 12);
+    public static Template LauncherFlash { get; } = MuzzleFlash("LauncherFlash", Color.Hex(0xff7828), .28f, length: 1.2f, sparks: 10);
+
+    public static Template ElectricFlash { get; } = MuzzleFlash("ElectricFlash", Electric, .2f, length: 2, sparks: 12);
 
     /// <summary>Hangs along a bullet's path: from its origin, ten metres along +z back to the muzzle.</summary>
     public static Template BulletSmoke { get; } = Once("BulletSmoke", root => root.Emits(

@@ -36,7 +36,8 @@ public sealed class ControlTests : RangeTest
         Enter();
         Touch(0, StickSpot, TouchPhase.Began);
         Assert.Equal(Vector2.Zero, Body.GetInput());
-        foreach (var (pull, move) in new (Vector2, Vector2)[] { (new(0, 50), new(0, 0.5f)), (new(150, 150), new(1, 1)), (new(-200, 100), new(-1, 0.5f)) })
+        foreach (var (pull, move) in new (Vector2, Vector2)[] { (new(0, 50), new(0, 0.5f)), (new(150, 150), new(1, 1)),
+            (new(-200, 100), new(-1, 0.5f)) })
         {
             Touch(0, StickSpot + pull, TouchPhase.Moved);
             Assert.Equal(move, Body.GetInput());
@@ -51,7 +52,8 @@ public sealed class ControlTests : RangeTest
         Enter();
         var finger = LookSpot;
         Touch(1, finger, TouchPhase.Began);
-        foreach (var (drag, look) in new (Vector2, Vector2)[] { (new(9, 9), default), (new(10, 5), new(3, 0)), (new(10, 10), new(3, 1.6f)), (new(0, 10), new(0, 1.6f)) })
+        foreach (var (drag, look) in new (Vector2, Vector2)[] { (new(9, 9), default), (new(10, 5), new(3, 0)), (new(10, 10), new(3, 1.6f)),
+            (new(0, 10), new(0, 1.6f)) })
         {
             Touch(1, finger += drag, TouchPhase.Moved);
             Assert.True(Vector2.Distance(look, Battle.inputController!.CameraRotation) < 1e-4f, $"A drag of {drag}");

@@ -17,7 +17,8 @@ public sealed class GunTests : RangeTest
             Assert.Equal((id, (GameGunType)Row.gunType), (Row.id, Gun.Held.curGuntype));
             Assert.True(id == Fist || Gun.armAnimator.State.Is(GunClips.ForArms(GunClips.Idle, id)), $"The arms of gun {id}");
 
-            var zombie = ResourceConfigScript.Instance().GetEnemyObj(default).Instantiate(new(0, 0, 2), Rotations.Euler(0, 180, 0)).Require<Enemy>();
+            var zombie = ResourceConfigScript.Instance().GetEnemyObj(default).Instantiate(new(0, 0, 2), Rotations.Euler(0, 180, 0))
+                .Require<Enemy>();
             zombie.SpawnInit(default, 1, EnemyState.行走, 2, 0, true, 0.1f);
             Eyes.Require<MouseController>().angelV = -14;
             Game.Wait(0.3f);

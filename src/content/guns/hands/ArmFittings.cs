@@ -42,12 +42,14 @@ static class ArmFittings
         using (builder.At(Vector3.Zero, scale: new(1.1f, 0.86f, 1)))
         {
             builder.Paint(Rubber, gloss: 0.15f)
-                .Lathe(default, Vector3.UnitZ, [new(2.2f, -2.5f), new(2.65f, -2.3f), new(radius, -1.9f), new(radius, -0.6f), new(2.6f, -0.3f)], 18)
+                .Lathe(default, Vector3.UnitZ,
+                    [new(2.2f, -2.5f), new(2.65f, -2.3f), new(radius, -1.9f), new(radius, -0.6f), new(2.6f, -0.3f)], 18)
                 .Paint(Thread);
             foreach (var (stitch, point) in Outline.Arc(default, radius, 0, 360, 36).Index())
             {
                 using (builder.At(new(point, -0.85f), euler: new(0, 0, stitch * 10)))
-                    builder.Quad(new(0.03f, -0.15f, -0.04f), new(0.03f, 0.15f, -0.04f), new(0.03f, 0.15f, 0.04f), new(0.03f, -0.15f, 0.04f));
+                    builder.Quad(new(0.03f, -0.15f, -0.04f), new(0.03f, 0.15f, -0.04f), new(0.03f, 0.15f, 0.04f),
+                        new(0.03f, -0.15f, 0.04f));
             }
         }
         builder.Paint(Rubber * 1.7f, gloss: 0.4f).Box(new(0.3f, 2.55f, -1.4f), new(2.4f, 0.5f, 1.2f), bevel: 0.2f);

@@ -7,11 +7,12 @@ sealed class ArmModel
 {
     const float TileMetres = 0.07f;
 
-    static readonly Material Pores = Textured("Arm skin", 0.04f, (u, v) =>
+    static readonly Material Pores = Coating.Textured("Arm skin", 0.04f, (u, v) =>
         0.84f + 0.1f * Noise.Fractal(u * 4, v * 4, 4, 4) + 0.06f * Noise.Smooth(u * 64, v * 64, 64));
 
-    static readonly Material Weave = Textured("Arm cloth", 0.13f, (u, v) =>
-        0.66f + 0.2f * Noise.Fractal(u * 3, v * 3, 4, 3) + 0.035f * float.SinPi(u * 96) * float.SinPi(v * 96) + 0.13f * Noise.Smooth(u * 56, v * 56, 56));
+    static readonly Material Weave = Coating.Textured("Arm cloth", 0.13f, (u, v) =>
+        0.66f + 0.2f * Noise.Fractal(u * 3, v * 3, 4, 3) + 0.035f * float.SinPi(u * 96) * float.SinPi(v * 96)
+        + 0.13f * Noise.Smooth(u * 56, v * 56, 56));
 
     static readonly ArmModel[] OfHeroes =
     [
@@ -60,15 +61,15 @@ sealed class ArmModel
 
     static string SkinName(Side side) => $"{side}Skin";
 
-    static Material Textured(string name, float bump, Func<float, float, float> brightness) =>
-        new() { Name = name, Bump = bump, Rim = 0.35f, Texture = Texture.Paint(256, 256, (u, v) => Color.Grey(Math.Min(brightness(u, v), 1))) };
-
     /// <summary>Wraps a texture round a right arm, with its seam underneath, and mirrors the result for the left.</summary>
     static (Mesh Right, Mesh Left, Material Material) Layer(Mesh right, Material material)
     {
         const float girth = 0.033f;
         foreach (ref var vertex in right.Vertices.AsSpan())
-            vertex.Uv = new Vector2(Math.Abs(MathF.Atan2(vertex.Position.X, vertex.Position.Y)) * girth + Math.Abs(vertex.Position.X) / 2, vertex.Position.Z) / TileMetres;
+        {
+            var at = vertex.Position;
+            vertex.Uv = new Vector2(Math.Abs(MathF.Atan2(at.X, at.Y)) * girth + Math.Abs(at.X) / 2, at.Z) / TileMetres;
+        }
 
         var builder = new MeshBuilder();
         using (builder.At(Matrix4x4.CreateScale(-1, 1, 1)))
@@ -98,7 +99,8 @@ sealed class ArmModel
         var bones = AddBones(owner, side);
         var skin = owner.AddChild(SkinName(side));
         foreach (var (right, left, material) in layers.Value)
-            skin.Add(new SkinnedRenderer { Mesh = side == Side.Left ? left : right, SharedMaterial = material, CastsShadows = false }).Bind(bones);
+            skin.Add(new SkinnedRenderer { Mesh = side == Side.Left ? left : right, SharedMaterial = material, CastsShadows = false })
+                .Bind(bones);
         if (side == Side.Left)
             ArmFittings.Watch.Value.ShowOn(bones[HandRig.Forearm]);
         return bones;

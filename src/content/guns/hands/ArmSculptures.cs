@@ -12,7 +12,8 @@ static class ArmSculptures
 
     /// <summary>Fingers apart and a little bent, so that they neither fuse nor crease.</summary>
     public static HandPose Pose(Side side) =>
-        (HandPose.Placed(side, default, Vector3.UnitZ, Vector3.UnitY) with { Wrist = Placement.Origin }).Opened().Curled(28, 38, 22, fan: 13);
+        (HandPose.Placed(side, default, Vector3.UnitZ, Vector3.UnitY) with { Wrist = Placement.Origin }).Opened()
+            .Curled(28, 38, 22, fan: 13);
 
     /// <summary>The joint on whose bone the glove ends.</summary>
     public static int HemJoint(int digit) => digit == HandRig.Thumb ? 1 : 0;
@@ -34,12 +35,14 @@ static class ArmSculptures
             if (joint < HemJoint(digit))
                 return;
             var isTip = joint == HandRig.JointsPerDigit - 1;
-            var (start, end) = (new Vector3(0, 0, joint == HemJoint(digit) ? length * 0.55f : 0), new Vector3(0, 0, isTip ? length - radius * 0.45f : length));
+            var (start, end) = (new Vector3(0, 0, joint == HemJoint(digit) ? length * 0.55f : 0),
+                new Vector3(0, 0, isTip ? length - radius * 0.45f : length));
             skin.Add(bone, Form.Capsule(start, end, radius * 0.95f, radius * 0.85f), 0.12f);
             if (joint > HemJoint(digit))
                 skin.Paint(Form.Ball(new(0, radius * 0.7f, 0), radius * 0.6f), colour * new Color(0.92f, 0.76f, 0.74f), 0.4f, 0.8f);
             if (isTip)
-                skin.Add(bone, Form.Ellipsoid(end + new Vector3(0, radius * 0.62f, -0.1f), new(radius * 0.6f, 0.28f, 0.72f)), 0.04f, Color.Hex(0xe2c4b6));
+                skin.Add(bone, Form.Ellipsoid(end + new Vector3(0, radius * 0.62f, -0.1f), new(radius * 0.6f, 0.28f, 0.72f)), 0.04f,
+                    Color.Hex(0xe2c4b6));
         });
         return fingers;
     }
@@ -47,7 +50,8 @@ static class ArmSculptures
     public static Sculpture Glove(Color colour)
     {
         var hand = Fine();
-        var glove = hand.Layer(new(colour) { Mottle = 0.25f, Grime = 0.3f, Gloss = 0.18f, Folds = 0.0007f, FoldSize = new(0.024f, 0.024f, 0.007f) });
+        var cloth = new Clay(colour) { Mottle = 0.25f, Grime = 0.3f, Gloss = 0.18f, Folds = 0.0007f, FoldSize = new(0.024f, 0.024f, 0.007f) };
+        var glove = hand.Layer(cloth);
         glove.Add(HandRig.Hand, Form.Capsule(new(0, 0, -1.2f), new(0, 0, 1), 2.7f).Squashed(1.1f, 0.84f, 1))
             .Carve(Form.Box(new(0, 0, -6), new(5, 5, 4)), 0.2f)
             .Add(HandRig.Hand, Form.Capsule(new(2, -0.9f, 2.4f), new(2.7f, -0.9f, 6.4f), 1.5f, 1.15f), 1);

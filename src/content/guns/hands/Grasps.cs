@@ -15,13 +15,15 @@ static class Grasps
         .ThumbVia(new(-2.2f, -1.4f, -5.8f), new(-2.6f, -0.9f, -2.6f), new(-2.4f, -1.1f, 0.4f), nail: new(-0.7f, 0.7f, 0));
 
     /// <summary>The left hand cupped over the right, thumb forward along a handgun's frame.</summary>
-    public static HandPose OverFiringHand { get; } = HandPose.Placed(Side.Left, new(-3.7f, -6.6f, 0), new(0.06f, -0.16f, 0.98f), new(-1, 0.05f, 0))
+    public static HandPose OverFiringHand { get; } =
+        HandPose.Placed(Side.Left, new(-3.7f, -6.6f, 0), new(0.06f, -0.16f, 0.98f), new(-1, 0.05f, 0))
         .Round(Grip.Swollen(1.7f))
         .ThumbVia(new(-3.7f, -2.6f, -2), new(-2.8f, -1.4f, 1.2f), new(-2.3f, -0.9f, 4.2f), nail: new(-0.8f, 0.6f, 0));
 
     /// <summary>The left hand cradling a fore-end: fingers up its far side, thumb along the near one.</summary>
     public static HandPose Under(Vector3 centre, Vector2 half) =>
-        HandPose.Placed(Side.Left, centre + new Vector3(half.X - 0.9f, -half.Y - 1.6f, 1.5f), new(0.62f, 0.06f, 0.78f), new(-0.1f, -1, 0.1f))
+        HandPose.Placed(Side.Left, centre + new Vector3(half.X - 0.9f, -half.Y - 1.6f, 1.5f), new(0.62f, 0.06f, 0.78f),
+            new(-0.1f, -1, 0.1f))
             .Round(Form.Box(centre, new(half, 20), Math.Min(half.X, half.Y) * 0.7f))
             .ThumbVia(centre + new Vector3(-half.X - 1.7f, -half.Y + 1.2f, -0.4f), centre + new Vector3(-half.X - 1.1f, 0.6f, 2.4f),
                 centre + new Vector3(-half.X - 0.7f, 1.2f, 5.4f), nail: new(-1, 0.3f, -0.2f));
@@ -36,7 +38,9 @@ static class Grasps
     /// <summary>The left hand with something small between its thumb and forefinger.</summary>
     public static HandPose Pinching(Vector3 point, bool isFromBelow = false)
     {
-        var (forward, back) = isFromBelow ? (new Vector3(-0.3f, 0.6f, 0.75f), new Vector3(-0.6f, -0.7f, 0.3f)) : (new(0.1f, 0.6f, 0.8f), new(-1, 0, 0.1f));
+        var (forward, back) = isFromBelow
+            ? (new Vector3(-0.3f, 0.6f, 0.75f), new Vector3(-0.6f, -0.7f, 0.3f))
+            : (new(0.1f, 0.6f, 0.8f), new(-1, 0, 0.1f));
         var hand = HandPose.Placed(Side.Left, Vector3.Zero, forward, back)
             .Curled(62, 85, 45).Bent(0, 42, 62, 30).Bent(1, 52, 74, 38)
             .ThumbInHand(new(-4.2f, -2.8f, 5.2f), new(-4.3f, -4.2f, 8), new(-3.6f, -5, 10.2f));
@@ -52,7 +56,8 @@ static class Grasps
     public static HandPose Holding(float radius) =>
         HandPose.Placed(Side.Right, new(radius + 1.4f, 0.4f, -0.4f), new(0.3f, 0.1f, 0.95f), Vector3.UnitX)
             .Round(Form.Capsule(new(0, -8, 0), new(0, 8, 0), radius))
-            .ThumbVia(new(-0.8f, 2, -radius - 2), new(-radius - 0.5f, 2.2f, -radius * 0.7f), new(-radius - 0.9f, 2.2f, 0.6f), nail: new(-0.6f, 0.4f, -0.7f));
+            .ThumbVia(new(-0.8f, 2, -radius - 2), new(-radius - 0.5f, 2.2f, -radius * 0.7f), new(-radius - 0.9f, 2.2f, 0.6f),
+                nail: new(-0.6f, 0.4f, -0.7f));
 
     /// <summary>The hand let go, where it is.</summary>
     public static HandPose Opened(this HandPose hand) =>

@@ -15,12 +15,14 @@ sealed record HandPose(Side Side, Placement Wrist, Quaternion[] Joints)
     public static HandPose Placed(Side side, Vector3 knuckle, Vector3 forward, Vector3 back)
     {
         var turn = Rotations.Look(forward, back);
-        return new(side, new(knuckle - turn.Turn(HandRig.Digits[1].Root.On(side)), turn), [.. Enumerable.Repeat(Quaternion.Identity, HandRig.JointCount)]);
+        return new(side, new(knuckle - turn.Turn(HandRig.Digits[1].Root.On(side)), turn),
+            [.. Enumerable.Repeat(Quaternion.Identity, HandRig.JointCount)]);
     }
 
     public static HandPose Blend(HandPose from, HandPose to, float share) => share <= 0 || from == to
         ? from
-        : new(from.Side, Placement.Blend(from.Wrist, to.Wrist, share), [.. from.Joints.Zip(to.Joints, (a, b) => Rotations.Slerp(a, b, share))]);
+        : new(from.Side, Placement.Blend(from.Wrist, to.Wrist, share),
+            [.. from.Joints.Zip(to.Joints, (a, b) => Rotations.Slerp(a, b, share))]);
 
     public HandPose Within(Placement parent) => this with { Wrist = Wrist.Within(parent) };
 
@@ -32,7 +34,8 @@ sealed record HandPose(Side Side, Placement Wrist, Quaternion[] Joints)
 
     /// <summary>Bends all four fingers alike, fanned out by <paramref name="fan"/> degrees from one to the next.</summary>
     public HandPose Curled(float first, float second, float third, float fan = 0) =>
-        Enumerable.Range(0, HandRig.Thumb).Aggregate(this, (pose, finger) => pose.Bent(finger, first, second, third, (finger - 1.2f) * fan));
+        Enumerable.Range(0, HandRig.Thumb)
+            .Aggregate(this, (pose, finger) => pose.Bent(finger, first, second, third, (finger - 1.2f) * fan));
 
     /// <summary>Closes the four fingers, joint by joint, until each bone lies on the handle.</summary>
     public HandPose Round(Form handle)
@@ -71,14 +74,17 @@ sealed record HandPose(Side Side, Placement Wrist, Quaternion[] Joints)
 
     /// <summary>Like <see cref="ThumbVia"/>, with the places given in a right hand's own space.</summary>
     public HandPose ThumbInHand(Vector3 first, Vector3 second, Vector3 tip) => ThumbVia(
-        Wrist.Point(first.On(Side)), Wrist.Point(second.On(Side)), Wrist.Point(tip.On(Side)), Wrist.Rotation.Turn(new Vector3(-1, 0.35f, 0).On(Side)));
+        Wrist.Point(first.On(Side)), Wrist.Point(second.On(Side)), Wrist.Point(tip.On(Side)),
+            Wrist.Rotation.Turn(new Vector3(-1, 0.35f, 0).On(Side)));
 
     /// <summary>Where one bone of a digit starts, and how it is turned.</summary>
     public Placement Bone(int digit, int joint) =>
-        HandRig.Joint(Side, digit, joint, Joints[digit * HandRig.JointsPerDigit + joint]).Within(joint == 0 ? Wrist : Bone(digit, joint - 1));
+        HandRig.Joint(Side, digit, joint, Joints[digit * HandRig.JointsPerDigit + joint])
+            .Within(joint == 0 ? Wrist : Bone(digit, joint - 1));
 
     static bool Touches(Form handle, Placement bone, Digit digit, int joint) =>
-        Math.Min(handle.Distance(bone.Point(new(0, 0, digit.Lengths[joint]))), handle.Distance(bone.Point(new(0, 0, digit.Lengths[joint] * 0.65f))))
+        Math.Min(handle.Distance(bone.Point(new(0, 0, digit.Lengths[joint]))),
+            handle.Distance(bone.Point(new(0, 0, digit.Lengths[joint] * 0.65f))))
         < digit.Radius * 0.8f;
 
     HandPose With(int digit, params ReadOnlySpan<Quaternion> bends)

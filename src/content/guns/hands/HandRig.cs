@@ -10,7 +10,9 @@ enum Side
 /// <summary>One finger of the right hand: where it starts, how long its three bones are, and how thick it is at the root.</summary>
 sealed record Digit(Vector3 Root, Vector3 Lengths, float Radius);
 
-/// <summary>The bones of a first-person arm. In the hand's own space the wrist is the origin, fingers run along z and y is its back.</summary>
+/// <summary>
+/// The bones of a first-person arm. In the hand's own space the wrist is the origin, fingers run along z and y is its back.
+/// </summary>
 static class HandRig
 {
     public const int UpperArm = 0;
@@ -59,7 +61,8 @@ static class HandRig
         var elbow = wrist.Position + axis * along + outward * MathF.Sqrt(ForearmLength * ForearmLength - along * along);
         var bent = Rotations.Between(wrist.Rotation.Turn(Vector3.UnitZ), wrist.Position - elbow) * wrist.Rotation;
         var forearm = BackFrom(wrist.Position, Rotations.Approach(wrist.Rotation, bent, SharpestWristBend), ForearmLength);
-        var upperArm = Rotations.Between(wrist.Position - forearm.Position, forearm.Position - wrist.Position - toShoulder) * forearm.Rotation;
+        var toWrist = wrist.Position - forearm.Position;
+        var upperArm = Rotations.Between(toWrist, -toWrist - toShoulder) * forearm.Rotation;
         return (BackFrom(forearm.Position, upperArm, UpperArmLength), forearm);
 
         static Placement BackFrom(Vector3 end, Quaternion turn, float length) => new(end - turn.Turn(new(0, 0, length)), turn);

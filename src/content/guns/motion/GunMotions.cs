@@ -51,7 +51,8 @@ sealed class GunMotions(GunDesign design, GunModel gun)
         return new(held, left.Within(held), Grasps.Firing.Within(held)) { Slide = slide };
     }
 
-    ViewPose Draw(float time) => Carry(Keys.At(time + 0.15f, (0, Lowered), (0.8f, Placement.At(0, 0.6f, 0.5f, -2.5f, 1, -3)), (1.15f, Still)));
+    ViewPose Draw(float time) =>
+        Carry(Keys.At(time + 0.15f, (0, Lowered), (0.8f, Placement.At(0, 0.6f, 0.5f, -2.5f, 1, -3)), (1.15f, Still)));
 
     ViewPose Shoot(float time)
     {
@@ -75,37 +76,40 @@ sealed class GunMotions(GunDesign design, GunModel gun)
     ViewPose Cock(Placement offset, float time, HandPose? from = null)
     {
         var back = Keys.At(time, (0.3f, 0), (0.5f, 1), (0.56f, 1), (0.7f, 0));
-        var cant = Keys.At(time, (0, Still), (0.3f, Placement.At(-1, 0.5f, 1, -4, -3, -11)), (0.52f, Placement.At(-1, 0, -0.6f, -6, -3, -13)),
-            (0.72f, Placement.At(-0.6f, 0.4f, 1.2f, -1, -2, -8)), (1, Still));
+        var cant = Keys.At(time, (0, Still), (0.3f, Placement.At(-1, 0.5f, 1, -4, -3, -11)),
+            (0.52f, Placement.At(-1, 0, -0.6f, -6, -3, -13)), (0.72f, Placement.At(-0.6f, 0.4f, 1.2f, -1, -2, -8)), (1, Still));
         var pulled = new Vector3(0, 0, -gun.Travel * back);
         var onAction = gun.Cycling == Cycling.Pump ? gun.Support : gun.OnSlide;
         if (onAction is null)
             return Carry(cant.Within(offset), Keys.At(time, (0, from ?? gun.Support), (0.6f, gun.Support)));
-        var left = Keys.At(time, (0, from ?? gun.Support), (0.3f, onAction.Moved(pulled)), (0.7f, onAction.Moved(pulled)), (1, gun.Support));
+        var left = Keys.At(time, (0, from ?? gun.Support), (0.3f, onAction.Moved(pulled)), (0.7f, onAction.Moved(pulled)),
+            (1, gun.Support));
         return Carry(cant.Within(offset), left, back);
     }
 
     ViewPose ChangeMagazine(float time)
     {
         const float seated = 0.6f, cocking = 0.65f;
-        var shown = gun.IsHandgun ? Placement.At(-3, 7.5f, 0, -20, -16, -32) : Placement.At(-2, 6.5f, 5, -13, -20, -26);
+        var shown = gun.IsHandgun ? Placement.At(-1.5f, 5.5f, 1, -18, -15, -30) : Placement.At(0, 3.5f, 6, -11, -17, -25);
         var offset = Keys.At(time, (0, Still), (0.14f, shown), (0.22f, Placement.At(0, 0.9f, 0, -2).Within(shown)), (0.52f, shown),
-            (seated - 0.02f, shown), (seated + 0.02f, Placement.At(0.3f, 1.6f, 0.4f, -3).Within(shown)), (0.78f, Placement.Blend(Still, shown, 0.3f)), (1, Still));
+            (seated - 0.02f, shown), (seated + 0.02f, Placement.At(0.3f, 1.6f, 0.4f, -3).Within(shown)),
+                (0.78f, Placement.Blend(Still, shown, 0.3f)), (1, Still));
         if (time > cocking)
             return Cock(offset, Maths.Progress(cocking, 1, time), gun.OnMagazine);
 
         var (free, pouch) = (Shifted(gun.MagazineWay), Placement.At(-8, -34, -12, pitch: 20, roll: 15));
         var magazine = Keys.At(time, (0.15f, Still), (0.22f, free), (0.34f, pouch), (0.38f, pouch), (0.52f, free), (seated, Still));
-        var left = Keys.At(time, (0, gun.Support), (0.07f, HandPose.Blend(gun.Support, gun.OnMagazine, 0.5f).Opened().Moved(new(-2, -1, 0))),
-            (0.15f, gun.OnMagazine));
+        var left = Keys.At(time, (0, gun.Support),
+            (0.07f, HandPose.Blend(gun.Support, gun.OnMagazine, 0.5f).Opened().Moved(new(-2, -1, 0))), (0.15f, gun.OnMagazine));
         return Carry(offset, left.Within(magazine)) with { Magazine = magazine };
     }
 
     /// <summary>Starts and ends with the hand at the belt, so that one round follows another without a break.</summary>
     ViewPose LoadRound(float time)
     {
-        var (belt, shown) = (Placement.At(-6, -20, -10, pitch: 15), Placement.At(-2, 6, 5, -12, -18, -34));
-        var round = Keys.At(time, (0, belt), (0.42f, Shifted(gun.MagazineWay)), (0.56f, Shifted(new(0, -1.5f, -1.5f))), (0.68f, Shifted(new(0, 0, 1.5f))), (1, belt));
+        var (belt, shown) = (Placement.At(-6, -20, -10, pitch: 15), Placement.At(0, 3.5f, 6, -10, -15, -34));
+        var round = Keys.At(time, (0, belt), (0.42f, Shifted(gun.MagazineWay)), (0.56f, Shifted(new(0, -1.5f, -1.5f))),
+            (0.68f, Shifted(new(0, 0, 1.5f))), (1, belt));
         var nudge = Keys.At(time, (0.54f, Still), (0.68f, Placement.At(0, 0.5f, 1, -1.5f)), (1, Still));
         return Carry(nudge.Within(shown), gun.OnMagazine.Within(round)) with { Magazine = round, ShowsRound = time < 0.68f };
     }

@@ -3,7 +3,8 @@ namespace Cordon.Content.Guns;
 /// <summary>Puts the behaviours that drive a gun on the states of its animator.</summary>
 static class GunStates
 {
-    public static readonly string[] Names = [GunClips.Idle, GunClips.Shoot, GunClips.Draw, GunClips.Holster, GunClips.Reload, GunClips.Chamber];
+    public static readonly string[] Names =
+        [GunClips.Idle, GunClips.Shoot, GunClips.Draw, GunClips.Holster, GunClips.Reload, GunClips.Chamber];
 
     public static AnimatorGraph Graph(IEnumerable<Motion> motions, Func<Motion, ClipBuilder> clipOf) =>
         new(0, motions.Select(motion => WithBehaviour(motion.StateOf(clipOf(motion)))));

@@ -18,10 +18,12 @@ static class HandMotions
     public static Motion Drink { get; } = new(GunClips.Drink, 1.7f, time =>
     {
         var (low, tipped) = (Placement.At(18, -42, 30), Placement.At(5, -3, 27, pitch: -108, yaw: 10, roll: -8));
-        var bottle = Keys.At(time, (0, low), (0.18f, Placement.At(11, -13, 38, -10, -20, 6)), (0.34f, Placement.At(6, -8, 28, -82, 8, -8)), (0.55f, tipped), (0.65f, low));
+        var bottle = Keys.At(time, (0, low), (0.18f, Placement.At(11, -13, 38, -10, -20, 6)), (0.34f, Placement.At(6, -8, 28, -82, 8, -8)),
+            (0.55f, tipped), (0.65f, low));
         var flexed = new Vector3(0, 3, -4);
         var right = Keys.At(time, (0.65f, Grasps.Holding(3).Within(bottle)), (0.8f, RightGuard.Moved(flexed)), (1, RightGuard));
-        return new(bottle, Keys.At(time, (0, LeftGuard), (0.15f, LeftGuard.Moved(Drop)), (0.55f, LeftGuard.Moved(Drop)), (0.8f, LeftGuard.Moved(flexed)), (1, LeftGuard)), right);
+        return new(bottle, Keys.At(time, (0, LeftGuard), (0.15f, LeftGuard.Moved(Drop)), (0.55f, LeftGuard.Moved(Drop)),
+            (0.8f, LeftGuard.Moved(flexed)), (1, LeftGuard)), right);
     });
 
     public static Motion GrenadeThrow { get; } = Throw(GunClips.ThrowGrenade, 0.62f, WeaponItem.ReleaseAt);
@@ -45,11 +47,12 @@ static class HandMotions
     {
         var share = time / releaseAt;
         var shown = Placement.At(7, -9, 38, pitch: -8, yaw: -25, roll: 8);
-        var held = Keys.At(share, (0, Placement.At(16, -36, 26, 30)), (0.25f, shown), (0.42f, shown), (0.72f, Placement.At(27, 3, 16, -50, 10, -10)),
-            (1, Release), (1 / releaseAt, Release.Moved(new(-8, -34, -6))));
+        var held = Keys.At(share, (0, Placement.At(16, -36, 26, 30)), (0.25f, shown), (0.42f, shown),
+            (0.72f, Placement.At(27, 3, 16, -50, 10, -10)), (1, Release), (1 / releaseAt, Release.Moved(new(-8, -34, -6))));
         var onPin = Grasps.Pinching(new(-2.5f, 5, 0)).Within(shown);
         var pointing = HandPose.Placed(Side.Left, new(-17, -8, 50), new(0.25f, 0.45f, 0.85f), new(-0.3f, 1, -0.4f)).Opened();
-        var left = Keys.At(share, (0, onPin.Moved(Drop)), (0.28f, onPin), (0.36f, onPin), (0.62f, pointing), (0.76f, pointing), (1.05f, pointing.Moved(Drop)));
+        var left = Keys.At(share, (0, onPin.Moved(Drop)), (0.28f, onPin), (0.36f, onPin), (0.62f, pointing), (0.76f, pointing),
+            (1.05f, pointing.Moved(Drop)));
         var grasp = Grasps.Holding(2.8f);
         return new(held, left, Keys.At(share, (0.92f, grasp), (1, grasp.Opened())).Within(held));
     })
@@ -62,7 +65,8 @@ static class HandMotions
     static Motion Punch(int index, HandPose impact, Vector3 windUp) => new(GunClips.Punches[index], PunchSeconds, time =>
     {
         var (guard, other) = impact.Side == Side.Left ? (LeftGuard, RightGuard) : (RightGuard, LeftGuard);
-        var striking = Keys.At(time, (0, guard), (0.12f, guard.Moved(windUp)), (ImpactAt, impact), (0.45f, impact.Moved(new(0, -1, -2))), (1, guard));
+        var striking = Keys.At(time, (0, guard), (0.12f, guard.Moved(windUp)), (ImpactAt, impact), (0.45f, impact.Moved(new(0, -1, -2))),
+            (1, guard));
         var covering = Keys.At(time, (0, other), (ImpactAt, other.Moved(new Vector3(4, -4, -6).On(other.Side))), (1, other));
         return impact.Side == Side.Left ? new(Placement.Origin, striking, covering) : new(Placement.Origin, covering, striking);
     })

@@ -6,7 +6,8 @@ sealed record Coating(Material Material, Color Colour, float Gloss, float Metal 
 {
     static readonly Material Scuffed = Textured("Gun metal", 0.05f, (u, v) =>
     {
-        var scratch = Noise.Step(0.012f, 0, Math.Abs(Noise.Fractal(u * 3, v * 9, 3, 3, 4) - 0.5f)) * Noise.Step(0.55f, 0.7f, Noise.Smooth(u * 9, v * 9, 9));
+        var scratch = Noise.Step(0.012f, 0, Math.Abs(Noise.Fractal(u * 3, v * 9, 3, 3, 4) - 0.5f))
+            * Noise.Step(0.55f, 0.7f, Noise.Smooth(u * 9, v * 9, 9));
         return 0.66f + 0.24f * Noise.Fractal(u * 6, v * 6, 5, 6) + 0.05f * Noise.Smooth(u * 96, v * 96, 96) + 0.2f * scratch;
     });
 
@@ -41,7 +42,8 @@ sealed record Coating(Material Material, Color Colour, float Gloss, float Metal 
 
     public static Coating Steel(uint colour) => new(Scuffed, Color.Hex(colour), 0.55f, 0.6f, Color.Hex(0x9aa0a8));
 
-    public static Coating Painted(uint colour) => new(Scuffed, Color.Hex(colour), 0.38f, 0.1f, Color.Lerp(Color.Hex(colour), Color.Grey(0.7f), 0.5f));
+    public static Coating Painted(uint colour) =>
+        new(Scuffed, Color.Hex(colour), 0.38f, 0.1f, Color.Lerp(Color.Hex(colour), Color.Grey(0.7f), 0.5f));
 
     public static Coating Polymer(uint colour) => new(Stippled, Color.Hex(colour), 0.28f, 0, Color.Hex(colour) * 1.25f);
 
@@ -54,6 +56,10 @@ sealed record Coating(Material Material, Color Colour, float Gloss, float Metal 
 
     public Coating Shaded(float brightness) => this with { Colour = Colour * brightness };
 
-    static Material Textured(string name, float bump, Func<float, float, float> brightness) =>
-        new() { Name = name, Bump = bump, Rim = 0.25f, Texture = Texture.Paint(256, 256, (u, v) => Color.Grey(Math.Min(brightness(u, v), 1))) };
+    /// <summary>A grey, tiling surface that vertex colours tint.</summary>
+    public static Material Textured(string name, float bump, Func<float, float, float> brightness)
+    {
+        var texture = Texture.Paint(256, 256, (u, v) => Color.Grey(Math.Min(brightness(u, v), 1)));
+        return new() { Name = name, Bump = bump, Rim = 0.3f, Texture = texture };
+    }
 }

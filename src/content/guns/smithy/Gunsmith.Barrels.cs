@@ -19,8 +19,8 @@ sealed partial class Gunsmith
     public Gunsmith Forestock(float length, bool hasGasTube = false)
     {
         var (from, to) = (tip, tip + length);
-        Body.Loft(Furniture, (from, bore - 3.6f, bore + 0.5f, 3.8f), (from + 3, bore - 3.7f, bore + 0.5f, 4.4f), (to - 2, bore - 2.7f, bore + 0.5f, 4),
-            (to, bore - 2.3f, bore + 0.5f, 3.4f));
+        Body.Loft(Furniture, (from, bore - 3.6f, bore + 0.5f, 3.8f), (from + 3, bore - 3.7f, bore + 0.5f, 4.4f),
+            (to - 2, bore - 2.7f, bore + 0.5f, 4), (to, bore - 2.3f, bore + 0.5f, 3.4f));
         Body.Loft(Metal, (to - 0.6f, bore - 2.5f, bore + 1.1f, 3.7f), (to, bore - 2.5f, bore + 1.1f, 3.7f));
         Body.Rod(Metal, Axis, 1.05f, from, to);
         Body.Slots(4.25f, (from + 3, to - 4), (bore - 1, bore - 0.65f), 2, 0.8f);
@@ -37,7 +37,8 @@ sealed partial class Gunsmith
     public Gunsmith Jacket(float length, float radius = 1.9f)
     {
         var (from, to) = (tip, tip + length);
-        Body.Turned(Metal, Axis, (from, radius), (to - 1.2f, radius), (to - 1.1f, radius + 0.15f), (to - 0.4f, radius + 0.15f), (to, radius * 0.6f));
+        Body.Turned(Metal, Axis, (from, radius), (to - 1.2f, radius), (to - 1.1f, radius + 0.15f), (to - 0.4f, radius + 0.15f),
+            (to, radius * 0.6f));
         for (var (z, row) = (from + 1.6f, 0); z < to - 2; (z, row) = (z + 1.5f, row + 1))
         {
             for (var angle = row % 2 * 30; angle < 180; angle += 60)
@@ -68,7 +69,8 @@ sealed partial class Gunsmith
     public Gunsmith Barrel(float length, float radius = 0.8f)
     {
         calibre = radius;
-        Body.Turned(Metal.Shaded(0.85f), Axis, (front, radius * 1.15f), (tip + length * 0.3f, radius * 1.15f), (tip + length * 0.3f + 0.4f, radius), (tip + length, radius));
+        Body.Turned(Metal.Shaded(0.85f), Axis, (front, radius * 1.15f), (tip + length * 0.3f, radius * 1.15f),
+            (tip + length * 0.3f + 0.4f, radius), (tip + length, radius));
         return Bored(tip + length, radius * 0.65f);
     }
 
@@ -134,7 +136,8 @@ sealed partial class Gunsmith
     {
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            Body.Plate(Metal, 1.3f, (tip - 1, bore + side * 2.6f), (tip + length * 0.7f, bore + side * 2.3f), (tip + length, bore + side * 0.8f), (tip - 1, bore + side * 0.9f));
+            Body.Plate(Metal, 1.3f, (tip - 1, bore + side * 2.6f), (tip + length * 0.7f, bore + side * 2.3f),
+                (tip + length, bore + side * 0.8f), (tip - 1, bore + side * 0.9f));
             Body.Block(Trim, 1.36f, (tip, tip + length * 0.7f), (bore + side * 1.3f, bore + side * 1.6f));
         }
         Body.In(Trim).Sphere(new(Axis, tip + 0.8f), 1);
@@ -143,7 +146,8 @@ sealed partial class Gunsmith
 
     public Gunsmith FlashHider()
     {
-        Body.Turned(Dark, Axis, (tip - 0.5f, calibre + 0.3f), (tip + 0.8f, calibre + 0.3f), (tip + 1, calibre + 0.1f), (tip + 4.5f, calibre + 0.4f));
+        Body.Turned(Dark, Axis, (tip - 0.5f, calibre + 0.3f), (tip + 0.8f, calibre + 0.3f), (tip + 1, calibre + 0.1f),
+            (tip + 4.5f, calibre + 0.4f));
         Body.Slots(calibre * 2 + 0.75f, (tip + 2, tip + 4.2f), (bore - 0.15f, bore + 0.15f), 1);
         return Bored(tip + 4.5f, calibre * 0.8f);
     }
@@ -170,7 +174,8 @@ sealed partial class Gunsmith
     {
         var (z, top) = (front + ahead, bore - 2);
         Body.Block(Dark, 2.6f, (z - 2.2f, z + 2.2f), (top - 1.4f, top + 0.4f));
-        Body.In(Furniture).Lathe(new(0, top - 11, z), Vector3.UnitY, [new(0, 0), new(1.7f, 0), new(1.8f, 0.8f), new(1.5f, 1.4f), new(1.7f, 5), new(1.4f, 10)], 14);
+        Body.In(Furniture).Lathe(new(0, top - 11, z), Vector3.UnitY,
+            [new(0, 0), new(1.7f, 0), new(1.8f, 0.8f), new(1.5f, 1.4f), new(1.7f, 5), new(1.4f, 10)], 14);
         Model.Support = Grasps.Upright(new(0, top - 5.4f, z), new(1.6f));
         return this;
     }

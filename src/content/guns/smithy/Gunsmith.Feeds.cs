@@ -35,8 +35,8 @@ sealed partial class Gunsmith
     {
         var axis = new Vector2(0, -radius - 0.6f);
         Magazine.Block(Dark, 2.4f, (WellRear, WellRear + 5), (-3, 0.4f));
-        Magazine.Turned(Dark, axis, (WellRear - 0.3f, radius * 0.7f), (WellRear, radius * 0.75f), (WellRear, radius - 0.3f), (WellRear + 0.3f, radius),
-            (WellRear + 5.2f, radius), (WellRear + 5.5f, radius - 0.3f));
+        Magazine.Turned(Dark, axis, (WellRear - 0.3f, radius * 0.7f), (WellRear, radius * 0.75f), (WellRear, radius - 0.3f),
+            (WellRear + 0.3f, radius), (WellRear + 5.2f, radius), (WellRear + 5.5f, radius - 0.3f));
         Magazine.Rod(Trim, axis, radius + 0.12f, WellRear + 2.2f, WellRear + 3.3f);
         Magazine.Rod(Bright, axis, 1.1f, WellRear - 0.8f, WellRear + 6);
         for (var angle = 0; angle < 360; angle += 45)
@@ -63,7 +63,8 @@ sealed partial class Gunsmith
     /// <summary>A battery with a row of charge lamps.</summary>
     public Gunsmith Cell(float length = 9)
     {
-        Magazine.Moulding(Coating.Black, 3.4f, 0.5f, (WellRear, 0), (WellRear + 6, 0), (WellRear + 5.4f, -length), (WellRear + 0.4f, -length));
+        Magazine.Moulding(Coating.Black, 3.4f, 0.5f, (WellRear, 0), (WellRear + 6, 0), (WellRear + 5.4f, -length),
+            (WellRear + 0.4f, -length));
         for (var y = -3.4f; y > 1 - length; y -= 1.3f)
             Magazine.Block(Trim, 3.5f, (WellRear + 1.5f, WellRear + 4.3f), (y - 0.6f, y));
         Model.OnMagazine = Grasps.Upright(new(0, 2 - length, WellRear + 3), new(1.7f, 2.8f));
@@ -76,7 +77,8 @@ sealed partial class Gunsmith
         var axis = new Vector2(0, 0.6f + radius / 2);
         Magazine.Turned(hull, axis, (8, radius), (13.4f, radius), (14, radius * 0.6f));
         Magazine.Turned(Coating.Brass, axis, (7.4f, radius + 0.14f), (7.6f, radius + 0.14f), (7.65f, radius + 0.04f), (9, radius + 0.04f));
-        (Model.IsFedByHand, Model.MagazineWay, Model.OnMagazine) = (true, new(-2, -4.5f, -3), Grasps.Pinching(new(0, axis.Y - radius, 9), isFromBelow: true));
+        (Model.IsFedByHand, Model.MagazineWay, Model.OnMagazine) =
+            (true, new(-2, -4.5f, -3), Grasps.Pinching(new(0, axis.Y - radius, 9), isFromBelow: true));
         return this;
     }
 

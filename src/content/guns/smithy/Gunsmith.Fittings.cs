@@ -5,7 +5,8 @@ sealed partial class Gunsmith
 {
     public Gunsmith SolidStock()
     {
-        Body.Loft(Furniture, (rear - 24, -8.5f, 2.2f, 3.8f), (rear - 14, -5, 2.6f, 3.7f), (rear - 6, -1.4f, 2.4f, 3.1f), (rear + 0.4f, 0, 3.4f, 3.2f));
+        Body.Loft(Furniture, (rear - 24, -8.5f, 2.2f, 3.8f), (rear - 14, -5, 2.6f, 3.7f), (rear - 6, -1.4f, 2.4f, 3.1f),
+            (rear + 0.4f, 0, 3.4f, 3.2f));
         Body.Loft(Coating.Rubber, (rear - 25.4f, -8.8f, 2.3f, 4), (rear - 24.2f, -8.7f, 2.3f, 4));
         Body.Screw(rear - 2, 1.4f, 3.2f);
         return this;
@@ -16,7 +17,8 @@ sealed partial class Gunsmith
         var y = bore - 0.6f;
         Body.Rod(Dark, new(0, y), 1.45f, rear - 18, rear);
         Body.Rod(Metal, new(0, y), 1.75f, rear - 1.2f, rear);
-        Body.Moulding(Furniture, 3.8f, 0.7f, (rear - 9, y + 1.9f), (rear - 22, y + 1.9f), (rear - 21.4f, y - 10), (rear - 18.5f, y - 10), (rear - 16, y - 4), (rear - 9, y - 2.2f));
+        Body.Moulding(Furniture, 3.8f, 0.7f, (rear - 9, y + 1.9f), (rear - 22, y + 1.9f), (rear - 21.4f, y - 10), (rear - 18.5f, y - 10),
+            (rear - 16, y - 4), (rear - 9, y - 2.2f));
         Body.Slots(3.8f, (rear - 19, rear - 12), (y - 2.2f, y - 1.4f), 2, 0.8f);
         Body.Block(Coating.Rubber, 3.9f, (rear - 22.8f, rear - 21.4f), (y - 10, y + 1.8f));
         return this;
@@ -26,7 +28,8 @@ sealed partial class Gunsmith
     {
         Body.Pin(Dark, rear - 0.4f, 1.6f, 0.9f, width + 0.4f);
         Body.In(Metal).BothSides(() => Body.In(Metal).Tube(
-            [new(1.3f, 2, rear), new(1.3f, 2, rear - 19), new(1.3f, 1, rear - 21), new(1.3f, -6, rear - 21), new(1.3f, -6.4f, rear - 19), new(1.3f, 0.8f, rear - 1)], 0.38f));
+            [new(1.3f, 2, rear), new(1.3f, 2, rear - 19), new(1.3f, 1, rear - 21), new(1.3f, -6, rear - 21), new(1.3f, -6.4f, rear - 19),
+                new(1.3f, 0.8f, rear - 1)], 0.38f));
         Body.Block(Coating.Rubber, 3.6f, (rear - 22, rear - 20.8f), (-6.6f, 1.8f));
         return this;
     }
@@ -34,8 +37,8 @@ sealed partial class Gunsmith
     /// <summary>A skeleton stock with a raised cheek rest.</summary>
     public Gunsmith MarksmanStock()
     {
-        Body.Moulding(Furniture, 3.2f, 0.6f, (rear + 0.5f, 3.2f), (rear - 25, 2.6f), (rear - 25, -9), (rear - 19, -9), (rear + 0.6f, -10.4f), (rear + 0.8f, -8.4f),
-            (rear - 19, -6), (rear - 19, -1), (rear + 0.5f, 0));
+        Body.Moulding(Furniture, 3.2f, 0.6f, (rear + 0.5f, 3.2f), (rear - 25, 2.6f), (rear - 25, -9), (rear - 19, -9),
+            (rear + 0.6f, -10.4f), (rear + 0.8f, -8.4f), (rear - 19, -6), (rear - 19, -1), (rear + 0.5f, 0));
         Body.Loft(Coating.Rubber, (rear - 21, 2, 4.4f, 3.8f), (rear - 11, 2, 4.4f, 3.8f));
         Body.Block(Coating.Rubber, 3.6f, (rear - 26.6f, rear - 24.8f), (-9, 2.8f));
         Body.Pin(Trim, rear - 16, 0.8f, 0.9f, 4);
@@ -89,11 +92,13 @@ sealed partial class Gunsmith
     {
         var (axis, from) = (new Vector2(0, deck + 2.9f), rear + 3);
         var (middle, to) = (from + length * 0.46f, from + length);
-        Body.Turned(Coating.Black with { Gloss = 0.45f }, axis, (from + 0.6f, 1.8f), (from + 4, 1.8f), (from + 5.6f, 1.25f), (to - 8, 1.25f), (to - 4.5f, bell), (to - 0.5f, bell));
+        Body.Turned(Coating.Black with { Gloss = 0.45f }, axis, (from + 0.6f, 1.8f), (from + 4, 1.8f), (from + 5.6f, 1.25f),
+            (to - 8, 1.25f), (to - 4.5f, bell), (to - 0.5f, bell));
         Body.Pipe(Coating.Rubber, axis, 1.95f, 0.35f, from, from + 1.4f);
         Body.Pipe(Trim, axis, 1.9f, 0.2f, from + 3, from + 3.7f);
         Body.Pipe(Dark, axis, bell + 0.12f, 0.3f, to - 1.2f, to);
-        Body.In(Coating.Lens).Ellipsoid(new(axis, from + 0.65f), new(1.62f, 1.62f, 0.4f)).Ellipsoid(new(axis, to - 0.55f), new(bell - 0.2f, bell - 0.2f, 0.4f));
+        Body.In(Coating.Lens).Ellipsoid(new(axis, from + 0.65f), new(1.62f, 1.62f, 0.4f))
+            .Ellipsoid(new(axis, to - 0.55f), new(bell - 0.2f, bell - 0.2f, 0.4f));
         Body.In(Dark).Cylinder(new(axis, middle), new(0, axis.Y + 2.6f, middle), 1, 12, 0.15f);
         Body.Pin(Dark, middle, axis.Y, 0.95f, 5);
         Body.Pin(Bright, middle, axis.Y, 1, 3.5f);

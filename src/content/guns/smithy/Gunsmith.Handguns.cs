@@ -3,7 +3,9 @@ namespace Cordon.Content.Guns;
 // Guns without a stock.
 sealed partial class Gunsmith
 {
-    /// <summary>A self-loading pistol whose slide is <paramref name="length"/> long and <paramref name="bulk"/> times the usual size.</summary>
+    /// <summary>
+    /// A self-loading pistol whose slide is <paramref name="length"/> long and <paramref name="bulk"/> times the usual size.
+    /// </summary>
     public Gunsmith Pistol(float length, float bulk = 1, bool hasHammer = false, bool isVented = false, float magazineOverhang = 0)
     {
         Measure(1.1f + 1.6f * bulk, 1.1f + 2.7f * bulk, -5.4f, length - 5.4f, 2.7f * bulk);
@@ -28,8 +30,8 @@ sealed partial class Gunsmith
         (Model.IsHandgun, Model.MagazineWay) = (true, new(-5, -0.5f, 0));
         Grip(Furniture);
         Trigger(Metal);
-        Body.Plate(Metal, 2.2f, (-5.6f, -0.2f), (-4.4f, 1.6f), (-2.8f, 2.8f), (-1.6f, deck), (0.4f, deck), (0.4f, 0.4f), (5.3f, 0.4f), (5.3f, deck),
-            (front, deck), (front + 0.4f, 0.8f), (5.6f, -0.3f));
+        Body.Plate(Metal, 2.2f, (-5.6f, -0.2f), (-4.4f, 1.6f), (-2.8f, 2.8f), (-1.6f, deck), (0.4f, deck), (0.4f, 0.4f), (5.3f, 0.4f),
+            (5.3f, deck), (front, deck), (front + 0.4f, 0.8f), (5.6f, -0.3f));
         Body.Bar(Metal, 1.7f, (-1.2f, front + barrel), (deck - 0.7f, deck + 0.1f), 0.3f);
         Body.Turned(Metal, new(0, 2.45f), (-0.9f, 1.1f), (-0.3f, 1.8f), (0.3f, 1.95f));
         Body.Block(Dark, 2.8f, (-2.6f, -1.2f), (1.8f, 2.5f));
@@ -59,8 +61,8 @@ sealed partial class Gunsmith
     {
         Grip(Furniture);
         Trigger(frame);
-        Body.Plate(frame, width - 0.1f, (-7, 0.2f), (-5.6f, 1.2f), (front - 0.6f, 1.2f), (front - 0.6f, -0.3f), (front - 1.4f, -0.7f), (5.4f, -0.7f),
-            (5, -0.1f), (-5.4f, -0.3f));
+        Body.Plate(frame, width - 0.1f, (-7, 0.2f), (-5.6f, 1.2f), (front - 0.6f, 1.2f), (front - 0.6f, -0.3f), (front - 1.4f, -0.7f),
+            (5.4f, -0.7f), (5, -0.1f), (-5.4f, -0.3f));
         Body.Slots(width - 0.1f, (6.4f, front - 1.8f), (-0.45f, 0.1f), 3, 0.4f);
         Body.Block(Dark, width + 0.4f, (-1.6f, 1.2f), (0.55f, 1));
         Body.Screw(3.4f, 0.5f, width - 0.1f);
@@ -87,8 +89,8 @@ sealed partial class Gunsmith
 
     void Hammer()
     {
-        Body.Plate(Dark, 0.7f, (rear + 0.4f, deck - 3), (rear + 0.3f, deck - 1), (rear - 1.6f, deck - 0.5f), (rear - 1.7f, deck - 1.1f), (rear - 0.7f, deck - 1.8f),
-            (rear - 0.7f, deck - 3));
+        Body.Plate(Dark, 0.7f, (rear + 0.4f, deck - 3), (rear + 0.3f, deck - 1), (rear - 1.6f, deck - 0.5f), (rear - 1.7f, deck - 1.1f),
+            (rear - 0.7f, deck - 1.8f), (rear - 0.7f, deck - 3));
         Body.Pin(Bright, rear - 1.3f, deck - 0.9f, 0.3f, 0.8f);
     }
 

@@ -7,7 +7,8 @@ sealed partial class Gunsmith
     public Gunsmith Forged(float length = 22)
     {
         Receiver(3.9f, 5.7f, length, 3.2f);
-        Body.Plate(Metal.Shaded(0.85f), 2.8f, (rear, 2.4f), (front - 1, 2.4f), (front - 1.2f, -2.2f), (6, -3), (5.6f, -0.1f), (rear + 1.5f, -0.1f), (rear, 1));
+        Body.Plate(Metal.Shaded(0.85f), 2.8f, (rear, 2.4f), (front - 1, 2.4f), (front - 1.2f, -2.2f), (6, -3), (5.6f, -0.1f),
+            (rear + 1.5f, -0.1f), (rear, 1));
         Body.Bar(Metal, width, (rear, front), (2.45f, deck), 0.85f, keel: 0.3f);
         Body.Block(Dark, 4.4f, (rear - 0.7f, rear + 0.5f), (deck - 0.9f, deck - 0.2f));
         Body.Plate(Dark, 3.3f, (4.6f, 0.4f), (4.6f, 2.8f), (5.8f, 3), (5.8f, 2), (5.3f, 0.4f));
@@ -22,13 +23,15 @@ sealed partial class Gunsmith
     {
         Receiver(3.2f, 5.7f, length, 3.4f);
         Body.Plate(Metal, width, (rear, 0.4f), (rear, 3.5f), (front, 3.5f), (front, -0.5f), (6, -0.5f), (5.5f, -0.1f));
-        Body.Loft(Metal.Shaded(1.15f), (rear + 0.4f, 2, 4, 3), (rear + 2.6f, 2, deck, 3.3f), (rear + 3, 2, deck, 3.3f), (front - 5, 2, deck, 3.3f));
+        Body.Loft(Metal.Shaded(1.15f), (rear + 0.4f, 2, 4, 3), (rear + 2.6f, 2, deck, 3.3f), (rear + 3, 2, deck, 3.3f),
+            (front - 5, 2, deck, 3.3f));
         for (var z = rear + 4.5f; z < front - 7; z += 3.6f)
             Body.Loft(Metal.Shaded(1.3f), (z, 2, deck + 0.1f, 3.5f), (z + 0.3f, 2, deck + 0.1f, 3.5f));
         Body.Bar(Dark, 2.7f, (front - 5, front), (3.4f, deck + 0.2f), 0.5f);
         Body.Block(Bright, 0.9f, (rear - 0.3f, rear + 1), (3.4f, 4.1f));
         Body.Block(Metal.Shaded(0.55f), width + 0.04f, (7.5f, 11.5f), (0.5f, 1.3f));
-        foreach (var (z, y) in (ReadOnlySpan<(float, float)>)[(front - 1, 0.4f), (front - 1, 2.4f), (front - 2.6f, 2.4f), (rear + 1, 2.6f), (4.2f, 0.8f)])
+        foreach (var (z, y) in (ReadOnlySpan<(float, float)>)[(front - 1, 0.4f), (front - 1, 2.4f), (front - 2.6f, 2.4f), (rear + 1, 2.6f),
+            (4.2f, 0.8f)])
             Body.Pin(Bright, z, y, 0.24f, width + 0.2f);
         Stamp(Body, width, 12.6f, 1);
         return Controls(width).CockingHandle(Cycling.Blowback);
@@ -40,7 +43,8 @@ sealed partial class Gunsmith
         Receiver(3.3f, 5.1f, length, 3.6f);
         Body.Turned(Metal, Axis, (rear - 0.8f, 1), (rear - 0.4f, 1.95f), (rear + 1.4f, 1.95f), (rear + 1.5f, 1.8f), (front - 1.6f, 1.8f),
             (front - 1.5f, 2), (front, 2));
-        Body.Plate(Metal.Shaded(0.8f), 2.9f, (rear + 0.5f, 2.6f), (front - 1, 2.6f), (front - 1, 0.6f), (13, -1), (6, -1), (5.5f, -0.1f), (rear + 1.2f, -0.1f));
+        Body.Plate(Metal.Shaded(0.8f), 2.9f, (rear + 0.5f, 2.6f), (front - 1, 2.6f), (front - 1, 0.6f), (13, -1), (6, -1), (5.5f, -0.1f),
+            (rear + 1.2f, -0.1f));
         Body.Pipe(Bright, Axis, 1.35f, 0.25f, rear - 0.85f, rear);
         Body.Rod(Dark, Axis, 0.6f, rear - 1.4f, rear);
         for (var angle = 0; angle < 360; angle += 24)
@@ -70,7 +74,8 @@ sealed partial class Gunsmith
     public Gunsmith Sporting(float length = 20, float across = 3.5f)
     {
         Receiver(3.7f, 5.3f, length, across);
-        Body.Moulding(Metal, width, 0.65f, (rear - 0.6f, -0.1f), (rear - 0.6f, 3), (rear + 5, deck), (front, deck), (front, -0.5f), (6, -0.5f));
+        Body.Moulding(Metal, width, 0.65f, (rear - 0.6f, -0.1f), (rear - 0.6f, 3), (rear + 5, deck), (front, deck), (front, -0.5f),
+            (6, -0.5f));
         Body.Plate(Trim, width + 0.08f, (rear + 3, 0.8f), (rear + 5, 3.2f), (front - 8, 3.2f), (front - 7, 0.8f));
         Body.Block(Coating.Hollow, 0.2f, (front - 7, front - 1.5f), (2.4f, 4.3f), width / 2 - 0.05f);
         Body.Block(Bright, 0.2f, (front - 6.6f, front - 2.5f), (2.7f, 4), width / 2);
@@ -86,7 +91,8 @@ sealed partial class Gunsmith
     public Gunsmith Moulded(float length = 26)
     {
         Receiver(3.6f, 6.4f, length, 4.2f);
-        Body.Moulding(Furniture, width, 0.7f, (rear - 1, 0), (rear - 1, 4.2f), (rear + 2, 5.2f), (front, 5.2f), (front + 1, 2), (front - 2, -1.6f), (6.4f, -2.4f), (5.4f, 0));
+        Body.Moulding(Furniture, width, 0.7f, (rear - 1, 0), (rear - 1, 4.2f), (rear + 2, 5.2f), (front, 5.2f), (front + 1, 2),
+            (front - 2, -1.6f), (6.4f, -2.4f), (5.4f, 0));
         Body.Bar(Metal, 3, (rear + 1, front), (4.6f, deck), 0.7f);
         Body.Plate(Trim, width + 0.1f, (rear + 1, 1.1f), (rear + 2, 1.8f), (front - 3.5f, 1.8f), (front - 4.5f, 1.1f));
         Body.Slots(3, (front - 9, front - 1), (5.25f, 5.6f), 5);

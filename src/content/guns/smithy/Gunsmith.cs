@@ -51,15 +51,16 @@ sealed partial class Gunsmith(Finish finish)
 
     void Grip(Coating coating)
     {
-        Body.Moulding(coating, 3.1f, 0.75f, (1, 0.4f), (0.1f, -3.2f), (-0.2f, -5), (-1.2f, -7), (-1.4f, -8.8f), (-2, -10.6f), (-7.2f, -10.4f),
-            (-6.4f, -6.5f), (-4.4f, -1.6f), (-5.8f, 0.4f));
+        Body.Moulding(coating, 3.1f, 0.75f, (1, 0.4f), (0.1f, -3.2f), (-0.2f, -5), (-1.2f, -7), (-1.4f, -8.8f), (-2, -10.6f),
+            (-7.2f, -10.4f), (-6.4f, -6.5f), (-4.4f, -1.6f), (-5.8f, 0.4f));
         Body.Moulding(coating.Shaded(0.72f), 3.3f, 0.2f, (-1.1f, -3), (-2.8f, -9.6f), (-6, -9.5f), (-3.9f, -3));
         Body.Screw(-4.2f, -8.4f, 3.3f);
     }
 
     void Trigger(Coating guard)
     {
-        Body.Plate(guard, 1.1f, (5.6f, 0.2f), (5.7f, -2.7f), (4.9f, -3.3f), (-0.4f, -3.3f), (-0.2f, -2.9f), (4.6f, -2.9f), (5.2f, -2.4f), (5.1f, 0.2f));
+        Body.Plate(guard, 1.1f, (5.6f, 0.2f), (5.7f, -2.7f), (4.9f, -3.3f), (-0.4f, -3.3f), (-0.2f, -2.9f), (4.6f, -2.9f), (5.2f, -2.4f),
+            (5.1f, 0.2f));
         Body.Plate(Bright, 0.6f, (1.9f, 0.2f), (1.7f, -1.2f), (2.4f, -2.4f), (1.9f, -2.4f), (1.1f, -1.3f), (1.1f, 0.2f));
     }
 

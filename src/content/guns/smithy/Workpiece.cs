@@ -47,7 +47,9 @@ sealed class Workpiece
         In(coating).Box(new(x, (y.From + y.To) / 2, (z.From + z.To) / 2), size, coating.Worn is null || thinnest < 0.25f ? 0 : EdgeWear);
     }
 
-    /// <summary>A bar along the bore whose upper corners are milled off by <paramref name="chamfer"/>, and the lower by <paramref name="keel"/>.</summary>
+    /// <summary>
+    /// A bar along the bore whose upper corners are milled off by <paramref name="chamfer"/>, and the lower by <paramref name="keel"/>.
+    /// </summary>
     public void Bar(Coating coating, float width, (float From, float To) z, (float From, float To) y, float chamfer, float keel = 0.1f)
     {
         var half = width / 2;
@@ -67,7 +69,8 @@ sealed class Workpiece
     /// <summary>A part turned about a line parallel to the bore, from (distance, radius) pairs; both ends are closed.</summary>
     public void Turned(Coating coating, Vector2 axis, params ReadOnlySpan<(float Z, float Radius)> profile)
     {
-        Vector2[] outline = [new(0, profile[0].Z), .. Points(profile).Select(point => new Vector2(point.Y, point.X)), new(0, profile[^1].Z)];
+        Vector2[] outline = [new(0, profile[0].Z), .. Points(profile).Select(point => new Vector2(point.Y, point.X)),
+            new(0, profile[^1].Z)];
         In(coating).Lathe(new Vector3(axis, 0), Vector3.UnitZ, outline, profile[0].Radius < 0.5f ? RoundSides / 2 : RoundSides);
     }
 
@@ -79,12 +82,14 @@ sealed class Workpiece
 
     /// <summary>An open tube, to look through or down.</summary>
     public void Pipe(Coating coating, Vector2 axis, float radius, float wall, float from, float to) => In(coating).Lathe(
-        new Vector3(axis, 0), Vector3.UnitZ, [new(radius - wall, from), new(radius, from), new(radius, to), new(radius - wall, to), new(radius - wall, from)],
+        new Vector3(axis, 0), Vector3.UnitZ,
+            [new(radius - wall, from), new(radius, from), new(radius, to), new(radius - wall, to), new(radius - wall, from)],
         RoundSides);
 
     /// <summary>A pin or wheel across the gun.</summary>
     public void Pin(Coating coating, float z, float y, float radius, float width, float x = 0) =>
-        In(coating).Cylinder(new(x - width / 2, y, z), new(x + width / 2, y, z), radius, radius < 0.6f ? 8 : RoundSides + 4, Math.Min(radius / 4, 0.3f));
+        In(coating).Cylinder(new(x - width / 2, y, z), new(x + width / 2, y, z), radius, radius < 0.6f ? 8 : RoundSides + 4,
+            Math.Min(radius / 4, 0.3f));
 
     /// <summary>A slotted screw head on either flank of a part that is <paramref name="width"/> wide.</summary>
     public void Screw(float z, float y, float width)
@@ -115,7 +120,8 @@ sealed class Workpiece
     public void Loft(Coating coating, params ReadOnlySpan<(float Z, float Bottom, float Top, float Width)> sections)
     {
         const float squareness = 0.6f, endRounding = 0.3f;
-        var given = Array.ConvertAll(sections.ToArray(), ring => new Vector4(ring.Width / 2, (ring.Top - ring.Bottom) / 2, ring.Z, (ring.Top + ring.Bottom) / 2));
+        var given = Array.ConvertAll(sections.ToArray(), ring =>
+            new Vector4(ring.Width / 2, (ring.Top - ring.Bottom) / 2, ring.Z, (ring.Top + ring.Bottom) / 2));
         Vector4[] rings =
         [
             End(given[0], 0.01f, -endRounding), End(given[0], 0.85f, -endRounding), .. given,

@@ -25,11 +25,14 @@ public static class Ammunition
     /// <summary>Upright, about its middle.</summary>
     internal static readonly Lazy<Workpiece> GrenadeModel = Workpiece.Shaped(piece =>
     {
-        Vector2[] ribs = [.. Enumerable.Range(0, 21).Select(i => new Vector2(MathF.Sqrt(float.SinPi(i / 20f)) * (i % 4 == 2 ? 2.6f : 2.9f), i * 0.38f - 4))];
+        Vector2[] ribs = [.. Enumerable.Range(0, 21)
+            .Select(i => new Vector2(MathF.Sqrt(float.SinPi(i / 20f)) * (i % 4 == 2 ? 2.6f : 2.9f), i * 0.38f - 4))];
         piece.In(Coating.Painted(0x586244)).Lathe(ribs, 14);
         piece.In(Coating.Painted(0xe8b02a)).Cylinder(new(0, 3, 0), new(0, 3.5f, 0), 1.6f);
-        piece.In(Coating.Stainless).Cylinder(new(0, 3, 0), new(0, 5.4f, 0), 0.9f, bevel: 0.15f).Torus(new(-2, 4.8f, 0), Vector3.UnitZ, 1.15f, 0.12f);
-        piece.Plate(Coating.Parkerised, 1.2f, (1, 5.7f), (-1.4f, 5.7f), (-3.2f, 2.6f), (-3.3f, -2), (-3, -2), (-2.9f, 2.4f), (-1.2f, 5.2f), (1, 5.2f));
+        piece.In(Coating.Stainless).Cylinder(new(0, 3, 0), new(0, 5.4f, 0), 0.9f, bevel: 0.15f)
+            .Torus(new(-2, 4.8f, 0), Vector3.UnitZ, 1.15f, 0.12f);
+        piece.Plate(Coating.Parkerised, 1.2f, (1, 5.7f), (-1.4f, 5.7f), (-3.2f, 2.6f), (-3.3f, -2), (-3, -2), (-2.9f, 2.4f), (-1.2f, 5.2f),
+            (1, 5.2f));
     });
 
     static readonly AnimatorGraph CameraMoves = new(0, new AnimatorState(new ClipBuilder("Follow", 1).Build()), new AnimatorState(
@@ -46,9 +49,10 @@ public static class Ammunition
     });
 
     static readonly Clip Zigzag = new ClipBuilder("Zigzag", 0.2f).Looping().Move("", Enumerable.Range(0, 13).Select(step =>
-        new ClipKey<Vector3>(step / 60f, new(0.1f + (Noise.Hash(step) - 0.5f) * 0.4f, (Noise.Hash(step, 1) - 0.7f) * 0.3f, 0.9f), Ease.Linear))).Build();
+        new ClipKey<Vector3>(step / 60f, new(Noise.Hash(step) * 0.5f, (Noise.Hash(step, 1) - 0.8f) * 0.4f, 0.1f), Ease.Linear))).Build();
 
-    static readonly Clip Rifling = new ClipBuilder("Rifling", 0.1f).Looping().Turn("", (0, Vector3.Zero), (0.1f, new(0, 0, 360), Ease.Linear)).Build();
+    static readonly Clip Rifling =
+        new ClipBuilder("Rifling", 0.1f).Looping().Turn("", (0, Vector3.Zero), (0.1f, new(0, 0, 360), Ease.Linear)).Build();
 
     internal static Template Tracer { get; } = Bullet("Tracer", TracerSpeed, root => BesideTheEye(root).AddTracer());
 
@@ -56,7 +60,7 @@ public static class Ammunition
     internal static Template Pellet { get; } = Bullet("Pellet", TracerSpeed, _ => { });
 
     internal static Template Bolt { get; } = Bullet("Bolt", TracerSpeed, root =>
-        BesideTheEye(root).Trails(Styles.Electric, 0.07f, 0.14f).Owner.Add(new ClipPlayer { Clips = [Zigzag], PlaysWhenShown = true }));
+        BesideTheEye(root).Trails(Styles.Electric, 0.13f, 0.16f).Owner.Add(new ClipPlayer { Clips = [Zigzag], PlaysWhenShown = true }));
 
     internal static Template RifleBullet { get; } = Bullet("RifleBullet", RifleBulletSpeed, root =>
     {
@@ -71,7 +75,8 @@ public static class Ammunition
 
     internal static Template ShotgunHull { get; } = Casing("ShotgunHull", Coating.Painted(0xb8362a), 1, 6);
 
-    internal static Template Grenade { get; } = Explosive("Grenade", GrenadeModel, new Vector3(9, 2, 0), () => new() { shakeStrength = 3, shakeDuration = 0.5f });
+    internal static Template Grenade { get; } =
+        Explosive("Grenade", GrenadeModel, new Vector3(9, 2, 0), () => new() { shakeStrength = 3, shakeDuration = 0.5f });
 
     internal static Template LauncherShell { get; } = Explosive("LauncherShell", Warhead, Vector3.Zero, () =>
         new() { isLiuDang = true, liuDangRadius = 4, shakeStrength = 1.6f, shakeDuration = 0.35f });
@@ -80,7 +85,7 @@ public static class Ammunition
     public static Template[] Pooled => [Tracer, Pellet, Bolt, RifleBullet, FollowingCamera, Grenade, LauncherShell];
 
     /// <summary>Bullets start at the eye; their streak starts about where the muzzle is seen, and closes in on the crosshair.</summary>
-    static SceneObject BesideTheEye(SceneObject bullet) => bullet.AddChild("Streak", new Vector3(0.13f, -0.14f, 0.1f));
+    static SceneObject BesideTheEye(SceneObject bullet) => bullet.AddChild("Streak", new Vector3(0.2f, -0.13f, 0.1f));
 
     static Template Bullet(string name, float speed, Action<SceneObject> dress) => new(name, root =>
     {

@@ -8,28 +8,30 @@ static class GunTemplates
 {
     const float LaunchSpeed = 34;
 
-    /// <summary>Small enough to leave the crosshair clear.</summary>
-    const float FlashSize = 0.65f;
-
     public static void Install()
     {
         foreach (var design in GunCatalogue.Firearms.Concat(GunCatalogue.SkillPistols))
         {
-            var graph = new Lazy<AnimatorGraph>(() => GunStates.Graph(design.Motions, motion => motion.MoveGun(motion.NewClip(), design.Model)));
+            var graph = new Lazy<AnimatorGraph>(() =>
+                GunStates.Graph(design.Motions, motion => motion.MoveGun(motion.NewClip(), design.Model)));
             Add(design.Id, gun => Fit(gun, design), body => design.Model.ShowOn(body), graph, design.IsInBundle);
         }
     }
 
     /// <summary>Registers the two templates of a gun.</summary>
-    public static void Add(int gunId, Action<GunProperty> fit, Action<SceneObject> model, Lazy<AnimatorGraph> graph, bool isInBundle = false)
+    public static void Add(int gunId, Action<GunProperty> fit, Action<SceneObject> model, Lazy<AnimatorGraph> graph,
+        bool isInBundle = false)
     {
         var name = GunCatalogue.TemplateName(gunId);
         Assets.Add("GUNS/", new Template(name, root =>
         {
-            fit(root.Add(new GunProperty { animatorFather = root.AddChild("Mount"), pullGunAudioClip = GunSounds.Draw, hideGunAudioClip = GunSounds.Holster }));
+            var gun = root.Add(new GunProperty { animatorFather = root.AddChild("Mount") });
+            (gun.pullGunAudioClip, gun.hideGunAudioClip) = (GunSounds.Draw, GunSounds.Holster);
+            fit(gun);
             root.SetLayerOfTree(Layers.Weapon);
         }));
-        Assets.Add(ResourceConfigScript.GunBodyFolder + (isInBundle ? ResourceConfigScript.BundleSources : ""), new Template($"{name}_GunBody", root =>
+        var bodyFolder = ResourceConfigScript.GunBodyFolder + (isInBundle ? ResourceConfigScript.BundleSources : "");
+        Assets.Add(bodyFolder, new Template($"{name}_GunBody", root =>
         {
             model(root.AddChild(GunProperty.BodyName));
             root.Add(new Animator { Graph = graph.Value });
@@ -42,7 +44,8 @@ static class GunTemplates
     {
         gun.normalSkill ??= Hidden(gun.Owner.AddChild("Shot")).Add(new NormalSkill { isPlayerGun = true });
         var step = Hidden(gun.normalSkill.Owner.AddChild(name));
-        gun.normalSkill.SkillSteps = [.. gun.normalSkill.SkillSteps, new() { skillStepTF = step, StartWithAnim = startsAt, HideWithAnim = 1 }];
+        gun.normalSkill.SkillSteps =
+            [.. gun.normalSkill.SkillSteps, new() { skillStepTF = step, StartWithAnim = startsAt, HideWithAnim = 1 }];
         return step;
     }
 
@@ -71,8 +74,11 @@ static class GunTemplates
         if (model.Port is { } port)
         {
             var point = Placement.Origin.Moved(port).AddTo(carried, "Port");
-            gun.AddStep("Ejector", handling.IsWorkedByHand ? GunMotions.CycleAt + 0.2f : 0).Add(new CreatGunShell { shellCreatPoint = point });
-            gun.ShellPrefab = design.Kind == GameGunType.散弹枪 ? Ammunition.ShotgunHull : model.IsHandgun ? Ammunition.PistolCase : Ammunition.RifleCase;
+            gun.AddStep("Ejector", handling.IsWorkedByHand ? GunMotions.CycleAt + 0.2f : 0)
+                .Add(new CreatGunShell { shellCreatPoint = point });
+            gun.ShellPrefab = design.Kind == GameGunType.散弹枪 ? Ammunition.ShotgunHull : model.IsHandgun
+                ? Ammunition.PistolCase
+                : Ammunition.RifleCase;
         }
     }
 
@@ -86,14 +92,14 @@ static class GunTemplates
             GameGunType.电枪 => (Fx.ElectricFlash, Ammunition.Bolt),
             _ => (Fx.MachineGunFlash, Ammunition.Tracer),
         };
-        var fire = Hidden(muzzle.AddChild(flash.Build()));
-        fire.LocalScale = new(design.Model.IsSuppressed ? FlashSize / 2 : FlashSize);
+        var fire = Hidden(muzzle.AddChild((design.Model.IsSuppressed ? Fx.SuppressedFlash : flash).Build()));
         gun.shootLight = fire.AddChild("Glow on the hands").Add(new Light { Color = Styles.Fire, Intensity = 0.8f, Range = 1.2f }).Owner;
         gun.isHaveBulletSmoke = design.Kind == GameGunType.步枪;
         gun.shootSkill = gun.Owner.Add(new BulletCreat
         {
             bulletCreatPropertys = [.. Enumerable.Range(0, design.Burst).Select(shot =>
-                new BulletCreat.bulletCreatProperty { firePoint = muzzle, fireEffect = fire, nextTm = shot == 0 ? 0 : GunDesign.BurstGap - Clock.RealDelta })],
+                new BulletCreat.bulletCreatProperty { firePoint = muzzle, fireEffect = fire,
+                    nextTm = shot == 0 ? 0 : GunDesign.BurstGap - Clock.RealDelta })],
         });
     }
 

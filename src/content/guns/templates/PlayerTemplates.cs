@@ -38,7 +38,12 @@ public static class PlayerTemplates
     static void Build(SceneObject root, int hero)
     {
         (root.Tag, root.Layer) = ("Player", Layers.Player);
-        root.Add(new CapsuleCollider { From = new(0, BodyRadius - WaistHeight, 0), To = new(0, WaistHeight - BodyRadius, 0), Radius = BodyRadius });
+        root.Add(new CapsuleCollider
+        {
+            From = new(0, BodyRadius - WaistHeight, 0),
+            To = new(0, WaistHeight - BodyRadius, 0),
+            Radius = BodyRadius
+        });
         root.Add(new PathAgent { Radius = BodyRadius, Lift = WaistHeight, TurnSpeed = 0, UsesLinks = false });
         root.Add(new MouseController { rightRotate = true, rSmooth = LookEasing });
         root.Add(new Footsteps { moveAudioClip = Sfx.Footstep });
@@ -82,7 +87,8 @@ public static class PlayerTemplates
 
     static void AddHands(CameraAnimations rig, int hero)
     {
-        var tilt = rig.weaponRecoil.AddChild("Tilt").Add(new WeaponTilt { controller = rig.controller, angle = 2.5f, maxTiltAngle = 4, smooth = 7 }).Owner;
+        var tilt = rig.weaponRecoil.AddChild("Tilt")
+            .Add(new WeaponTilt { controller = rig.controller, angle = 2.5f, maxTiltAngle = 4, smooth = 7 }).Owner;
         var swing = tilt.AddChild("Holder").Add<WeaponsAnimations>().Owner.AddChild("Swing");
         var hands = swing.AddChild("Hands");
         var arms = hands.AddChild("Arms");
@@ -98,7 +104,13 @@ public static class PlayerTemplates
             armAnimator = arms.Add(new Animator { Graph = ArmStates.Value }),
             cameraAnimations = rig,
             bulletMark = rig.Owner.Add(new BulletMarkManager { marks = Marks() }),
-            curWeaponItem = thrower.Add(new WeaponItem { grenade = Ammunition.Grenade, throwPoint = throwPoint, infiniteGrenades = true, throwForce = 16 }),
+            curWeaponItem = thrower.Add(new WeaponItem
+            {
+                grenade = Ammunition.Grenade,
+                throwPoint = throwPoint,
+                infiniteGrenades = true,
+                throwForce = 16
+            }),
             GrenadeAnimatorObj = FistTemplate.HeldGrenade,
             WineBottleAnimatorObj = FistTemplate.Bottle,
         });
@@ -107,7 +119,8 @@ public static class PlayerTemplates
 
     static AnimatorGraph MakeArmStates()
     {
-        var withGuns = GunCatalogue.Firearms.Concat(GunCatalogue.SkillPistols).AsParallel().AsOrdered().SelectMany(gun => States(gun.Id, gun.Motions));
+        var withGuns = GunCatalogue.Firearms.Concat(GunCatalogue.SkillPistols).AsParallel().AsOrdered()
+            .SelectMany(gun => States(gun.Id, gun.Motions));
         var withThrows = new[] { SkillGuns.Ice, SkillGuns.Bomb }.SelectMany(id => States(id, HandMotions.OutOfSight()));
         return new(0, [.. withThrows, .. withGuns, StateOf(HandMotions.GrenadeThrow).With<AnimatorArmThrowGrenade>()]);
 

@@ -11,7 +11,8 @@ static class SkillGunTemplates
     const string HeldName = "Charge";
     const string ReleaseName = "Release";
 
-    static readonly GunSheet Lent = new() { level = 1, weight = 1, damageMinRadius = 0.5f, damageMaxRadius = 2, damageRadiusOffsetSpeed = 4 };
+    static readonly GunSheet Lent =
+        new() { level = 1, weight = 1, damageMinRadius = 0.5f, damageMaxRadius = 2, damageRadiusOffsetSpeed = 4 };
 
     static readonly Template BlackHoleBomb = new("BlackHole", root =>
     {
@@ -36,8 +37,16 @@ static class SkillGunTemplates
         {
             AddRow(Lent with
             {
-                id = pistol.Id, damage = (int)(900 * pistol.Interval), bulletMaxNum = 60, shrapnelNum = 1, shootDistance = 45, headDamage = 2,
-                throughNum = 1, checkAttackRadius = 0.12f, bulletForce = 5,
+                id = pistol.Id,
+                damage = (int)(900 * pistol.Interval),
+                bulletMaxNum = 60,
+                shrapnelNum = 1,
+                shootDistance = 45,
+                headDamage =
+                    2,
+                throughNum = 1,
+                checkAttackRadius = 0.12f,
+                bulletForce = 5,
             });
         }
     }
@@ -70,7 +79,11 @@ static class SkillGunTemplates
             hands.Add<HeroArms>().Dress(ArmModel.Of(0));
             hands.AddChild(ReleaseName, new Vector3(0, 0, ahead)).Add(new SpawnsWhenShown(thrown)).Owner.SetActive(false);
             hands.Add(new Animator { Graph = graph.Value });
-            hands.Add(new ThrowBoomBullet { isIceCreat = gunId == SkillGuns.Ice, boomBulletTf = model.Value.ShowOn(hands.AddChild(HeldName)) });
+            hands.Add(new ThrowBoomBullet
+            {
+                isIceCreat = gunId == SkillGuns.Ice,
+                boomBulletTf = model.Value.ShowOn(hands.AddChild(HeldName))
+            });
         }
     }
 

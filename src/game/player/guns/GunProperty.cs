@@ -43,7 +43,9 @@ public class GunProperty : Component
     public AudioClip? shootReadyAudioClip;
     public AudioClip? hideGunAudioClip;
 
-    /// <summary>After <see cref="addInterValTm"/> of rest the clip gains <see cref="automaticAdd"/> every <see cref="addSpeedTm"/>.</summary>
+    /// <summary>
+    /// After <see cref="addInterValTm"/> of rest the clip gains <see cref="automaticAdd"/> every <see cref="addSpeedTm"/>.
+    /// </summary>
     public bool isAutomaticCharge;
 
     public int automaticAdd;

@@ -11,7 +11,8 @@ public static class DesktopControls
     public static Vector2 Look => Input.MouseDelta * DegreesPerCount / MouseController.DegreesPerLookUnit;
 
     /// <summary>True while the fight is on and nothing on the screen waits for a click.</summary>
-    public static bool WantsMouse => BattleState.IsPlaying && !TimeScale.GetCurIsPause() && !UIManager.mInstance.IsOpen(EnumUIType.PanelTutorial);
+    public static bool WantsMouse =>
+        BattleState.IsPlaying && !TimeScale.GetCurIsPause() && !UIManager.mInstance.IsOpen(EnumUIType.PanelTutorial);
 
     static int Axis(Key letter, Key arrow) => Input.IsDown(letter) || Input.IsDown(arrow) ? 1 : 0;
 }

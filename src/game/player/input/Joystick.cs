@@ -22,7 +22,8 @@ public class Joystick : Component, IPressListener
 
     public static event JoystickMoveDelegate? JoystickMoveEvent;
 
-    static Vector2 ClickPoint => (Input.Touches.Count > 0 ? Input.Touches[0].Position : Input.PointerPosition) / Screen.Width * ReferenceWidth;
+    static Vector2 ClickPoint =>
+        (Input.Touches.Count > 0 ? Input.Touches[0].Position : Input.PointerPosition) / Screen.Width * ReferenceWidth;
 
     public void OnPress(PointerEvent pointer)
     {

@@ -102,7 +102,8 @@ public class BulletCreat : Component
     }
 
     void SendVisibleBullet(GunProperty gun) =>
-        ResourcePool.Instance.Spawn(gun.BulletObj!, ShotRules.Eyes.Position, ShotRules.Eyes.Rotation).Require<ShootBullet>().Init(isShootAny);
+        ResourcePool.Instance.Spawn(gun.BulletObj!, ShotRules.Eyes.Position, ShotRules.Eyes.Rotation).Require<ShootBullet>()
+            .Init(isShootAny);
 
     /// <summary>One shot of the schedule.</summary>
     public class bulletCreatProperty

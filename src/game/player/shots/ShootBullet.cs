@@ -41,7 +41,9 @@ public class ShootBullet : Component, IContactListener
         var isFollowed = IsSniping && GameManager.instance.isNeedBulletTime;
         curMoveSpeed = isFollowed ? moveSpeed : 2 * moveSpeed;
         lineTrip.SetActive(isFollowed);
-        bulletCameraTf = isFollowed ? ResourcePool.Instance.Spawn(bulletCamera, Owner.Position, Owner.Rotation).Require<BulletCamera>() : null;
+        bulletCameraTf = isFollowed
+            ? ResourcePool.Instance.Spawn(bulletCamera, Owner.Position, Owner.Rotation).Require<BulletCamera>()
+            : null;
         bulletCameraTf?.SetTarget(this);
         if (IsSniping && !isFollowed)
             ShotRules.LeaveSmokeTrail(Owner.Position + Owner.Forward * SmokeLength, SmokeP.Position);

@@ -80,7 +80,9 @@ public class LiuDanBullet : Component, ITriggerListener
         if (!isLiuDang)
         {
             var hero = DataManager.Instance.HeroRow;
-            var (near, far) = enemy.isBoss ? (hero.GrenadeMaxDamageToBoss, hero.GrenadeMinDamageToBoss) : (hero.GrenadeMaxDamage, hero.GrenadeMinDamage);
+            var (near, far) = enemy.isBoss
+                ? (hero.GrenadeMaxDamageToBoss, hero.GrenadeMinDamageToBoss)
+                : (hero.GrenadeMaxDamage, hero.GrenadeMinDamage);
             ap.damage = enemy.HP * (distance <= GrenadeMaxDamageRadius ? near : far);
             ap.addForce = ((ap.hitPoint - centre).Unit() * hero.AddHForce) with { Y = hero.AddVForce };
         }
