@@ -1,3 +1,4 @@
+using Cordon.Content.Characters;
 using Cordon.Content.Effects;
 using Cordon.Content.Kit;
 
@@ -8,6 +9,31 @@ public static class MenuBackdrop
 {
     /// <summary>In canvas units.</summary>
     const float FocalLength = 740;
+
+    const float FenceZ = 6.2f;
+
+    // The sun sets behind the wall, so that the street falls into haze and the lamps pick out the heroes.
+    static readonly Atmosphere Sky = Skies.Dusk with
+    {
+        SunHeading = 8,
+        SunElevation = 17,
+        SunColor = new(1, 0.6f, 0.34f),
+        AmbientSky = new(0.33f, 0.39f, 0.54f),
+        AmbientGround = new(0.24f, 0.22f, 0.25f),
+        Horizon = new(0.56f, 0.35f, 0.26f),
+        Zenith = new(0.1f, 0.14f, 0.26f),
+        FogDistance = 52,
+    };
+
+    static readonly (EnemyType Kind, float X, float Z, string Clip)[] Horde =
+    [
+        (EnemyType.普通痩僵尸1, 0.15f, FenceZ + 0.7f, "Knock"),
+        (EnemyType.普通胖僵尸1, -0.9f, FenceZ + 0.9f, "Knock"),
+        (EnemyType.打工妹女丧尸1, 1.25f, FenceZ + 0.7f, "Knock"),
+        (EnemyType.普通痩僵尸1, -1.9f, FenceZ + 2.6f, "Idle0"),
+        (EnemyType.普通胖僵尸1, 3.2f, FenceZ + 2, "Idle0"),
+        (EnemyType.打工妹女丧尸1, 0.2f, FenceZ + 6, "Idle0"),
+    ];
 
     static readonly Lazy<Scenery> checkpoint = new(() =>
     {
@@ -22,12 +48,13 @@ public static class MenuBackdrop
     public static SceneObject Build(SceneObject parent)
     {
         var scenery = parent.AddChild("UISence").Hidden();
-        scenery.Add(new SceneAtmosphere { Atmosphere = Skies.Dusk with { SunHeading = -128, SunElevation = 30, FogDistance = 75, Fill = 0.45f } });
+        scenery.Add(new SceneAtmosphere { Atmosphere = Sky });
         checkpoint.Value.AddMeshesTo(scenery.AddChild("Street"));
         checkpoint.Value.AddFixturesTo(scenery);
         Fx.Embers.Instantiate(scenery);
         MenuHeroes.Add(scenery, 0, new(-0.5f, 0, 0), turn: -6);
         MenuHeroes.Add(scenery, 1, new(0.5f, 0, 0.15f), turn: 12);
+        AddHorde(scenery);
         AddCamera(scenery);
         return scenery;
     }
@@ -53,27 +80,37 @@ public static class MenuBackdrop
         s.CordonWall((-9, 27), (9, 27));
         s.WatchTower((4.5f, 24));
         s.Floodlight((-3.5f, 22, 170));
-        s.ArmyTruck((-4, 16, 200));
+        s.ArmyTruck((-4.4f, 19, 200));
         s.BurntCar((6.2f, 14, 25), isBurning: true);
         s.Fixture(Fx.SmokeColumn(), new(-14, 4, 58));
     }
 
     static void PitchCamp(Scenery s)
     {
-        s.PoliceCar((3.9f, 6, 118));
-        s.Sandbags((-3.6f, 3.4f), (-0.6f, 4));
-        s.Drum((-1.9f, 1.9f), isBurning: true);
-        s.Trestle((0.6f, 9, 10));
-        s.TrafficCone((1.7f, 2.4f));
-        s.TrafficCone((2.7f, 1.2f, 60), isToppled: true);
-        s.CrateStack((-4.6f, 6.5f, 15));
-        s.Signpost("QUARANTINE\nNO EXIT", SignStyle.Warning, (2.9f, 11, 12));
+        s.Fence((-9, FenceZ), (9, FenceZ));
+        s.Sign("QUARANTINE\nNO EXIT", SignStyle.Warning, new Spot(4.1f, FenceZ - 0.1f, Y: 2.1f), 1.5f, 0.8f);
+        s.PoliceCar((5.6f, 3.6f, 110));
+        s.Sandbags((-5.6f, 3), (-2.8f, 3.8f));
+        s.Drum((-2, 1.9f), isBurning: true);
+        s.TrafficCone((2.2f, 3.6f));
+        s.CrateStack((-5, 5, 15));
+        s.Lamp(new(1.6f, 2.3f, -2), 0xffe2c0, intensity: 1.7f, range: 6);
+    }
+
+    static void AddHorde(SceneObject scenery)
+    {
+        foreach (var (index, (kind, x, z, clip)) in Horde.Index())
+        {
+            var zombie = scenery.AddChild("Zombie", new(x, 0, z), new(0, 180 + 5 * x, 0));
+            Cast.Of(kind).Build(zombie);
+            zombie.Add(new Animator { Graph = new(0, new AnimatorState(Cast.Of(kind).Clips[clip])), Speed = 0.7f + 0.09f * index });
+        }
     }
 
     // The camera aims far down the street, so that its sideways move carries the heroes from the right of the picture to the left.
     static void AddCamera(SceneObject scenery)
     {
-        var start = scenery.AddChild("Start", new(-1.6f, 0.9f, -4.4f));
+        var start = scenery.AddChild("Start", new(-1.35f, 1.05f, -3.4f));
         var mount = scenery.AddChild("UISenceCamera", start.LocalPosition);
         mount.Tag = Camera.MainTag;
         var camera = mount.Add(new Camera { Sees = ~LayerMask.Of(Layers.UI, Layers.Showcase) });
@@ -84,8 +121,8 @@ public static class MenuBackdrop
         {
             uiCamera = mount,
             startPos = start,
-            overPos = scenery.AddChild("End", new(0.75f, 0.9f, -3.8f)),
-            lookAtTran = scenery.AddChild("Aim", new(0, 1.3f, 12)),
+            overPos = scenery.AddChild("End", new(0.7f, 0.95f, -3.8f)),
+            lookAtTran = scenery.AddChild("Aim", new(0, 1.15f, 12)),
         });
     }
 }
