@@ -54,6 +54,7 @@ public static class DesktopGame
         }
 
         using var log = new LogFile(dataFolder);
+        Content.Characters.Cast.PrepareAhead();
         GameHost.Boot();
         Play(window, GameLoop.Step);
         GameLoop.Quit();

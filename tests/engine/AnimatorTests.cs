@@ -31,7 +31,8 @@ public class AnimatorTests : EngineTest
         Step();
         animator.Play("Shoot");
         Step();
-        Assert.Equal(["enter Idle", "update Idle", "exit Idle", "enter Shoot", "update Shoot", "exit Shoot", "enter Shoot", "update Shoot"], calls);
+        Assert.Equal(["enter Idle", "update Idle", "exit Idle", "enter Shoot", "update Shoot", "exit Shoot", "enter Shoot", "update Shoot"],
+            calls);
         Assert.Equal(1 / 30f, animator.State.Progress, 4);
     }
 

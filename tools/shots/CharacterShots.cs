@@ -15,6 +15,8 @@ sealed class CharacterShots : IShotList
         .. Cast.All.Select(character => new Shot($"characters/figure/{character.Name}", photographer => Figure(photographer, character))),
         .. Cast.All.Select(character => new Shot($"characters/face/{character.Name}", photographer => Face(photographer, character))),
         .. Cast.All.Select(character => new Shot($"clips/{character.Name}", photographer => Filmstrips(photographer, character))),
+        new("characters/pictures", Pictures),
+        new("characters/catch", Catches),
         new("characters/crowd", Crowd),
         new("characters/remains", Remains),
     ];
@@ -76,6 +78,25 @@ sealed class CharacterShots : IShotList
         }
     }
 
+    /// <summary>What the claw boss's prey sees.</summary>
+    static void Catches(Photographer photographer)
+    {
+        Screen.Resize(640, 360);
+        photographer.Stage(Evening);
+        var boss = Place(Cast.Of(EnemyType.最终爪子怪), "Idle0", 0, default, 180);
+        var view = boss.Props[Cast.CatchView];
+        foreach (var clip in (string[])["Skill0Success", "Skill1Success"])
+        {
+            foreach (var progress in (float[])[0.12f, 0.22f, 0.3f, 0.36f, 0.42f, 0.53f, 0.66f, 0.74f])
+            {
+                boss.Character.Clips[clip].Pose(boss.Root, progress);
+                photographer.LookFrom(default, Vector3.UnitZ, 68).Owner.SetPlacement(view.Position, view.Rotation);
+                photographer.Wait(0);
+                photographer.Snap($"{clip}-{progress * 100:00}");
+            }
+        }
+    }
+
     static void Crowd(Photographer photographer)
     {
         photographer.Stage(Evening);
@@ -88,6 +109,24 @@ sealed class CharacterShots : IShotList
         photographer.LookFrom(new(0, 1.65f, 0), new(0, 1.3f, 6));
     }
 
+    static void Pictures(Photographer photographer)
+    {
+        const int columns = 10;
+        Sprite[] sprites =
+        [
+            .. Enum.GetValues<EnemyType>().Take(Cast.Enemies.Count).Select(Portraits.Of),
+            Portraits.OfHero(0), Portraits.OfHero(1), .. Enum.GetValues<NpcType>().Select(Portraits.Of),
+        ];
+        photographer.LookFrom(default, Vector3.UnitZ).Backdrop = Backdrop.Color;
+        var canvas = SceneObject.Create("Canvas").Add<Canvas>().Owner;
+        foreach (var (i, sprite) in sprites.Index())
+        {
+            var picture = canvas.AddChild(sprite.Name, new Vector3((i % columns - 4.5f) * 95, (1 - i / columns) * 150, 0));
+            UiRect.Of(picture).Size = sprite.Size * 94 / sprite.Size.X;
+            picture.Add(new Image { Sprite = sprite });
+        }
+    }
+
     static void Remains(Photographer photographer)
     {
         photographer.Stage(Evening);
@@ -96,7 +135,8 @@ sealed class CharacterShots : IShotList
             maimed.Parts[part].Enabled = false;
         var frozen = Place(Cast.Enemies[2], "Walk0", 0, default, 180);
         frozen.AddShell(frozen.Root, "Ice", Rig.Ice).Owner.SetActive(true);
-        foreach (var (i, mesh) in ((Mesh[])[Cast.Enemies[0].Piece(BodyPart.RightArm), PigHead.Mesh, Cast.Enemies[^1].Piece(BodyPart.SecondHead)]).Index())
+        foreach (var (i, mesh) in ((Mesh[])[Cast.Enemies[0].Piece(BodyPart.RightArm), PigHead.Mesh.Value,
+            Cast.Enemies[^1].Piece(BodyPart.SecondHead)]).Index())
             SceneObject.Create("Piece").AddMesh(mesh).Owner.SetPlacement(new(1.2f, 0.3f + i * 0.65f, 0), Rotations.Euler(0, 200, 0));
         photographer.LookFrom(new(0, 1.5f, -3), new(0, 1, 0), 42);
     }

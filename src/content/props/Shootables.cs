@@ -15,7 +15,7 @@ public static class Shootables
     static readonly Lazy<Mesh> BarrelMesh = Model("Barrel", ShootableModels.Barrel);
     static readonly Lazy<Mesh> AlarmMesh = Model("Alarm", ShootableModels.AlarmPost);
     static readonly Lazy<Mesh> GoldPigMesh = Model("GoldPig", ShootableModels.GoldPig);
-    static readonly Lazy<Mesh> PigHeadMesh = Model("PigHead", mesh => ShootableModels.PigHead(mesh.Paint(PigPink, gloss: .4f)));
+    static readonly Lazy<Mesh> PigHeadMesh = Characters.PigHead.Mesh;
     static readonly Lazy<Mesh> FirstAidMesh = Model("FirstAid", CollectableModels.FirstAid);
     static readonly Lazy<Mesh> HatMesh = Model("Hat", ShootableModels.Hat);
 

@@ -54,7 +54,9 @@ public sealed class Animator : Component
         anywhereNeedsCheck = true;
     }
 
-    /// <summary>Plays a state from its start, leaving and entering it anew if it is the present one. An unknown name does nothing.</summary>
+    /// <summary>
+    /// Plays a state from its start, leaving and entering it anew if it is the present one. An unknown name does nothing.
+    /// </summary>
     public void Play(string stateName) => requested = Graph.IndexOf(stateName) ?? requested;
 
     /// <summary>Looks the animated objects up again and takes their present placement as rest; for when children were swapped.</summary>

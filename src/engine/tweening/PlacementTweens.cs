@@ -74,7 +74,8 @@ public static class PlacementTweens
     static Tween Shake(SceneObject self, Func<Vector3> read, Action<Vector3> write, Vector3 strength, float seconds, int swingsPerSecond)
     {
         var swings = Swings(strength, Math.Max((int)(seconds * swingsPerSecond), 2));
-        return new Tween<Vector3>(self, read, write, default, seconds, (rest, _, t) => rest + Along(swings, t)).Aimed(rest => rest).Linear();
+        return new Tween<Vector3>(self, read, write, default, seconds, (rest, _, t) => rest + Along(swings, t)).Aimed(rest => rest)
+            .Linear();
     }
 
     /// <summary>Offsets that swing from side to side ever less, from rest to rest.</summary>

@@ -48,7 +48,8 @@ public abstract class Tween
 
     private protected bool IsStopped
     {
-        get => field || Target is SceneObject { IsDestroyed: true } or Component { IsRemoved: true } or Component { Owner.IsDestroyed: true };
+        get => field
+            || Target is SceneObject { IsDestroyed: true } or Component { IsRemoved: true } or Component { Owner.IsDestroyed: true };
         private set;
     }
 

@@ -24,14 +24,17 @@ static class Monsters
         for (var boil = 0; boil < 26; boil++)
         {
             var (facing, radius) = (boil % 3 == 2 ? -1 : 1, boil < 5 ? dice.Range(0.06f, 0.085f) : dice.Range(0.022f, 0.045f));
-            var point = figure.Anatomy.Surface(dice.Spread(0.25f), dice.Range(1f, facing < 0 ? 1.5f : 1.32f), facing) - Vector3.UnitZ * facing * radius * 0.3f;
+            var point = figure.Anatomy.Surface(dice.Spread(0.25f), dice.Range(1f, facing < 0 ? 1.5f : 1.32f),
+                facing) - Vector3.UnitZ * facing * radius * 0.3f;
             var bone = point.Y > 1.3f ? Bones.Chest : Bones.Spine;
             flesh.Add(bone, Ball(point - Vector3.UnitZ * facing * radius * 0.4f, radius * 1.05f), 0.025f, Hex(0x7a2a1c));
-            boils.Add(bone, Ball(point, radius)).Paint(Ball(point + Vector3.UnitZ * facing * radius, radius * 0.5f), Hex(0xffb840), radius * 0.5f);
+            boils.Add(bone, Ball(point, radius)).Paint(Ball(point + Vector3.UnitZ * facing * radius, radius * 0.5f), Hex(0xffb840),
+                radius * 0.5f);
         }
         figure.Hands(skin.Flat());
         var head = new Head(figure, skin.Flat(), new() { Gaunt = -1, Gape = 20, HasNose = false, Eyes = Hex(0xff8a1c) });
-        head.Put(Glowing(0xd85c14, 0.16f), Ball(new(0.045f, 0.075f, 0.03f), 0.034f)).Add(head.Bone, Ball(new(0.005f, 0.098f, 0.02f), 0.018f));
+        head.Put(Glowing(0xd85c14, 0.16f), Ball(new(0.045f, 0.075f, 0.03f), 0.034f))
+            .Add(head.Bone, Ball(new(0.005f, 0.098f, 0.02f), 0.018f));
     }
 
     /// <summary>An old patient in a wheelchair loaded with gas cylinders.</summary>
@@ -47,7 +50,8 @@ static class Monsters
         for (var stick = -2; stick <= 2; stick++)
         {
             var point = figure.Anatomy.Surface(stick * 0.042f, 1.2f) + Vector3.UnitZ * 0.035f;
-            figure.Fix(Bones.Spine, mesh => mesh.Paint(Hex(0x8a2418), 0.2f).Cylinder(point - Vector3.UnitY * 0.08f, point + Vector3.UnitY * 0.09f, 0.019f, 7));
+            figure.Fix(Bones.Spine, mesh =>
+                mesh.Paint(Hex(0x8a2418), 0.2f).Cylinder(point - Vector3.UnitY * 0.08f, point + Vector3.UnitY * 0.09f, 0.019f, 7));
         }
         figure.Hands(skin, claws: 0.016f);
         var head = new Head(figure, skin, new() { Gaunt = 1, Gape = 21, IsOneEyed = true });
@@ -73,7 +77,8 @@ static class Monsters
         var tunic = figure.Top(satin, sleeves: 0.9f, tatter: 0.3f, hem: 1, thickness: 0.016f);
         foreach (var side in Bones.Sides)
         {
-            breeches.Add(Bones.Thigh + side, Ellipsoid(new(0.025f, -0.22f, 0), new(0.115f, 0.22f, 0.125f)).Placed(figure.Skeleton.LegFrame(side)), 0.03f);
+            breeches.Add(Bones.Thigh + side, Ellipsoid(new(0.025f, -0.22f, 0), new(0.115f, 0.22f, 0.125f))
+                .Placed(figure.Skeleton.LegFrame(side)), 0.03f);
             tunic.Add(Bones.UpperArm + side, Ball(new(0.01f, -0.05f, 0), 0.092f).Placed(figure.Skeleton.ArmFrame(side)), 0.01f);
         }
         breeches.Paint(Box(new(0.5f, 0.5f, 0), new(0.5f, 1, 1)), purple);
@@ -83,7 +88,8 @@ static class Monsters
         figure.Buttons(0xb81c18, 0.03f, radius: 0.03f);
         figure.Shoes(Leather(0x9a1814), shaft: 0.1f);
         foreach (var side in Bones.Sides)
-            figure.Coverings[^1].Add(Bones.Foot + side, Ellipsoid(new(0, -0.03f, 0.19f), new(0.068f, 0.05f, 0.1f)).Placed(figure.Skeleton.FootFrame(side)), 0.03f);
+            figure.Coverings[^1].Add(Bones.Foot + side,
+                Ellipsoid(new(0, -0.03f, 0.19f), new(0.068f, 0.05f, 0.1f)).Placed(figure.Skeleton.FootFrame(side)), 0.03f);
         figure.Drool();
         figure.Hands(frill.Flat() with { Blood = 0.45f }, claws: 0.03f, holds: true);
         figure.Hold(Cast.Weapon, Gear.Sword);
@@ -132,7 +138,8 @@ static class Monsters
                 iron.Spike(Bones.UpperArm, new(0.11f, -0.01f, z), new(0.12f, 0.03f, z), new(0, 0.03f, 0), 0.024f);
         });
         foreach (var side in Bones.Sides)
-            iron.Add(Bones.Forearm + side, Ring(new(0, 0.06f - figure.Skeleton.Wrist, 0), 0.04f, 0.022f, 0.035f).Placed(figure.Skeleton.ArmFrame(side)));
+            iron.Add(Bones.Forearm + side, Ring(new(0, 0.06f - figure.Skeleton.Wrist, 0), 0.04f, 0.022f, 0.035f)
+                .Placed(figure.Skeleton.ArmFrame(side)));
         figure.Wound(figure.OnArm(Bones.Right, 0.12f), 0.05f);
         figure.Hands(skin with { Blood = 0.6f }, holds: true);
         figure.Hold(Cast.Weapon, Gear.Axe);
@@ -142,10 +149,18 @@ static class Monsters
     /// <summary>The last and worst: a flayed giant whose right arm has grown into a bundle of scythes.</summary>
     public static void ClawBoss(Figure figure)
     {
-        var skin = DeadSkin(0x7d7a80) with { Stain = Hex(0x33202a), Grime = 0.45f, Gloss = 0.45f, Folds = 0.006f, FoldSize = new(0.025f, 0.09f, 0.025f) };
+        var skin = DeadSkin(0x7d7a80) with
+        {
+            Stain = Hex(0x33202a),
+            Grime = 0.45f,
+            Gloss = 0.45f,
+            Folds = 0.006f,
+            FoldSize = new(0.025f, 0.09f, 0.025f)
+        };
         var flesh = figure.Flesh(skin);
         Sinews(figure, flesh);
-        flesh.Paint(Capsule(default, new(0, -0.6f, 0), 0.13f).Ragged(0.04f, 0.05f).Placed(figure.Skeleton.ArmFrame(Bones.Right)), Hex(0x48201f), 0.03f, 0.9f);
+        flesh.Paint(Capsule(default, new(0, -0.6f, 0), 0.13f).Ragged(0.04f, 0.05f).Placed(figure.Skeleton.ArmFrame(Bones.Right)),
+            Hex(0x48201f), 0.03f, 0.9f);
         figure.Trousers(Rags(0x24262a), left: 0.52f, right: 0.36f, tatter: 1.3f);
         figure.Shoes(skin.Flat(), sole: null);
         var heart = figure.Anatomy.Surface(0, 1.3f);
@@ -155,7 +170,8 @@ static class Monsters
         figure.Body.OnBothSides(side =>
         {
             for (var rib = 0; rib < 3; rib++)
-                horn.Spike(Bones.Chest, heart + new Vector3(0.085f, rib * 0.05f - 0.05f, -0.01f), new(-0.02f, 0, 0.07f), new(-0.045f, 0, 0), 0.015f);
+                horn.Spike(Bones.Chest, heart + new Vector3(0.085f, rib * 0.05f - 0.05f, -0.01f), new(-0.02f, 0, 0.07f), new(-0.045f, 0, 0),
+                    0.015f);
         });
         foreach (var side in Bones.Sides)
             ArmSpikes(figure, horn, side, side == Bones.Right ? 0.2f : 0.12f);
@@ -163,7 +179,8 @@ static class Monsters
         figure.Hand(Bones.Right, skin.Flat() with { Colour = Hex(0x48201f) }, 9, claws: 0.2f);
         var head = new Head(figure, skin.Flat(), new() { HasNose = false, Gape = 27, Gaunt = 1, Teeth = 2.3f, Eyes = Hex(0xff4a18) });
         var crown = head.Sculpture.Layer(Ivory);
-        head.Sculpture.OnBothSides(_ => crown.Spike(head.Bone, new(0.045f, 0.06f, 0.04f), new(0.07f, 0.08f, -0.05f), new(-0.03f, 0.03f, -0.09f), 0.022f, 0.003f)
+        head.Sculpture.OnBothSides(_ =>
+            crown.Spike(head.Bone, new(0.045f, 0.06f, 0.04f), new(0.07f, 0.08f, -0.05f), new(-0.03f, 0.03f, -0.09f), 0.022f, 0.003f)
             .Spike(head.Bone, new(0.06f, 0, 0), new(0.06f, 0.01f, -0.05f), new(0, 0.02f, -0.03f), 0.014f, 0.003f));
     }
 
@@ -189,12 +206,15 @@ static class Monsters
         for (var y = 1.02f; y < 1.39f; y += 0.095f)
         {
             foreach (var stud in ((float[])[-0.14f, 0, 0.14f]).Select(x => figure.Anatomy.Surface(x, y + 0.01f) + Vector3.UnitZ * 0.026f))
-                figure.Fix(y > 1.22f ? Bones.Chest : Bones.Spine, mesh => mesh.Paint(Hex(0x8a8a84), 0.6f, 1).Cone(stud, stud + Vector3.UnitZ * 0.05f, 0.018f, sides: 6));
+                figure.Fix(y > 1.22f ? Bones.Chest : Bones.Spine, mesh =>
+                    mesh.Paint(Hex(0x8a8a84), 0.6f, 1).Cone(stud, stud + Vector3.UnitZ * 0.05f, 0.018f, sides: 6));
         }
         figure.Hand(Bones.Left, skin.Flat(), 30, claws: 0.03f);
         figure.Hand(Bones.Right, skin.Flat() with { Colour = Hex(0x70605f) }, 30, claws: 0.03f);
-        new Head(figure, skin.Flat(), new() { Gaunt = -0.7f, Gape = 18, Teeth = 1.8f, Eyes = Hex(0xb8ff40) }).Gashed(new(-0.03f, 0.09f, 0.04f), 0.035f);
-        new Head(figure, DeadSkin(0x94787a), new() { HasNose = false, Gape = 26, Teeth = 1.6f, IsCheekTorn = true, Eyes = Hex(0xff6030) }, number: 1)
+        new Head(figure, skin.Flat(), new() { Gaunt = -0.7f, Gape = 18, Teeth = 1.8f, Eyes = Hex(0xb8ff40) })
+            .Gashed(new(-0.03f, 0.09f, 0.04f), 0.035f);
+        new Head(figure, DeadSkin(0x94787a), new() { HasNose = false, Gape = 26, Teeth = 1.6f, IsCheekTorn = true, Eyes = Hex(0xff6030) },
+            number: 1)
             .HangingHair(0x1c1614, 0.09f).Carve(Ball(new(0.03f, 0.11f, 0.05f), 0.06f).Ragged(0.025f, 0.02f));
     }
 
@@ -211,10 +231,12 @@ static class Monsters
         return horn;
     }
 
-    static void ArmSpikes(Figure figure, SculptLayer horn, int side, float length) => figure.Body.Within(figure.Skeleton.ArmFrame(side), () => horn
+    static void ArmSpikes(Figure figure, SculptLayer horn, int side, float length) =>
+        figure.Body.Within(figure.Skeleton.ArmFrame(side), () => horn
         .Spike(Bones.UpperArm + side, new(0.07f, 0, 0), new(length * 1.1f, length * 0.5f, 0), new(-0.02f, length * 0.45f, 0), 0.032f)
         .Spike(Bones.UpperArm + side, new(0.08f, -0.07f, -0.03f), new(length, 0, -0.04f), new(0, length * 0.3f, 0), 0.024f)
-        .Spike(Bones.Forearm + side, new(0, -figure.Skeleton.Elbow - 0.04f, -0.04f), new(0, length * 0.4f, -length), new(0, length * 0.3f, 0), 0.026f));
+        .Spike(Bones.Forearm + side, new(0, -figure.Skeleton.Elbow - 0.04f, -0.04f), new(0, length * 0.4f, -length),
+            new(0, length * 0.3f, 0), 0.026f));
 
     /// <summary>The muscles of the belly and the flanks.</summary>
     static void Sinews(Figure figure, SculptLayer flesh)
@@ -223,7 +245,8 @@ static class Monsters
         {
             Vector3 front = figure.Anatomy.Surface(0.035f, y), flank = figure.Anatomy.Surface(0.12f, y + 0.1f);
             flesh.Wrap(Anatomy.Pair(Bones.Spine, Ellipsoid(front - Vector3.UnitZ * 0.008f, new(0.036f, 0.031f, 0.026f)), 0.006f))
-                .Wrap(Anatomy.Pair(Bones.Spine, Ellipsoid(flank - Vector3.UnitZ * 0.012f, new(0.05f, 0.019f, 0.03f)).Turned(0, 45, 28), 0.006f));
+                .Wrap(Anatomy.Pair(Bones.Spine, Ellipsoid(flank - Vector3.UnitZ * 0.012f, new(0.05f, 0.019f, 0.03f)).Turned(0, 45, 28),
+                    0.006f));
         }
     }
 
@@ -236,7 +259,8 @@ static class Monsters
             head.Flesh.Paint(Capsule(new(0.026f, -0.072f, 0.074f), new(0.056f, -0.034f, 0.052f), 0.015f, 0.005f), red, 0.002f)
                 .Paint(Capsule(new(0.032f, 0.015f, 0.082f), new(0.036f, 0.07f, 0.06f), 0.013f, 0.005f), Hex(0x1c2c66), 0.002f)
                 .Paint(Capsule(new(0.032f, -0.014f, 0.078f), new(0.033f, -0.046f, 0.074f), 0.01f, 0.003f), Hex(0x1c2c66), 0.002f);
-            head.Put(Hair(0xc23410) with { Folds = 0.009f, FoldSize = new(0.016f) }, Capsule(new(0.06f, 0.04f, -0.03f), new(0.15f, 0.1f, -0.03f), 0.056f, 0.03f))
+            head.Put(Hair(0xc23410) with { Folds = 0.009f, FoldSize = new(0.016f) },
+                Capsule(new(0.06f, 0.04f, -0.03f), new(0.15f, 0.1f, -0.03f), 0.056f, 0.03f))
                 .Add(head.Bone, Ball(new(0.025f, 0.025f, -0.07f), 0.055f), 0.02f);
         });
         head.Put(Rags(0x55246e, 0).Flat(), Capsule(new(0, 0.095f, 0), new(-0.035f, 0.24f, -0.02f), 0.046f, 0.006f))
@@ -246,11 +270,14 @@ static class Monsters
     static void Veil(Head head, Clay habit, Clay linen)
     {
         var opening = Ellipsoid(new(0, -0.045f, 0.08f), new(0.064f, 0.092f, 0.085f));
-        head.Put(linen, Head.Cranium.Swollen(0.013f)).Add(head.Bone, Capsule(new(0, -0.02f, -0.005f), new(0, -0.14f, -0.02f), 0.082f, 0.058f), 0.02f)
+        head.Put(linen, Head.Cranium.Swollen(0.013f))
+            .Add(head.Bone, Capsule(new(0, -0.02f, -0.005f), new(0, -0.14f, -0.02f), 0.082f, 0.058f), 0.02f)
             .Carve(opening, 0.006f);
-        head.Put(habit with { Folds = 0.006f, FoldSize = new(0.03f, 0.3f, 0.03f) }, Box(new(0, 0.06f, -0.01f), new(0.105f, 0.07f, 0.1f), 0.05f))
+        head.Put(habit with { Folds = 0.006f, FoldSize = new(0.03f, 0.3f, 0.03f) },
+            Box(new(0, 0.06f, -0.01f), new(0.105f, 0.07f, 0.1f), 0.05f))
             .Add(head.Bone, Capsule(new(0, 0.02f, -0.03f), new(0, -0.22f, -0.08f), 0.1f, 0.165f).Squashed(1, 1, 0.8f), 0.03f)
-            .Carve(Capsule(new(0, 0.01f, 0.08f), new(0, -0.4f, 0.1f), 0.085f, 0.19f), 0.008f).Trim(Between(-0.27f, 1).Ragged(0.025f, 0.03f));
+            .Carve(Capsule(new(0, 0.01f, 0.08f), new(0, -0.4f, 0.1f), 0.085f, 0.19f), 0.008f)
+            .Trim(Between(-0.27f, 1).Ragged(0.025f, 0.03f));
     }
 
     static void Hood(Head head)
@@ -259,6 +286,7 @@ static class Monsters
             .Add(head.Bone, Capsule(new(0, 0.06f, -0.01f), new(0, 0.19f, -0.05f), 0.07f, 0.01f), 0.03f)
             .Add(head.Bone, Capsule(new(0, -0.02f, 0.015f), new(0, -0.13f, -0.03f), 0.088f, 0.11f), 0.03f)
             .Carve(Ellipsoid(new(0, -0.105f, 0.09f), new(0.056f, 0.062f, 0.085f)).Ragged(0.008f, 0.015f));
-        head.Sculpture.OnBothSides(_ => hood.Carve(Ellipsoid(new(0.033f, 0, 0.09f), new(0.023f, 0.014f, 0.04f)).Turned(0, 10, 20), 0.004f, Hex(0x0c0606)));
+        head.Sculpture.OnBothSides(_ =>
+            hood.Carve(Ellipsoid(new(0.033f, 0, 0.09f), new(0.023f, 0.014f, 0.04f)).Turned(0, 10, 20), 0.004f, Hex(0x0c0606)));
     }
 }

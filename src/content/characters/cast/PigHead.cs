@@ -8,9 +8,7 @@ namespace Cordon.Content.Characters;
 /// <summary>The pig's head that is shot for the big-head prank: about half a metre wide, centred on its origin and facing z.</summary>
 public static class PigHead
 {
-    static readonly Lazy<Mesh> mesh = new(Sculpt);
-
-    public static Mesh Mesh => mesh.Value;
+    public static Lazy<Mesh> Mesh { get; } = new(Sculpt);
 
     static Mesh Sculpt()
     {

@@ -9,9 +9,21 @@ namespace Cordon.Content.Characters;
 /// <summary>The living: allies and heroes.</summary>
 static class Survivors
 {
-    public static readonly Physique Man = new() { Chest = 1.08f, Waist = 1.1f, Shoulders = 1.08f, ArmGirth = 1.12f, LegGirth = 1.08f, Muscle = 0.25f, Neck = 1.1f, Head = 1.08f, Hands = 1.05f };
+    public static readonly Physique Man = new()
+    {
+        Chest = 1.08f,
+        Waist = 1.1f,
+        Shoulders = 1.08f,
+        ArmGirth = 1.12f,
+        LegGirth = 1.08f,
+        Muscle = 0.25f,
+        Neck = 1.1f,
+        Head = 1.08f,
+        Hands = 1.05f
+    };
 
-    public static readonly Physique Woman = Townsfolk.Woman with { Scale = 0.96f, ArmGirth = 0.88f, Head = 1.1f, Neck = 0.92f, Hands = 0.94f };
+    public static readonly Physique Woman =
+        Townsfolk.Woman with { Scale = 0.96f, ArmGirth = 0.88f, Head = 1.1f, Neck = 0.92f, Hands = 0.94f };
 
     /// <summary>Larissa, in a white coat over scrubs.</summary>
     public static void Doctor(Figure figure)
@@ -25,7 +37,9 @@ static class Survivors
         figure.Shoes(Leather(0xc8c8c4), sole: 0x6a7076);
         var chest = figure.Anatomy.Surface(0.03f, 1.27f) + Vector3.UnitZ * 0.03f;
         figure.Fix(Bones.Chest, mesh => mesh.Paint(Hex(0x1c1e22), 0.4f)
-            .BothSides(() => mesh.Tube([new(0.06f, 1.5f, 0.02f), new(0.052f, 1.44f, 0.095f), new(0.025f, 1.36f, chest.Z), chest with { X = 0 }], 0.005f, 5))
+            .BothSides(() =>
+                mesh.Tube([new(0.06f, 1.5f, 0.02f), new(0.052f, 1.44f, 0.095f), new(0.025f, 1.36f, chest.Z), chest with { X = 0 }], 0.005f,
+                    5))
             .Paint(Hex(0xc0c4c8), 0.7f, 1).Cylinder(chest with { X = 0 }, chest with { X = 0, Z = chest.Z + 0.012f }, 0.019f, 10));
         Arm(figure, skin, Gear.Pistol, Gear.PistolMuzzle);
         new Head(figure, skin, Face.Living(0x3f7a52, 0x4a2412) with { IsWoman = true }).HangingHair(0x54301c, 0.085f, ragged: 0.008f);
@@ -124,7 +138,8 @@ static class Survivors
         Arm(figure, Leather(0x24221f), Gear.Rifle, Gear.RifleMuzzle);
         var head = new Head(figure, skin, Face.Living(0x4a6a7a, 0x241810));
         head.Stubble(0x302a28, 0.5f);
-        head.ShortHair(0x2e2016, 0.006f).Add(head.Bone, Ellipsoid(new(0.008f, 0.092f, 0.048f), new(0.05f, 0.026f, 0.046f)).Turned(-20, 0, -10), 0.012f);
+        head.ShortHair(0x2e2016, 0.006f).Add(head.Bone,
+            Ellipsoid(new(0.008f, 0.092f, 0.048f), new(0.05f, 0.026f, 0.046f)).Turned(-20, 0, -10), 0.012f);
     }
 
     /// <summary>The second hero, in a red jacket.</summary>

@@ -9,9 +9,21 @@ namespace Cordon.Content.Characters;
 /// <summary>The common dead: who they were shows in what is left of their clothes.</summary>
 static class Townsfolk
 {
-    public static readonly Physique Thin = new() { Chest = 0.95f, Waist = 0.92f, ArmGirth = 0.92f, LegGirth = 0.92f, ArmLength = 1.05f, Hump = 0.3f };
+    public static readonly Physique Thin =
+        new() { Chest = 0.95f, Waist = 0.92f, ArmGirth = 0.92f, LegGirth = 0.92f, ArmLength = 1.05f, Hump = 0.3f };
 
-    public static readonly Physique Fat = new() { Belly = 0.72f, Chest = 1.3f, Waist = 1.5f, Hips = 1.35f, Shoulders = 1.22f, ArmGirth = 1.45f, LegGirth = 1.35f, Neck = 1.3f, Head = 1.2f };
+    public static readonly Physique Fat = new()
+    {
+        Belly = 0.72f,
+        Chest = 1.3f,
+        Waist = 1.5f,
+        Hips = 1.35f,
+        Shoulders = 1.22f,
+        ArmGirth = 1.45f,
+        LegGirth = 1.35f,
+        Neck = 1.3f,
+        Head = 1.2f
+    };
 
     public static readonly Physique Woman = new()
     {
@@ -52,7 +64,8 @@ static class Townsfolk
         figure.Flesh(skin);
         figure.Trousers(Rags(0x3c4c68), tatter: 0.5f);
         figure.Rip(figure.OnLeg(Bones.Right, 0.5f), 0.055f);
-        figure.Top(fleece, sleeves: 0.2f, tatter: 1, hem: 0.95f, thickness: 0.016f, leftSleeve: 0.9f).Paint(Between(1.3f, 1.335f), Hex(0xb8b4a0));
+        figure.Top(fleece, sleeves: 0.2f, tatter: 1, hem: 0.95f, thickness: 0.016f, leftSleeve: 0.9f)
+            .Paint(Between(1.3f, 1.335f), Hex(0xb8b4a0));
         figure.Cover(fleece, []).Add(Bones.Chest, Ring(new(0, 1.51f, -0.03f), 0.088f, 0.032f).Turned(24))
             .Add(Bones.Chest, Ellipsoid(new(0, 1.49f, -0.14f), new(0.1f, 0.1f, 0.065f)), 0.03f);
         figure.Patch(fleece, 0.028f, Panel(0, 1.07f, 0.09f, 0.05f));
@@ -70,7 +83,8 @@ static class Townsfolk
         figure.Flesh(skin);
         figure.Trousers(Rags(0x4a3a2a), left: 0.6f, right: 0.66f, tatter: 0.6f);
         figure.Top(Rags(0xd0ccc0), sleeves: 0, tatter: 1, hem: 1.13f, neckline: 1.38f);
-        figure.Body.OnBothSides(_ => figure.Patch(Leather(0x2e2620), Outer, Box(new(0.115f, 1.3f, 0), new(0.016f, 0.33f, 0.6f)).Turned(0, 0, 6)));
+        figure.Body.OnBothSides(_ =>
+            figure.Patch(Leather(0x2e2620), Outer, Box(new(0.115f, 1.3f, 0), new(0.016f, 0.33f, 0.6f)).Turned(0, 0, 6)));
         figure.Shoes(Leather(0x2c2016), shaft: 0.07f);
         figure.Drool();
         var belly = figure.Anatomy.Surface(0.14f, 1.16f);
@@ -79,7 +93,8 @@ static class Townsfolk
         for (var coil = -1; coil <= 1; coil++)
             guts.Add(Bones.Spine, Ring(belly + new Vector3(-0.035f, coil * 0.032f, -0.055f), 0.05f, 0.017f).Turned(0, 0, coil * 12 + 10));
         figure.Hands(skin with { Blood = 0.45f }, claws: 0.01f);
-        new Head(figure, skin, new() { Gaunt = -1, Gape = 15, IsOneEyed = true }).ShortHair(0x3a342c).Carve(Ball(new(0, 0.12f, 0.03f), 0.1f).Ragged(0.012f, 0.02f));
+        new Head(figure, skin, new() { Gaunt = -1, Gape = 15, IsOneEyed = true }).ShortHair(0x3a342c)
+            .Carve(Ball(new(0, 0.12f, 0.03f), 0.1f).Ragged(0.012f, 0.02f));
     }
 
     /// <summary>A fat cook in an apron and a tall hat.</summary>
@@ -97,7 +112,8 @@ static class Townsfolk
         figure.Drool();
         figure.Hands(skin with { Blood = 0.7f }, claws: 0.01f);
         var head = new Head(figure, skin, new() { Gaunt = -0.8f, IsCheekTorn = true });
-        head.Put(whites with { Blood = 0.15f, Folds = 0.006f, FoldSize = new(0.025f, 0.2f, 0.025f) }, Ellipsoid(new(0.02f, 0.175f, -0.015f), new(0.108f, 0.058f, 0.11f)).Turned(0, 0, -12))
+        head.Put(whites with { Blood = 0.15f, Folds = 0.006f, FoldSize = new(0.025f, 0.2f, 0.025f) },
+            Ellipsoid(new(0.02f, 0.175f, -0.015f), new(0.108f, 0.058f, 0.11f)).Turned(0, 0, -12))
             .Add(head.Bone, Ring(new(0, 0.095f, -0.008f), 0.055f, 0.022f, 0.03f).Squashed(1, 1, 1.22f), 0.015f);
     }
 
@@ -165,7 +181,8 @@ static class Townsfolk
         figure.Flesh(skin);
         figure.Trousers(Rags(0x2e3a4c), tatter: 0.3f);
         figure.Top(Rags(0x5c5c58), sleeves: 0.3f, tatter: 0.7f);
-        figure.Top(Rags(0xe0661a, 0.18f).Flat(), sleeves: 0, tatter: 0.4f, hem: 1, thickness: Outer, neckline: 1.33f).Carve(Panel(0, 1.2f, 0.022f, 0.4f))
+        figure.Top(Rags(0xe0661a, 0.18f).Flat(), sleeves: 0, tatter: 0.4f, hem: 1, thickness: Outer, neckline: 1.33f)
+            .Carve(Panel(0, 1.2f, 0.022f, 0.4f))
             .Paint(Between(1.09f, 1.13f), Hex(0xa8aca0)).Paint(Between(1.2f, 1.24f), Hex(0xa8aca0));
         figure.Pouch(Leather(0x6a4a26), Bones.Pelvis, new(0.18f, 0.92f, 0.03f), new(0.03f, 0.07f, 0.06f));
         figure.Shoes(Leather(0x7a5628), shaft: 0.1f);
@@ -221,7 +238,8 @@ static class Townsfolk
         figure.Trousers(Rags(0x1f2738), tatter: 0.3f);
         figure.Top(Rags(0x5f7ea6), sleeves: 0.36f, tatter: 0.5f, hem: 1.02f);
         figure.Collar(Rags(0x5f7ea6));
-        figure.ArmourVest(Rags(0x1d2026, 0.12f)).Paint(Panel(0, 1.33f, 0.085f, 0.022f), Hex(0x9a9ea2)).Paint(Panel(0, 1.33f, 0.1f, 0.035f, -1), Hex(0x9a9ea2));
+        figure.ArmourVest(Rags(0x1d2026, 0.12f)).Paint(Panel(0, 1.33f, 0.085f, 0.022f), Hex(0x9a9ea2))
+            .Paint(Panel(0, 1.33f, 0.1f, 0.035f, -1), Hex(0x9a9ea2));
         Survivors.DutyBelt(figure);
         figure.Shoes(Leather(0x121214), shaft: 0.06f);
         figure.Wound(figure.OnArm(Bones.Left, 0.7f), 0.03f);

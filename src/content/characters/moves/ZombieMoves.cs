@@ -8,24 +8,29 @@ static class ZombieMoves
     public static void Shambler(ClipSet clips) => Write(clips, Stances.Slouch, new());
 
     public static void Twitcher(ClipSet clips) =>
-        Write(clips, Stances.Slouch.Shifted(0, -0.04f, -0.03f).Bent(13, 0, -9).Looking(0, 0, -26).Arms(Stances.Clawing), new() { Seconds = 1.05f, Loll = 8 });
+        Write(clips, Stances.Slouch.Shifted(0, -0.04f, -0.03f).Bent(13, 0, -9).Looking(0, 0, -26).Arms(Stances.Clawing),
+            new() { Seconds = 1.05f, Loll = 8 });
 
     public static void Waddler(ClipSet clips) => Write(clips,
-        Stances.Slouch.Bent(-17).Looking(4).Arms(new(0.42f, -0.8f, 0.22f, 50)).Legs(new(0.13f, 0, 0.02f, 0, 22), new(0.13f, 0, -0.02f, 0, 22)),
+        Stances.Slouch.Bent(-17).Looking(4).Arms(new(0.42f, -0.8f, 0.22f, 50))
+            .Legs(new(0.13f, 0, 0.02f, 0, 22), new(0.13f, 0, -0.02f, 0, 22)),
         new() { Step = 0.24f, Seconds = 1.15f, Sway = 9, Twist = 11, Lift = 0.06f });
 
     public static void Totterer(ClipSet clips) => Write(clips,
         Stances.Slouch.Bent(-10, 0, -14).Looking(4, 0, -36).Legs(new(0.12f, 0, 0.04f, 0, -12), new(0.13f, 0, -0.05f, 0, -8)),
         new() { Step = 0.27f, Seconds = 1, Sway = 6, Loll = 9 });
 
-    public static void Plodder(ClipSet clips) => Write(clips, Stances.Slouch.Bent(-6, 8, 3), new() { Seconds = 1.3f, Step = 0.33f, Limp = 0.35f, Twist = 11 });
+    public static void Plodder(ClipSet clips) =>
+        Write(clips, Stances.Slouch.Bent(-6, 8, 3), new() { Seconds = 1.3f, Step = 0.33f, Limp = 0.35f, Twist = 11 });
 
     public static void Scamperer(ClipSet clips) => Write(clips,
-        Stances.Slouch.Shifted(0, -0.12f, -0.05f).Turned(12).Bent(12).Arms(Stances.Clawing).Legs(new(0.17f, 0, 0.03f, 0, 28), new(0.17f, 0, -0.03f, 0, 28)),
+        Stances.Slouch.Shifted(0, -0.12f, -0.05f).Turned(12).Bent(12).Arms(Stances.Clawing)
+            .Legs(new(0.17f, 0, 0.03f, 0, 28), new(0.17f, 0, -0.03f, 0, 28)),
         new() { Seconds = 0.7f, Step = 0.34f, Sway = 8, Lift = 0.13f });
 
     public static void Drifter(ClipSet clips) =>
-        Write(clips, Stances.Slouch.Bent(-4, 0, -4).Looking(15, 0, 10).Arms(new(0.1f, -0.98f, 0.05f, 70)), new() { Sway = 2, Twist = 3, ArmSwing = 0.04f, Loll = 2, Lift = 0.04f });
+        Write(clips, Stances.Slouch.Bent(-4, 0, -4).Looking(15, 0, 10).Arms(new(0.1f, -0.98f, 0.05f, 70)),
+            new() { Sway = 2, Twist = 3, ArmSwing = 0.04f, Loll = 2, Lift = 0.04f });
 
     /// <summary>Goes on hands and feet, and rears up only to strike.</summary>
     public static void Crawler(ClipSet clips)
@@ -33,7 +38,8 @@ static class ZombieMoves
         var stance = new Pose { Hips = new(0, -0.34f, -0.26f) }.Turned(72).Bent(8).Looking(-8).Gaping(4)
             .Arms(ArmPose.At(0.32f, 0.05f, 0.38f, 85, -55).Flared(60)).Legs(new(0.27f, 0, -0.42f, 45, 42));
         var gait = new Gait { Seconds = 0.75f, Step = 0.23f, Lift = 0.12f, Twist = 7, Sway = 6 };
-        Write(clips, clips.Carried(stance), gait, striking: Stances.Crouch.Shifted(0, 0.1f, 0).Turned(-12).Bent(-8).Looking(-25).Arms(Stances.Clawing));
+        Write(clips, clips.Carried(stance), gait, striking: Stances.Crouch.Shifted(0, 0.1f, 0).Turned(-12).Bent(-8).Looking(-25)
+            .Arms(Stances.Clawing));
         clips.Idle("Idle0", stance, 1.8f);
         clips.Idle("Come2", stance, 1.8f);
         for (var variant = 0; variant < 5; variant++)
@@ -63,9 +69,12 @@ static class ZombieMoves
         clips.Walk("Walk0", stance.Arms(Stances.Reaching.Moved(0.05f, -0.14f, -0.08f), Stances.Reaching), gait);
         clips.Walk("Walk1", stance.Bent(4, -14).Right(Stances.Reaching), gait with { Limp = 0.8f });
         clips.Walk("Walk2", stance.Bent(10).Looking(0, 0, 8), gait with { ArmSwing = gait.ArmSwing * 1.7f, Sway = gait.Sway * 1.4f });
-        clips.Walk("Walk3", stance.Bent(6).Arms(Stances.Clawing, Stances.Clawing.Moved(0, 0.2f, 0)).Gaping(6), gait with { Limp = 0.3f, Seconds = gait.Seconds * 0.9f });
-        clips.Walk("Walk4", stance.Bent(-8, 16, -10).Left(Stances.Reaching.Moved(0, 0.1f, 0)), gait with { Limp = 0.55f, Loll = gait.Loll * 1.6f });
-        clips.Walk("Run0", stance.Turned(10).Bent(8).Gaping(10).Arms(Stances.Clawing, Stances.Clawing.Moved(0.1f, -0.1f, -0.15f)), Gait.Run with { Sway = gait.Sway * 0.7f });
+        clips.Walk("Walk3", stance.Bent(6).Arms(Stances.Clawing, Stances.Clawing.Moved(0, 0.2f, 0)).Gaping(6),
+            gait with { Limp = 0.3f, Seconds = gait.Seconds * 0.9f });
+        clips.Walk("Walk4", stance.Bent(-8, 16, -10).Left(Stances.Reaching.Moved(0, 0.1f, 0)),
+            gait with { Limp = 0.55f, Loll = gait.Loll * 1.6f });
+        clips.Walk("Run0", stance.Turned(10).Bent(8).Gaping(10).Arms(Stances.Clawing, Stances.Clawing.Moved(0.1f, -0.1f, -0.15f)),
+            Gait.Run with { Sway = gait.Sway * 0.7f });
     }
 
     static void Attacks(ClipSet clips, Pose stance)

@@ -13,13 +13,15 @@ static class Bodies
         public SculptLayer Flesh(Clay skin)
         {
             var anatomy = figure.Anatomy;
-            var flesh = figure.Cover(skin, [.. anatomy.Trunk, .. Bones.Sides.SelectMany(side => anatomy.Arm(side).Concat(anatomy.Leg(side)))]);
+            var flesh = figure.Cover(skin, [.. anatomy.Trunk,
+                .. Bones.Sides.SelectMany(side => anatomy.Arm(side).Concat(anatomy.Leg(side)))]);
             for (var head = 0; head < figure.Skeleton.Physique.Heads; head++)
             {
                 figure.Body.Within(figure.Skeleton.HeadFrame(head), () =>
                 {
                     var (joint, radius) = (Skeleton.NeckJoint, 0.042f * figure.Skeleton.Physique.Neck);
-                    flesh.Add(Bones.Chest, Capsule(joint - new Vector3(0, 0.018f, 0), joint - new Vector3(0, 0.075f, 0.025f), radius, radius * 1.2f), 0.03f);
+                    flesh.Add(Bones.Chest, Capsule(joint - new Vector3(0, 0.018f, 0), joint - new Vector3(0, 0.07f, -0.012f), radius,
+                        radius * 1.2f), 0.03f);
                     figure.Body.Layer(Clays.Gore).Add(Bones.Chest, Ball(joint + Vector3.UnitY * 0.004f, radius * 0.78f));
                 });
             }
@@ -38,7 +40,8 @@ static class Bodies
         public void Hand(int side, Clay skin, float curl, float claws)
         {
             var hand = figure.StartHand(side);
-            SculptLayer flesh = hand.Layer(skin with { Blood = 0 }), horn = hand.Layer(new Clay(Hex(claws > 0.05f ? 0x8a7c60u : 0x2b2018)) { Gloss = 0.5f, Blood = 0.4f });
+            SculptLayer flesh = hand.Layer(skin with { Blood = 0 }),
+                horn = hand.Layer(new Clay(Hex(claws > 0.05f ? 0x8a7c60u : 0x2b2018)) { Gloss = 0.5f, Blood = 0.4f });
             int palm = Bones.Hand + side, fingers = Bones.Fingers + side;
             flesh.Add(palm, Capsule(new(0, 0.004f, 0), new(0, -0.02f, 0), 0.0235f, 0.021f))
                 .Add(palm, Box(new(0, -0.056f, 0), new(0.0125f, 0.04f, 0.036f), 0.012f), 0.016f);
@@ -48,7 +51,8 @@ static class Bodies
                 var across = finger - 1.5f;
                 var knuckle = new Vector3(0.002f, Math.Abs(across - 0.4f) * 0.004f - Skeleton.PalmLength, across * 0.0185f);
                 flesh.Add(palm, Capsule(new(0.007f, -0.03f, across * 0.008f), knuckle, 0.006f, 0.0112f), 0.005f);
-                Digit(fingers, knuckle, Rotations.Euler(-across * spread, 0, 0), 0.037f - Math.Abs(across - 0.3f) * 0.004f, 3, curl + across * -3);
+                Digit(fingers, knuckle, Rotations.Euler(-across * spread, 0, 0), 0.037f - Math.Abs(across - 0.3f) * 0.004f, 3,
+                    curl + across * -3);
             }
             flesh.Add(palm, Capsule(new(-0.004f, -0.022f, 0.014f), new(-0.014f, -0.052f, 0.038f), 0.018f, 0.0125f), 0.01f);
             Digit(palm, new(-0.014f, -0.052f, 0.038f), Rotations.Euler(curl * 0.6f - 45, 0, -8), 0.03f, 2, curl * 0.45f);
@@ -66,7 +70,8 @@ static class Bodies
                     joint = next;
                 }
                 if (claws > 0)
-                    horn.Spike(bone, joint, -turn.Turn(Vector3.UnitY) * claws, -turn.Turn(Vector3.UnitX) * claws * 0.25f, radius * (claws > 0.15f ? 1.5f : 1.05f), 0.003f);
+                    horn.Spike(bone, joint, -turn.Turn(Vector3.UnitY) * claws, -turn.Turn(Vector3.UnitX) * claws * 0.25f,
+                        radius * (claws > 0.15f ? 1.5f : 1.05f), 0.003f);
             }
         }
 
@@ -78,14 +83,16 @@ static class Bodies
         }
 
         /// <summary>Blood that has run from the mouth down the chest.</summary>
-        public void Drool() => figure.Bloody(Capsule(figure.Anatomy.Surface(0, 1.43f), figure.Anatomy.Surface(0.015f, 1.24f), 0.06f, 0.012f));
+        public void Drool() =>
+            figure.Bloody(Capsule(figure.Anatomy.Surface(0, 1.43f), figure.Anatomy.Surface(0.015f, 1.24f), 0.06f, 0.012f));
 
         /// <summary>Tears through everything worn so far and into the flesh.</summary>
         public void Wound(Vector3 point, float radius)
         {
             figure.Bloody(Capsule(point, point - Vector3.UnitY * radius * 1.6f, radius * 1.25f, radius * 0.4f));
             figure.Rip(point, radius * 1.2f);
-            figure.Coverings[0].Carve(Ball(point + (point with { Y = 0 }).Unit() * radius * 0.45f, radius).Ragged(radius * 0.2f, 0.025f), 0.006f, Clays.Raw);
+            figure.Coverings[0].Carve(Ball(point + (point with { Y = 0 }).Unit() * radius * 0.45f, radius).Ragged(radius * 0.2f, 0.025f),
+                0.006f, Clays.Raw);
         }
 
         /// <summary>Tears a hole in the clothes worn so far.</summary>
@@ -103,21 +110,25 @@ static class Bodies
             figure.Wound(point, 0.075f);
             var ribs = figure.Body.Layer(Clays.Ivory with { Blood = 0.25f });
             for (var rib = 0; rib < 4; rib++)
-                ribs.Add(Bones.Chest, Ring(new(0, 1.205f + rib * 0.034f, 0), (0.116f + rib * 0.006f) * chest, 0.0105f).Squashed(1, 1, 0.78f).Turned(10));
+                ribs.Add(Bones.Chest, Ring(new(0, 1.205f + rib * 0.034f, 0), (0.116f + rib * 0.006f) * chest, 0.0105f).Squashed(1, 1, 0.78f)
+                    .Turned(10));
             ribs.Trim(Ball(point, 0.1f));
         }
 
         /// <summary>A point on the front of a leg, from 0 at the hip to 1 at the ankle.</summary>
         public Vector3 OnLeg(int side, float share) =>
-            Vector3.Transform(new(0, -2 * figure.Skeleton.HalfLeg * share, (0.075f - share * 0.04f) * figure.Skeleton.Physique.LegGirth), figure.Skeleton.LegFrame(side));
+            Vector3.Transform(new(0, -2 * figure.Skeleton.HalfLeg * share, (0.075f - share * 0.04f) * figure.Skeleton.Physique.LegGirth),
+                figure.Skeleton.LegFrame(side));
 
         /// <summary>A point on the outside of an arm, from 0 at the shoulder to 1 at the wrist.</summary>
         public Vector3 OnArm(int side, float share) =>
-            Vector3.Transform(new(0.04f * figure.Skeleton.Physique.ArmGirth, -figure.Skeleton.Wrist * share, 0.01f), figure.Skeleton.ArmFrame(side));
+            Vector3.Transform(new(0.04f * figure.Skeleton.Physique.ArmGirth, -figure.Skeleton.Wrist * share, 0.01f),
+                figure.Skeleton.ArmFrame(side));
     }
 
     /// <summary>A horn or claw that sets out along <paramref name="length"/> and curves off by <paramref name="hook"/>.</summary>
-    public static SculptLayer Spike(this SculptLayer layer, int bone, Vector3 root, Vector3 length, Vector3 hook, float radius, float tip = 0.007f)
+    public static SculptLayer Spike(this SculptLayer layer, int bone, Vector3 root, Vector3 length, Vector3 hook, float radius,
+        float tip = 0.007f)
     {
         var middle = root + length * 0.55f + hook * 0.25f;
         var waist = float.Lerp(radius, tip, 0.4f);

@@ -31,5 +31,6 @@ sealed record Face
     /// <summary>Of the eyebrows, which only the living have.</summary>
     public Color Brows { get; init; } = Color.Hex(0x2a1d14);
 
-    public static Face Living(uint eyes, uint brows) => new() { IsAlive = true, Gape = 0, Gaunt = 0, Eyes = Color.Hex(eyes), Brows = Color.Hex(brows) };
+    public static Face Living(uint eyes, uint brows) =>
+        new() { IsAlive = true, Gape = 0, Gaunt = 0, Eyes = Color.Hex(eyes), Brows = Color.Hex(brows) };
 }

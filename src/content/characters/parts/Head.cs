@@ -4,7 +4,9 @@ using static Cordon.Engine.Color;
 
 namespace Cordon.Content.Characters;
 
-/// <summary>Sculpts one head, in a frame whose origin is level with the eyes in the middle of the skull. Hair and hats go on afterwards.</summary>
+/// <summary>
+/// Sculpts one head, in a frame whose origin is level with the eyes in the middle of the skull. Hair and hats go on afterwards.
+/// </summary>
 sealed class Head
 {
     public static readonly Form Cranium = Ellipsoid(new(0, 0.026f, -0.008f), new(0.072f, 0.08f, 0.094f));
@@ -50,7 +52,8 @@ sealed class Head
     /// <summary>Lays the scalp open to the bone.</summary>
     public Head Gashed(Vector3 point, float radius)
     {
-        Flesh.Paint(Ball(point, radius * 1.35f).Ragged(0.01f, 0.02f), Clays.Blood, 0.008f).Carve(Ball(point, radius).Ragged(0.007f, 0.016f), 0.003f, Clays.Raw);
+        Flesh.Paint(Ball(point, radius * 1.35f).Ragged(0.01f, 0.02f), Clays.Blood, 0.008f)
+            .Carve(Ball(point, radius).Ragged(0.007f, 0.016f), 0.003f, Clays.Raw);
         Put(Clays.Ivory with { Blood = 0.3f }, Cranium.Swollen(-0.005f)).Trim(Ball(point, radius * 1.5f));
         return this;
     }
@@ -72,11 +75,13 @@ sealed class Head
         var corner = new Vector3(0.046f * build, -0.073f * build, 0.008f);
         var chin = new Vector3(0.012f * build * build, -0.097f * MathF.Sqrt(build), 0.068f);
         var jowls = Math.Max(-face.Gaunt, 0);
-        Flesh.Add(jaw, Ellipsoid(new(0, -0.076f * MathF.Sqrt(build) - jowls * 0.01f, 0.034f), new Vector3(0.04f * build, 0.027f, 0.046f) * (1 + jowls * 0.3f)), 0.012f)
+        Flesh.Add(jaw, Ellipsoid(new(0, -0.076f * MathF.Sqrt(build) - jowls * 0.01f, 0.034f),
+            new Vector3(0.04f * build, 0.027f, 0.046f) * (1 + jowls * 0.3f)), 0.012f)
             .Add(jaw, Ellipsoid(new(0, -0.076f, 0.06f), new(0.026f, 0.014f, 0.025f)), 0.008f);
         Sculpture.OnBothSides(_ =>
         {
-            Flesh.Add(jaw, Capsule(new(0.052f * MathF.Sqrt(build), -0.03f, 0), corner, 0.012f), 0.014f).Add(jaw, Capsule(corner, chin, 0.012f, 0.015f), 0.012f);
+            Flesh.Add(jaw, Capsule(new(0.052f * MathF.Sqrt(build), -0.03f, 0), corner, 0.012f), 0.014f)
+                .Add(jaw, Capsule(corner, chin, 0.012f, 0.015f), 0.012f);
             if (jowls > 0)
                 Flesh.Add(jaw, Ball(new(0.042f, -0.066f, 0.032f), 0.02f + jowls * 0.014f), 0.02f);
         });
@@ -116,7 +121,8 @@ sealed class Head
         if (!face.HasNose)
         {
             Flesh.Add(Bone, Capsule(new(0, 0.004f, 0.078f), new(0, -0.016f, 0.086f), 0.008f), 0.008f);
-            Sculpture.OnBothSides(_ => Flesh.Carve(Capsule(new(0.002f, -0.02f, 0.089f), new(0.007f, -0.036f, 0.083f), 0.005f, 0.008f), 0.003f, Clays.Gullet));
+            Sculpture.OnBothSides(_ =>
+                Flesh.Carve(Capsule(new(0.002f, -0.02f, 0.089f), new(0.007f, -0.036f, 0.083f), 0.005f, 0.008f), 0.003f, Clays.Gullet));
             return;
         }
         var tip = new Vector3(0, -0.032f, 0.087f + 0.011f * build);
@@ -146,13 +152,16 @@ sealed class Head
     {
         var drop = face.Gape * 0.00072f;
         var middle = new Vector3(0, -0.066f - drop, 0.074f - drop * 0.3f);
-        Flesh.Paint(Ellipsoid(middle + new Vector3(0, -0.014f, 0.004f), new(0.035f, 0.032f + drop, 0.04f)).Ragged(0.012f, 0.012f), Clays.Blood, 0.005f, 0.85f)
-            .Paint(Capsule(new(0.008f, -0.12f, 0.03f), new(-0.005f, -0.19f, 0.01f), 0.018f).Ragged(0.014f, 0.014f), Clays.Blood, 0.005f, 0.8f)
+        Flesh.Paint(Ellipsoid(middle + new Vector3(0, -0.014f, 0.004f), new(0.035f, 0.032f + drop, 0.04f)).Ragged(0.012f, 0.012f),
+            Clays.Blood, 0.005f, 0.85f)
+            .Paint(Capsule(new(0.008f, -0.12f, 0.03f), new(-0.005f, -0.19f, 0.01f), 0.018f).Ragged(0.014f, 0.014f), Clays.Blood, 0.005f,
+                0.8f)
             .Carve(Ellipsoid(middle, new(0.031f, 0.0125f + drop, 0.052f)).Ragged(0.002f, 0.012f), 0.004f, Clays.Blood)
             .Paint(Ball(middle - new Vector3(0, 0, 0.034f), 0.036f), Clays.Gullet, 0.008f);
         if (face.IsCheekTorn)
         {
-            var tear = Ellipsoid(new(0.043f, -0.063f - drop * 0.6f, 0.052f), new(0.024f, 0.015f + drop * 0.6f, 0.03f)).Ragged(0.004f, 0.012f);
+            var tear = Ellipsoid(new(0.043f, -0.063f - drop * 0.6f, 0.052f), new(0.024f, 0.015f + drop * 0.6f, 0.03f))
+                .Ragged(0.004f, 0.012f);
             Flesh.Paint(tear.Swollen(0.007f), Clays.Raw).Carve(tear, 0.003f, Clays.Blood);
         }
         AddTeeth(Bone, -0.0535f, -1);
@@ -184,10 +193,16 @@ sealed class Head
         if (face.IsOneEyed && side == Bones.Left)
             return;
         var front = Eye + new Vector3(0.0005f, 0, 0.0118f);
-        var lids = features.Layer(skin with { Colour = face.IsAlive ? skin.Colour * new Color(1, 0.95f, 0.93f) : Hex(0x2c1416), Blood = 0 });
+        var lids = features.Layer(skin with
+        {
+            Colour = face.IsAlive ? skin.Colour * new Color(1, 0.95f, 0.93f)
+            : Hex(0x2c1416),
+            Blood = 0
+        });
         var opening = Ellipsoid(front, new(0.0135f, face.IsAlive ? 0.0043f : 0.0052f, 0.014f)).Turned(0, 8, face.IsAlive ? 4 : 17);
         lids.Add(Bone, Ellipsoid(Eye, new(0.018f, 0.014f, 0.0136f))).Carve(opening, 0.001f)
-            .Paint(Ellipsoid(front + new Vector3(0.002f, 0.0042f, 0), new(0.0145f, 0.0024f / build / build, 0.014f)), Hex(0x20140f), 0.001f);
+            .Paint(Ellipsoid(front + new Vector3(0.002f, 0.0042f, 0), new(0.0145f, 0.0024f / build / build, 0.014f)), Hex(0x20140f),
+                0.001f);
         var ball = features.Layer(face.IsAlive ? new Clay(Hex(0xc8c0b8)) { Gloss = 0.8f } : new Clay(face.Eyes) { Glow = 0.55f })
             .Add(Bone, Ellipsoid(Eye, new(0.0145f, 0.012f, 0.0122f)));
         if (face.IsAlive)

@@ -25,30 +25,39 @@ static class Wardrobe
     extension(Figure figure)
     {
         /// <summary>A shirt or jacket. Sleeves run from 0 for none to 1 at the wrist, and a tattered one ends in rags.</summary>
-        public SculptLayer Top(Clay cloth, float sleeves, float tatter = 0, float hem = 0.97f, float thickness = Inner, float neckline = 1.47f, float? leftSleeve = null)
+        public SculptLayer Top(Clay cloth, float sleeves, float tatter = 0, float hem = 0.97f, float thickness = Inner,
+            float neckline = 1.47f, float? leftSleeve = null)
         {
             var top = figure.Cover(cloth, []);
             foreach (var side in Bones.Sides)
             {
                 var length = side == Bones.Left ? leftSleeve ?? sleeves : sleeves;
                 if (length > 0)
-                    top.Wrap(figure.Anatomy.Arm(side), (thickness + Inner) / 2).Carve(LimbBeyond(figure.Skeleton.ArmFrame(side), figure.Skeleton.Wrist * length, tatter), Seam);
+                    top.Wrap(figure.Anatomy.Arm(side), (thickness + Inner) / 2)
+                        .Carve(LimbBeyond(figure.Skeleton.ArmFrame(side), figure.Skeleton.Wrist * length, tatter), Seam);
             }
             // The tails hang outside the trousers.
             top.Wrap([.. figure.Anatomy.Midriff, .. figure.Anatomy.Ribcage], thickness)
-                .Add(Bones.Spine, figure.Anatomy.Drape.Swollen(thickness), 0.02f).Wrap(hem < 1 ? figure.Anatomy.Seat : [], thickness + Inner)
-                .Carve(Box(new(0, hem - 0.4f, 0), new(Math.Max(0.34f, 0.31f * figure.Skeleton.Physique.Belly), 0.4f, 0.6f)).Ragged(tatter * 0.05f, 0.04f), Seam);
+                .Add(Bones.Spine, figure.Anatomy.Drape.Swollen(thickness), 0.02f)
+                .Wrap(hem < 1 ? figure.Anatomy.Seat : [], thickness + Inner)
+                .Carve(Box(new(0, hem - 0.4f, 0), new(Math.Max(0.34f, 0.31f * figure.Skeleton.Physique.Belly), 0.4f, 0.6f))
+                    .Ragged(tatter * 0.05f, 0.04f), Seam);
             if (sleeves == 0)
-                figure.Body.OnBothSides(_ => top.Carve(Ellipsoid(new(0.2f * figure.Skeleton.Physique.Shoulders, 1.44f, 0), new(0.09f, 0.16f, 0.3f)), Seam));
+                figure.Body.OnBothSides(_ =>
+                    top.Carve(Ellipsoid(new(0.2f * figure.Skeleton.Physique.Shoulders, 1.44f, 0), new(0.09f, 0.16f, 0.3f)), Seam));
             return top.Carve(Capsule(new(0, 1.6f, -0.005f), new(0, 1.5f, 0), 0.062f * figure.Skeleton.Physique.Neck), Seam)
-                .Carve(Capsule(new(0, 1.52f, 0.03f), figure.Anatomy.Surface(0, neckline), 0.05f, 0.022f).Ragged(tatter * 0.008f, 0.03f), Seam);
+                .Carve(Capsule(new(0, 1.52f, 0.03f), figure.Anatomy.Surface(0, neckline), 0.05f, 0.022f).Ragged(tatter * 0.008f, 0.03f),
+                    Seam);
         }
 
         /// <summary>An outer garment that hangs open in front, with lapels.</summary>
-        public SculptLayer Jacket(Clay cloth, float sleeves = 0.95f, float tatter = 0, float hem = 0.9f, float opening = 0.045f, float? leftSleeve = null)
+        public SculptLayer Jacket(Clay cloth, float sleeves = 0.95f, float tatter = 0, float hem = 0.9f, float opening = 0.045f,
+            float? leftSleeve = null)
         {
             var jacket = figure.Top(cloth, sleeves, tatter, hem, Outer, leftSleeve: leftSleeve).Carve(Panel(0, 1.1f, opening, 0.6f), Seam);
-            figure.Body.OnBothSides(_ => figure.Patch(cloth with { Colour = cloth.Colour * 0.8f }, Topmost, Panel(opening + 0.03f, 1.37f, 0.026f, 0.11f).Turned(0, 0, -10)));
+            figure.Body.OnBothSides(_ =>
+                figure.Patch(cloth with { Colour = cloth.Colour * 0.8f }, Topmost,
+                    Panel(opening + 0.03f, 1.37f, 0.026f, 0.11f).Turned(0, 0, -10)));
             figure.Collar(cloth, 0.078f, opening);
             return jacket;
         }
@@ -64,14 +73,17 @@ static class Wardrobe
             var (skeleton, girth) = (figure.Skeleton, figure.Skeleton.Physique.LegGirth);
             foreach (var side in Bones.Sides)
             {
-                var loose = Capsule(new(0, -skeleton.HalfLeg, 0), new(0, -2 * skeleton.HalfLeg, 0), 0.058f * girth, 0.052f).Placed(skeleton.LegFrame(side));
+                var loose = Capsule(new(0, -skeleton.HalfLeg, 0), new(0, -2 * skeleton.HalfLeg, 0), 0.058f * girth, 0.052f)
+                    .Placed(skeleton.LegFrame(side));
                 trousers.Wrap(figure.Anatomy.Leg(side), Inner).Add(Bones.Shin + side, loose, 0.015f)
                     .Carve(LimbBeyond(skeleton.LegFrame(side), 2 * skeleton.HalfLeg * (side == Bones.Left ? left : right), tatter), Seam);
             }
             return trousers.Wrap(figure.Anatomy.Seat, Inner).Carve(Between(Waistline, 2));
         }
 
-        /// <summary>A skirt, robe or the tails of a coat; each half goes with its leg. Length runs from 0 at the hip to 1 at the ankle.</summary>
+        /// <summary>
+        /// A skirt, robe or the tails of a coat; each half goes with its leg. Length runs from 0 at the hip to 1 at the ankle.
+        /// </summary>
         public SculptLayer Skirt(Clay cloth, float length, float flare = 0, float tatter = 0, float thickness = Inner)
         {
             var skirt = figure.Cover(cloth, figure.Anatomy.Seat, thickness);
@@ -100,7 +112,8 @@ static class Wardrobe
                     shoes.Add(Bones.Foot + side, Box(new(0, -0.054f, 0.05f), new(0.046f * girth, 0.026f, 0.118f), 0.022f))
                         .Add(Bones.Foot + side, Capsule(new(0, -0.015f, -0.012f), new(0, -0.052f, 0.11f), 0.043f * girth, 0.03f), 0.02f);
                     if (shaft > 0)
-                        shoes.Add(Bones.Shin + side, Ring(new(-shaft * 0.05f, shaft / 2, -0.004f), 0.03f * girth, 0.028f, shaft / 2).Turned(0, 0, 6), 0.02f);
+                        shoes.Add(Bones.Shin + side,
+                            Ring(new(-shaft * 0.05f, shaft / 2, -0.004f), 0.03f * girth, 0.028f, shaft / 2).Turned(0, 0, 6), 0.02f);
                 });
             }
             var ground = Vector3.Transform(new(0, -Skeleton.AnkleHeight, 0), figure.Skeleton.FootFrame(Bones.Right)).Y;
@@ -123,7 +136,8 @@ static class Wardrobe
         }
 
         public void Tie(uint colour, float askew = 0) => figure.Patch(Clays.Rags(colour, 0.1f), Outer,
-            Capsule(new(0, 1.45f, 0.4f), new(askew, 1.15f, 0.4f), 0.012f, 0.027f).Squashed(1, 1, 20)).Carve(Panel(0, 1.3f, 1, 1, facing: -1));
+            Capsule(new(0, 1.45f, 0.4f), new(askew, 1.15f, 0.4f), 0.012f, 0.027f).Squashed(1, 1, 20))
+                .Carve(Panel(0, 1.3f, 1, 1, facing: -1));
 
         public void Buttons(uint colour, float thickness = Inner, float radius = 0.007f)
         {
@@ -144,7 +158,8 @@ static class Wardrobe
         {
             var vest = figure.Top(cloth.Flat(), sleeves: 0, hem: 1.07f, thickness: Topmost, neckline: 1.43f);
             foreach (var x in (float[])[-0.085f, 0, 0.085f])
-                figure.Pouch(cloth with { Colour = cloth.Colour * 1.2f }, Bones.Spine, figure.Anatomy.Surface(x, 1.16f) + new Vector3(0, 0, 0.045f), new(0.034f, 0.058f, 0.022f));
+                figure.Pouch(cloth with { Colour = cloth.Colour * 1.2f }, Bones.Spine,
+                    figure.Anatomy.Surface(x, 1.16f) + new Vector3(0, 0, 0.045f), new(0.034f, 0.058f, 0.022f));
             return vest;
         }
     }

@@ -41,21 +41,25 @@ public sealed class Anatomy(Skeleton skeleton)
             [
                 new(Bones.Chest, Ellipsoid(new(0, 1.3f, 0), new(0.142f * chest, 0.175f, 0.108f * chest)), 0.05f),
                 .. Pair(Bones.Chest, Capsule(new(0.03f, 1.46f, -0.03f * chest), shoulder, 0.045f * chest * brawn, 0.036f * chest), 0.025f),
-                .. Pair(Bones.Chest, Ellipsoid(new(0.072f * chest, 1.345f, 0.058f * chest), new Vector3(0.072f * chest, 0.058f, 0.048f * chest) * brawn),
+                .. Pair(Bones.Chest, Ellipsoid(new(0.072f * chest, 1.345f, 0.058f * chest),
+                    new Vector3(0.072f * chest, 0.058f, 0.048f * chest) * brawn),
                     0.014f),
-                .. Pair(Bones.Chest, Ellipsoid(new(0.08f * chest, 1.33f, -0.055f * chest), new Vector3(0.066f * chest, 0.11f, 0.05f * chest) * brawn),
+                .. Pair(Bones.Chest, Ellipsoid(new(0.08f * chest, 1.33f, -0.055f * chest),
+                    new Vector3(0.066f * chest, 0.11f, 0.05f * chest) * brawn),
                     0.02f),
             ];
             if (body.Bust > 0)
                 masses.AddRange(Pair(Bones.Chest, Ball(new(0.062f * chest, 1.305f, 0.085f * chest), 0.04f + 0.025f * body.Bust), 0.025f));
             if (body.Hump > 0)
-                masses.Add(new(Bones.Chest, Ellipsoid(new(0, 1.43f, -0.085f * chest), new Vector3(0.15f, 0.15f, 0.11f) * chest * body.Hump), 0.05f));
+                masses.Add(new(Bones.Chest, Ellipsoid(new(0, 1.43f, -0.085f * chest), new Vector3(0.15f, 0.15f, 0.11f) * chest * body.Hump),
+                    0.05f));
             return masses;
         }
     }
 
     /// <summary>The way cloth hangs from the chest to the hips, past the waist.</summary>
-    public Form Drape => Capsule(new(0, 1.08f, 0), new(0, 1.25f, 0.004f), 0.126f * body.Waist, 0.138f * body.Chest).Squashed(1, 0.74f, 0.74f);
+    public Form Drape =>
+        Capsule(new(0, 1.08f, 0), new(0, 1.25f, 0.004f), 0.126f * body.Waist, 0.138f * body.Chest).Squashed(1, 0.74f, 0.74f);
 
     /// <summary>The same mass on the right, as given, and on the left.</summary>
     public static IEnumerable<Mass> Pair(int bone, Form form, float blend) =>
@@ -71,7 +75,8 @@ public sealed class Anatomy(Skeleton skeleton)
             new(upper, Capsule(new(0, -0.02f, 0), new(0, -elbow, 0), 0.039f * girth, 0.034f * girth), 0.015f),
             new(upper, Ellipsoid(new(0, -elbow * 0.56f, 0.004f), new(0.037f * brawn, elbow * 0.33f, 0.047f * brawn)), 0.012f),
             new(lower, Capsule(new(0, -elbow, 0), new(0, 0.012f - wrist, 0), 0.034f * girth, 0.022f * body.Hands), 0.012f),
-            new(lower, Ellipsoid(new(0.002f, -float.Lerp(elbow, wrist, 0.3f), 0), new(0.035f * brawn, elbow * 0.32f, 0.041f * brawn)), 0.015f),
+            new(lower, Ellipsoid(new(0.002f, -float.Lerp(elbow, wrist, 0.3f), 0), new(0.035f * brawn, elbow * 0.32f, 0.041f * brawn)),
+                0.015f),
         ];
         return masses.Select(mass => mass with { Form = mass.Form.Placed(skeleton.ArmFrame(side)) });
     }

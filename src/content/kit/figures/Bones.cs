@@ -1,6 +1,8 @@
 namespace Cordon.Content.Kit;
 
-/// <summary>The bone numbers of the skeleton that all characters share. Add a side to a limb's bone, or a head's number to a head's.</summary>
+/// <summary>
+/// The bone numbers of the skeleton that all characters share. Add a side to a limb's bone, or a head's number to a head's.
+/// </summary>
 public static class Bones
 {
     public const int Left = 0, Right = 1;

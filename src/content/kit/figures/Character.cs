@@ -34,6 +34,9 @@ public sealed class Character
 
     internal Matrix4x4[] BindPoses { get; }
 
+    /// <summary>Makes the body and the clips now, on any thread, so that first use does not wait for them.</summary>
+    public void Prepare() => _ = (model.Value, clips.Value);
+
     /// <summary>Builds the body under <paramref name="root"/>, standing on its origin and facing z.</summary>
     public Rig Build(SceneObject root) => new(root, this, model.Value);
 

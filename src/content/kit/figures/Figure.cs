@@ -60,7 +60,8 @@ public sealed class Figure
 
     /// <summary>Hangs a prop on a bone, at a point in trunk space.</summary>
     public void Wear(string name, int bone, Mesh? mesh, Vector3 point, Vector3 euler = default) =>
-        props.Add(new(name, bone, mesh, Vector3.Transform(point, Skeleton.ToModel) - Skeleton[bone], Rotations.Euler(euler), Skeleton.Physique.Scale));
+        props.Add(new(name, bone, mesh, Vector3.Transform(point, Skeleton.ToModel) - Skeleton[bone], Rotations.Euler(euler),
+            Skeleton.Physique.Scale));
 
     /// <summary>Adds a socket that stands beside the body instead of riding on a bone, for clips to move.</summary>
     public void AddSocket(string name) => props.Add(new(name, -1, null, default, Quaternion.Identity, 1));

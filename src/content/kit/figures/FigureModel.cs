@@ -8,7 +8,6 @@ sealed class FigureModel
 
     readonly Dictionary<BodyPart, Mesh>[] levels;
     readonly float scale;
-    readonly Lazy<Mesh> shell;
 
     public FigureModel(Figure figure, bool limbsComeOff)
     {
@@ -18,8 +17,8 @@ sealed class FigureModel
         var bodies = Sculptor.Levels([.. Plan.Select(level => (int)(level.Triangles * Math.Max(scale, 1)))], figure.Sculptures);
         var severing = new Severing(figure.Skeleton, limbsComeOff);
         var fittings = figure.Fittings.Build();
-        levels = [.. bodies.Select(body => severing.Split(Gritty(body == bodies[^1] ? body : Join(body, fittings), figure.HasSmoothFace)))];
-        shell = new(() => Swell(bodies[^2], shellThickness * scale));
+        levels = [.. bodies.Select(body => severing.Split(Gritty(Join(body, fittings), figure.HasSmoothFace)))];
+        Shell = Swell(bodies[^2], shellThickness * scale);
         Props = figure.Props;
     }
 
@@ -28,7 +27,7 @@ sealed class FigureModel
     public IEnumerable<BodyPart> Parts => levels[0].Keys.Order();
 
     /// <summary>The whole body, a little larger and white.</summary>
-    public Mesh Shell => shell.Value;
+    public Mesh Shell { get; }
 
     public Mesh MeshOf(BodyPart part, int level = 0) => levels[level][part];
 
@@ -46,10 +45,13 @@ sealed class FigureModel
     }
 
     static Mesh Join(Mesh a, Mesh b) =>
-        new([.. a.Vertices, .. b.Vertices], [.. a.Indices, .. b.Indices.Select(index => index + a.Vertices.Length)]) { Skin = [.. a.Skin, .. b.Skin] };
+        new([.. a.Vertices, .. b.Vertices], [.. a.Indices,
+            .. b.Indices.Select(index => index + a.Vertices.Length)])
+        { Skin = [.. a.Skin, .. b.Skin] };
 
     static Mesh Swell(Mesh body, float thickness) =>
-        new([.. body.Vertices.Select(vertex => new Vertex(vertex.Position + vertex.Normal * thickness, vertex.Normal, default, Color.White))], body.Indices)
+        new([.. body.Vertices.Select(vertex =>
+            new Vertex(vertex.Position + vertex.Normal * thickness, vertex.Normal, default, Color.White))], body.Indices)
         {
             Skin = body.Skin,
         };

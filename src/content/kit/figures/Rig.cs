@@ -1,6 +1,8 @@
 namespace Cordon.Content.Kit;
 
-/// <summary>One built body under a root object: bones, a skinned renderer for each part, and props. An animator belongs on the root.</summary>
+/// <summary>
+/// One built body under a root object: bones, a skinned renderer for each part, and props. An animator belongs on the root.
+/// </summary>
 public sealed class Rig
 {
     const float ContactShadow = 0.5f;
@@ -17,7 +19,8 @@ public sealed class Rig
         for (var bone = 0; bone < bones.Length; bone++)
         {
             var parent = Bones.ParentOf(bone);
-            bones[bone] = (parent < 0 ? root : bones[parent]).AddChild(Bones.Names[bone], skeleton[bone] - (parent < 0 ? default : skeleton[parent]));
+            bones[bone] = (parent < 0 ? root : bones[parent])
+                .AddChild(Bones.Names[bone], skeleton[bone] - (parent < 0 ? default : skeleton[parent]));
         }
         foreach (var part in model.Parts)
         {
@@ -33,7 +36,8 @@ public sealed class Rig
     /// <summary>What every body is drawn with.</summary>
     public static Material Skin { get; } = new() { Name = "Character", Rim = 1, Bump = 0.25f, Texture = Texture.Paint(256, 256, Grit) };
 
-    public static Material Ice { get; } = new() { Name = "Ice", Color = Color.Hex(0x6cb0e0), Gloss = 0.9f, Glow = 0.04f, Rim = 2, Opacity = 0.55f };
+    public static Material Ice { get; } =
+        new() { Name = "Ice", Color = Color.Hex(0x6cb0e0), Gloss = 0.9f, Glow = 0.04f, Rim = 2, Opacity = 0.55f };
 
     public SceneObject Root { get; }
 
@@ -55,14 +59,6 @@ public sealed class Rig
     public IEnumerable<SceneObject> PropsOn(BodyPart part) =>
         part == BodyPart.Trunk ? [] : props.Values.Where(prop => prop.IsWithin(bones[Character.FirstBoneOf(part)]));
 
-    /// <summary>An empty object on the shape's bone, at its centre and with y along it, ready for a capsule collider.</summary>
-    public SceneObject AddZone(BodyShape shape)
-    {
-        var zone = bones[shape.Bone].AddChild($"{Bones.Names[shape.Bone]}Zone", shape.Centre);
-        zone.LocalRotation = shape.Rotation;
-        return zone;
-    }
-
     /// <summary>A hidden second skin just outside the first, which moves with it: a coat of <see cref="Ice"/>, or a warning glow.</summary>
     public SkinnedRenderer AddShell(SceneObject parent, string name, Material material)
     {
@@ -75,14 +71,23 @@ public sealed class Rig
     /// <summary>Pores, specks and creases, finer than vertex colours can hold. Smooth things show its clean corner.</summary>
     static Color Grit(float u, float v)
     {
-        var specks = Noise.Step(0.45f, 0.8f, Noise.Fractal(u * 24, v * 24, 3, period: 24)) * Noise.Step(0.25f, 0.7f, Noise.Smooth(u * 6, v * 6, 6));
+        var specks =
+            Noise.Step(0.45f, 0.8f, Noise.Fractal(u * 24, v * 24, 3, period: 24)) * Noise.Step(0.25f, 0.7f, Noise.Smooth(u * 6, v * 6, 6));
         var creases = 1 - Noise.Step(0, 0.035f, Math.Abs(Noise.Fractal(u * 7, v * 7, 3, period: 7, seed: 1) - 0.5f));
         var fromCorner = new Vector2(Math.Min(u, 1 - u), Math.Min(v, 1 - v)).Length();
-        return Color.Grey(1 - (0.36f * specks + 0.13f * creases + 0.1f * Noise.Smooth(u * 96, v * 96, 96)) * Noise.Step(0.01f, 0.05f, fromCorner));
+        return Color.Grey(1 - (0.36f * specks + 0.13f * creases + 0.1f * Noise.Smooth(u * 96, v * 96, 96)) * Noise.Step(0.01f, 0.05f,
+            fromCorner));
     }
 
     SkinnedRenderer AddSkin(SceneObject parent, string name, Mesh mesh, Material material) => parent.AddChild(name).Add(
-        new SkinnedRenderer { Mesh = mesh, SharedMaterial = material, Bones = bones, BindPoses = Character.BindPoses, RootBone = bones[Bones.Pelvis] });
+        new SkinnedRenderer
+        {
+            Mesh = mesh,
+            SharedMaterial = material,
+            Bones = bones,
+            BindPoses = Character.BindPoses,
+            RootBone = bones[Bones.Pelvis]
+        });
 
     SceneObject AddProp(Prop prop)
     {

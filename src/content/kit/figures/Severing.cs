@@ -1,6 +1,8 @@
 namespace Cordon.Content.Kit;
 
-/// <summary>Cuts one seamless body into its parts, and closes each cut with a stump that is hidden for as long as both sides are there.</summary>
+/// <summary>
+/// Cuts one seamless body into its parts, and closes each cut with a stump that is hidden for as long as both sides are there.
+/// </summary>
 sealed class Severing(Skeleton skeleton, bool limbsComeOff)
 {
     // Shares of the upper bone: clear of the armpit, and below the hem of a skirt.
@@ -11,7 +13,8 @@ sealed class Severing(Skeleton skeleton, bool limbsComeOff)
     public Dictionary<BodyPart, Mesh> Split(Mesh body)
     {
         var partOfVertex = body.Vertices.Zip(body.Skin, (vertex, skin) => PartAt(skin.Bone0, vertex.Position)).ToArray();
-        var triangles = body.Indices.Chunk(3).ToLookup(t => partOfVertex[t[1]] == partOfVertex[t[2]] ? partOfVertex[t[1]] : partOfVertex[t[0]]);
+        var triangles =
+            body.Indices.Chunk(3).ToLookup(t => partOfVertex[t[1]] == partOfVertex[t[2]] ? partOfVertex[t[1]] : partOfVertex[t[0]]);
         var owners = new Dictionary<(int From, int To), BodyPart>();
         foreach (var part in triangles)
         {
@@ -23,7 +26,8 @@ sealed class Severing(Skeleton skeleton, bool limbsComeOff)
             .Where(rim => rim.Beyond != part.Key).GroupBy(rim => rim.Beyond, rim => rim.Edge)));
     }
 
-    static (int From, int To)[] Edges(int[] triangle) => [(triangle[0], triangle[1]), (triangle[1], triangle[2]), (triangle[2], triangle[0])];
+    static (int From, int To)[] Edges(int[] triangle) =>
+        [(triangle[0], triangle[1]), (triangle[1], triangle[2]), (triangle[2], triangle[0])];
 
     static Mesh Extract(Mesh body, IEnumerable<int[]> triangles, IEnumerable<IEnumerable<(int From, int To)>> cuts)
     {
@@ -46,12 +50,17 @@ sealed class Severing(Skeleton skeleton, bool limbsComeOff)
         void AddStump((int From, int To)[] rim)
         {
             var centre = rim.Aggregate(Vector3.Zero, (sum, edge) => sum + At(edge.From)) / rim.Length;
-            var outwards = rim.Aggregate(Vector3.Zero, (sum, edge) => sum + Vector3.Cross(At(edge.To) - centre, At(edge.From) - centre)).Unit();
+            var outwards = rim.Aggregate(Vector3.Zero, (sum, edge) => sum + Vector3.Cross(At(edge.To) - centre, At(edge.From) - centre))
+                .Unit();
             var tip = Add(new(centre + outwards * 0.035f, outwards, default, Marrow, gloss: 0.6f), rim[0].From);
             foreach (var (from, to) in rim)
-                indices.AddRange(tip, Add(Raw(to), to), Add(Raw(from), from));
+            {
+                // The flesh starts a little inside the rim: right at it, it would show through the seam as specks.
+                int innerFrom = Add(Raw(from), from), innerTo = Add(Raw(to), to);
+                indices.AddRange(tip, innerTo, innerFrom, innerTo, numbers[to], numbers[from], innerTo, numbers[from], innerFrom);
+            }
 
-            Vertex Raw(int index) => new(At(index), outwards, default, Flesh, gloss: 0.6f);
+            Vertex Raw(int index) => new(Vector3.Lerp(At(index), centre, 0.22f), outwards, default, Flesh, gloss: 0.6f);
         }
 
         Vector3 At(int index) => body.Vertices[index].Position;

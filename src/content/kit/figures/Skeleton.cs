@@ -59,7 +59,8 @@ public sealed class Skeleton
     public Matrix4x4 ArmFrame(int side) => Matrix4x4.CreateScale(side == Bones.Right ? Physique.RightArm : 1)
         * Limb(ArmRest(Bones.Right), new(ShoulderWidth * Physique.Shoulders, 1.412f, -0.01f), side);
 
-    public Matrix4x4 HandFrame(int side) => Matrix4x4.CreateScale(Physique.Hands) * Matrix4x4.CreateTranslation(0, -Wrist, 0) * ArmFrame(side);
+    public Matrix4x4 HandFrame(int side) =>
+        Matrix4x4.CreateScale(Physique.Hands) * Matrix4x4.CreateTranslation(0, -Wrist, 0) * ArmFrame(side);
 
     public Matrix4x4 LegFrame(int side) => Limb(LegRest(Bones.Right), new(HipWidth * Physique.Hips, HipHeight, 0), side);
 

@@ -6,7 +6,8 @@ public readonly record struct ArmPose(Vector3 Reach)
 {
     /// <param name="twist">0 has the thumb on top when reaching forward, 90 the palm down.</param>
     /// <param name="flex">Degrees by which the hand bends towards its palm.</param>
-    public ArmPose(float outwards, float up, float forwards, float twist = 20, float flex = 0) : this(new Vector3(outwards, up, forwards)) =>
+    public ArmPose(float outwards, float up, float forwards, float twist = 20, float flex = 0)
+        : this(new Vector3(outwards, up, forwards)) =>
         (Twist, Flex) = (twist, flex);
 
     public float Twist { get; init; }
@@ -26,7 +27,9 @@ public readonly record struct ArmPose(Vector3 Reach)
     /// <summary>1 when <see cref="Reach"/> is a point measured from the ground below the figure instead.</summary>
     internal float Pinned { get; init; }
 
-    /// <summary>A wrist put at a fixed point, such as on the floor or on a wheel: outwards from the middle, up from the ground, forwards.</summary>
+    /// <summary>
+    /// A wrist put at a fixed point, such as on the floor or on a wheel: outwards from the middle, up from the ground, forwards.
+    /// </summary>
     public static ArmPose At(float outwards, float up, float forwards, float twist = 80, float flex = 0) =>
         new(outwards, up, forwards, twist, flex) { Pinned = 1 };
 

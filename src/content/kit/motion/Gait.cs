@@ -1,9 +1,12 @@
 namespace Cordon.Content.Kit;
 
-/// <summary>A way of walking or running, laid over a stance. A foot on the ground moves back at one even speed, so it never slides.</summary>
+/// <summary>
+/// A way of walking or running, laid over a stance. A foot on the ground moves back at one even speed, so it never slides.
+/// </summary>
 public sealed record Gait
 {
-    public static Gait Run { get; } = new() { Seconds = 0.66f, Step = 0.38f, Contact = 0.36f, Lift = 0.26f, Sway = 2, Twist = 13, ArmSwing = 0.4f };
+    public static Gait Run { get; } =
+        new() { Seconds = 0.66f, Step = 0.38f, Contact = 0.36f, Lift = 0.26f, Sway = 2, Twist = 13, ArmSwing = 0.4f };
 
     /// <summary>For a step with each foot.</summary>
     public float Seconds { get; init; } = 1.2f;

@@ -6,7 +6,8 @@ namespace Cordon.Content.Kit;
 /// <param name="Splay">Degrees by which the knee and the toes point outwards.</param>
 public readonly record struct LegPose(Vector3 Spot, float Pitch, float Splay)
 {
-    public LegPose(float outwards, float up, float forwards, float pitch = 0, float splay = 9) : this(new(outwards, up, forwards), pitch, splay)
+    public LegPose(float outwards, float up, float forwards, float pitch = 0, float splay = 9)
+        : this(new(outwards, up, forwards), pitch, splay)
     {
     }
 }

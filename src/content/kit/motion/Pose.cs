@@ -75,7 +75,8 @@ public readonly record struct Pose()
     public Pose Tilted(float pitch, float roll = 0) => this with { Tilt = new(pitch, 0, roll) };
 
     /// <summary>With both hands moved, in arm lengths: outwards, up and forwards.</summary>
-    public Pose Flung(float outwards, float up, float forwards) => Arms(LeftArm.Moved(outwards, up, forwards), RightArm.Moved(outwards, up, forwards));
+    public Pose Flung(float outwards, float up, float forwards) =>
+        Arms(LeftArm.Moved(outwards, up, forwards), RightArm.Moved(outwards, up, forwards));
 
     static Vector3 Flip(Vector3 angles) => new(angles.X, -angles.Y, -angles.Z);
 }

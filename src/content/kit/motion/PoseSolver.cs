@@ -1,6 +1,8 @@
 namespace Cordon.Content.Kit;
 
-/// <summary>Works out the bones of one skeleton for a <see cref="Pose"/>, bending elbows and knees to put hands and feet in place.</summary>
+/// <summary>
+/// Works out the bones of one skeleton for a <see cref="Pose"/>, bending elbows and knees to put hands and feet in place.
+/// </summary>
 sealed class PoseSolver(Skeleton skeleton)
 {
     const float SpineShare = 0.6f, ForearmTwistShare = 0.45f, ToeLength = 0.13f, LowestWrist = 0.04f;
@@ -28,7 +30,8 @@ sealed class PoseSolver(Skeleton skeleton)
             PlaceArm(pose.Arm(side), side);
             PlaceLeg(pose.Leg(side), side);
             // Two heads lean apart, and the second does the opposite of the first.
-            var look = skeleton.Physique.Heads == 1 ? pose.Look : new(pose.Look.X, (pose.Look.Y - 9) * -Bones.Sign(side), pose.Look.Z - 14 * Bones.Sign(side));
+            var look = skeleton.Physique.Heads == 1 ? pose.Look
+                : new(pose.Look.X, (pose.Look.Y - 9) * -Bones.Sign(side), pose.Look.Z - 14 * Bones.Sign(side));
             turns[Bones.Head + side] = Rotations.Euler(look);
             turns[Bones.Jaw + side] = turns[Bones.Head + side] * Rotations.Euler(pose.Jaw, 0, 0);
         }

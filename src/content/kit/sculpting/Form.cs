@@ -60,7 +60,9 @@ public readonly record struct Form
     /// <summary>Grown by the same thickness all over, as cloth lies on a limb.</summary>
     public Form Swollen(float metres) => this with { Swell = Swell + metres, Reach = Reach + Math.Max(metres, 0) };
 
-    /// <summary>With its surface pushed in and out by up to <paramref name="metres"/>, in lumps about <paramref name="lump"/> wide.</summary>
+    /// <summary>
+    /// With its surface pushed in and out by up to <paramref name="metres"/>, in lumps about <paramref name="lump"/> wide.
+    /// </summary>
     public Form Ragged(float metres, float lump) => this with { Roughness = metres, RoughnessScale = 1 / lump, Reach = Reach + metres };
 
     public Form Placed(Matrix4x4 placement)

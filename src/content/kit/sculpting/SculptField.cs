@@ -27,7 +27,9 @@ sealed class SculptField
     SculptField(SculptField whole, int[] nearby) =>
         (sculpture, strokes, widestBlends, this.nearby) = (whole.sculpture, whole.strokes, whole.widestBlends, nearby);
 
-    /// <summary>The same field for use within <paramref name="radius"/> of a point; beyond that from the surface only its sign is right.</summary>
+    /// <summary>
+    /// The same field for use within <paramref name="radius"/> of a point; beyond that from the surface only its sign is right.
+    /// </summary>
     public SculptField Around(Vector3 centre, float radius, bool withPaint = true)
     {
         Span<int> kept = stackalloc int[nearby.Length];
@@ -36,7 +38,8 @@ sealed class SculptField
         {
             ref readonly var stroke = ref strokes[index];
             var isPaint = stroke.Kind == StrokeKind.Paint;
-            if ((withPaint || !isPaint) && stroke.Form.LeastDistance(centre, radius) < (isPaint ? stroke.Blend : widestBlends[stroke.Layer]))
+            if ((withPaint || !isPaint) && stroke.Form.LeastDistance(centre, radius) < (isPaint ? stroke.Blend
+                : widestBlends[stroke.Layer]))
                 kept[count++] = index;
             else if (stroke.Kind == StrokeKind.Trim)
                 count = CountBeforeLayer(kept[..count], stroke.Layer);

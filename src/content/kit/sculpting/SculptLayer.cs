@@ -10,9 +10,12 @@ public sealed class SculptLayer
     readonly int index;
     readonly Color colour;
 
-    internal SculptLayer(Sculpture sculpture, int index, Color colour) => (this.sculpture, this.index, this.colour) = (sculpture, index, colour);
+    internal SculptLayer(Sculpture sculpture, int index, Color colour) =>
+        (this.sculpture, this.index, this.colour) = (sculpture, index, colour);
 
-    /// <summary>Adds a form that moves with <paramref name="bone"/>, joined to the rest by a fillet <paramref name="blend"/> wide.</summary>
+    /// <summary>
+    /// Adds a form that moves with <paramref name="bone"/>, joined to the rest by a fillet <paramref name="blend"/> wide.
+    /// </summary>
     public SculptLayer Add(int bone, Form form, float blend = 0, Color? tint = null) =>
         Record(StrokeKind.Add, form, bone, blend, tint ?? colour, 1);
 

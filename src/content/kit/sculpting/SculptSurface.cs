@@ -24,10 +24,12 @@ sealed record SculptSurface(SculptVertex[] Vertices, int[] Indices)
     }
 
     public Mesh ToMesh() =>
-        new([.. Vertices.Select(vertex => new Vertex(vertex.Position, vertex.Normal, default, Color.From(vertex.Colour), vertex.Glow, vertex.Gloss))],
+        new([.. Vertices.Select(vertex =>
+            new Vertex(vertex.Position, vertex.Normal, default, Color.From(vertex.Colour), vertex.Glow, vertex.Gloss))],
             Indices)
         {
-            Skin = [.. Vertices.Select(vertex => BoneWeights.Between(vertex.Bones.First, vertex.Bones.Second, 1 - vertex.Bones.FirstShare))],
+            Skin = [.. Vertices.Select(vertex =>
+                BoneWeights.Between(vertex.Bones.First, vertex.Bones.Second, 1 - vertex.Bones.FirstShare))],
         };
 
     public static SculptSurface Join(IEnumerable<SculptSurface> surfaces)

@@ -26,7 +26,8 @@ public static class Sculptor
     public static Mesh[] Levels(int[] triangles, params Sculpture[] sculptures)
     {
         var recipe = $"{Version} {string.Join(',', triangles)} {string.Join('\n', sculptures.Select(sculpture => sculpture.Recipe))}";
-        using var reader = new BinaryReader(new MemoryStream(DiskCache.GetOrCreate("sculpture", recipe, () => Generate(triangles, sculptures))));
+        using var reader =
+            new BinaryReader(new MemoryStream(DiskCache.GetOrCreate("sculpture", recipe, () => Generate(triangles, sculptures))));
         return [.. triangles.Select(_ => new SculptSurface(Read<SculptVertex>(reader), Read<int>(reader)).ToMesh())];
     }
 

@@ -49,5 +49,6 @@ public sealed class Sculpture(float cell)
         Within(Matrix4x4.CreateScale(-1, 1, 1), () => sculpt(0));
     }
 
-    static string Bytes<T>(List<T> items) where T : unmanaged => Convert.ToBase64String(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(items)));
+    static string Bytes<T>(List<T> items) where T : unmanaged =>
+        Convert.ToBase64String(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(items)));
 }

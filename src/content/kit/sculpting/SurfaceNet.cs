@@ -60,7 +60,8 @@ sealed class SurfaceNet
             {
                 var to = from | bit;
                 if (corners[from] < 0 != corners[to] < 0)
-                    sum += new Vector4(Vector3.Lerp(Cell.Corner(from).Point, Cell.Corner(to).Point, corners[from] / (corners[from] - corners[to])), 1);
+                    sum += new Vector4(Vector3.Lerp(Cell.Corner(from).Point, Cell.Corner(to).Point,
+                        corners[from] / (corners[from] - corners[to])), 1);
             }
         }
         return sum.AsVector3() / sum.W;
