@@ -128,6 +128,15 @@ public partial class Enemy
         return true;
     }
 
+    /// <summary>Moves the body aside without its agent; not at all if that would take it through a wall or over an edge.</summary>
+    protected bool TryShift(Vector3 offset)
+    {
+        bool isClear = WalkMesh.Current?.IsStraightWalk(Owner.Position, Owner.Position + offset) ?? true;
+        if (isClear)
+            Owner.Position += offset;
+        return isClear;
+    }
+
     protected void StopAtTarget()
     {
         isArriveGoal = true;

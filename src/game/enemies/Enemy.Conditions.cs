@@ -89,7 +89,7 @@ public partial class Enemy
             return;
 
         if (!isColliderOnWall)
-            Owner.Position -= Owner.Forward * forceSpeed * Clock.Delta;
+            TryShift(-Owner.Forward * forceSpeed * Clock.Delta);
         forceSpeed = isColliderOnWall ? 0 : Math.Max(0, forceSpeed - KnockBackFriction * Clock.Delta);
         isForceMove = forceSpeed > 0;
     }

@@ -2,7 +2,8 @@ namespace Cordon.Game;
 
 public partial class Enemy
 {
-    private static readonly Vector3 HealthBarOffset = new(0, 1.3f, 0);
+    /// <summary>The height of its health bar above its head point.</summary>
+    public float hpOffset = 1.3f;
 
     public float ShieldNum;
     public float curShieldNum;
@@ -56,7 +57,7 @@ public partial class Enemy
 
     protected bool ShrugsOff(AttackParam ap) => isInvincible && !ap.isSpecialDead;
 
-    protected void ShowHealthBar() => Announce(new CreatEnemyBloodEvent(this, HealthBarOffset));
+    protected void ShowHealthBar() => Announce(new CreatEnemyBloodEvent(this, Vector3.UnitY * hpOffset));
 
     /// <summary>The blood and the broken parts that follow every hit that was taken.</summary>
     protected void ShowWound(AttackParam ap)

@@ -25,6 +25,21 @@ public class EnemyDamageTests : EnemyTest
     }
 
     [Fact]
+    public void HeavyHitsKnockAnEnemyBackButNotThroughAWall()
+    {
+        Begin(yard => yard.Wall(z: 7, width: 20));
+        var clown = Chasing<ClownEnemy>(EnemyType.小丑, 5);
+
+        for (var shot = 0; shot < 12; shot++)
+        {
+            clown.ReceiveAttack(new AttackParam { damage = 1, gunType = GameGunType.散弹枪 });
+            Game.Wait(.4f);
+        }
+
+        Assert.InRange(clown.Owner.Position.Z, 6, 6.7f);
+    }
+
+    [Fact]
     public void WhatAShieldCannotStopPassesOn()
     {
         Begin();

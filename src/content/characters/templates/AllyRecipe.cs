@@ -29,6 +29,7 @@ static class AllyRecipe
             curRoleType = RoleType.NPC,
             animator = root.Add(new Animator { Graph = graph, PosesLessWhenFar = true }),
             headPoint = rig[Bones.Head],
+            hpOffset = EnemyBody.HealthBarHeight(character),
             shootPoint = rig.Props[Cast.Muzzle],
             shotFlash = Fx.PistolFlash,
             shotSound = Shot,

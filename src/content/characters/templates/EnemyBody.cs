@@ -26,10 +26,16 @@ static class EnemyBody
         enemy.enemyBodyParts = [.. character.Shapes.GroupBy(shape => ZoneOf(shape, enemy)).Select(shapes => AddPart(rig, shapes))];
         enemy.AllBodyColliders = [.. enemy.enemyBodyParts.SelectMany(part => part.partCollider), .. rig.Armour.Select(AddArmour)];
         root.Add(new BoneInfo { bones = Remains.BonesOf(rig), armors = Remains.LooseThingsOf(rig) });
-        AddWalker(rig);
+        enemy.hpOffset = HealthBarHeight(character);
+
+        // While a talk stops the game, walkers go on to where the player was last seen; this holds them at arm's length.
+        AddWalker(rig).StoppingDistance = character.Skeleton.Physique.Scale;
         root.SetLayerOfTree(Layers.Enemy);
         return rig;
     }
+
+    /// <summary>From the neck, which is the head point, to just above a hat.</summary>
+    public static float HealthBarHeight(Character character) => 2 * (character.Height - character.Skeleton[Bones.Head].Y);
 
     /// <summary>A hidden second skin.</summary>
     public static SceneObject AddShell(Rig rig, string name, Material material) =>

@@ -7,19 +7,25 @@ namespace Cordon.Content.Characters;
 /// <summary>The recipes of the enemies other than the bosses.</summary>
 static class EnemyRecipes
 {
-    static readonly Material WarningGlow = new() { Name = "Warning", Color = Color.Hex(0xff3018), Glow = 1.6f, Rim = 2, Opacity = 0.5f };
+    static readonly Material WarningGlow = new() { Name = "Warning", Color = Color.Hex(0xff0804), Glow = 0.8f, Rim = 2, Opacity = 0.6f };
     static readonly Material Ghost = new() { Name = "Ghost", Color = Color.Hex(0xb8a8ff), Glow = 0.3f, Rim = 2, Opacity = 0.25f };
 
-    public static Template Burst { get; } = Remains.Burst(Cast.Of(EnemyType.普通胖僵尸1));
+    // The exploders' own bodies are in one piece, so the limbs are borrowed from zombies of the same build.
+    public static Template FatBurst { get; } = Remains.Burst(Cast.Of(EnemyType.普通胖僵尸1), Fx.ExploderBlast);
+
+    public static Template WheelchairBurst { get; } = Remains.Burst(Cast.Of(EnemyType.普通痩僵尸2), Fx.Explosion);
 
     public static Template FlyingSword { get; } = new("FlyingSword", root =>
     {
         // Slow enough to be seen coming and stepped round.
         root.Add(new FlySword { moveSpeed = 9 });
+
+        // It whirls flat side on, with a streak behind its point: end over end it would be a hairline to the one it is thrown at.
         var spinner = root.AddChild("Spinner");
-        spinner.Add(new DoRotate { RotateV3 = new(360, 0, 0), time = 0.3f, IsLoop = true });
-        spinner.AddChild("Blade", -Gear.Sword.Bounds.Centre).AddMesh(Gear.Sword, Rig.Skin);
-        root.Trails(Color.Hex(0xff5040, 0.7f), 0.25f, 0.3f);
+        spinner.Add(new DoRotate { RotateV3 = new(0, 0, 360), time = 0.32f, IsLoop = true });
+        var bounds = Gear.Sword.Bounds;
+        spinner.AddChild("Blade", -Vector3.UnitY * bounds.Centre.Y, new(0, 90, 0)).AddMesh(Gear.Sword, Rig.Skin);
+        spinner.AddChild("Point", Vector3.UnitY * bounds.Size.Y / 2).Trails(Color.Hex(0xff4030), 0.12f, 0.25f);
     });
 
     public static void Zombie(SceneObject root, Character character, Template severedArm, Template ragdoll)
@@ -32,13 +38,13 @@ static class EnemyRecipes
 
     public static void FatExploder(SceneObject root, Character character)
     {
-        var exploder = new ExplosionEnemy { DeadEffect = Burst, EnemyBody = root };
+        var exploder = new ExplosionEnemy { DeadEffect = Prepared(FatBurst), EnemyBody = root };
         exploder.FlashRedBody = AddWarningGlow(EnemyBody.Build(root, character, exploder));
     }
 
     public static void Wheelchair(SceneObject root, Character character, Template corpse)
     {
-        var exploder = new WheelChairEnemy { DeadEffect = Fx.Explosion, enemyRagdoll = corpse };
+        var exploder = new WheelChairEnemy { DeadEffect = Prepared(WheelchairBurst), enemyRagdoll = corpse };
         exploder.FlashRedBody = AddWarningGlow(EnemyBody.Build(root, character, exploder));
     }
 
@@ -78,6 +84,13 @@ static class EnemyRecipes
 
         // The charge never stands still, so only this keeps it from running into the player's eyes.
         root.Require<PathAgent>().StoppingDistance = 1.6f;
+    }
+
+    /// <summary>Has a template's models made now, with the enemy's own, rather than in the middle of a fight.</summary>
+    static Template Prepared(Template template)
+    {
+        _ = template.Prototype;
+        return template;
     }
 
     static SceneObject AddWarningGlow(Rig rig)

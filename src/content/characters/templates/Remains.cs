@@ -6,7 +6,8 @@ namespace Cordon.Content.Characters;
 /// <summary>What enemies leave behind: ragdolls, corpses that lie as they fell, severed arms and the pieces of a burst.</summary>
 static class Remains
 {
-    const float PieceSeconds = 3;
+    // As long as the stains that go with them.
+    const float PieceSeconds = 10.5f;
 
     // The order that the game's Bone numbers expect.
     static readonly int[] RagdollBones =
@@ -46,23 +47,23 @@ static class Remains
         return new(character.Name + "Arm", root =>
         {
             MakePiece(root, arm.Value).Add<RigidBody>();
-            root.AddHidden(Fx.LimbGore.Build()).SetActive(true);
+            root.AddChild("Wound").Add(new EffectOnShow(Fx.LimbGore));
             root.Add(new AutoHide { life = PieceSeconds });
         });
     }
 
     /// <summary>A blast that throws about the head and limbs of a character.</summary>
-    public static Template Burst(Character character)
+    public static Template Burst(Character character, Template blast)
     {
         const float Lift = 330, Outwards = 170;
         var meshes = new Lazy<Dictionary<BodyPart, Mesh>>(() => LosableParts.ToDictionary(part => part, character.Piece));
-        return new("ExploderBurst", root =>
+        return new(blast.Name + "Remains", root =>
         {
             root.Add(new AutoHide { life = PieceSeconds });
             root.Add(new BommEnemy
             {
                 boomPosition = root.AddChild("Centre", Vector3.UnitY * 0.8f),
-                lizibaozha = root.AddHidden(Fx.ExploderBlast.Build()),
+                lizibaozha = root.AddHidden(blast.Build()),
                 head = Piece(BodyPart.Head, new(0, 1.6f, 0)),
                 leftArm = Piece(BodyPart.LeftArm, new(-0.45f, 1.2f, 0)),
                 rightArm = Piece(BodyPart.RightArm, new(0.45f, 1.2f, 0)),
@@ -84,6 +85,9 @@ static class Remains
         var rig = character.Build(root);
         var losable = LosableParts.Where(rig.Parts.ContainsKey).Select(part => (Renderer)rig.Parts[part]);
         root.SetLayerOfTree(Layers.Debris);
+
+        // The patch of shade belongs to the root, which stays behind when the body falls.
+        rig.Parts[BodyPart.Trunk].ContactShadow = 0;
         return (rig, root.Add(new RagdollAttr
         {
             bones = BonesOf(rig),
@@ -95,7 +99,7 @@ static class Remains
     static RigidBody AddBody(SceneObject bone, BodyShape shape)
     {
         // Far lighter than life, so that a bullet's push shows; and evened out, since joints between unequal masses jitter.
-        const float LeastMass = 0.25f, MassPerKilogram = 0.015f;
+        const float LeastMass = 0.16f, MassPerKilogram = 0.01f;
         bone.Add(CapsuleOf(shape));
         return bone.Add(new RigidBody { Mass = LeastMass + MassPerKilogram * shape.Kilograms });
     }

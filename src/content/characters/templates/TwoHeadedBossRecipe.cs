@@ -26,9 +26,9 @@ static class TwoHeadedBossRecipe
             animator = root.Add(new Animator { Graph = Tumbling }),
             leftHeadObj = AddHead(tumbler, leftHead.Value, ConstData.HeadTag),
             rightHeadObj = AddHead(tumbler, rightHead.Value, ConstData.RightHeadTag),
-            MoveDistanceY = 1.6f,
+            MoveDistanceY = 0.7f,
             MoveTm = 2.4f,
-            moveHighTmPercent = 0.42f,
+            moveHighTmPercent = 0.33f,
             moveSpeed = 0.9f,
         });
         tumbler.Trails(Color.Hex(0xff4020, 0.8f), 0.4f, 0.5f);

@@ -31,10 +31,10 @@ public class NunEnemy : FrailEnemy
         Wear(TransparentMaterial);
         bool goesRight = Percent() < StepRightPercent;
         var sideways = goesRight ? Owner.Right : -Owner.Right;
-        if (Physics.CastRay(Owner.Position + Vector3.UnitY * WallProbeHeight, sideways, SideStep, ConstData.GroundLayerMask, out _))
+        var shins = Owner.Position + Vector3.UnitY * WallProbeHeight;
+        if (Physics.CastRay(shins, sideways, SideStep, ConstData.GroundLayerMask, out _) || !TryShift(sideways * SideStep))
             return;
 
-        Owner.Position += sideways * SideStep;
         DodgeLineObj.LocalEuler = new Vector3(0, goesRight ? 0 : 180, 0);
         DodgeLineObj.SetActive(true);
     }

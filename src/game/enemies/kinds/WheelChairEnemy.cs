@@ -41,6 +41,13 @@ public class WheelChairEnemy : Exploder
 
     protected override float? SpeedIn(EnemyState state) => state == EnemyState.行走 ? MonsterRow.walkSpeed : null;
 
+    // Only one that was shot leaves a body.
+    protected override void Explode()
+    {
+        enemyRagdoll = null;
+        base.Explode();
+    }
+
     protected override void CheckIsArriveGoal()
     {
         if (DistanceToTarget > findTargetRadius)
