@@ -80,6 +80,11 @@ static class Crowd
             foreach (var other in neighbours)
                 point = PushOut(agent, point, other);
         }
+
+        // Pushed to and fro by two who stand close together, it would wedge itself in between them.
+        const float Squeeze = 0.05f;
+        if (DepthInStanders(agent, point) > MathF.Max(DepthInStanders(agent, agent.Point), Squeeze))
+            return agent.Point;
         var move = point - agent.Point;
         return KeepOutOfBarriers(agent, agent.Point + move.Unit() * MathF.Min(move.Length(), most));
     }
@@ -95,6 +100,17 @@ static class Crowd
                 point = PushOut(agent, point, other with { Radius = MathF.Min(other.Radius, present) });
         }
         return KeepOutOfBarriers(agent, point);
+    }
+
+    static float DepthInStanders(PathAgent agent, Vector2 point)
+    {
+        float depth = 0;
+        foreach (var other in neighbours)
+        {
+            if (other.Agent is null)
+                depth = MathF.Max(depth, agent.Radius + other.Radius - Vector2.Distance(point, other.Point));
+        }
+        return depth;
     }
 
     static Neighbour Standing(PathObstacle obstacle)

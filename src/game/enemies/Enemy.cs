@@ -52,7 +52,8 @@ public partial class Enemy : RoleBase
     /// <param name="findTargetState">The state in which it chases: walking or running.</param>
     /// <param name="comeStateI">The variant of its entrance.</param>
     public virtual void SpawnInit(
-        EnemyType et, int enemyLevel, EnemyState findTargetState, int comeStateI, float comeStateStayTm, bool isSceneEnemy, float wakeUpRadius)
+        EnemyType et, int enemyLevel, EnemyState findTargetState, int comeStateI, float comeStateStayTm,
+        bool isSceneEnemy, float wakeUpRadius)
     {
         curEnemyType = et;
         level = Math.Max(enemyLevel, 1);
@@ -113,7 +114,8 @@ public partial class Enemy : RoleBase
             Sounds.SetEffectAC(Dice.Looks.Pick(clips));
     }
 
-    protected static SceneObject Spawn(Template effect, Vector3 position) => ResourcePool.Instance.Spawn(effect, position, Quaternion.Identity);
+    protected static SceneObject Spawn(Template effect, Vector3 position) =>
+        ResourcePool.Instance.Spawn(effect, position, Quaternion.Identity);
 
     /// <summary>Reads the kind's numbers from its table.</summary>
     protected virtual void InitEnemyAttribute() { }

@@ -98,7 +98,8 @@ public partial class DataManager
     {
         var playable = Enumerable.Range(0, awardLevelItems.Length).Where(k => IsInstalled(awardLevelItems[k])).ToList();
         int level = DrawUnused(playable, k => saveAwardLevelGoalInfo.Exists(slot => slot.id == k), "levels");
-        var goals = DrawUnused(GoalSetsFor(awardLevelItems[level]), set => saveAwardLevelGoalInfo.Exists(slot => slot.goalId == set.id), "goals");
+        var sets = GoalSetsFor(awardLevelItems[level]);
+        var goals = DrawUnused(sets, set => saveAwardLevelGoalInfo.Exists(slot => slot.goalId == set.id), "goals");
         return new AwardLevelGoalInfo { id = level, goalId = goals.id, awardLevelGoal = goals.awardLevelGoal };
     }
 

@@ -3,7 +3,8 @@ namespace Cordon.Game;
 public partial class DataManager
 {
     /// <summary>One row per <see cref="EnemyType"/>, in its order; the last counts every kind.</summary>
-    public EveryKillEnemyNum[] statisticsKillEnemyNumber = [.. Enum.GetValues<EnemyType>().Select(kind => new EveryKillEnemyNum { enemyType = kind })];
+    public EveryKillEnemyNum[] statisticsKillEnemyNumber =
+        [.. Enum.GetValues<EnemyType>().Select(kind => new EveryKillEnemyNum { enemyType = kind })];
 
     /// <summary>One row per <see cref="PropType"/>, in its order.</summary>
     public SaveProp[] propData = [.. Enum.GetValues<PropType>().Select(kind => new SaveProp { propType = kind })];

@@ -42,7 +42,7 @@ public partial class DataManager
         }
     }
 
-    /// <summary>New cards start at once unless one is still running. An expired one must go first, or its old stamp would eat them.</summary>
+    /// <summary>New cards start at once unless one is running. An expired one goes first, or its old stamp would eat them.</summary>
     private void PrepareForDoubleCards(ItemIdEnum card)
     {
         if (ItemManager.Instance.GetItem(card) > 0)

@@ -12,7 +12,8 @@ public partial class DataManager
     private string formattedText = "";
 
     /// <summary>The ticks left until <paramref name="n"/> periods after a stamp, never below 0.</summary>
-    public long TimeCalculagraph(string lastTime, long time, int n) => Math.Max(0, TickStamp.Parse(lastTime) + n * time - TickStamp.NowTicks);
+    public long TimeCalculagraph(string lastTime, long time, int n) =>
+        Math.Max(0, TickStamp.Parse(lastTime) + n * time - TickStamp.NowTicks);
 
     /// <summary>The ticks left until the first midnight after a stamp; negative once it has passed.</summary>
     public long TimeCalculagraph(string lasttimestr) => TickStamp.MidnightAfter(TickStamp.Parse(lasttimestr)) - TickStamp.NowTicks;

@@ -56,7 +56,8 @@ public class EnemyKindTests : EnemyTest
             yard.Wall(z: 7, width: 28.5f, x: -15.75f);
             yard.Wall(z: 7, width: 28.5f, x: 15.75f);
         });
-        var crowd = Enumerable.Range(0, 20).Select(i => Release((EnemyType)(i % 8), z: 10 + i / 7, x: i % 7 * 2 - 6, runs: i % 3 == 0)).ToArray();
+        var crowd = Enumerable.Range(0, 20)
+            .Select(i => Release((EnemyType)(i % 8), z: 10 + i / 7, x: i % 7 * 2 - 6, runs: i % 3 == 0)).ToArray();
 
         Game.Until(() => crowd.All(enemy => enemy.DistanceToTarget < 4.2f), 45);
         Game.Wait(3);

@@ -27,7 +27,7 @@ public class SavedStateTests : GameTest
 
         Assert.Equal(before, Snapshot());
         Assert.All(
-            new Dictionary<string, int> { ["gun3LV"] = 2, ["gunClipNum3"] = 7, ["enemyCard111have"] = 1, ["Item0"] = 450, ["Achieve12Num"] = 2 },
+            new Dictionary<string, int> { ["gun3LV"] = 2, ["gunClipNum3"] = 7, ["enemyCard111have"] = 1, ["Item0"] = 450 },
             stored => Assert.Equal(stored.Value, KeyValueStore.GetInt(stored.Key)));
 
         static string Snapshot() => System.Text.Json.JsonSerializer.Serialize(

@@ -3,7 +3,11 @@ namespace Cordon.Content.Characters;
 /// <summary>The templates of all enemies and allies, and of what they throw, drop and leave behind.</summary>
 public static class CharacterTemplates
 {
-    static readonly List<Template> pooled = [Coins.Coin, Coins.Emitter, EnemyRecipes.FlyingSword, EnemyRecipes.FatBurst, EnemyRecipes.WheelchairBurst, TwoHeadedBossRecipe.FlyingHead];
+    static readonly List<Template> pooled =
+    [
+        Coins.Coin, Coins.Emitter, EnemyRecipes.FlyingSword, EnemyRecipes.FatBurst, EnemyRecipes.WheelchairBurst,
+        TwoHeadedBossRecipe.FlyingHead,
+    ];
 
     /// <summary>By <see cref="EnemyType"/>.</summary>
     public static IReadOnlyList<Template> Enemies { get; } = [.. Enum.GetValues<EnemyType>().Except([EnemyType.不限种类]).Select(For)];

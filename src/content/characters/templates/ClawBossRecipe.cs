@@ -27,7 +27,8 @@ static class ClawBossRecipe
     static UltimateBossCamera AddCamera(UltimateBoss boss)
     {
         var view = boss.Owner.AddHidden("CatchCamera");
-        view.Add(new Camera { Depth = 10, Near = 0.05f, FieldOfView = 68, Sees = ~LayerMask.Of(Layers.Weapon, Layers.Showcase, Layers.UI) });
+        var world = ~LayerMask.Of(Layers.Weapon, Layers.Showcase, Layers.UI);
+        view.Add(new Camera { Depth = 10, Near = 0.05f, FieldOfView = 68, Sees = world });
         return view.Add(new UltimateBossCamera { curBoss = boss });
     }
 

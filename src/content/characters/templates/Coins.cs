@@ -11,7 +11,14 @@ public static class Coins
 
     public static Template Coin { get; } = new("Coin", root =>
     {
-        root.Add(new MonsterGold { MoveDistanceY = 0.35f, MoveTm = 0.7f, moveHighTmPercent = 0.3f, stateTime = 25, pickUpSound = Sfx.Coin });
+        root.Add(new MonsterGold
+        {
+            MoveDistanceY = 0.35f,
+            MoveTm = 0.7f,
+            moveHighTmPercent = 0.3f,
+            stateTime = 25,
+            pickUpSound = Sfx.Coin,
+        });
         var spinner = root.AddChild("Disc", Vector3.UnitY * Radius * 2);
         spinner.AddMesh(disc.Value).CastsShadows = false;
         spinner.Add(new DoRotate { RotateV3 = new(0, 360, 0), time = 1.4f, IsLoop = true });
@@ -29,7 +36,8 @@ public static class Coins
             new(0, -Face), new(Rim, -Face), new(Rim, -HalfThickness), new(Radius, -HalfThickness),
             new(Radius, HalfThickness), new(Rim, HalfThickness), new(Rim, Face), new(0, Face),
         ], sides: 16);
-        Vector2[] star = [.. Enumerable.Range(0, 10).Select(i => Rotations.Euler(0, 0, i * 36).Turn(Vector3.UnitY).XY() * Radius * (i % 2 == 0 ? 0.66f : 0.28f))];
+        Vector2[] star = [.. Enumerable.Range(0, 10)
+            .Select(i => Rotations.Euler(0, 0, i * 36).Turn(Vector3.UnitY).XY() * Radius * (i % 2 == 0 ? 0.66f : 0.28f))];
         return coin.Paint(Color.Hex(0xffc850), gloss: 0.8f, metal: 0.6f, glow: 0.22f).Extrude(star, HalfThickness * 1.8f).Build("Coin");
     }
 }

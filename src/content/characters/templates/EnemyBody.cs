@@ -91,7 +91,8 @@ static class EnemyBody
     {
         var bounds = piece.Require<MeshRenderer>().Mesh!.Bounds;
         piece.Tag = ConstData.EnemyDefend;
-        piece.Add(new EnemyDefendItem { enemyDefendItem = piece.Parent!.Name == Bones.Names[Bones.Head] ? SurfaceType.头盔 : SurfaceType.防弹衣 });
+        var isHelmet = piece.Parent!.Name == Bones.Names[Bones.Head];
+        piece.Add(new EnemyDefendItem { enemyDefendItem = isHelmet ? SurfaceType.头盔 : SurfaceType.防弹衣 });
         return piece.Add(new BoxCollider { Centre = bounds.Centre, Size = bounds.Size });
     }
 

@@ -4,7 +4,7 @@ using Cordon.Content.Sounds;
 
 namespace Cordon.Content.Characters;
 
-/// <summary>Wires a character's clips into an enemy's animator, each by what its name says it is: "Walk3", "Skill0End", "Explosion".</summary>
+/// <summary>Wires a character's clips into an enemy's animator, each by what its name says it is: "Walk3", "Skill0End".</summary>
 static class EnemyGraph
 {
     const float Blend = 0.2f, HurtBlend = 0.06f;
@@ -46,9 +46,10 @@ static class EnemyGraph
         _ => state,
     };
 
-    static AnimatorState Choose(AnimatorState state, EnemyState when, string variantInteger) => Split(state.Name).Variant is > 0 and var variant
-        ? state.When((AnimatorNames.StateI, (int)when), (variantInteger, variant))
-        : state.When((AnimatorNames.StateI, (int)when));
+    static AnimatorState Choose(AnimatorState state, EnemyState when, string variantInteger) =>
+        Split(state.Name).Variant is > 0 and var variant
+            ? state.When((AnimatorNames.StateI, (int)when), (variantInteger, variant))
+            : state.When((AnimatorNames.StateI, (int)when));
 
     static (string Stem, int Variant) Split(string name) =>
         name.AsSpan().IndexOfAnyInRange('0', '9') is >= 0 and var digit ? (name[..digit], name[digit] - '0') : (name, 0);

@@ -45,7 +45,8 @@ static class SkillObjects
         return step.skillStepTF;
     }
 
-    public static SceneObject Sounds(this SceneObject step, AudioClip clip) => step.Add(new SetPlayEffectAudioClip { effectAudioClip = clip }).Owner;
+    public static SceneObject Sounds(this SceneObject step, AudioClip clip) =>
+        step.Add(new SetPlayEffectAudioClip { effectAudioClip = clip }).Owner;
 
     /// <summary>Makes a step spawn an effect, at an offset in its enemy's frame.</summary>
     public static SceneObject Shows(this SceneObject step, Template effect, Vector3 offset = default) => step.Add(new ShowSkillEffect

@@ -21,7 +21,10 @@ public class RagdollAttr : BoneInfo
     /// <summary>Hides the parts that the enemy had lost.</summary>
     public void SetInit(Enemy curEnemy)
     {
-        bool[] lost = [curEnemy.isHeadBroken, curEnemy.isLeftLegBroken, curEnemy.isRightLegBroken, curEnemy.isLeftArmBroken, curEnemy.isRightArmBroken];
+        bool[] lost =
+        [
+            curEnemy.isHeadBroken, curEnemy.isLeftLegBroken, curEnemy.isRightLegBroken, curEnemy.isLeftArmBroken, curEnemy.isRightArmBroken,
+        ];
         foreach (var (mesh, isLost) in dissolveMesh.Zip(lost))
             mesh.Owner.SetActive(!isLost);
         foreach (var (own, enemys) in armors.Zip(curEnemy.Owner.Require<BoneInfo>().armors))

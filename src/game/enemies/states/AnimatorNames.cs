@@ -38,5 +38,6 @@ public static class AnimatorNames
 
     private const int MostVariants = 8;
 
-    private static string[] Numbered(string stem, string ending = "") => [.. Enumerable.Range(0, MostVariants).Select(i => stem + i + ending)];
+    private static string[] Numbered(string stem, string ending = "") =>
+        [.. Enumerable.Range(0, MostVariants).Select(i => stem + i + ending)];
 }

@@ -51,7 +51,8 @@ public partial class PlayerPrefsExtend
         KeyValueStore.SetString("lastGetAwardLevelAwardTime", lastGetAwardLevelAwardTime);
     }
 
-    public void GetAwardLevelGoal() => saveAwardLevelGoalCD.AddRange(Load(Data.AwardChapterMaxNum, j => GetStamp($"saveAwardLevelGoalCD{j}")));
+    public void GetAwardLevelGoal() =>
+        saveAwardLevelGoalCD.AddRange(Load(Data.AwardChapterMaxNum, j => GetStamp($"saveAwardLevelGoalCD{j}")));
 
     public void SetAwardLevelGoal()
     {

@@ -14,7 +14,8 @@ public static class TickStamp
     public static string Format(long ticks) => ticks.ToString();
 
     /// <summary>The ticks of a stamp. Text that is no date reads as never.</summary>
-    public static long Parse(string? stamp) => long.TryParse(stamp, out long ticks) && ticks > 0 && ticks <= DateTime.MaxValue.Ticks ? ticks : 0;
+    public static long Parse(string? stamp) =>
+        long.TryParse(stamp, out long ticks) && ticks > 0 && ticks <= DateTime.MaxValue.Ticks ? ticks : 0;
 
     public static long MidnightAfter(long ticks) => ticks - ticks % TimeSpan.TicksPerDay + TimeSpan.TicksPerDay;
 }

@@ -26,7 +26,8 @@ public class DoubleHeadEnemySkillcatch : Component
         var start = curBoss.Owner.Position;
         var direction = (curBoss.target!.Position - start).Unit();
         float length = curBoss.curBossConfig.skill0CatchMaxDistance;
-        bool isBlocked = Physics.CastRay(start + Vector3.UnitY * WallProbeHeight, direction, length, ConstData.GroundLayerMask, out var wall);
+        var shins = start + Vector3.UnitY * WallProbeHeight;
+        bool isBlocked = Physics.CastRay(shins, direction, length, ConstData.GroundLayerMask, out var wall);
         EndPos = start + direction * (isBlocked ? wall.Distance : length);
     }
 

@@ -22,7 +22,8 @@ public class DropHead : Component
             return;
         }
 
-        ResourcePool.Instance.Spawn(EnemyHeadObj, boss.ChosenHead.Position, boss.Owner.Rotation).Require<DoubleHeadEnemyHead>().SetInit(boss);
+        var head = ResourcePool.Instance.Spawn(EnemyHeadObj, boss.ChosenHead.Position, boss.Owner.Rotation);
+        head.Require<DoubleHeadEnemyHead>().SetInit(boss);
         TimeScale.SetNormalTimeScale(SlowMotionScale);
         (setTimeScal, timeScalTime) = (true, SlowMotionRealSeconds);
     }

@@ -24,7 +24,8 @@ public class UltimateBoss : Boss
 
     public UltimateBossSheet GetCurBossConfig() => curBossConfig;
 
-    public float GetCurSkillMaxCatchDistance() => curSkillI == 0 ? curBossConfig.skill0CatchMaxDistance : curBossConfig.skill1CatchMaxDistance;
+    public float GetCurSkillMaxCatchDistance() =>
+        curSkillI == 0 ? curBossConfig.skill0CatchMaxDistance : curBossConfig.skill1CatchMaxDistance;
 
     public float GetCurSkillMoveSpeed() => curSkillI == 0 ? curBossConfig.skill0CatchSpeed : curBossConfig.skill1CatchSpeed;
 

@@ -63,7 +63,8 @@ public class UltimateBossCamera : Component
         }
 
         float share = FollowRate * Clock.Delta;
-        Owner.SetPlacement(Maths.Lerp(Owner.Position, followTf!.Position, share), Rotations.Slerp(Owner.Rotation, followTf.Rotation, share));
+        Owner.Position = Maths.Lerp(Owner.Position, followTf!.Position, share);
+        Owner.Rotation = Rotations.Slerp(Owner.Rotation, followTf.Rotation, share);
     }
 
     protected override void OnDisable() => isWaitForHide = false;
