@@ -59,9 +59,6 @@ public sealed class Animator : Component
     /// </summary>
     public void Play(string stateName) => requested = Graph.IndexOf(stateName) ?? requested;
 
-    /// <summary>Looks the animated objects up again and takes their present placement as rest; for when children were swapped.</summary>
-    public void FindObjectsAgain() => writer = null;
-
     internal void Step()
     {
         if (NextState() is { } next)
