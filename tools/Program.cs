@@ -4,6 +4,7 @@ using Cordon.Tools;
 Log.FaultsAreFatal = true;
 RootCommand tools = new("Tools for making Cordon. None of them ships in the game.")
 {
+    ContentCheck.Create(),
     ShotsCommand.Create(),
     AutoplayCommand.Create(),
 };

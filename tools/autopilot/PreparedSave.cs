@@ -35,8 +35,8 @@ public static class PreparedSave
             KeyValueStore.SetInt(PlayerPrefsExtend.SpecialLevelKey, Tables.levelConfigData.Values.Count(row => row.LevelType == (int)type && row.id < levelId));
 
         GiveGun(FittingGun(chapter));
-        ItemManager.Instance.AddItem(ItemIdEnum.药剂, Supplies);
-        ItemManager.Instance.AddItem(ItemIdEnum.手雷, Supplies);
+        KeyValueStore.SetInt(ItemManager.Key(ItemIdEnum.药剂), Supplies);
+        KeyValueStore.SetInt(ItemManager.Key(ItemIdEnum.手雷), Supplies);
     }
 
     /// <summary>Makes the hero own and hold a gun at a level.</summary>

@@ -35,5 +35,5 @@ public class ItemManager
         return affordable;
     }
 
-    private static string Key(ItemIdEnum item) => $"Item{(int)item}";
+    public static string Key(ItemIdEnum item) => $"Item{(int)item}";
 }
