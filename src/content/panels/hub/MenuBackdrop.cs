@@ -88,7 +88,7 @@ public static class MenuBackdrop
     static void PitchCamp(Scenery s)
     {
         s.Fence((-9, FenceZ), (9, FenceZ));
-        s.Sign("QUARANTINE\nNO EXIT", SignStyle.Warning, new Spot(4.1f, FenceZ - 0.1f, Y: 2.1f), 1.5f, 0.8f);
+        s.Sign("QUARANTINE\nNO EXIT", SignStyle.Warning, new Spot(2.4f, FenceZ - 0.1f, Y: 2.2f), 1, 0.55f);
         s.PoliceCar((5.6f, 3.6f, 110));
         s.Sandbags((-5.6f, 3), (-2.8f, 3.8f));
         s.Drum((-2, 1.9f), isBurning: true);

@@ -10,6 +10,7 @@ static class TitlePage
 
     public static void Build(SceneObject root, PanelMain panel)
     {
+        ChapterMap.Sheet.Prepare();
         root.FullScreen();
         root.Picture("fade-right", LeftSide(0, 640), Theme.Ground.WithAlpha(0.92f));
         root.Picture("vignette", Fill(), Theme.Ground.WithAlpha(0.6f));

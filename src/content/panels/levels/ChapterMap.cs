@@ -17,7 +17,7 @@ static class ChapterMap
     static readonly float Pitch = High.X - Low.X;
     static readonly float Width = Slot(Chapters - 1).X + LeftReach;
 
-    static readonly MapSheet Sheet = new("chapter-map", Width, () => new CityMap(
+    public static MapSheet Sheet { get; } = new("chapter-map", Width, () => new CityMap(
         Width,
         [new(0, CityMap.Height / 2), .. Enumerable.Range(0, Chapters + 4).Select(i =>
             new Vector2(Slot(i).X, CityMap.Height / 2 - Slot(i).Y))],

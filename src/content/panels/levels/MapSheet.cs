@@ -10,7 +10,7 @@ sealed class MapSheet(string name, float width, Func<CityMap> map)
 
     readonly Sprite[] strips = Cut(Sprite.FromSvg(name, new(width, CityMap.Height), () => map().Draw()));
 
-    public float Width => width;
+    public void Prepare() => strips[0].Prepare();
 
     /// <summary>Fills a parent that is as wide as the map.</summary>
     public void AddTo(SceneObject parent)

@@ -8,6 +8,9 @@ namespace Cordon.Engine;
 /// </summary>
 public sealed class Sprite
 {
+    // The parser keeps static tables of its own.
+    static readonly Lock Parser = new();
+
     readonly Lazy<SKPicture>? drawing;
     readonly Lazy<Texture>? texture;
     readonly Vector2 origin;
@@ -43,6 +46,13 @@ public sealed class Sprite
     /// <summary>A piece of a drawing, measured from its top left; a very large drawing is best shown in pieces.</summary>
     public Sprite Cut(Vector2 topLeft, Vector2 size) => new(Name, size, drawing, null, origin + topLeft);
 
+    /// <summary>Reads a large drawing on a worker now, so that the frame which first shows it does not stall.</summary>
+    public void Prepare()
+    {
+        if (drawing is { IsValueCreated: false })
+            Task.Run(() => drawing.Value);
+    }
+
     internal void Rasterise(SKCanvas canvas, int width, int height)
     {
         canvas.Scale(width / Size.X, height / Size.Y);
@@ -52,6 +62,7 @@ public sealed class Sprite
 
     static SKPicture Parse(string name, string text)
     {
+        using var turn = Parser.EnterScope();
         using var svg = new SKSvg();
         var picture = svg.FromSvg(text) ?? throw new InvalidDataException($"The sprite '{name}' is not a drawing.");
 

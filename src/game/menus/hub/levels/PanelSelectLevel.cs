@@ -39,7 +39,8 @@ public sealed partial class PanelSelectLevel : MenuPanel
     {
         var ticksLeft = ChapterWait.TicksLeft(i);
         var mustWait = ticksLeft > 0 && Data.savePassChapterI < i;
-        Data.ShowTime(ticksLeft, playLevelTimeText);
+        if (mustWait)
+            Data.ShowTime(ticksLeft, playLevelTimeText);
         playLevelTimeText.Owner.SetActive(mustWait);
         return !mustWait;
     }
