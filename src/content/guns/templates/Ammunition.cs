@@ -112,7 +112,7 @@ public static class Ammunition
             model.Value.ShowOn(root).Layer = Layers.Weapon;
             root.Add(new SphereCollider { Radius = 0.01f });
             root.Add(new RigidBody { Mass = 0.17f, Spin = new Vector3(8, 22, 0) + Dice.Looks.InSphere() * 10 });
-            root.Add(new Shell { life = 0.45f });
+            root.Add(new Shell { life = 0.7f });
         });
     }
 
