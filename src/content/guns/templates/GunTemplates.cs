@@ -77,10 +77,9 @@ static class GunTemplates
             var ejector = gun.AddStep("Ejector", handling.IsWorkedByHand ? GunMotions.CycleAt + 0.2f : 0);
             // Tipped forward, so that casings fly off and do not loom past the eye.
             ejector.LocalEuler = new(35, 0, -12);
-            ejector
-                .Add(new CreatGunShell { shellCreatPoint = point });
-            gun.ShellPrefab = design.Kind == GameGunType.散弹枪 ? Ammunition.ShotgunHull : model.IsHandgun
-                ? Ammunition.PistolCase
+            ejector.Add(new CreatGunShell { shellCreatPoint = point });
+            gun.ShellPrefab = design.Kind == GameGunType.散弹枪 ? Ammunition.ShotgunHull
+                : model.IsHandgun ? Ammunition.PistolCase
                 : Ammunition.RifleCase;
         }
     }
