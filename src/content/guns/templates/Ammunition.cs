@@ -49,7 +49,7 @@ public static class Ammunition
     });
 
     static readonly Clip Zigzag = new ClipBuilder("Zigzag", 0.2f).Looping().Move("", Enumerable.Range(0, 13).Select(step =>
-        new ClipKey<Vector3>(step / 60f, new(Noise.Hash(step) * 0.5f, (Noise.Hash(step, 1) - 0.8f) * 0.4f, 0.1f), Ease.Linear))).Build();
+        new ClipKey<Vector3>(step / 60f, new(Noise.Hash(step) * 0.5f, (Noise.Hash(step, 1) - 0.8f) * 0.3f, 0.9f), Ease.Linear))).Build();
 
     static readonly Clip Rifling =
         new ClipBuilder("Rifling", 0.1f).Looping().Turn("", (0, Vector3.Zero), (0.1f, new(0, 0, 360), Ease.Linear)).Build();
@@ -60,7 +60,7 @@ public static class Ammunition
     internal static Template Pellet { get; } = Bullet("Pellet", TracerSpeed, _ => { });
 
     internal static Template Bolt { get; } = Bullet("Bolt", TracerSpeed, root =>
-        BesideTheEye(root).Trails(Styles.Electric, 0.13f, 0.16f).Owner.Add(new ClipPlayer { Clips = [Zigzag], PlaysWhenShown = true }));
+        BesideTheEye(root).Trails(Styles.Electric, 0.1f, 0.16f).Owner.Add(new ClipPlayer { Clips = [Zigzag], PlaysWhenShown = true }));
 
     internal static Template RifleBullet { get; } = Bullet("RifleBullet", RifleBulletSpeed, root =>
     {
@@ -85,7 +85,7 @@ public static class Ammunition
     public static Template[] Pooled => [Tracer, Pellet, Bolt, RifleBullet, FollowingCamera, Grenade, LauncherShell];
 
     /// <summary>Bullets start at the eye; their streak starts about where the muzzle is seen, and closes in on the crosshair.</summary>
-    static SceneObject BesideTheEye(SceneObject bullet) => bullet.AddChild("Streak", new Vector3(0.2f, -0.13f, 0.1f));
+    static SceneObject BesideTheEye(SceneObject bullet) => bullet.AddChild("Streak", new Vector3(0.2f, -0.13f, 0.9f));
 
     static Template Bullet(string name, float speed, Action<SceneObject> dress) => new(name, root =>
     {
