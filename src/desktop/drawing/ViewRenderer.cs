@@ -6,6 +6,9 @@ sealed class ViewRenderer
     /// <summary>Anything whose size over its distance is less than this covers a pixel or two, and is left out.</summary>
     const float SmallestAngle = .003f;
 
+    const float OccluderDiagonal = 8;
+    const int OccluderTriangles = 1500;
+
     readonly Gpu gpu;
     readonly Lamps lamps;
     readonly SurfacePass surfaces;
@@ -40,6 +43,8 @@ sealed class ViewRenderer
             gpu.ClearColor(view.IsCutOut ? new(view.Background.Rgb * view.Background.A, view.Background.A) : new(view.Background.Rgb, 0));
 
         solids.Sort(static (a, b) => DrawItem.FrontToBack(a, b));
+        if (gpu.IsSoftware)
+            DrawOccluders();
         foreach (var item in solids)
             surfaces.Draw(item, view);
         debris.Flush(view);
@@ -77,6 +82,20 @@ sealed class ViewRenderer
             }
         }
         sprites.Flush(view);
+    }
+
+    // Merged scenery cannot be sorted by depth, and shading what ends up hidden is the software rasteriser's greatest waste.
+    void DrawOccluders()
+    {
+        gpu.Gl.ColorMask(false, false, false, false);
+        gpu.Switch(GLEnum.PolygonOffsetFill, false);
+        foreach (var item in solids)
+        {
+            if (item.Renderer is MeshRenderer { SharedMaterial: { Blending: Blending.Solid, Dissolve: 0, IsDecal: false } }
+                && item.Bounds.Size.Length() > OccluderDiagonal && item.Mesh!.TriangleCount < OccluderTriangles)
+                surfaces.DrawDepth(item, cullsBackFaces: true);
+        }
+        gpu.Gl.ColorMask(true, true, true, true);
     }
 
     void Gather(in View view, List<Renderer>? subjects)

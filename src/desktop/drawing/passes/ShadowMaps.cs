@@ -94,8 +94,9 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
         if (bounds.Size.Length() < SmallestCaster || !frustum.Touches(bounds))
             return;
         var distance = Vector3.Distance(bounds.NearestPoint(view.Viewpoint.Position), view.Viewpoint.Position) * view.DetailScale;
+        // Scenery is often a single sheet, which must shade from either side.
         if ((caster.MeshAt(NearestDetail + distance * 2) ?? caster.MeshAt(distance)) is { } mesh)
-            surfaces.DrawDepth(new DrawItem(caster, bounds, distance, mesh));
+            surfaces.DrawDepth(new DrawItem(caster, bounds, distance, mesh), cullsBackFaces: caster is SkinnedRenderer);
     }
 
     void Allocate(int size)

@@ -17,6 +17,7 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
         Unlit = 16,
         Shadowed = 32,
         DepthOnly = 64,
+        Dissolves = 128,
     }
 
     public void Draw(in DrawItem item, in View view)
@@ -34,15 +35,14 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
         mesh.Draw();
     }
 
-    public void DrawDepth(in DrawItem item)
+    public void DrawDepth(in DrawItem item, bool cullsBackFaces)
     {
         var material = item.Renderer.SharedMaterial;
         var isCutOut = material is { Blending: Blending.CutOut, Texture: not null };
         var shader = Use(Features.DepthOnly | SkinOf(item) | (isCutOut ? Features.Clips : 0));
         if (isCutOut)
             BindTexture(shader, material);
-        // Scenery is often a single sheet, which must shade from either side.
-        gpu.Set(Blend.Replace, DepthUse.TestAndWrite, cullsBackFaces: item.Renderer is SkinnedRenderer);
+        gpu.Set(Blend.Replace, DepthUse.TestAndWrite, cullsBackFaces);
         Place(shader, item);
         gpu.Cache.Of(item.Mesh!).Draw();
     }
@@ -51,7 +51,8 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
 
     static Features FeaturesOf(Material material, bool isShadowed) =>
         (material.Texture is null ? 0 : Features.Textured)
-        | (material.Blending == Blending.CutOut || material.Dissolve > 0 ? Features.Clips : 0)
+        | (material.Blending == Blending.CutOut ? Features.Clips : 0)
+        | (material.Dissolve > 0 ? Features.Dissolves : 0)
         | (!material.IsLit || material.Blending == Blending.Additive ? Features.Unlit
             : (isShadowed ? Features.Shadowed : 0)
                 | (material is { Bump: > 0, Texture: not null } && Quality.Level > Quality.Low ? Features.Bumped : 0));
@@ -65,7 +66,7 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
             .Set("extraFinish", new Vector4(material.Glow, material.Gloss, material.Metal, material.Rim))
             .Set("flash", new Vector4(View.Linear(material.Flash) * 2, material.Flash.A))
             .Set("options", new Vector4(material.Bump, material.Dissolve, Bit(material.TakesFog),
-                Bit(material.Blending == Blending.CutOut) / 2))
+                0))
             .Set("blending", new Vector4(
                 Bit(material.IsSeeThrough), Bit(material.Blending == Blending.Additive), material.Opacity,
                 Bit(material.Blending >= Blending.Alpha)));

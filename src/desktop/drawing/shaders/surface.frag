@@ -7,7 +7,7 @@ out vec4 pixel;
 uniform sampler2D surface;
 uniform vec4 extraFinish; // w: rim
 uniform vec4 flash;
-uniform vec4 options;     // bump, dissolve, takes fog, alpha cut-off
+uniform vec4 options;     // bump, dissolve, takes fog
 uniform vec4 blending;    // x: is see-through, y: is additive, z: opacity, w: uses its own alpha
 uniform int lampsReaching;
 
@@ -37,7 +37,7 @@ float sunReaching() {
 float sunReaching() { return 1.0; }
 #endif
 
-#ifdef CLIPS
+#ifdef DISSOLVES
 in vec3 modelPoint;
 
 // How far this point is from being burnt away; below 0 it is gone.
@@ -109,6 +109,10 @@ void main() {
     vec4 texel = texture(surface, uv);
     paint *= texel;
 #endif
+#ifdef CLIPS
+    if (paint.a < .5)
+        discard;
+#endif
     vec3 albedo = paint.rgb * paint.rgb;
     float distanceSquared = dot(offset, offset);
     vec3 toEye = -offset * inversesqrt(distanceSquared);
@@ -124,9 +128,9 @@ void main() {
 #endif
     light += albedo * finish.x * 5;
 
-#ifdef CLIPS
+#ifdef DISSOLVES
     float left = unburnt();
-    if (left < 0 || paint.a < options.w)
+    if (left < 0)
         discard;
     light += vec3(6, 1.3, .2) * saturate(1 - left * 16) * saturate(options.y * 50);
 #endif

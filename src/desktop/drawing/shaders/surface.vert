@@ -12,10 +12,11 @@ uniform mat3x4 placements[MAX_BONES];
 uniform mat3x4 placements[1];
 #endif
 
+invariant gl_Position;
 uniform vec4 textureWindow;
 out vec2 uv;
 
-#ifdef CLIPS
+#ifdef DISSOLVES
 out vec3 modelPoint;
 #endif
 
@@ -39,7 +40,7 @@ void main() {
     vec3 world = vec4(position, 1) * place;
     gl_Position = viewProjection * vec4(world, 1);
     uv = texturePoint * textureWindow.xy + textureWindow.zw;
-#ifdef CLIPS
+#ifdef DISSOLVES
     modelPoint = position;
 #endif
 #ifndef DEPTH_ONLY
