@@ -27,7 +27,11 @@ public sealed record LaunchOptions(string DataFolder, (int Width, int Height) Si
             DefaultValueFactory = _ => 1,
             CustomParser = ParseSpeed,
         };
-        var developer = new Option<bool>("--developer") { Description = "Takes the development branches and shows the developer panels", Hidden = true };
+        var developer = new Option<bool>("--developer")
+        {
+            Description = "Takes the development branches and shows the developer panels",
+            Hidden = true
+        };
         var command = new RootCommand("Cordon, a first-person zombie shooter. F11 switches to the full screen.") { dataFolder, size,
             mouseSpeed };
         command.SetAction(given => run(new LaunchOptions(

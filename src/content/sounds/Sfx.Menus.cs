@@ -34,11 +34,13 @@ public static partial class Sfx
     public static AudioClip BoxRattle { get; } = Clip("BoxRattle", 1.6f, .45f, wave => Enumerable.Range(1, 16)
         .Select(knock => (At: 1.15f * MathF.Pow(knock / 16f, .7f), Strength: .25f + knock / 24f, Seed: knock))
         .Aggregate(wave, (sum, knock) => sum
-            .Add(Thump(92 + 4 * knock.Seed, .025f), knock.Strength, knock.At).Add(Click(900 + 40 * knock.Seed, knock.Seed), knock.Strength * .6f, knock.At))
+            .Add(Thump(92 + 4 * knock.Seed, .025f), knock.Strength, knock.At)
+            .Add(Click(900 + 40 * knock.Seed, knock.Seed), knock.Strength * .6f, knock.At))
         .Add(Clang(880, .06f), .9f, 1.2f).Add(Whoosh(.6f, 2600), .5f, .9f).Room(.2f, .5f));
 
     public static AudioClip BoxBurst { get; } = Clip("BoxBurst", 1.6f, .55f, wave =>
-        Notes(wave.Add(Thump(62, .1f)).Add(Clang(294, .12f), .6f).Add(Rubble(.9f, 6500), .35f, .05f), .045f, .22f, 69, 74, 78, 81, 86, 90).Room(.5f, 1.2f));
+        Notes(wave.Add(Thump(62, .1f)).Add(Clang(294, .12f), .6f).Add(Rubble(.9f, 6500), .35f, .05f), .045f, .22f, 69, 74, 78, 81, 86, 90)
+            .Room(.5f, 1.2f));
 
     public static AudioClip StartGame { get; } = Clip("StartGame", 2, .65f, wave =>
         Brass(wave.Add(Click(1100)).Add(Click(1700), at: .11f).Add(Boom(1.3f), .8f, .12f), .12f, .9f, 38, 45, 50).Room(.4f, 1.5f));

@@ -70,10 +70,8 @@ public static class Noise
         return (nearest, (second - nearest) / 2, id);
     }
 
-    /// <summary>
-    /// 0 up to <paramref name="from"/>, 1 from <paramref name="to"/> on, and an easy curve between: cuts noise into patches.
-    /// </summary>
-    public static float Step(float from, float to, float value) => Fade(Math.Clamp((value - from) / (to - from), 0, 1));
+    /// <summary>Cuts noise into patches: 0 up to <paramref name="from"/>, 1 from <paramref name="to"/> on.</summary>
+    public static float Step(float from, float to, float value) => Maths.SmoothProgress(from, to, value);
 
     static float Fade(float t) => t * t * (3 - 2 * t);
 

@@ -34,7 +34,8 @@ public sealed record Song(string Name, float Tempo, int Key, int[] Scale, int[] 
         for (var side = 0; side < 2; side++)
         {
             Mix(track, notes, line => line.Space).High(180).Echo(Beat * .75f, .38f).Reflect(hall, HallSeconds, HallSizes[side]);
-            Mix(track, notes, line => MathF.Sqrt(1 + line.Pan * (2 * side - 1))).Add(hall).High(32).Fold(Seconds).Drive(1.3f).Peak(Loudness);
+            Mix(track, notes, line => MathF.Sqrt(1 + line.Pan * (2 * side - 1))).Add(hall).High(32).Fold(Seconds).Drive(1.3f)
+                .Peak(Loudness);
             for (var i = 0; i < stereo.Length / 2; i++)
                 stereo[2 * i + side] = track.Samples[i];
         }
