@@ -24,16 +24,18 @@ static class Errands
         if (goal?.CountingTask is PropTask wanted)
             errands = errands.Concat(Props(wanted.propType));
 
-        var wantsKills = goal?.CountingTask is ChapterKillEnemy || task is { actionTaskType: ActionTaskType.击杀敌人 };
+        var isGuarding = goal is { chapterTaskType: ChapterTaskType.防守任务 };
+        var isHeldBack = step is { NeedsTrigger: true } && !IsArmed(step);
+        var wantsKills = goal?.CountingTask is ChapterKillEnemy || task is { actionTaskType: ActionTaskType.击杀敌人 } || (isHeldBack && !isGuarding);
         if (wantsKills)
             errands = errands.Concat(Nearest<Enemy>("hunt", enemy => enemy is { isBeWake: true, isDead: false }));
-        if (step is { NeedsTrigger: true } && task is null)
+        if (step is { NeedsTrigger: true } && task is null && !isHeldBack)
             errands = errands.Append(new($"reach story step {PlotManager.self.curPlotId}", step.Owner));
         if (goal is { chapterTaskType: ChapterTaskType.空 })
             errands = errands.Concat(Props(PropType.空));
         if (wantsKills)
             errands = errands.Concat(Nearest<Enemy>("hunt", enemy => !enemy.isDead));
-        if (goal is not { chapterTaskType: ChapterTaskType.防守任务 })
+        if (!isGuarding)
             errands = errands.Concat(Nearest<EnemySpawnCollider>("look for trouble", trigger => IsArmed(trigger)));
         return errands;
     }

@@ -1,10 +1,12 @@
+using Cordon.Content.Kit;
+
 namespace Cordon.Tools;
 
 /// <summary>Writes the save of a player who has just reached a level, with the hero and the gun that the campaign expects there.</summary>
 public static class PreparedSave
 {
-    /// <summary>How far the story has gone when a bounty or a special mission is tried alone.</summary>
-    const int SideLevelChapter = 14;
+    /// <summary>How far the story has gone when a bounty is tried alone.</summary>
+    const int BountyChapter = 14;
 
     /// <summary>A fitting gun kills a thin zombie of its chapter in this time, at the pace of a whole clip and its reload.</summary>
     const float FittingKillSeconds = 0.9f;
@@ -22,7 +24,12 @@ public static class PreparedSave
     public static void For(int levelId)
     {
         var type = (ChapterType)Tables.levelConfigData[levelId].LevelType;
-        var chapter = type is ChapterType.赏金模式 or ChapterType.修女关卡 ? SideLevelChapter : levelId;
+        var chapter = type switch
+        {
+            ChapterType.赏金模式 => BountyChapter,
+            ChapterType.修女关卡 => Level.All.Single(level => level.Id == levelId).EnemyLevel - 1,
+            _ => levelId,
+        };
         if (chapter == 0)
             return;
 
@@ -34,7 +41,7 @@ public static class PreparedSave
         if (type == ChapterType.修女关卡)
             KeyValueStore.SetInt(PlayerPrefsExtend.SpecialLevelKey, Tables.levelConfigData.Values.Count(row => row.LevelType == (int)type && row.id < levelId));
 
-        GiveGun(FittingGun(chapter));
+        GiveGun(FittingGun(type == ChapterType.赏金模式 ? Tables.AwardEnemyInfoConfig[1][1].EnemyLevel - 1 : chapter));
         KeyValueStore.SetInt(ItemManager.Key(ItemIdEnum.药剂), Supplies);
         KeyValueStore.SetInt(ItemManager.Key(ItemIdEnum.手雷), Supplies);
     }

@@ -15,6 +15,12 @@ public abstract class Setting
     /// <summary>The light of a level that does not choose its own.</summary>
     public virtual Atmosphere Atmosphere => Skies.Dusk;
 
+    /// <summary>The battle music of a level that does not choose its own.</summary>
+    public virtual AudioClip Score => Sounds.Music.Street;
+
+    /// <summary>The loop of wind, rain or machinery under the music.</summary>
+    public virtual AudioClip Background => Sounds.Ambience.Street;
+
     /// <summary>Its models come from the downloadable scenery bundle, and are not among the built-in resources.</summary>
     public virtual bool IsDownloaded => false;
 

@@ -1,0 +1,153 @@
+using Cordon.Content.Characters;
+using Cordon.Content.Props;
+
+namespace Cordon.Content.Kit;
+
+/// <summary>A level's scene in the making. This file has what is there from the start; the story's steps are in the other two.</summary>
+public sealed partial class Stage
+{
+    /// <summary>The radius of a trigger that the player is always in.</summary>
+    internal const float Everywhere = 2000;
+
+    /// <summary>Spawners pass over points that are further than this from the player.</summary>
+    const float UsualSpawnDistance = 70;
+
+    readonly Level level;
+    readonly Scenery setting;
+    readonly SceneObject points;
+    readonly LevelRoute route;
+    readonly PlotManager story;
+    bool areAlliesHunted;
+
+    internal Stage(SceneObject root, Level level, Atmosphere atmosphere)
+    {
+        (Root, this.level, setting) = (root, level, level.Setting.Built);
+        Scenery = new Scenery(level.Id);
+        Scenery.StandOn(setting);
+
+        root.AddChild("Sky").Add(new SceneAtmosphere { Atmosphere = atmosphere });
+        points = root.AddChild("Points");
+        route = points.Add<LevelRoute>();
+        story = root.AddChild("Story").Add(new PlotManager { roadPerfab = Markers.RoadSign });
+        Battle = root.AddChild("Battle").Add(new GameSceneManager { isShowFog = true, enemyCreatPointWithPlayerMaxDistance = UsualSpawnDistance });
+    }
+
+    /// <summary>For whatever the vocabulary has no word for.</summary>
+    public SceneObject Root { get; }
+
+    public GameSceneManager Battle { get; }
+
+    /// <summary>This level's own additions to the setting, such as the barricades that close the other routes.</summary>
+    public Scenery Scenery { get; }
+
+    public void Start(Spot spot)
+    {
+        Battle.creatPoint = Point("Start", spot);
+        route.Stops.Insert(0, spot);
+    }
+
+    /// <summary>An empty object on the floor.</summary>
+    public SceneObject Point(string name, Spot spot) => points.AddChild(name, OnGround(spot), new(0, spot.Yaw, 0));
+
+    /// <summary>Puts a prop on the floor, or where the spot says if that is well above it.</summary>
+    public SceneObject Place(Template prop, Spot spot)
+    {
+        var placed = prop.Build();
+        placed.SetPlacement(OnGround(spot), spot.Rotation);
+        return Root.AddChild(placed);
+    }
+
+    public void Place(Template prop, params Spot[] spots) => Array.ForEach(spots, spot => Place(prop, spot));
+
+    /// <summary>Between the least and the most copies, on places drawn anew for each battle.</summary>
+    public void Scatter(Template prop, int least, int most, params Spot[] places) => Root.AddChild("Scatter").Add(
+        new PropCreat { propObj = prop, minCreatNum = least, maxCreatNum = most, propCreatPos = [.. places.Select(spot => Point("Scatter", spot))] });
+
+    /// <summary>A door across the spot's heading. The scenery must leave a gap of its width.</summary>
+    public Door Door(OpenDoorType kind, Spot spot, float width = 2.4f, bool startsOpen = false) =>
+        new(Root, kind, OnGround(spot), spot.Yaw, width, startsOpen);
+
+    /// <summary>Enemies that are there from the start, and wake when the player is near. They count towards a spawner's cap.</summary>
+    public void Sleepers(Foe foe, float wakeRadius, params Spot[] spots) =>
+        Battle.SceneEnemyCreatConfigs.AddRange(spots.Select(spot => foe.Sleeper(Point("Sleeper", spot), wakeRadius)));
+
+    /// <summary>A companion, whose death loses the level. Enemies go for allies only in a level where one is hunted.</summary>
+    public NpcType Ally(NpcType who, Spot spot, bool isHunted = false)
+    {
+        Battle.npcCreatConfigs.Add(new() { curNpcType = who, creatPoint = Point($"{who}", spot), creatLevel = level.EnemyLevel });
+        areAlliesHunted |= isHunted;
+        return who;
+    }
+
+    /// <summary>A fixed number of enemies: each array is one wave. The next comes after the pause, or at once when none is left alive.</summary>
+    public Spawner Waves(Spot[] from, int cap, Foe[][] waves, float interval = 0.6f, float pause = 5) => new(this, new WaveEnemySpawnScript
+    {
+        curSceneMaxEnemyCount = cap,
+        EnemyCreatConfigs = [.. waves.Select((wave, i) => new EnemyCreatConfig { creatDelayTm = i == 0 ? 0 : pause, Enemys = Foe.Mixed(wave, interval) })],
+    }, from);
+
+    /// <summary>Enemies without end, one every <paramref name="interval"/> seconds while fewer than the cap are alive.</summary>
+    public Spawner Horde(Spot[] from, int cap, float interval, params Foe[] foes) =>
+        new(this, new TimeEnemySpawnScript { curSceneMaxEnemyCount = cap, NormalEnemyCreatConfig = Foe.Mixed(foes, interval) }, from);
+
+    /// <summary>A trigger for the player with one of the game's trigger components, such as <see cref="PlayerSpeedChange"/>.</summary>
+    public T Trigger<T>(T behaviour, Spot spot, float radius = 3) where T : Component => Zone(typeof(T).Name, spot, radius).Add(behaviour);
+
+    /// <summary>Puts the enemies that enter it into a state.</summary>
+    public void EnemyTrigger(EnemyState state, Spot spot, float radius = 2) =>
+        Trigger(new SetEnemyStopToDoSomething { enemyState = state }, spot, radius).Owner.Require<Collider>().Notices = LayerMask.Of(Layers.Enemy);
+
+    /// <summary>The large countdown, which wins or loses the battle. It starts hidden: have a spawner switch it on.</summary>
+    public SceneObject Countdown(int seconds, bool isWin) => Root.AddChild(Props.Countdown.For(seconds, isWin).Build().Hidden());
+
+    internal Vector3 OnGround(Spot spot) => spot.Position with { Y = Scenery.GroundNear(spot.Position) ?? spot.Y };
+
+    internal void Visit(Spot spot) => route.Stops.Add(spot);
+
+    internal SceneObject Zone(string name, Spot spot, float radius)
+    {
+        var zone = Root.AddChild(name, OnGround(spot));
+        zone.Layer = Layers.Trigger;
+        zone.Add(new SphereCollider { IsTrigger = true, Notices = LayerMask.Of(Layers.Player), Radius = radius });
+        return zone;
+    }
+
+    internal void Finish()
+    {
+        var place = Root.AddChild("Setting");
+        place.Add(new WalkArea { Mesh = Scenery.BakeWalkMesh(setting, Scenery) });
+        place.Add(new SceneModelCreat
+        {
+            ColliderFa = place,
+            SceneModelConfigPath = level.Setting.Name,
+            SceneColliderPath = level.Setting.CollisionName,
+            isNeedDownLoad = level.Setting.IsDownloaded,
+        });
+        place.Add(new BackgroundSound(place.Add(new SoundSource { Clip = level.Setting.Background, Loops = true, PlaysOnEnable = true, Volume = 0 })));
+        setting.AddFixturesTo(Root.AddChild("Fixtures"));
+        Scenery.AddAllTo(Root.AddChild("Dressing"));
+
+        Battle.enemyLevelConfigs = [.. KindsUsed().Select(kind =>
+            new EnemySceneLvCofig { enemyType = kind, enemylevel = level.EnemyLevel, isAttackNpc = areAlliesHunted && Foe.CanFightAllies(kind) })];
+        PrepareModels();
+    }
+
+    IEnumerable<EnemyType> KindsUsed()
+    {
+        var entries = Root.GetAllBelow<BaseEnemySpawn>(includeHidden: true).SelectMany(spawner => spawner switch
+        {
+            WaveEnemySpawnScript waves => waves.EnemyCreatConfigs.SelectMany(wave => wave.Enemys),
+            TimeEnemySpawnScript horde => [.. horde.NormalEnemyCreatConfig, .. horde.EliteEnemyCreatConfig],
+            _ => [],
+        });
+        return entries.Select(entry => entry.enemyType).Union(Battle.SceneEnemyCreatConfigs.Select(sleeper => sleeper.enemyType));
+    }
+
+    /// <summary>Whatever is slow to make is made now, behind the loading screen, rather than at first sight.</summary>
+    void PrepareModels()
+    {
+        _ = setting.Meshes;
+        Battle.enemyLevelConfigs.ForEach(config => _ = CharacterTemplates.Enemies[(int)config.enemyType].Prototype);
+        Battle.npcCreatConfigs.ForEach(config => _ = CharacterTemplates.Allies[(int)config.curNpcType].Prototype);
+    }
+}
