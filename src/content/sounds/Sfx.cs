@@ -86,10 +86,6 @@ public static partial class Sfx
     public static AudioClip WoodBreak { get; } = Clip("WoodBreak", .8f, .6f, wave => wave
         .Add(Thump(85, .05f)).Add(Burst(1200, .04f)).Add(Crackle(.7f, 70).Band(520, 9).Decay(.22f).Peak(.9f)).Add(Rubble(.4f, 2300), .6f));
 
-    public static AudioClip GlassBreak { get; } = Clip("GlassBreak", 1, .5f, wave => wave
-        .Add(Burst(4500, .04f)).Add(Crackle(.9f, 60).Band(5200, 70).Decay(.25f).Peak(.8f))
-        .Add(Crackle(.9f, 50, 2).Band(3350, 60).Decay(.25f).Peak(.7f)));
-
     public static AudioClip[] Doors { get; } = Takes(2, "Door", 1.5f, .55f, (wave, take) => wave
         .Add(Click(900)).Add(Clang(170, .09f), .7f, .1f)
         .Add(Saw(.8f, Through(.8f, 24, 60 + take * 30, 41, 75)).Band(760 + take * 250, 9).Fade(.15f, .3f).Peak(.45f), at: .2f)
