@@ -38,6 +38,12 @@ sealed class MenuShots : IShotList
             LevelManager.instance.curAwardLevelInfo.awardLevelGoal[0].isFinish = true;
             Win(game, Data.curSelectChapterI);
         }),
+        ("pause", _ =>
+        {
+            var hud = Assets.Require<Template>("NewUI/GamePanel").Build().Require<GamePanel>();
+            UIManager.mInstance.CloseUIAll();
+            UIManager.mInstance.mParent.AddChild(hud.pausePanel).SetActive(true);
+        }),
         ("relive", game => Show(game, EnumUIType.PanelRelive)),
         ("lost", game => Show(game, EnumUIType.PanelLost)),
     ];

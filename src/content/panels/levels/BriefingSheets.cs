@@ -34,7 +34,7 @@ static class BriefingSheets
         {
             var level = DataManager.Instance.curSelectChapterI;
             var isChapter = level < DataManager.Instance.ChapterMaxNum;
-            var district = isChapter ? District.Of(level) : AnyDistrict(level);
+            var district = District.OfLevel(level);
             sheet.View.Show(district);
             name.Value = TextOr($"Level-{level}-Name", isChapter ? district.NameKey : "Map-Special");
             brief.Value = TextOr($"Level-{level}-Brief", isChapter ? district.StoryKey : "Brief-Special");
@@ -57,7 +57,7 @@ static class BriefingSheets
         (panel.awBoom, panel.awardBoomCount) = sheet.AddConsumable("grenade", 0);
         (panel.awMedicine, panel.awardMedicineCount) = sheet.AddConsumable("medicine", 1);
         (panel.awardLevelTask, panel.awardLevelTask1, panel.awardLevelTask2) = (Goal(0), Goal(1), Goal(2));
-        sheet.Window.Add(new WhenShown(() => sheet.View.Show(AnyDistrict(DataManager.Instance.curSelectChapterI))));
+        sheet.Window.Add(new WhenShown(() => sheet.View.Show(District.OfLevel(DataManager.Instance.curSelectChapterI))));
 
         Text Goal(int index)
         {
@@ -66,8 +66,6 @@ static class BriefingSheets
             return line.Label("", Fill(40, 0, 8, 0), 15).Left();
         }
     }
-
-    static District AnyDistrict(int level) => District.All[level % District.All.Length];
 
     static string TextOr(string key, string fallbackKey) => LanguageManager.Text(LanguageManager.NameOf(key) == key ? fallbackKey : key);
 
