@@ -5,18 +5,16 @@ namespace Cordon.Tests;
 /// <summary>Base of the tests that run the whole game.</summary>
 public abstract class GameTest : EngineTest, IDisposable
 {
-    readonly Lazy<DirectoryInfo> folder = new(() => Directory.CreateTempSubdirectory("cordon-test-"));
+    readonly ScratchFolder folder = new();
 
     protected static DataManager Data => DataManager.Instance;
 
     /// <summary>A data folder of this test's own, for a game that is to be restarted.</summary>
-    protected string DataFolder => folder.Value.FullName;
+    protected string DataFolder => folder.Path;
 
     public void Dispose()
     {
-        GameLoop.Reset();
-        if (folder.IsValueCreated)
-            folder.Value.Delete(recursive: true);
+        folder.Dispose();
         GC.SuppressFinalize(this);
     }
 

@@ -7,5 +7,8 @@ RootCommand tools = new("Tools for making Cordon. None of them ships in the game
     ContentCheck.Create(),
     ShotsCommand.Create(),
     AutoplayCommand.Create(),
+    MonkeyCommand.Create(),
+    KillCommand.Create(),
+    BenchCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -96,11 +96,10 @@ public sealed class GameSession
     /// <summary>Waits until the pointer can reach the object, it has come to rest and the click gate is open; then clicks it.</summary>
     public void Click(SceneObject target)
     {
-        const float RestingPixels = 3;
-        const float SecondsToSettle = 1.5f;
+        const float SecondsToSettle = 1;
 
         Until(IsReachable, what: $"a way to click {target.Path}");
-        Vector2? last = null;
+        Matrix4x4? last = null;
         WaitFor(HasSettled, SecondsToSettle);
         Until(IsReachable, what: $"a way to click {target.Path}");
         ClickAt(UiProbe.ClickPoint(target)!.Value);
@@ -109,9 +108,9 @@ public sealed class GameSession
 
         bool HasSettled()
         {
-            var (before, now) = (last, UiProbe.ScreenCentre(target));
-            last = now;
-            return before is { } earlier && Vector2.Distance(earlier, now) < RestingPixels;
+            var before = last;
+            last = target.WorldMatrix;
+            return before == last;
         }
     }
 

@@ -1,0 +1,160 @@
+namespace Cordon.Tools;
+
+/// <summary>Does at random whatever a player can do, and watches for faults, negative counts and states with no way out.</summary>
+public sealed class Monkey
+{
+    /// <summary>When nothing has changed for this long, every way out is tried in turn.</summary>
+    const int StepsBeforeSuspicion = 5000;
+    const int LastChapter = 31;
+
+    static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.R, Key.Q, Key.G, Key.H, Key.E, Key.F, Key.Shift, Key.Space, Key.Enter, Key.MouseRight];
+    static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (2560, 1080), (640, 360)];
+
+    readonly Dice dice;
+    readonly GameSession game;
+    readonly (int Weight, Action Act)[] whims;
+    int steps;
+    int changedAt;
+    string situation = "";
+
+    /// <summary>Every third seed starts from no save; the others from somewhere in the campaign, with things to spend.</summary>
+    public Monkey(int seed, string dataFolder)
+    {
+        dice = new(seed);
+        game = GameSession.Start(new() { Seed = seed, DataFolder = dataFolder, Locale = dice.Chance(0.3f) ? "zh" : "en", BeforeBoot = seed % 3 == 0 ? null : Advance });
+        game.Stepped += Watch;
+        whims =
+        [
+            (400, ClickAButton),
+            (60, DoubleClick),
+            (60, () => game.ClickAt(Anywhere())),
+            (40, Drag),
+            (30, () => InputFeed.Scroll(dice.Range(-3, 4))),
+            (120, () => game.Tap(dice.Pick(Keys))),
+            (10, () => InputFeed.Type(dice.Pick<string>(["HARROW", "?'\"", "封锁"]))),
+            (12, () => game.Tap(Key.Escape)),
+            (60, FightForAWhile),
+            (5, Resize),
+            (4, LoseFocus),
+            (8, () => game.SkipTime(TimeSpan.FromMinutes(dice.Pick<int>([3, 11, 24 * 60, 40 * 24 * 60, -5, -26 * 60])))),
+        ];
+    }
+
+    public GameSession Game => game;
+
+    static string Situation =>
+        $"{GameSession.OpenPanels}; {GameManager.instance.curGameState}; time scale {Clock.Scale}; "
+        + $"lesson {UIManager.mInstance.GetUI<PanelTutorial>(EnumUIType.PanelTutorial)?.curTeachStage?.TeachTF.Owner.Name}";
+
+    public void Run(int stepCount)
+    {
+        var totalWeight = whims.Sum(whim => whim.Weight);
+        while (steps < stepCount)
+        {
+            var draw = dice.Range(0, totalWeight);
+            whims.First(whim => (draw -= whim.Weight) < 0).Act();
+            game.Step(dice.Range(1, 12));
+            if (GameManager.instance.isLoadingAssetBundle)
+                game.AwaitBundles();
+            if (GameLoop.IsQuitRequested || dice.Chance(0.0005f))
+                game.Restart(TimeSpan.FromMinutes(dice.Range(0, 600)), isKilled: !GameLoop.IsQuitRequested);
+            if (steps - changedAt > StepsBeforeSuspicion)
+                ProveAWayOut();
+        }
+    }
+
+    static List<Vector2> ReachableButtons() =>
+        [.. World.FindComponents<IClickListener>().OfType<Component>().Select(button => button.Owner).Distinct().Select(UiProbe.ClickPoint).OfType<Vector2>()];
+
+    void Advance()
+    {
+        PreparedSave.For(dice.Range(7, LastChapter + 1));
+        foreach (var item in Enum.GetValues<ItemIdEnum>().Where(item => item is <= ItemIdEnum.双倍经验 or (>= ItemIdEnum.绿宝箱 and <= ItemIdEnum.金宝箱)))
+            KeyValueStore.SetInt(ItemManager.Key(item), item <= ItemIdEnum.钻石 ? dice.Range(0, 20_000) : dice.Range(0, 6));
+    }
+
+    void Watch()
+    {
+        if (++steps % 5 != 0)
+            return;
+        if (Situation != situation)
+            (situation, changedAt) = (Situation, steps);
+        foreach (var item in Enum.GetValues<ItemIdEnum>().Where(item => ItemManager.Instance.GetItem(item) < 0))
+            throw new InvalidDataException($"The count of {item} is negative.");
+        if (Array.Find(DataManager.Instance.Guns, gun => gun.gunClipNum < 0) is { } owing)
+            throw new InvalidDataException($"The clip count of gun {owing.gunId} is negative.");
+    }
+
+    void ProveAWayOut()
+    {
+        var since = changedAt;
+        InputFeed.ReleaseAll();
+        game.Wait(3);
+        for (var round = 0; round < 3 && changedAt == since; round++)
+        {
+            game.Tap(Key.Escape);
+            game.Wait(1);
+            foreach (var pixel in ReachableButtons().TakeWhile(_ => changedAt == since))
+            {
+                game.ClickAt(pixel);
+                game.Wait(1.5f);
+            }
+        }
+        if (changedAt == since)
+            throw new StallException($"There is no way out of: {situation}; menus take clicks: {DataManager.Instance.isClickBtn}.");
+    }
+
+    Vector2 Anywhere() => new Vector2(dice.Value, dice.Value) * Screen.Size;
+
+    void ClickAButton()
+    {
+        if (!Input.IsMouseCaptured && ReachableButtons() is { Count: > 0 } buttons)
+            game.ClickAt(dice.Pick(buttons));
+    }
+
+    void DoubleClick()
+    {
+        ClickAButton();
+        game.Step(dice.Range(0, 10));
+        game.Tap(Key.MouseLeft);
+    }
+
+    void Drag()
+    {
+        InputFeed.PointAt(Anywhere());
+        InputFeed.Press(Key.MouseLeft);
+        for (var moves = dice.Range(1, 8); moves > 0; moves--)
+        {
+            InputFeed.PointAt(Input.PointerPosition + dice.InCircle() * 150);
+            InputFeed.MoveMouse(dice.InCircle() * 300);
+            game.Step(2);
+        }
+        InputFeed.Release(Key.MouseLeft);
+    }
+
+    /// <summary>Pure chance would never get far into a level, nor win one.</summary>
+    void FightForAWhile()
+    {
+        var fighter = new Fighter(dice.Range(0, 1000));
+        for (var left = dice.Range(60, 1800); left > 0 && Menus.IsInBattle && BattleState.IsPlaying; left--)
+        {
+            fighter.Act();
+            game.Step();
+        }
+        fighter.Rest();
+    }
+
+    void Resize()
+    {
+        var (width, height) = dice.Pick(Sizes);
+        Screen.Resize(width, height);
+    }
+
+    void LoseFocus()
+    {
+        InputFeed.ReleaseAll();
+        GameLoop.SetInBackground(true);
+        game.Step(dice.Range(1, 60));
+        GameLoop.SetInBackground(false);
+    }
+}
