@@ -148,12 +148,14 @@ public sealed class GameSession
         return hud;
     }
 
-    /// <summary>Downloads run on workers in real time, which stepping alone would outrun.</summary>
-    public void AwaitBundles() => Until(() =>
+    public void AwaitBundles() => UntilInRealTime(() => !GameManager.instance.isLoadingAssetBundle);
+
+    /// <summary>For what workers do in real time, which stepping alone would outrun.</summary>
+    public void UntilInRealTime(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") => Until(() =>
     {
         Thread.Sleep(StepLength);
-        return !GameManager.instance.isLoadingAssetBundle;
-    }, seconds: 120, "the bundles");
+        return condition();
+    }, seconds: 120, what);
 
     void Boot(DateTime now, Action? beforeBoot)
     {

@@ -27,6 +27,7 @@ public static class BootScene
         Assets.Add(UIPathDefines.UI_PREFAB, LoadingPanel.Template);
         Assets.Add("", new Template(nameof(ResourceConfigScript), root => root.Add(TemplateNames())));
         GameTables.Install();
+        ShippedBundles.Install();
         Pools.Install();
         Pools.AddBattleObjects("Effects/", PooledEffects);
         Pools.AddBattleObjects("Characters/", [.. CharacterTemplates.Pooled]);

@@ -20,7 +20,7 @@ static class LoadingPanel
             ImageTextture = [CityPainting.Dusk, CityPainting.Fire, CityPainting.Night],
             TipsStr = [.. Enumerable.Range(1, Tips).Select(i => $"Loading-Tip-{i}")],
         });
-        root.Picture("vignette", Fill());
+        root.Picture("vignette", Fill(), Theme.Ground);
         root.Picture("fade-up", BottomBand(0, 190), Theme.Ground);
         root.Label("CORDON", TopLeft(40, 30, 300, 56), 46).Left().With(logo => logo.Tracking = 0.16f);
         root.Tape(TopLeft(42, 88, 216, 6));

@@ -25,7 +25,7 @@ static class GunTemplates
         var name = GunCatalogue.TemplateName(gunId);
         Assets.Add("GUNS/", new Template(name, root =>
         {
-            var gun = root.Add(new GunProperty { animatorFather = root.AddChild("Mount") });
+            var gun = root.Add(new GunProperty { animatorFather = root.AddChild("Mount"), bodyMotions = graph.Value });
             (gun.pullGunAudioClip, gun.hideGunAudioClip) = (GunSounds.Draw, GunSounds.Holster);
             fit(gun);
             root.SetLayerOfTree(Layers.Weapon);
@@ -34,7 +34,6 @@ static class GunTemplates
         Assets.Add(bodyFolder, new Template($"{name}_GunBody", root =>
         {
             model(root.AddChild(GunProperty.BodyName));
-            root.Add(new Animator { Graph = graph.Value });
             root.SetLayerOfTree(Layers.Weapon);
         }));
     }

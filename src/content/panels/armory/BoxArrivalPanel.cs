@@ -12,9 +12,9 @@ static class BoxArrivalPanel
 
     public static Template Icon { get; } = new("EffextGetBoxChild", root =>
     {
-        Sized(96, 96).ApplyTo(root);
+        Sized(68, 68).ApplyTo(root);
         root.Add(new Canvas { SortOrder = SortOrders.Effect });
-        root.Glow(Fill(-44), Theme.Gold.WithAlpha(0.45f));
+        root.Glow(Fill(-30), Theme.Gold.WithAlpha(0.45f));
         root.Add(new EffectGetBoxChild { BoxImg = root.Icon("box-gold", Fill()) });
     });
 }

@@ -13,9 +13,9 @@ static class BoxPanel
 
     static readonly BoxKind[] Kinds =
     [
-        new(ItemIdEnum.绿宝箱, Color.Hex(0x4d8a45), Theme.Gain, 25, ["gold", "diamond", "experience", "enemy-card"]),
-        new(ItemIdEnum.红宝箱, Color.Hex(0xc23228), Theme.Danger, 70, ["gold", "diamond", "gun-clip", "grenade", "medicine", "revive", "double-gold"]),
-        new(ItemIdEnum.金宝箱, Color.Hex(0xf2a81d), Theme.Gold, 100, ["gun-clip", "gun-clip", "gun-clip"]),
+        new(ItemIdEnum.绿宝箱, Color.Hex(0x3c6638), Theme.Gain, 25, ["gold", "diamond", "experience", "enemy-card"]),
+        new(ItemIdEnum.红宝箱, Color.Hex(0x96281f), Theme.Danger, 70, ["gold", "diamond", "gun-clip", "grenade", "medicine", "revive", "double-gold"]),
+        new(ItemIdEnum.金宝箱, Color.Hex(0xcc8416), Theme.Gold, 100, ["gun-clip", "gun-clip", "gun-clip"]),
     ];
 
     public static Template Template { get; } = new(nameof(EnumUIType.PanelBox), Build);
@@ -83,7 +83,7 @@ static class BoxPanel
         burst.Fanfare(Sized(620, 620), Color.Lerp(kind.Light, Theme.Paper, 0.35f));
         burst.Add(new SetPlayEffectAudioClip { effectAudioClip = Sfx.BoxBurst });
         spot.Node("Rattling", Sized(0, 0)).Hidden().Add(new SetPlayEffectAudioClip { effectAudioClip = Sfx.BoxRattle });
-        var view = ModelView.AddTo(spot.Node("Model", Centre(0, 24, 294, 294)), eye: new(0, 1.75f, -3.3f), subject: new(0, 0.55f, 0));
+        var view = ModelView.AddTo(spot.Node("Model", Centre(0, 40, 294, 340)), eye: new(0, 2.1f, -4.15f), subject: new(0, 0.62f, 0));
         SupplyChest.AddTo(view.Stage, kind.Paint);
         return column.Add(new Animator { Graph = ChestMotion.Graph });
     }

@@ -53,14 +53,14 @@ static class GunPanel
     {
         var window = detail.Node("Stage", Fill(-16, -18, -24, 0));
         window.Add<UiMask>();
-        var stage = window.Node("Spot", Centre(0, 48, 0, 0));
+        var stage = window.Node("Spot", Centre(0, 52, 0, 0));
         looks.Halo = stage.Glow(Sized(720, 330), Color.Clear);
-        stage.Picture("glow", Centre(0, -92, 480, 30), Color.Black.WithAlpha(0.75f));
+        stage.Picture("glow", Centre(0, -100, 480, 26), Color.Black.WithAlpha(0.75f));
         var floating = UiRect.Of(stage.Node("Pictures", Sized(0, 0))).Bobbing(5, 3.4f).Owner;
         SceneObject Point(string name, float x) => floating.Node(name, Centre(x, 0, 0, 0));
         (panel.pos1, panel.pos2, panel.pos3) = (Point("Entry", 320), Point("Rest", 0), Point("Exit", -320));
         panel.ColoredGunShows =
-            [.. Enumerable.Range(0, 3).Select(_ => floating.Icon((Sprite?)null, Sized(560, 200), Color.White.WithAlpha(0)).Owner.Hidden().Add<ShowGunImg>())];
+            [.. Enumerable.Range(0, 3).Select(_ => floating.Icon((Sprite?)null, Sized(468, 234), Color.White.WithAlpha(0)).Owner.Hidden().Add<ShowGunImg>())];
     }
 
     static void AddHeader(SceneObject detail, PanelGun panel, GunShowcase looks)

@@ -10,7 +10,7 @@ static class GunPopUps
     public static GunShowEffect Composed(SceneObject root, GunShowcase looks)
     {
         var layer = root.AddChild("Composed").FullScreen(SortOrders.PopUp).Hidden();
-        layer.Dimmer(0.92f).Owner.Entering(Entrance.Fade);
+        layer.Dimmer(0.97f).Owner.Entering(Entrance.Fade);
         var effect = layer.Add(new GunShowEffect { openScale = 1.25f, openScaleTime = 0.4f, showTime = 2.4f });
         effect.EffectBg = layer.Node("Celebration", Fill());
         effect.EffectBg.Add(new MenuSound(UIAudioType.获得奖品));

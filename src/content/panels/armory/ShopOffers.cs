@@ -10,9 +10,9 @@ static class ShopOffers
     /// <summary>The three gold packs, smallest first.</summary>
     public static List<ShopItem> GoldPacks(SceneObject row, Place place) =>
     [
-        Offer(row, place, 1, "Shop-Gold-1", Theme.Gold, "gold"),
-        Offer(row, place, 2, "Shop-Gold-2", Theme.Gold, "gold-few"),
-        Offer(row, place, 3, "Shop-Gold-3", Theme.Gold, "gold-pile"),
+        Offer(row, place, 1, "Shop-Gold-1", Theme.Gold, "gold-few"),
+        Offer(row, place, 2, "Shop-Gold-2", Theme.Gold, "gold-pile"),
+        Offer(row, place, 3, "Shop-Gold-3", Theme.Gold, "gold-hoard"),
     ];
 
     /// <param name="pictures">One for each thing that the table row grants, in its order.</param>

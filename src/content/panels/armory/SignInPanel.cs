@@ -13,10 +13,10 @@ static class SignInPanel
 
     static readonly Gift[] Month =
     [
-        new(金币, 300), new(钻石, 20), new(手雷, 2), new(药剂, 2), new(枪械卡, 3, Grade: 2), new(金币, 600), new(双倍金币, 1), new(钻石, 40), new(复活卡, 1),
-        new(枪械卡, 4, Grade: 3), new(金币, 1000), new(怪物卡, 1), new(手雷, 4), new(钻石, 60), new(枪械卡, 6, Grade: 3), new(双倍经验, 2), new(金币, 1500),
-        new(药剂, 4), new(钻石, 80), new(枪械卡, 5, Grade: 4), new(金币, 2000), new(怪物卡, 2), new(复活卡, 2), new(钻石, 100), new(枪械卡, 8, Grade: 4),
-        new(双倍金币, 3), new(金币, 3000), new(手雷, 6), new(钻石, 200), new(枪械卡, 10, Grade: 5),
+        new(金币, 300), new(钻石, 20), new(手雷, 2), new(药剂, 2), new(枪械卡, 3, Gun: 13), new(金币, 600), new(双倍金币, 1), new(钻石, 40), new(复活卡, 1),
+        new(枪械卡, 4, Gun: 15), new(金币, 1000), new(怪物卡, 1), new(手雷, 4), new(钻石, 60), new(枪械卡, 6, Gun: 18), new(双倍经验, 2), new(金币, 1500),
+        new(药剂, 4), new(钻石, 80), new(枪械卡, 5, Gun: 26), new(金币, 2000), new(怪物卡, 2), new(复活卡, 2), new(钻石, 100), new(枪械卡, 8, Gun: 24),
+        new(双倍金币, 3), new(金币, 3000), new(手雷, 6), new(钻石, 200), new(枪械卡, 10, Gun: 32),
     ];
 
     public static Template Template { get; } = new(nameof(EnumUIType.PanelSignIn), Build);
@@ -53,11 +53,10 @@ static class SignInPanel
     static void AddMonthDay(SceneObject grid, int day, Gift gift)
     {
         var button = grid.BlankButton($"Day{day}", Sized(84, 120));
-        int gun = gift.Grade > 0 ? GameTables.GunsOfGrade(gift.Grade)[0] : 0;
-        var cell = button.Owner.Add(new DaySignInAwardItem { id = day, itemtype = gift.Item, awardNum = gift.Count, Gunid = gun });
+        var cell = button.Owner.Add(new DaySignInAwardItem { id = day, itemtype = gift.Item, awardNum = gift.Count, Gunid = gift.Gun ?? 0 });
         Dress(button, cell, gift, pictureSize: 50, letterSize: 16);
         cell.DayId = button.Owner.Label("", TopLeft(8, 4, 30, 20), 15, Theme.Quiet).Left();
-        if (gift.Grade > 0)
+        if (gift.Gun is { } gun)
             button.Owner.Require("awardImg").Require<Image>().With(picture => (picture.Sprite, picture.Rect.Width) = (Guns.GunPictures.Large(gun), 78));
         ClaimedMark(button.Owner, 38);
     }
@@ -79,8 +78,7 @@ static class SignInPanel
     {
         var card = button.Calling(cell.GetAward).Owner;
         card.Add(new ShownWhile(card.Picture("card-picked", Fill()).Owner, () => cell.isCanGet && cell.IsTimeOut));
-        var light = gift.Grade > 0 ? Theme.Grade(gift.Grade).WithAlpha(0.6f) : (gift.Item == 钻石 ? Theme.Diamond : Theme.Gold).WithAlpha(0.22f);
-        card.Glow(Centre(0, 4, pictureSize * 1.65f, pictureSize * 1.65f), light);
+        card.Glow(Centre(0, 4, pictureSize * 1.65f, pictureSize * 1.65f), gift.Light);
         card.Icon(Art.Item((int)gift.Item), Centre(0, 4, pictureSize, pictureSize)).Named("awardImg");
         card.Label($"X{gift.Count}", BottomBand(letterSize * 0.5f, letterSize * 1.3f, 6), letterSize).Outlined();
     }
@@ -92,6 +90,11 @@ static class SignInPanel
         return mark;
     }
 
-    /// <param name="Grade">For gun clips of a chosen gun, the grade of that gun.</param>
-    sealed record Gift(ItemIdEnum Item, int Count, int Grade = 0);
+    /// <param name="Gun">For gun clips, the gun; a random one when it is null.</param>
+    sealed record Gift(ItemIdEnum Item, int Count, int? Gun = null)
+    {
+        public Color Light => Gun is { } gun
+            ? Theme.Grade(GameTables.Set.Guns.First(row => row.id == gun).startNum).WithAlpha(0.6f)
+            : (Item == 钻石 ? Theme.Diamond : Theme.Gold).WithAlpha(0.22f);
+    }
 }

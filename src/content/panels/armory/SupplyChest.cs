@@ -9,7 +9,7 @@ static class SupplyChest
     const float Depth = 0.66f;
 
     static readonly Color DarkSteel = Color.Hex(0x2a3038);
-    static readonly Color Steel = Color.Hex(0x8e98a5);
+    static readonly Color Steel = Color.Hex(0x66707c);
 
     public static void AddTo(SceneObject stage, Color paint)
     {
@@ -26,7 +26,7 @@ static class SupplyChest
         Painted(mesh, paint * 0.72f).Box(new(0, 0.2f, -Depth / 2), new(0.44f, 0.22f, 0.024f), 0.008f);
         Iron(mesh).Box(new(0, Height - 0.025f, 0), new(1.04f, 0.05f, Depth + 0.04f), 0.012f);
         Iron(mesh).Box(new(0, 0.03f, 0), new(1.03f, 0.06f, Depth + 0.03f), 0.012f);
-        mesh.Paint(Color.Hex(0xfff0b8), glow: 1).Box(new(0, Height, 0), new(0.9f, 0.012f, Depth - 0.1f));
+        mesh.Paint(Color.Hex(0xffc24a), glow: 0.8f).Box(new(0, Height, 0), new(0.9f, 0.012f, Depth - 0.1f));
         mesh.BothSides(() =>
         {
             Iron(mesh).Box(new(0.32f, Height / 2, 0), new(0.1f, Height, Depth + 0.035f), 0.012f);
@@ -56,7 +56,8 @@ static class SupplyChest
         Vector2[] Section(float extra) =>
             [new(extra, 0), new(extra, 0.11f + extra / 2), new(-0.11f, 0.2f + extra), new(0.11f - Depth, 0.2f + extra), new(-Depth - extra, 0.11f + extra / 2), new(-Depth - extra, 0)];
         Painted(mesh, paint).Profile(Section(0), 1, 0.022f);
-        Iron(mesh).Box(new(0, 0.025f, -Depth / 2), new(1.04f, 0.045f, Depth + 0.04f), 0.012f);
+        Iron(mesh).Box(new(0, 0.02f, -Depth / 2), new(1.04f, 0.05f, Depth + 0.04f), 0.012f);
+        mesh.Paint(Color.Hex(0x8a4a12), glow: 0.15f).Box(new(0, -0.004f, -Depth / 2), new(0.88f, 0.012f, Depth - 0.12f), 0.004f);
         mesh.BothSides(() =>
         {
             Iron(mesh).Profile(Section(0.018f), 0.1f, 0.01f, x: 0.32f);
@@ -67,7 +68,7 @@ static class SupplyChest
         using (mesh.At(new Vector3(0, -0.02f, -Depth - 0.03f)))
         {
             Bright(mesh).Extrude([new(-0.1f, 0.1f), new(0.1f, 0.1f), new(0.1f, -0.05f), new(0, -0.13f), new(-0.1f, -0.05f)], 0.04f, 0.012f);
-            mesh.Paint(Color.Lerp(paint, Color.White, 0.55f), gloss: 1, glow: 1).Ellipsoid(new(0, 0, -0.02f), new(0.042f, 0.042f, 0.02f));
+            mesh.Paint(paint, gloss: 1, glow: 0.8f).Ellipsoid(new(0, 0, -0.02f), new(0.042f, 0.042f, 0.02f));
         }
 
         return mesh.Build();

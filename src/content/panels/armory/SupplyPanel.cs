@@ -50,10 +50,15 @@ static class SupplyPanel
         // The heading ends in two line breaks, and the hint stands in their room.
         panel.Title = page.Label("", TopLeft(0, 0, 376, 100), 26).Left().Capitals().With(title => title.Alignment.Y = 1);
         page.Caption("Supply-Hint", TopLeft(0, 36, 376, 46), 15, Theme.Quiet).Paragraph();
-        var shelf = page.Grid(BottomLeft(0, 0, 376, 308), new(182, 148), spacing: 12);
+        var emptyShelf = Shelf(page);
+        for (int i = 0; i < PanelSupply.KindsOffered; i++)
+            emptyShelf.Well(Sized(0, 0)).Icon("truck", Sized(56, 56), Theme.Line);
+        var shelf = Shelf(page);
         panel.supplyItems = [.. Kinds.Select(kind => Shelved(shelf, kind))];
         return page;
     }
+
+    static SceneObject Shelf(SceneObject page) => page.Grid(BottomLeft(0, 0, 376, 308), new(182, 148), spacing: 12);
 
     static PanelSupply.SupplyItem Shelved(SceneObject shelf, ItemIdEnum kind)
     {

@@ -35,7 +35,7 @@ public sealed class Bundle
         Parse(File.ReadAllBytes(path)) ?? throw new InvalidDataException($"{path} is not a bundle.");
 
     public static byte[] Pack(IEnumerable<Template> templates) =>
-        Pack(templates.Select(template => (template.Name + ModelExtension, ModelFile.Write(template.Build()))));
+        Pack(templates.Select(template => (template.Name + ModelExtension, ModelWriter.Write(template.Build()))));
 
     public static byte[] Pack(IEnumerable<(string Name, byte[] Content)> entries)
     {
@@ -44,7 +44,7 @@ public sealed class Bundle
         {
             foreach (var (name, content) in entries)
             {
-                var entry = zip.CreateEntry(name);
+                var entry = zip.CreateEntry(name, CompressionLevel.Fastest);
                 entry.LastWriteTime = EntryDate;
                 using var stream = entry.Open();
                 stream.Write(content);
@@ -55,7 +55,7 @@ public sealed class Bundle
     }
 
     public Template? Model(string name) =>
-        files.TryGetValue(name + ModelExtension, out byte[]? file) ? models.GetOrAdd(name, _ => ModelFile.Read(name, file)) : null;
+        files.TryGetValue(name + ModelExtension, out byte[]? file) ? models.GetOrAdd(name, _ => ModelReader.Read(name, file)) : null;
 
     /// <summary>The files below a folder of the archive, by their path in it.</summary>
     public Dictionary<string, string> Texts(string folder) => files

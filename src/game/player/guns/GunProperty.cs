@@ -12,6 +12,9 @@ public class GunProperty : Component
     /// <summary>Carries the gun's body; its place is also where the arms rest.</summary>
     public SceneObject animatorFather = null!;
 
+    /// <summary>What moves a body that brings no animator. One that comes from a bundle is a bare model.</summary>
+    public AnimatorGraph? bodyMotions;
+
     /// <summary>The gun is cocked after it is drawn.</summary>
     public bool isHaveShowReady;
 
@@ -75,6 +78,8 @@ public class GunProperty : Component
     /// <summary>Takes in the gun's body.</summary>
     public void SetInit(SceneObject animatorObj)
     {
+        if (bodyMotions is not null)
+            animatorObj.Add(new Animator { Graph = bodyMotions });
         animatorObj.SetParent(animatorFather, keepWorldPlacement: false);
         gunAnimator = animatorObj.Require<Animator>();
         gunTf = animatorObj.Require(BodyName);

@@ -3,7 +3,8 @@ namespace Cordon.Game;
 /// <summary>The supply truck: pick two of today's four kinds, send it off, and collect them by video when it has arrived.</summary>
 public sealed class PanelSupply : ArmoryComponent
 {
-    const int KindsOffered = 4;
+    public const int KindsOffered = 4;
+
     const int Picks = 2;
     const float PauseSeconds = 0.5f;
 

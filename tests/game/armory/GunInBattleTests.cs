@@ -1,0 +1,27 @@
+namespace Cordon.Tests;
+
+public sealed class GunInBattleTests : BattleTest
+{
+    const int DownloadedGun = 32;
+
+    [Fact]
+    public void AGunFromTheBundleIsFetchedEquippedAndFired()
+    {
+        (Data.isNeedGuide, Data.Guns[DownloadedGun].isHave) = (false, true);
+        UIManager.mInstance.SwitchPage(EnumUIType.PanelGun);
+        var screen = Game.Panel<PanelGun>();
+        Game.Click(screen.GunBtns[DownloadedGun]);
+
+        Game.Click(screen.equipBtn);
+        Assert.NotEqual(DownloadedGun, Data.Hero.gunId[0]);
+        Game.AwaitBundles();
+        Game.Click(screen.equipBtn);
+        Fight(_ => { });
+        InputFeed.Press(Key.MouseLeft);
+        Game.Wait(4);
+
+        var gun = Battle.curPlayerGun;
+        Assert.Equal(DownloadedGun, gun.curGunI);
+        Assert.InRange(gun.curBulletNum, 0, Data.Guns[DownloadedGun].Row.bulletMaxNum - 1);
+    }
+}

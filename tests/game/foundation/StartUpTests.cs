@@ -1,0 +1,87 @@
+using Cordon.Tools;
+
+namespace Cordon.Tests;
+
+public sealed class StartUpTests : GameTest
+{
+    [Fact]
+    public void TheLanguageFollowsTheLocaleUntilThePlayerChooses()
+    {
+        var game = StartOnDisk(new() { Locale = "zh-TW" });
+        Assert.Equal("金币", LanguageManager.Text("Item-0"));
+        Assert.Equal(LanguageManager.MissingText, LanguageManager.Text("no such key"));
+
+        LanguageManager.instance.SetLanguage(LanguageType.英文);
+        game.Restart();
+
+        Assert.Equal("Gold", LanguageManager.Text("Item-0"));
+    }
+
+    [Fact]
+    public void TheMenuMusicPlaysAtTheSavedVolume()
+    {
+        GameSession.Start(new() { BeforeBoot = () => KeyValueStore.SetFloat("voiceCurSlider", 0.25f) });
+
+        var sound = SoundManager.self;
+        Assert.Equal((sound.ef_UI, true, 0.25f, 1), (sound.bgAS.Clip, sound.bgAS.IsPlaying, sound.bgAS.Volume, sound.effectAS.Volume));
+    }
+
+    [Fact]
+    public void TheLoadingPanelOutlastsASlowScene()
+    {
+        var game = GameSession.Start();
+        using var finish = new ManualResetEventSlim();
+        SceneLoader.Register("Slow", _ => finish.Wait());
+        SceneLoader.BuildsInBackground = true;
+        try
+        {
+            var panel = PanelLoading.Open();
+            var loading = GameManager.instance.StartRoutine(panel.StartLoadScene("Slow"));
+            game.Wait(5);
+            Assert.Equal((true, false, "99%"), (IsOpen(EnumUIType.PanelLoading), loading.IsOver, panel.progressNum.Value));
+        }
+        finally
+        {
+            SceneLoader.BuildsInBackground = false;
+            finish.Set();
+        }
+
+        game.UntilInRealTime(() => !IsOpen(EnumUIType.PanelLoading));
+        Assert.Equal("Slow", SceneLoader.CurrentName);
+    }
+
+    [Theory]
+    [InlineData(EnumUIType.PanelSelectLevel, true, true, false)]
+    [InlineData(EnumUIType.PanelGun, true, false, false)]
+    [InlineData(EnumUIType.PanelSignIn, true, false, false)]
+    [InlineData(EnumUIType.PanelMoneyLack, true, true, true)]
+    [InlineData(EnumUIType.None, false, false, true)]
+    public void EachPanelDecidesTheBarsAndTheBackdrop(EnumUIType panel, bool top, bool bottom, bool backdrop)
+    {
+        GameSession.Start();
+        UIManager.mInstance.SwitchPage(EnumUIType.PanelRoleSelect);
+
+        UIManager.mInstance.OpenUI(panel);
+
+        Assert.Equal((top, bottom, backdrop), (IsOpen(EnumUIType.PanelTop), IsOpen(EnumUIType.PanelDown), GameManager.instance.uiSence.IsActive));
+    }
+
+    [Fact]
+    public void TheClocksRedrawTheOffersAndTurnTheDay()
+    {
+        var game = GameSession.Start(new() { Now = new(2030, 12, 31, 23, 30, 0) });
+        var manager = GameManager.instance;
+        var raised = new List<string>();
+        manager.RefreshGunClipEvent += () => raised.Add("offers");
+        manager.RefreshADEvent += () => raised.Add("videos");
+        manager.NextDayEvent += () => raised.Add("day");
+
+        game.SkipTime(TimeSpan.FromMinutes(9));
+        Assert.Empty(raised);
+
+        game.SkipTime(TimeSpan.FromMinutes(22));
+        game.Wait(1);
+        Assert.Equal(["offers", "videos", "day"], raised);
+        Assert.True(manager.RefreshGunClipFlag);
+    }
+}
