@@ -84,7 +84,7 @@ public sealed class BoxTests : ArmoryTest
 
     static List<RewardThings> Roll(ItemIdEnum box, double perBox)
     {
-        const int Boxes = 3000;
+        const int Boxes = 8000;
         var rolls = new BoxRolls(Data, new Dice(7));
         Data.rts.Clear();
         for (int i = 0; i < Boxes; i++)

@@ -37,6 +37,7 @@ public sealed class GunScreenTests : ArmoryTest
 
         var screen = Show(TimedGun);
         Game.Click(screen.GunShowPanel.Close);
+        Game.Until(() => Data.isClickBtn);
         Game.Click(screen.equipBtn);
 
         Assert.Equal($"{Gun.Rows[Gun.Rows.Count].damage}", screen.GunShowPanel.DamageTxt.Value);

@@ -121,17 +121,6 @@ public sealed class ShopTests : ArmoryTest
         Assert.Equal((5, 0), (Data.playerExp, Data.rts.Count));
     }
 
-    [Fact]
-    public void InBattleARewardThatQueuesNothingStillLetsThePlayerGoOn()
-    {
-        Data.awardPanelType = OpenAwardPanelType.游戏中;
-        TimeScale.SetPause(true);
-        UIManager.mInstance.OpenUI(EnumUIType.PanelGetSomething);
-
-        Assert.Empty(Collect());
-        Assert.Equal(1, Clock.Scale);
-    }
-
     PanelOnlineGunClip OpenOffers()
     {
         Game.Click(TheHub.Owner.GetBelow<RoleGunClipBtn>()!.ThisBtton);

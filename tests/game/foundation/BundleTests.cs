@@ -140,5 +140,19 @@ public sealed class BundleTests : GameTest
         Assert.Throws<NotSupportedException>(() => Bundle.Pack([new Template("Scripted", root => root.Add<AutoHide>())]));
     }
 
+    [Theory]
+    [InlineData(ResourceConfigScript.GunBundle, ResourceConfigScript.GunBodyFolder)]
+    [InlineData(ResourceConfigScript.SceneBundle, ConstData.SceneModelConfigPath)]
+    public void TheShippedBundlesHoldAllThatIsMarkedForDownload(string name, string folder)
+    {
+        GameSession.Start();
+        var bundle = Bundle.Open(VersionManager.ShippedAddress + name);
+        static IEnumerable<(string, int, int?)> Parts(Template model) =>
+            model.Build().Tree().Select(part => (part.Name, part.Components.Count, part.Get<MeshRenderer>()?.Mesh?.TriangleCount));
+
+        foreach (string path in Assets.Paths.Where(path => path.StartsWith(folder + ResourceConfigScript.BundleSources)))
+            Assert.Equal(Parts(Assets.Require<Template>(path)), Parts(bundle.Model(path.GetSubString("/"))!));
+    }
+
     static string Message(GameSession game) => game.Panel<PanelSendMessage>().sendmessageText.Value;
 }

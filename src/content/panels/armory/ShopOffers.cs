@@ -72,8 +72,8 @@ static class ShopOffers
 
         protected override void OnUpdate()
         {
-            int[] guns = DataManager.Instance.BoxGunStarPropertys[grade - 1].gunId;
-            picture.Sprite = ImageManager.instance.ReturnImageSprite(guns[(int)(Clock.RealTime / SecondsEach) % guns.Length]).curGunImage;
+            if (DataManager.Instance.BoxGunStarPropertys[grade - 1].gunId is { Length: > 0 } guns)
+                picture.Sprite = ImageManager.instance.ReturnImageSprite(guns[(int)(Clock.RealTime / SecondsEach) % guns.Length]).curGunImage;
         }
     }
 }

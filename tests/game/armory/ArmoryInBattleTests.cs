@@ -1,6 +1,6 @@
 namespace Cordon.Tests;
 
-public sealed class GunInBattleTests : BattleTest
+public sealed class ArmoryInBattleTests : BattleTest
 {
     const int DownloadedGun = 32;
 
@@ -23,5 +23,18 @@ public sealed class GunInBattleTests : BattleTest
         var gun = Battle.curPlayerGun;
         Assert.Equal(DownloadedGun, gun.curGunI);
         Assert.InRange(gun.curBulletNum, 0, Data.Guns[DownloadedGun].Row.bulletMaxNum - 1);
+    }
+
+    [Fact]
+    public void ARewardThatQueuesNothingStillLetsThePlayerGoOn()
+    {
+        Fight(_ => { });
+        Data.awardPanelType = OpenAwardPanelType.游戏中;
+        TimeScale.SetPause(true);
+        UIManager.mInstance.OpenUI(EnumUIType.PanelGetSomething);
+
+        Game.Click(Game.Panel<PanelGetSomething>().ExitBtn);
+
+        Assert.Equal((1, GameState.游戏中), (Clock.Scale, State));
     }
 }
