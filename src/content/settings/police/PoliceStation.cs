@@ -1,4 +1,5 @@
 using Cordon.Content.Kit;
+using Cordon.Content.Sounds;
 
 namespace Cordon.Content.Settings;
 
@@ -37,6 +38,17 @@ public sealed partial class PoliceStation : Setting
     public static readonly Spot GarageDoor = (3, 35, 270);
     public static readonly Spot YardGate = (-10, 62);
 
+    // Corners that cannot be seen from the doorways, for enemies to come from.
+    public static readonly Spot[] StreetEnds = [(-27, -14.2f, 90), (27, -14.2f, 270)];
+    public static readonly Spot[] BehindTheVan = [(16.5f, -4.5f, 200)];
+    public static readonly Spot[] InEvidence = [(12, 1.2f, 90), (14.5f, 1.2f, 90)];
+    public static readonly Spot[] InBriefingRoom = [(-8.2f, 17.5f, 270), (-8.4f, 24.5f, 200)];
+    public static readonly Spot[] InLockerRoom = [(-5.2f, 17.3f, 90), (1.2f, 22.5f, 200)];
+    public static readonly Spot[] InCells = [(5.2f, 18.4f, 90), (5.2f, 25, 90), (15.8f, 20.4f, 270), (15.8f, 23.8f, 270)];
+    public static readonly Spot[] BehindGarageVan = [(21, 41, 270), (22, 28, 270)];
+    public static readonly Spot[] InTheAlley = [(-15.5f, 64, 90), (-4.5f, 64, 270)];
+    public static readonly Spot[] BehindTheBus = [(16, 59.5f, 270), (12, 46, 270)];
+
     public const float VehicleDoorWidth = 4;
 
     static readonly Finish Sandstone = Finishes.Stone.Tinted(0xb9b4a6);
@@ -44,6 +56,10 @@ public sealed partial class PoliceStation : Setting
     static readonly Finish BlueBrick = Finishes.Brick.Tinted(0x77808f);
 
     public override Atmosphere Atmosphere => Skies.Night;
+
+    public override AudioClip Score => Music.PoliceStation;
+
+    public override AudioClip Background => Ambience.PoliceStation;
 
     protected override void Build(Scenery s)
     {

@@ -1,0 +1,50 @@
+using Cordon.Content.Kit;
+using Cordon.Content.Props;
+using Cordon.Content.Settings;
+using static Cordon.Content.Kit.Foe;
+using static Cordon.Content.Settings.PoliceStation;
+
+namespace Cordon.Content.Levels;
+
+/// <summary>The only way to the hospital is through the yard gate, and something with an axe is breaking in by it.</summary>
+sealed class TheAxeman : Level<PoliceStation>
+{
+    public override int Id => 10;
+
+    protected override LevelGoal[] Goals =>
+        [Kill("Axeman-Garage", 16), OpenDoor("Axeman-Shutter"), Kill("Axeman-Kill", 1, AxeMonster), Reach("Axeman-Leave")];
+
+    protected override int[] Dares => [25, 40];
+
+    protected override Atmosphere Atmosphere => Skies.Firelit;
+
+    protected override void Build(Stage s)
+    {
+        var (shutter, gate) = (s.Door(OpenDoorType.抬起式, GarageDoor, VehicleDoorWidth), s.Door(OpenDoorType.推开式, YardGate.Turned(180), 4.2f));
+        s.Door(OpenDoorType.推开式, CellsDoor);
+        s.Door(OpenDoorType.推开式, BackDoor);
+        s.Start((13, 36, 200));
+        s.Place(Shootables.Barrel, (7.5f, 28), (-14, 50), (-5.5f, 50), (-17, 38), (-3, 40));
+        s.Place(Shootables.HealthCrate, (-16.5f, 28));
+        s.Scenery.Fire(new(-17, 0, 65), 1.6f);
+
+        var pursuers = s.Waves([.. InCells, .. BehindGarageVan], cap: 10,
+            [[Police.Running.Times(4), Gunner.Running.Times(2), Fat.Times(2)], [Thin.Running.Times(5), Cap.Times(3), Bloater.Key]]);
+        var axeman = s.Waves([YardGate.Ahead(1.2f).Turned(180)], cap: 20, [[AxeMonster.Key]]).Bursting(gate);
+        var followers = s.Horde([.. InTheAlley, .. BehindTheBus], cap: 9, interval: 1.4f, Police.Running, Gaunt.Running, Gunner.Running, Crawler)
+            .WithElites(10, Bloater);
+
+        s.Talk(Ward("Axeman-1"), Ward("Axeman-2"));
+        s.Release(pursuers);
+        s.WaitForGoal(0);
+        s.OpenByHand(shutter);
+        s.GoTo((-10, 43), radius: 6);
+        s.Release(axeman);
+        s.Talk(Ward("Axeman-3"), Hero("Axeman-4"));
+        s.Pan(new Spot(-8, 52).Up(.9f), new Spot(-8.6f, 55.5f).Up(1.1f), YardGate.Up(1.9f), 3.5f);
+        s.Release(followers);
+        s.WaitForGoal(2);
+        s.Talk(Ward("Axeman-5"), Ward("Axeman-6"));
+        s.Destination(YardGate.Ahead(3));
+    }
+}
