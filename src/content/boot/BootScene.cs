@@ -8,7 +8,9 @@ using Cordon.Content.Sounds;
 
 namespace Cordon.Content.Boot;
 
-/// <summary>The first scene, which holds everything that lives for the whole run, and the two bare scenes that the menus stand in.</summary>
+/// <summary>
+/// The first scene, which holds everything that lives for the whole run, and the two bare scenes that the menus stand in.
+/// </summary>
 public static class BootScene
 {
     static Template[] PooledEffects =>
@@ -52,7 +54,8 @@ public static class BootScene
         });
         Lasting(scene, nameof(SDKManager)).Add<SDKManager>();
         Lasting(scene, nameof(DataManager)).Add(PlayerRules.Manager());
-        Lasting(scene, nameof(LevelManager)).Add(new LevelManager { levelInfors = Levels.Campaign.LevelInfors(), awardLevelInfo = Levels.Campaign.AwardGoals() });
+        Lasting(scene, nameof(LevelManager))
+            .Add(new LevelManager { levelInfors = Levels.Campaign.LevelInfors(), awardLevelInfo = Levels.Campaign.AwardGoals() });
         SoundRig.AddTo(Lasting(scene, nameof(SoundManager)));
         Lasting(scene, nameof(ImageManager)).Add(PictureLists.Manager());
         Lasting(scene, nameof(AssetBundleManager)).Add<AssetBundleManager>();

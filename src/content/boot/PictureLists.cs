@@ -19,7 +19,8 @@ static class PictureLists
     static ImageSpriteMess Item(ItemIdEnum kind) =>
         new(kind, (kind == ItemIdEnum.空的 ? Art.Get("crate") : Art.Item((int)kind)).Named($"Item-{(int)kind}"));
 
-    static GunIconSpriteMess Gun(GunSheet gun) => new(gun.id, GunPictures.Icon(gun.id).Named(gun.name), GunPictures.Large(gun.id).Named(gun.name));
+    static GunIconSpriteMess Gun(GunSheet gun) =>
+        new(gun.id, GunPictures.Icon(gun.id).Named(gun.name), GunPictures.Large(gun.id).Named(gun.name));
 
     static EnemyCardSpriteMess Card(EnemyCardSheet set) => new((EnemyCardImg)set.id, Portraits.Of((EnemyType)set.id).Named(set.name));
 }

@@ -17,8 +17,10 @@ static class PlayerRules
 
     public static DataManager Manager() => new()
     {
-        BoxGunInfoConfig = [.. GradeOdds.Select((odds, step) => new BoxGunInfo(step, [.. odds.Select((percent, i) => new BoxGunProperty(i + 1, percent))]))],
-        BoxGunStarPropertys = [.. Enumerable.Range(1, Grades).Select(stars => new BoxGunStarProperty(stars, GameTables.GunsOfGrade(stars)))],
+        BoxGunInfoConfig = [.. GradeOdds.Select((odds, step) =>
+            new BoxGunInfo(step, [.. odds.Select((percent, i) => new BoxGunProperty(i + 1, percent))]))],
+        BoxGunStarPropertys =
+            [.. Enumerable.Range(1, Grades).Select(stars => new BoxGunStarProperty(stars, GameTables.GunsOfGrade(stars)))],
         awardLevelItems = Levels.Campaign.AwardLevels(),
         mySupplyIsGet = [.. SupplyPanel.Kinds.Select(kind => new SupplyIsGet { supplyType = kind })],
         ADLookNumList =

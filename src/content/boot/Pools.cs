@@ -10,7 +10,9 @@ public static class Pools
     static readonly List<string> battlePaths = [];
     static readonly List<Template> uiItems = [];
 
-    /// <summary>Registers templates in a sub-folder of <see cref="Folder"/>, such as "Effects/", and lists them for the battle pool.</summary>
+    /// <summary>
+    /// Registers templates in a sub-folder of <see cref="Folder"/>, such as "Effects/", and lists them for the battle pool.
+    /// </summary>
     public static void AddBattleObjects(string subFolder, params Template[] templates)
     {
         Assets.Add(Folder + subFolder, templates);
@@ -29,5 +31,6 @@ public static class Pools
 
     internal static void Install() => Assets.Add("PrefabName", () => string.Join('\n', battlePaths.Distinct()));
 
-    internal static Pool.Target[] UiTargets() => [.. uiItems.Select(template => new Pool.Target(template) { PreSpawnNum = UiItemsMadeAhead })];
+    internal static Pool.Target[] UiTargets() =>
+        [.. uiItems.Select(template => new Pool.Target(template) { PreSpawnNum = UiItemsMadeAhead })];
 }

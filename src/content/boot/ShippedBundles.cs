@@ -25,13 +25,20 @@ public static class ShippedBundles
         new XmlSerializer(typeof(AssetbundleConfig)).Serialize(file, list);
     }
 
-    internal static void Install() => ModelFormat.Describe((Surface surface) => surface.curSurfaceType, kind => new Surface { curSurfaceType = kind });
+    internal static void Install() =>
+        ModelFormat.Describe((Surface surface) => surface.curSurfaceType, kind => new Surface { curSurfaceType = kind });
 
     static AssetbundleInfos Pack((string Name, string SourceFolder) bundle)
     {
         var sources = Assets.Paths.Where(path => path.StartsWith(bundle.SourceFolder, StringComparison.Ordinal));
         byte[] archive = Bundle.Pack(sources.Select(Assets.Require<Template>));
         WholeFile.Write(VersionManager.ShippedAddress + bundle.Name, archive);
-        return new() { BundleName = bundle.Name, CRC = Crc32.HashToUInt32(archive), hash = Convert.ToHexStringLower(XxHash128.Hash(archive)) };
+        return new()
+        {
+            BundleName = bundle.Name,
+            CRC = Crc32.HashToUInt32(archive),
+            hash =
+            Convert.ToHexStringLower(XxHash128.Hash(archive))
+        };
     }
 }

@@ -36,6 +36,7 @@ public sealed class GunScreenTests : ArmoryTest
         (Gun.madeState, Gun.gunLevel) = (GunMadeState.正在升级, Gun.Rows.Count - 1);
 
         var screen = Show(TimedGun);
+        Game.Wait(1.5f);
         Game.Click(screen.GunShowPanel.Close);
         Game.Until(() => Data.isClickBtn);
         Game.Click(screen.equipBtn);

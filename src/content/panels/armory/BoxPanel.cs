@@ -14,7 +14,8 @@ static class BoxPanel
     static readonly BoxKind[] Kinds =
     [
         new(ItemIdEnum.绿宝箱, Color.Hex(0x3c6638), Theme.Gain, 25, ["gold", "diamond", "experience", "enemy-card"]),
-        new(ItemIdEnum.红宝箱, Color.Hex(0x96281f), Theme.Danger, 70, ["gold", "diamond", "gun-clip", "grenade", "medicine", "revive", "double-gold"]),
+        new(ItemIdEnum.红宝箱, Color.Hex(0x96281f), Theme.Danger, 70,
+            ["gold", "diamond", "gun-clip", "grenade", "medicine", "revive", "double-gold"]),
         new(ItemIdEnum.金宝箱, Color.Hex(0xcc8416), Theme.Gold, 100, ["gun-clip", "gun-clip", "gun-clip"]),
     ];
 

@@ -17,11 +17,14 @@ static class ChestMotion
 
     static Clip Open() => new ClipBuilder("Open", Ends)
         .Turn("Chest", [.. Rattle(), (Bursts, Yaw(-8))])
-        .Move("Chest", (RattleEnds + 0.12f, Vector3.Zero), (Bursts + 0.08f, new Vector3(0, 0.2f, 0), Ease.OutQuad), (Bursts + 0.5f, Vector3.Zero, Ease.OutBounce))
-        .Scale("Chest", (0, Vector3.One), (RattleEnds, new Vector3(1.07f)), (RattleEnds + 0.14f, new Vector3(1.16f, 0.84f, 1.16f), Ease.OutQuad),
+        .Move("Chest", (RattleEnds + 0.12f, Vector3.Zero), (Bursts + 0.08f, new Vector3(0, 0.2f, 0), Ease.OutQuad),
+            (Bursts + 0.5f, Vector3.Zero, Ease.OutBounce))
+        .Scale("Chest", (0, Vector3.One), (RattleEnds, new Vector3(1.07f)),
+            (RattleEnds + 0.14f, new Vector3(1.16f, 0.84f, 1.16f), Ease.OutQuad),
             (Bursts, new Vector3(0.97f, 1.15f, 0.97f)), (Bursts + 0.4f, new Vector3(1.04f), Ease.OutBack))
         .Turn("Latches", (RattleEnds - 0.1f, Vector3.Zero), (RattleEnds + 0.2f, Pitch(-140), Ease.OutBack))
-        .Turn("Lid", (0.7f, Pitch(0)), (0.8f, Pitch(4)), (0.9f, Pitch(0)), (1, Pitch(7)), (RattleEnds, Pitch(1)), (Bursts - 0.05f, Pitch(5)),
+        .Turn("Lid", (0.7f, Pitch(0)), (0.8f, Pitch(4)), (0.9f, Pitch(0)), (1, Pitch(7)), (RattleEnds, Pitch(1)),
+            (Bursts - 0.05f, Pitch(5)),
             (Bursts + 0.3f, Pitch(108), Ease.OutBack))
         .Scale("Halo", (0, Vector3.One), (Bursts, new Vector3(1.7f), Ease.InQuad))
         .Show("Rattling", (0, true))

@@ -46,6 +46,7 @@ static class ClipOfferPanel
 
     sealed class GradeHalo(OnlineGunClipChild offer, Image halo) : Component
     {
-        protected override void OnLateUpdate() => halo.Color = Theme.Grade(DataManager.Instance.Guns[offer.childdata.GunID].gunStarNum).WithAlpha(0.5f);
+        protected override void OnLateUpdate() =>
+            halo.Color = Theme.Grade(DataManager.Instance.Guns[offer.childdata.GunID].gunStarNum).WithAlpha(0.5f);
     }
 }

@@ -36,7 +36,8 @@ static class GunPanel
         panel.gun1Btn = SlotTab(column, "Gun-Primary", TopLeft(8, 2, 104, 28));
         panel.gun2Btn = SlotTab(column, "Gun-Secondary", TopRight(8, 2, 104, 28));
         var list = column.ScrollColumn(Fill(0, 40, 0, -12), spacing: 6);
-        panel.GunBtnsParent = [.. Enumerable.Range(0, ListedGuns).Select(id => list.Node($"Slot{id}", Sized(GunListItem.Size.X, GunListItem.Size.Y)))];
+        panel.GunBtnsParent =
+            [.. Enumerable.Range(0, ListedGuns).Select(id => list.Node($"Slot{id}", Sized(GunListItem.Size.X, GunListItem.Size.Y)))];
     }
 
     static Button SlotTab(SceneObject column, string key, Place place)
@@ -60,7 +61,8 @@ static class GunPanel
         SceneObject Point(string name, float x) => floating.Node(name, Centre(x, 0, 0, 0));
         (panel.pos1, panel.pos2, panel.pos3) = (Point("Entry", 320), Point("Rest", 0), Point("Exit", -320));
         panel.ColoredGunShows =
-            [.. Enumerable.Range(0, 3).Select(_ => floating.Icon((Sprite?)null, Sized(468, 234), Color.White.WithAlpha(0)).Owner.Hidden().Add<ShowGunImg>())];
+            [.. Enumerable.Range(0, 3)
+                .Select(_ => floating.Icon((Sprite?)null, Sized(468, 234), Color.White.WithAlpha(0)).Owner.Hidden().Add<ShowGunImg>())];
     }
 
     static void AddHeader(SceneObject detail, PanelGun panel, GunShowcase looks)
@@ -112,7 +114,8 @@ static class GunPanel
         panel.gunMaskImg = actions.Card(main, Theme.Gold).Hidden();
         panel.gunMaskImg.Heading("Gun-Building", TopLeft(10, 7, 90, 16), 12, Theme.Quiet);
         panel.madeTimeText = panel.gunMaskImg.Countdown(BottomLeft(10, 8, 90, 26), 18);
-        panel.quickMadeBtn = panel.gunMaskImg.PriceButton("Gun-Finish", Right(7, 0, 138, 42), out panel.quickPrice, out panel.quickTypeImg, ButtonStyle.Gain);
+        panel.quickMadeBtn = panel.gunMaskImg.PriceButton("Gun-Finish", Right(7, 0, 138, 42), out panel.quickPrice, out panel.quickTypeImg,
+            ButtonStyle.Gain);
 
         var slot = BottomLeft(0, 0, ActionsWidth, 46);
         actions.Well(slot).Heading("Gun-Not-Built", Fill(), 15, Theme.Line * 1.6f);

@@ -35,7 +35,8 @@ static class RewardPanel
         panel.magnifyGlass = panel.GamingPanel.Picture("brackets", Centre(520, -260, 226, 284), Theme.Gold).Owner;
         panel.clipItem = panel.GamingPanel.Node("Card", Sized(0, 0));
 
-        panel.ExitBtn = root.MainButton("Reward-Collect", Centre(0, -190, 230, 50)).WithKey(Key.Enter).WithKey(Key.Space).WithKey(Key.Escape);
+        panel.ExitBtn =
+            root.MainButton("Reward-Collect", Centre(0, -190, 230, 50)).WithKey(Key.Enter).WithKey(Key.Space).WithKey(Key.Escape);
         panel.ExitBtn.Owner.Entering(Entrance.Pop);
     }
 

@@ -73,7 +73,8 @@ static class ShopOffers
         protected override void OnUpdate()
         {
             if (DataManager.Instance.BoxGunStarPropertys[grade - 1].gunId is { Length: > 0 } guns)
-                picture.Sprite = ImageManager.instance.ReturnImageSprite(guns[(int)(Clock.RealTime / SecondsEach) % guns.Length]).curGunImage;
+                picture.Sprite =
+                    ImageManager.instance.ReturnImageSprite(guns[(int)(Clock.RealTime / SecondsEach) % guns.Length]).curGunImage;
         }
     }
 }

@@ -53,11 +53,13 @@ static class SignInPanel
     static void AddMonthDay(SceneObject grid, int day, Gift gift)
     {
         var button = grid.BlankButton($"Day{day}", Sized(84, 120));
-        var cell = button.Owner.Add(new DaySignInAwardItem { id = day, itemtype = gift.Item, awardNum = gift.Count, Gunid = gift.Gun ?? 0 });
+        var cell =
+            button.Owner.Add(new DaySignInAwardItem { id = day, itemtype = gift.Item, awardNum = gift.Count, Gunid = gift.Gun ?? 0 });
         Dress(button, cell, gift, pictureSize: 50, letterSize: 16);
         cell.DayId = button.Owner.Label("", TopLeft(8, 4, 30, 20), 15, Theme.Quiet).Left();
         if (gift.Gun is { } gun)
-            button.Owner.Require("awardImg").Require<Image>().With(picture => (picture.Sprite, picture.Rect.Width) = (Guns.GunPictures.Large(gun), 78));
+            button.Owner.Require("awardImg").Require<Image>()
+                .With(picture => (picture.Sprite, picture.Rect.Width) = (Guns.GunPictures.Large(gun), 78));
         ClaimedMark(button.Owner, 38);
     }
 

@@ -30,7 +30,8 @@ static class SupplyChest
         mesh.BothSides(() =>
         {
             Iron(mesh).Box(new(0.32f, Height / 2, 0), new(0.1f, Height, Depth + 0.035f), 0.012f);
-            Bright(mesh).Tube([new(0.5f, 0.3f, -0.14f), new(0.57f, 0.26f, -0.12f), new(0.57f, 0.26f, 0.12f), new(0.5f, 0.3f, 0.14f)], 0.016f);
+            Bright(mesh)
+                .Tube([new(0.5f, 0.3f, -0.14f), new(0.57f, 0.26f, -0.12f), new(0.57f, 0.26f, 0.12f), new(0.5f, 0.3f, 0.14f)], 0.016f);
             foreach (float z in (float[])[-1, 1])
                 Bright(mesh).Box(new(0.465f, 0.06f, z * (Depth / 2 - 0.035f)), new(0.12f, 0.13f, 0.12f), 0.025f);
             foreach (float y in (float[])[0.12f, 0.22f])
@@ -54,7 +55,8 @@ static class SupplyChest
     {
         var mesh = new MeshBuilder();
         Vector2[] Section(float extra) =>
-            [new(extra, 0), new(extra, 0.11f + extra / 2), new(-0.11f, 0.2f + extra), new(0.11f - Depth, 0.2f + extra), new(-Depth - extra, 0.11f + extra / 2), new(-Depth - extra, 0)];
+            [new(extra, 0), new(extra, 0.11f + extra / 2), new(-0.11f, 0.2f + extra), new(0.11f - Depth, 0.2f + extra),
+                new(-Depth - extra, 0.11f + extra / 2), new(-Depth - extra, 0)];
         Painted(mesh, paint).Profile(Section(0), 1, 0.022f);
         Iron(mesh).Box(new(0, 0.02f, -Depth / 2), new(1.04f, 0.05f, Depth + 0.04f), 0.012f);
         mesh.Paint(Color.Hex(0x8a4a12), glow: 0.15f).Box(new(0, -0.004f, -Depth / 2), new(0.88f, 0.012f, Depth - 0.12f), 0.004f);
@@ -80,7 +82,8 @@ static class SupplyChest
         return Bright(mesh).BothSides(() => mesh.Box(new(0.32f, 0.08f, 0), new(0.075f, 0.17f, 0.03f), 0.01f)).Build();
     }
 
-    static MeshBuilder Painted(MeshBuilder mesh, Color paint) => mesh.Paint(paint, gloss: 0.5f, metal: 0.25f, edges: Color.Lerp(paint, Color.White, 0.4f));
+    static MeshBuilder Painted(MeshBuilder mesh, Color paint) =>
+        mesh.Paint(paint, gloss: 0.5f, metal: 0.25f, edges: Color.Lerp(paint, Color.White, 0.4f));
 
     static MeshBuilder Iron(MeshBuilder mesh) => mesh.Paint(DarkSteel, gloss: 0.5f, metal: 0.6f, edges: Steel * 0.8f);
 

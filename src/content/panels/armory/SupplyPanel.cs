@@ -13,7 +13,8 @@ static class SupplyPanel
     static readonly Template Item = new("SupplyItem", root =>
         Sized(44, 44).ApplyTo(root).Owner.Add(new Image { KeepsAspect = true, BlocksPointer = false }));
 
-    static readonly Template Card = new("SupplyCard", root => Sized(44, 44).ApplyTo(root).Owner.Icon((Sprite?)null, Fill(4)).Named("cardImg"));
+    static readonly Template Card =
+        new("SupplyCard", root => Sized(44, 44).ApplyTo(root).Owner.Icon((Sprite?)null, Fill(4)).Named("cardImg"));
 
     public static Template Template { get; } = new(nameof(EnumUIType.PanelSupply), Build);
 
