@@ -7,6 +7,7 @@ public sealed class Menus(GameSession session)
     const int QuietSteps = 40;
     const float SecondsToSettle = 90;
     const int MostWheelNotches = 200;
+    const float SecondsOfGlide = 0.5f;
 
     /// <summary>True from the moment a battle's HUD is up until its result screen has taken over.</summary>
     public static bool IsInBattle => Panels.IsOpen(EnumUIType.GamePanel) && !Panels.IsOpen(EnumUIType.PanelLoading);
@@ -94,7 +95,7 @@ public sealed class Menus(GameSession session)
             var offset = UiProbe.ScreenCentre(target) - UiProbe.ScreenCentre(list.Owner);
             InputFeed.PointAt(UiProbe.ScreenCentre(list.Owner));
             InputFeed.Scroll(Math.Sign(list.IsVertical ? offset.Y : -offset.X));
-            session.Step(4);
+            session.Wait(SecondsOfGlide);
         }
     }
 }
