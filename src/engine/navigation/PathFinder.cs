@@ -79,7 +79,8 @@ sealed class PathFinder(WalkMesh mesh)
 
             var nearest = new WalkSpot(cell, cell.Nearest(goal.Point));
             float miss = Vector3.DistanceSquared(nearest.Position, target);
-            if (miss < nearestMiss)
+            // A goal on an edge is as near in the cell beside it as in its own.
+            if (miss < nearestMiss || cell == goal.Cell)
             {
                 // A path that a door cuts short still leads up to that door.
                 (end, nearestMiss) = (nearest, miss);

@@ -53,7 +53,7 @@ sealed class Custody : Level<PoliceStation>
         s.Release(riot);
         s.Talk(Ward("Custody-5"));
         s.WaitForGoal(1);
-        s.Box((5, 24, 90), id: 1, ItemIdEnum.药剂, 2);
+        s.Box((4.2f, 18.5f, 90), id: 1, ItemIdEnum.药剂, 2);
         s.OpenByHand(sallyPort);
         s.CloseByHand(sallyPort);
         s.Destination((12, 32));
