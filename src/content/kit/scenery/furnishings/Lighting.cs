@@ -62,7 +62,7 @@ public static class Lighting
     /// <summary>Flames about <paramref name="size"/> metres across, with their smoke and their light.</summary>
     public static void Fire(this Scenery s, Vector3 position, float size = 1)
     {
-        s.Fixture(Effects.Fx.Blaze(size), position);
+        s.Fixture(Effects.Fx.Blaze(size, hasLight: false), position);
         s.Lamp(position + new Vector3(0, 0.5f + size * 0.5f, 0), FireGlow, 1.6f + size * 0.6f, 6 + size * 4, flicker: 0.35f);
     }
 
