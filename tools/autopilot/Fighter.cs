@@ -14,10 +14,19 @@ sealed class Fighter(int seed)
     const float ReloadBelowShare = 0.5f;
     const int CrowdForGrenade = 5;
 
+    /// <summary>A player needs this long to react to a new enemy.</summary>
+    const float ReactionSeconds = 0.25f;
+
+    /// <summary>What is outside the view is noticed only when it can be heard breathing.</summary>
+    const float HalfViewDegrees = 55;
+    const float HearingDistance = 2.5f;
+
     readonly Hands hands = new(seed);
     readonly Marks marks = new();
     readonly Legs legs = new();
     readonly List<Enemy> pursuers = [];
+    Enemy? quarry;
+    float reactsAt;
 
     /// <summary>What the fighter is about, for the report of a stall.</summary>
     public string Doing => legs.Errand is { } errand ? $"{errand.What} at {errand.Point:F1}" : "no errand within reach";
@@ -54,6 +63,9 @@ sealed class Fighter(int seed)
 
     static float DistanceTo(Vector3 point) => (point - Player.groundPoint.Position).Flat().Length();
 
+    static bool IsNoticed(Enemy enemy) => IsDangerous(enemy) || DistanceTo(enemy.Owner.Position) < HearingDistance
+        || Maths.Angle(Player.Owner.Forward, (enemy.Owner.Position - Player.Owner.Position).Flat()) < HalfViewDegrees;
+
     static bool IsDangerous(Enemy enemy) => enemy.isBoss || enemy is Exploder or HatchetEnemy;
 
     static bool HasBetterGunInOtherSlot(GunProperty gun)
@@ -76,7 +88,7 @@ sealed class Fighter(int seed)
         // A boxer keeps just inside his own reach.
         var comfort = gun.IsFist ? gun.gunData.shootDistance * 0.75f : ComfortDistance;
         pursuers.Clear();
-        pursuers.AddRange(Marks.LivingEnemies.Where(enemy => enemy.isBeWake));
+        pursuers.AddRange(Marks.LivingEnemies.Where(enemy => enemy.isBeWake && IsNoticed(enemy)));
         if (pursuers.Exists(enemy => Vector3.Distance(enemy.Owner.Position, Player.groundPoint.Position) < (IsDangerous(enemy) ? ComfortFromDangerous : comfort)))
             return legs.Escape(pursuers);
 
@@ -86,6 +98,11 @@ sealed class Fighter(int seed)
 
     void Shoot(Mark? mark, GunProperty gun, Vector3 way)
     {
+        if (mark?.Enemy != quarry)
+            (quarry, reactsAt) = (mark?.Enemy, reactsAt > Clock.Time - ReactionSeconds ? reactsAt : Clock.Time + ReactionSeconds);
+        if (Clock.Time < reactsAt)
+            return;
+
         var isOnTarget = false;
         if (mark is { } seen)
             isOnTarget = hands.AimAt(seen.Point) < (IsSniping ? SniperOnTargetDegrees : OnTargetDegrees + 12 / Math.Max(DistanceTo(seen.Point), 1));
