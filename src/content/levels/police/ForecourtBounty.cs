@@ -15,7 +15,7 @@ sealed class ForecourtBounty : Level<PoliceStation>
 
     public override bool HasProps => true;
 
-    protected override LevelGoal[] Goals => [Kill("Forecourt-Kill", 50)];
+    protected override LevelGoal[] Goals => [Kill("Forecourt-Kill", 80)];
 
     protected override Atmosphere Atmosphere => Skies.Afternoon;
 
@@ -23,13 +23,14 @@ sealed class ForecourtBounty : Level<PoliceStation>
     {
         s.Door(OpenDoorType.推开式, FrontDoor);
         s.Start((0, -7.5f, 180));
-        s.Ally(NpcType.Ward, (4.5f, -3.8f, 180), isHunted: true);
+        s.Ally(NpcType.Ward, (4.5f, -3.8f, 180));
         s.Place(Shootables.Barrel, (-7.5f, -15), (7, -14.5f), (0, -20));
         s.Place(Shootables.PigHeadCrate, (-5.5f, -1.2f));
         s.Scatter(Collectables.Of(PropType.食物), 6, 7, (-15, -6), (-7, -10), (9.5f, -10), (16, -11), (-18, -16), (15, -20), (-5, -20), (4, -19));
 
         s.Talk(Ward("Forecourt-1"));
-        s.Release(s.Horde([.. StreetEnds, .. BehindTheVan], cap: 12, interval: .9f, Police.Running.Times(2), Thin, Clerk.Running, Fat, Gunner.Running, Cap)
-            .WithElites(12, Bloater));
+        s.Release(s.Horde([.. StreetEnds, .. BehindTheVan], cap: 14, interval: .8f,
+                Police.Running.Times(2), Thin.Running.Burrowing.Special, Clerk.Running, Fat.Running, Gunner.Running, Cap.Burrowing.Special)
+            .SpecialFrom(AboutTheGate).WithElites(10, Bloater.Running));
     }
 }

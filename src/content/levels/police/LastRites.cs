@@ -13,9 +13,9 @@ sealed class LastRites : Level<PoliceStation>
 
     public override int EnemyLevel => 8;
 
-    protected override LevelGoal[] Goals => [Gather("Rites-Breakers", PropType.开关, 2), Kill("Rites-Nuns", 4, Nun)];
+    protected override LevelGoal[] Goals => [Gather("Rites-Breakers", PropType.开关, 2), Kill("Rites-Nuns", 6, Nun)];
 
-    protected override int[] Dares => [20, 35];
+    protected override int[] Dares => [35, 55];
 
     protected override Atmosphere Atmosphere => Skies.Indoors;
 
@@ -29,7 +29,8 @@ sealed class LastRites : Level<PoliceStation>
 
         var mechanics = s.Waves(BehindGarageVan, cap: 9,
             [[Worker.Running.Times(4), Police.Times(3)], [Police.Running.Times(4), Crawler.Times(2), Fat.Times(2)]]);
-        var congregation = s.Horde(InCells, cap: 9, interval: 1.5f, Gaunt.Running, Thin, Cap.Running, Police).WithElites(4, Nun).Bursting(sallyPort);
+        var congregation = s.Horde(InCells, cap: 12, interval: .9f, Gaunt.Running, Thin.Running, Cap.Running, Police.Running)
+            .WithElites(4, Nun).Bursting(sallyPort);
 
         s.Talk(Ward("Rites-1"), Ward("Rites-2"));
         s.Drop(Collectables.Of(PropType.开关), (22, 34.7f), (4.6f, 41.5f));

@@ -13,7 +13,7 @@ sealed class NinthPrecinct : Level<PoliceStation>
 
     protected override LevelGoal[] Goals =>
     [
-        Kill("Precinct-Forecourt", 22),
+        Kill("Precinct-Forecourt", 34),
         OpenDoor("Precinct-Enter"),
         Gather("Precinct-Key", PropType.钥匙),
         OpenDoor("Precinct-FreeWard"),
@@ -32,15 +32,19 @@ sealed class NinthPrecinct : Level<PoliceStation>
         s.Place(Shootables.Hat, new Spot(-4.2f, 8.8f).Up(1.11f));
         s.Sleepers(Police.Lying, 7, (-3, -8.5f, 40), (4.5f, -3.5f, 200), (-13.5f, 6, 90), (1, 5, 170));
 
-        var siege = s.Waves([.. StreetEnds, .. BehindTheVan], cap: 10,
+        var siege = s.Waves([.. StreetEnds, .. BehindTheVan], cap: 14,
         [
-            [Thin.Times(3), Police.Running.Times(3), Clerk.Running.Times(2)],
-            [Police.Times(3), Gaunt.Running.Times(4), Fat.Times(2), Bloater.Key],
-            [Police.Running.Times(4), Crawler.Times(2)],
-        ]);
-        var nightShift = s.Waves([.. InBriefingRoom, .. InEvidence], cap: 8,
-            [[Police.Running.Times(4), Clerk.Times(3)], [Police.Times(3), Worker.Running.Times(3), Crawler.Times(2)]]);
-        var rush = s.Horde([.. InEvidence, .. InBriefingRoom], cap: 10, interval: 1.1f, Police.Running.Times(2), Thin.Running, Fat, Hat.Running);
+            [Police.Running.Times(4), Clerk.Running.Times(3), Thin.Running.Burrowing.Special.Times(4)],
+            [Police.Running.Times(3), Gaunt.Running.Burrowing.Special.Times(5), Fat.Running.Times(2), Bloater.Running.Key],
+            [Police.Running.Times(5), Hat.Running.Burrowing.Special.Times(4), Crawler.Running.Times(2)],
+        ], interval: .3f, pause: 3).SpecialFrom(AboutTheGate);
+        var nightShift = s.Waves([.. InBriefingRoom, .. InEvidence], cap: 12,
+        [
+            [Police.Running.Times(5), Clerk.Running.Times(4)],
+            [Police.Running.Times(4), Worker.Running.Times(4), Crawler.Running.Times(2), Bloater.Running],
+        ], interval: .4f, pause: 3);
+        var rush = s.Horde([.. InEvidence, .. InBriefingRoom], cap: 14, interval: .6f,
+            Police.Running.Times(2), Thin.Running, Fat.Running, Hat.Running).WithElites(6, Bloater.Running);
 
         s.Talk(Ward("Precinct-1"), Ward("Precinct-2"));
         s.GoTo((0, -12));

@@ -11,9 +11,9 @@ sealed class Overwatch : Level<PoliceStation>
 {
     public override int Id => 8;
 
-    protected override LevelGoal[] Goals => [DestroyAlarms("Overwatch-Sirens", 3), Kill("Overwatch-Cover", 12), Guard("Overwatch-Signal", 40)];
+    protected override LevelGoal[] Goals => [DestroyAlarms("Overwatch-Sirens", 3), Kill("Overwatch-Cover", 10), Guard("Overwatch-Signal", 30)];
 
-    protected override int[] Dares => [15, 22];
+    protected override int[] Dares => [14, 18];
 
     protected override Atmosphere Atmosphere => Skies.Dawn;
 

@@ -12,15 +12,15 @@ sealed class TheAxeman : Level<PoliceStation>
     public override int Id => 10;
 
     protected override LevelGoal[] Goals =>
-        [Kill("Axeman-Garage", 16), OpenDoor("Axeman-Shutter"), Kill("Axeman-Kill", 1, AxeMonster), Reach("Axeman-Leave")];
+        [Kill("Axeman-Garage", 24), OpenDoor("Axeman-Shutter"), Kill("Axeman-Kill", 1, AxeMonster), Reach("Axeman-Leave")];
 
-    protected override int[] Dares => [25, 40];
+    protected override int[] Dares => [30, 40];
 
     protected override Atmosphere Atmosphere => Skies.Firelit;
 
     protected override void Build(Stage s)
     {
-        var (shutter, gate) = (s.Door(OpenDoorType.抬起式, GarageDoor, VehicleDoorWidth), s.Door(OpenDoorType.推开式, YardGate.Turned(180), 4.2f));
+        var (shutter, gate) = (s.Door(OpenDoorType.抬起式, GarageDoor, VehicleDoorWidth), s.Door(OpenDoorType.拉开式, YardGate.Ahead(-.4f), 4.2f));
         s.Door(OpenDoorType.推开式, CellsDoor);
         s.Door(OpenDoorType.推开式, BackDoor);
         s.Start((13, 36, 200));
@@ -28,11 +28,15 @@ sealed class TheAxeman : Level<PoliceStation>
         s.Place(Shootables.HealthCrate, (-16.5f, 28));
         s.Scenery.Fire(new(-17, 0, 65), 1.6f);
 
-        var pursuers = s.Waves([.. InCells, .. BehindGarageVan], cap: 10,
-            [[Police.Running.Times(4), Gunner.Running.Times(2), Fat.Times(2)], [Thin.Running.Times(5), Cap.Times(3), Bloater.Key]]);
+        var pursuers = s.Waves([.. InCells, .. BehindGarageVan], cap: 14,
+        [
+            [Police.Running.Times(6), Gunner.Running.Times(3), Fat.Running.Times(3)],
+            [Thin.Running.Times(7), Cap.Running.Times(4), Bloater.Running.Key.Times(2)],
+        ], interval: .3f, pause: 3);
         var axeman = s.Waves([YardGate.Ahead(1.2f).Turned(180)], cap: 20, [[AxeMonster.Key]]).Bursting(gate);
-        var followers = s.Horde([.. InTheAlley, .. BehindTheBus], cap: 9, interval: 1.4f, Police.Running, Gaunt.Running, Gunner.Running, Crawler)
-            .WithElites(10, Bloater);
+        var followers = s.Horde([.. InTheAlley, .. BehindTheBus], cap: 9, interval: 1.6f,
+                Police.Running, Gaunt.Running.Burrowing.Special, Gunner.Running, Thin.Running.Burrowing.Special)
+            .SpecialFrom(AboutThePad).WithElites(8, Bloater.Running);
 
         s.Talk(Ward("Axeman-1"), Ward("Axeman-2"));
         s.Release(pursuers);
@@ -44,6 +48,7 @@ sealed class TheAxeman : Level<PoliceStation>
         s.Pan(new Spot(-8, 52).Up(.9f), new Spot(-8.6f, 55.5f).Up(1.1f), YardGate.Up(1.9f), 3.5f);
         s.Release(followers);
         s.WaitForGoal(2);
+        s.Release(s.Waves(InTheAlley, cap: 4, [[Police.Times(3)]]).Replacing(followers));
         s.Talk(Ward("Axeman-5"), Ward("Axeman-6"));
         s.Destination(YardGate.Ahead(3));
     }

@@ -9,6 +9,7 @@ public static class HudGoals
 {
     const int SpecialTaskRows = 3;
     const int AwardGoalRows = 2;
+    const int BehindItsParent = -1;
     const float Width = HudItems.BannerWidth;
 
     /// <summary>In the order of <see cref="AwardLevelGoalType"/>.</summary>
@@ -36,6 +37,8 @@ public static class HudGoals
     {
         // Each figure is a child of its label, so that the two appear together.
         hud.surplus = row.Label("", Left(13, 0, 78, 22), 13).Capitals().Left().Outlined().Hidden();
+        var backing = hud.surplus.Owner.Picture("fade-right", Left(-13, 0, Width + 50, 28), HudParts.Glass);
+        backing.Owner.Add(new Canvas { SortOrder = BehindItsParent });
         hud.surplusNum = hud.surplus.Owner.Label("", Left(80, 0, 60, 28), 22, Theme.Gold).Left().Outlined(1.4f);
         hud.taskGoalLimitTime = row.Heading("Hud-TimeLimit", Left(166, 0, 38, 22), 13).Left().Outlined().Hidden();
         hud.taskGoalLimitTimeNum = hud.taskGoalLimitTime.Owner.Label("", Left(40, 0, 60, 28), 22, Theme.Gold).Left().Outlined(1.4f);

@@ -49,6 +49,10 @@ public sealed partial class PoliceStation : Setting
     public static readonly Spot[] InTheAlley = [(-15.5f, 64, 90), (-4.5f, 64, 270)];
     public static readonly Spot[] BehindTheBus = [(16, 59.5f, 270), (12, 46, 270)];
 
+    // Open ground, for those that burst out of it.
+    public static readonly Spot[] AboutTheGate = [(-6, -9, 120), (5, -9, 240), (-3, -17, 20), (3, -19, 340)];
+    public static readonly Spot[] AboutThePad = [(-16, 42, 90), (-5, 37, 320), (-14, 34, 20), (-5, 47, 250), (-12, 52, 180)];
+
     public const float VehicleDoorWidth = 4;
 
     static readonly Finish Sandstone = Finishes.Stone.Tinted(0xb9b4a6);
