@@ -50,11 +50,13 @@ public sealed class CityPainting
         new() { Color = colour, IsAntialias = true, IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round };
 
     static SKPaint Fading(float top, float bottom, params SKColor[] colours) =>
-        new() { IsAntialias = true, IsDither = true, Shader = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), colours, SKShaderTileMode.Clamp) };
+        new() { IsAntialias = true, IsDither = true,
+            Shader = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), colours, SKShaderTileMode.Clamp) };
 
     void Blot(float x, float y, float width, float height, SKColor colour)
     {
-        using var paint = new SKPaint { Shader = SKShader.CreateRadialGradient(default, 1, [colour, colour.WithAlpha(0)], SKShaderTileMode.Clamp) };
+        using var paint =
+            new SKPaint { Shader = SKShader.CreateRadialGradient(default, 1, [colour, colour.WithAlpha(0)], SKShaderTileMode.Clamp) };
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(x, y);
         canvas.Scale(width, height);
@@ -132,7 +134,8 @@ public sealed class CityPainting
         for (int i = 0; i < 44; i++)
         {
             float nearness = MathF.Pow(i / 43f, 3);
-            Walker(dice.Range(140f, Width - 140), Horizon + 22 + nearness * 76, 0.42f + nearness * 1.35f, Mix(Mix(haze, Black, 0.68f), Black, MathF.Sqrt(nearness)));
+            Walker(dice.Range(140f, Width - 140), Horizon + 22 + nearness * 76, 0.42f + nearness * 1.35f,
+                Mix(Mix(haze, Black, 0.68f), Black, MathF.Sqrt(nearness)));
         }
     }
 
@@ -145,7 +148,8 @@ public sealed class CityPainting
         var (stoop, stride) = (dice.Range(4f, 13f), dice.Range(6f, 15f));
         Limb(colour, 8.5f, $"M0 -48L{stride} -26L{stride - 2} -3h6M-1 -48L{-stride / 3} -25L{-stride - 4} -3h4");
         Limb(colour, 18, $"M0 -52Q0 -68 {stoop} -75");
-        Limb(colour, 5.5f, $"M{stoop} -77l12 {dice.Range(6, 16)}l17 {dice.Range(-9, 8)}l4 4M{stoop - 4} -76l{dice.Range(-9, 8)} 18l{dice.Range(0, 14)} 15");
+        Limb(colour, 5.5f, $"M{stoop} -77l12 {dice.Range(6, 16)}l17 {dice.Range(-9, 8)}l4 4");
+        Limb(colour, 5.5f, $"M{stoop - 4} -76l{dice.Range(-9, 8)} 18l{dice.Range(0, 14)} 15");
         Limb(colour, 13, $"M{stoop + 5} -91l2 3");
     }
 

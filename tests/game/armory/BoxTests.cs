@@ -49,7 +49,8 @@ public sealed class BoxTests : ArmoryTest
         Data.openGoldBoxStep = 1;
         var gradeOdds = Data.BoxGunInfoConfig[1].curBoxGunProperty.Select(entry => (entry.gunStar, entry.property));
 
-        AssertShares(Roll(绿宝箱, perBox: 1), reward => (reward.ItemType, reward.rewardCount), [((金币, 250), 50), ((钻石, 25), 10), ((经验, 28), 30), ((怪物卡, 1), 10)]);
+        AssertShares(Roll(绿宝箱, perBox: 1), reward =>
+            (reward.ItemType, reward.rewardCount), [((金币, 250), 50), ((钻石, 25), 10), ((经验, 28), 30), ((怪物卡, 1), 10)]);
         AssertShares(Roll(红宝箱, perBox: 1.5), reward => (reward.ItemType, reward.rewardCount),
         [
             ((金币, 300), 15), ((钻石, 35), 10), ((经验, 50), 10), ((怪物卡, 1), 10), ((枪械卡, 1), 10), ((手雷, 1), 10), ((药剂, 1), 10), ((复活卡, 1), 5),

@@ -60,7 +60,8 @@ public sealed class TimedRewardTests : ArmoryTest
             Assert.Single(Collect());
         }
 
-        Assert.False(PanelSignIn.instance.sign7DayCutTime.Owner.IsActiveInScene || PanelSignIn.instance.sign30DayCutTime.Owner.IsActiveInScene);
+        Assert.False(PanelSignIn.instance.sign7DayCutTime.Owner.IsActiveInScene
+            || PanelSignIn.instance.sign30DayCutTime.Owner.IsActiveInScene);
     }
 
     [Fact]

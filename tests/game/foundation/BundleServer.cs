@@ -58,7 +58,8 @@ sealed class BundleServer : IDisposable
             file = file[..^100];
 
         string status = fault == BundleFault.Missing ? "404 Not Found" : "200 OK";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {file.Length}\r\nConnection: close\r\n\r\n"));
+        await stream.WriteAsync(
+            Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {file.Length}\r\nConnection: close\r\n\r\n"));
         await stream.WriteAsync(file.AsMemory(..(file.Length / 2)));
         if (fault == BundleFault.Stalls)
             await Resume.Task;

@@ -115,7 +115,8 @@ public sealed class BundleTests : GameTest
     [Fact]
     public void AModelComesOutOfABundleAsItWentIn()
     {
-        var mesh = new MeshBuilder().Paint(Color.Hex(0x336699), gloss: 0.3f, metal: 0.2f, glow: 0.1f).Box(Vector3.UnitZ, new(1, 2, 3), 0.1f).Build();
+        var mesh = new MeshBuilder().Paint(Color.Hex(0x336699), gloss: 0.3f, metal: 0.2f, glow: 0.1f).Box(Vector3.UnitZ, new(1, 2, 3), 0.1f)
+            .Build();
         var paint = new Material { Blending = Blending.CutOut, Color = Color.Red, Texture = Texture.Paint(4, 4, (u, v) => new(u, v, 0)) };
         OrientedBox[] boxes = [new(Vector3.One, new(1, 2, 3), Rotations.Euler(0, 30, 0))];
         var source = new Template("Crate", root =>
@@ -134,7 +135,8 @@ public sealed class BundleTests : GameTest
         Assert.Equal(mesh.Vertices, drawn.Mesh!.Vertices);
         Assert.Equal(mesh.Indices, drawn.Mesh.Indices);
         Assert.Null(drawn.MeshAt(41));
-        Assert.Equal((Blending.CutOut, Color.Red, true), (drawn.SharedMaterial.Blending, drawn.SharedMaterial.Color, drawn.SharedMaterial.Texture!.Tiles));
+        Assert.Equal((Blending.CutOut, Color.Red, true),
+            (drawn.SharedMaterial.Blending, drawn.SharedMaterial.Color, drawn.SharedMaterial.Texture!.Tiles));
         Assert.Equal(paint.Texture.Pixels, drawn.SharedMaterial.Texture.Pixels);
         Assert.Equal(boxes, copy.Require<BoxSetCollider>().Boxes);
         Assert.Throws<NotSupportedException>(() => Bundle.Pack([new Template("Scripted", root => root.Add<AutoHide>())]));

@@ -33,7 +33,8 @@ public sealed class FrameworkTests : EngineTest
         var counting = new TouchHandle((_, _, _) => clicks++);
         TimeScale.SetPause(true);
 
-        Assert.Throws<InvalidOperationException>(() => new TouchHandle((_, _, _) => throw new InvalidOperationException()).CallEventHandle(button, null));
+        Assert.Throws<InvalidOperationException>(() =>
+            new TouchHandle((_, _, _) => throw new InvalidOperationException()).CallEventHandle(button, null));
         counting.CallEventHandle(button, null);
         Assert.Equal(0, clicks);
 
@@ -125,7 +126,8 @@ public sealed class FrameworkTests : EngineTest
     public void MeshesOfAnySizeAreCombinedWhereTheyStand()
     {
         var group = new SceneObject("Group");
-        var (small, large) = (new MeshBuilder().Floor(Vector3.Zero, Vector2.One).Build(), new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build());
+        var (small, large) =
+            (new MeshBuilder().Floor(Vector3.Zero, Vector2.One).Build(), new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build());
         group.AddChild("Small").AddMesh(small).LightmapSlot = 3;
         group.AddChild("Large", new(5, 0, 0)).AddMesh(large);
         group.Add<CombineMeshes>();
@@ -134,7 +136,8 @@ public sealed class FrameworkTests : EngineTest
         Step(2);
 
         var merged = group.Require<MeshRenderer>();
-        Assert.Equal((small.TriangleCount + large.TriangleCount, 5.5f, 3), (merged.Mesh!.TriangleCount, merged.Mesh.Bounds.Max.X, merged.LightmapSlot));
+        Assert.Equal((small.TriangleCount + large.TriangleCount, 5.5f, 3),
+            (merged.Mesh!.TriangleCount, merged.Mesh.Bounds.Max.X, merged.LightmapSlot));
         Assert.Empty(group.Children);
     }
 }

@@ -63,7 +63,8 @@ public sealed class StartUpTests : GameTest
 
         UIManager.mInstance.OpenUI(panel);
 
-        Assert.Equal((top, bottom, backdrop), (IsOpen(EnumUIType.PanelTop), IsOpen(EnumUIType.PanelDown), GameManager.instance.uiSence.IsActive));
+        Assert.Equal((top, bottom, backdrop),
+            (IsOpen(EnumUIType.PanelTop), IsOpen(EnumUIType.PanelDown), GameManager.instance.uiSence.IsActive));
     }
 
     [Fact]

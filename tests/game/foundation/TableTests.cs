@@ -30,7 +30,8 @@ public sealed class TableTests : EngineTest
             ["texts/a.csv"] = "english,key,chinese\nFirst,first,首",
         });
 
-        Assert.Equal([(0, "first", "First"), (1, "last", "one, \"two\"\nthree")], files.Texts().Select(row => (row.id, row.Key, row.English)));
+        Assert.Equal([(0, "first", "First"), (1, "last", "one, \"two\"\nthree")], files.Texts()
+            .Select(row => (row.id, row.Key, row.English)));
     }
 
     [Fact]
@@ -45,6 +46,7 @@ public sealed class TableTests : EngineTest
         File.Delete(path);
 
         Assert.Same(placed, ConfigData.Instance());
-        Assert.Equal(TableFiles.InFolder(GameTables.Folder).Rows<GunSheet>("Guns"), placed.gunConfigData.Values.SelectMany(levels => levels.Values));
+        Assert.Equal(TableFiles.InFolder(GameTables.Folder)
+            .Rows<GunSheet>("Guns"), placed.gunConfigData.Values.SelectMany(levels => levels.Values));
     }
 }

@@ -34,7 +34,8 @@ public static class Downloads
             string path = address.StartsWith("file:", StringComparison.Ordinal) ? new Uri(address).LocalPath : address;
             return await File.ReadAllBytesAsync(path, cancel);
         }
-        catch (Exception failure) when (failure is HttpRequestException or UnauthorizedAccessException or ArgumentException or FormatException)
+        catch (Exception failure)
+            when (failure is HttpRequestException or UnauthorizedAccessException or ArgumentException or FormatException)
         {
             throw new IOException(failure.Message, failure);
         }
@@ -53,7 +54,8 @@ public static class Downloads
         }
     });
 
-    static Uri? WebAddress(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
+    static Uri? WebAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
 
     static async Task<byte[]> ReadFromServer(Uri address, Action<float>? progressed, CancellationToken cancel)
     {

@@ -31,7 +31,8 @@ public static class ModelFormat
         Describe((BoxCollider box) => (box.Centre, box.Size, box.IsTrigger),
             data => new BoxCollider { Centre = data.Centre, Size = data.Size, IsTrigger = data.IsTrigger });
         Describe((BoxSetCollider set) => set.Boxes, boxes => new BoxSetCollider { Boxes = boxes });
-        Describe((MeshCollider mesh) => (mesh.Positions, mesh.Indices), data => new MeshCollider { Positions = data.Positions, Indices = data.Indices });
+        Describe((MeshCollider mesh) =>
+            (mesh.Positions, mesh.Indices), data => new MeshCollider { Positions = data.Positions, Indices = data.Indices });
     }
 
     /// <summary>Lets models carry a kind of component, as the plain data that it is made from again.</summary>
@@ -47,7 +48,8 @@ public static class ModelFormat
         : throw new NotSupportedException($"{component.Owner.Path} has a {component.GetType().Name}, which a bundle cannot hold.");
 
     internal static Component Load(SavedComponent saved) =>
-        Kinds.TryGetValue(saved.Kind, out var kind) ? kind.Load(saved.Data) : throw new InvalidDataException($"A model has an unknown {saved.Kind}.");
+        Kinds.TryGetValue(saved.Kind, out var kind)
+            ? kind.Load(saved.Data) : throw new InvalidDataException($"A model has an unknown {saved.Kind}.");
 
     // glTF is right-handed and winds the other way round. Each of these is its own inverse.
     internal static Vector3 Mirrored(Vector3 point) => point with { Z = -point.Z };

@@ -22,7 +22,8 @@ sealed class ModelReader
 
     static Texture TextureOf(Gltf.Image image)
     {
-        var picture = Texture.Decode(image.Content.Content.ToArray()) ?? throw new InvalidDataException("A model's picture cannot be read.");
+        var picture = Texture.Decode(image.Content.Content.ToArray())
+            ?? throw new InvalidDataException("A model's picture cannot be read.");
         var extras = FromJson<TextureExtras>(image.Extras);
         return new(picture.Width, picture.Height, () => picture.Pixels) { Tiles = extras.Tiles, HasMipmaps = extras.HasMipmaps };
     }
@@ -55,7 +56,8 @@ sealed class ModelReader
         var children = node.VisualChildren.Select(child => (child.Name, Build: RecipeOf(child))).ToList();
         return built =>
         {
-            (built.LocalScale, built.LocalRotation, built.LocalPosition) = (place.Scale, Mirrored(place.Rotation), Mirrored(place.Translation));
+            (built.LocalScale, built.LocalRotation, built.LocalPosition) =
+                (place.Scale, Mirrored(place.Rotation), Mirrored(place.Translation));
             (built.Layer, built.Tag) = (extras.Layer, extras.Tag);
             built.SetActive(extras.IsActive);
             renderers.ForEach(add => add(built));
@@ -66,7 +68,8 @@ sealed class ModelReader
 
     Action<SceneObject> RecipeOf(Gltf.MeshPrimitive primitive)
     {
-        var (mesh, material, extras) = (MeshOf(primitive), materials[primitive.Material.LogicalIndex], FromJson<RendererExtras>(primitive.Extras));
+        var (mesh, material, extras) =
+            (MeshOf(primitive), materials[primitive.Material.LogicalIndex], FromJson<RendererExtras>(primitive.Extras));
         return built => built.Add(new MeshRenderer
         {
             Mesh = mesh,

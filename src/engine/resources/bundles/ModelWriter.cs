@@ -38,7 +38,8 @@ sealed class ModelWriter
         node.LocalTransform = new AffineTransform(source.LocalScale, Mirrored(source.LocalRotation), Mirrored(source.LocalPosition));
         var others = source.Components.Where(component => component is not MeshRenderer);
         node.Extras = ToJson(new NodeExtras(source.Layer, source.Tag, source.IsActive, [.. others.Select(Save)]));
-        foreach (var renderer in source.Components.OfType<MeshRenderer>().Where(renderer => renderer is { Enabled: true, Mesh.TriangleCount: > 0 }))
+        foreach (var renderer in source.Components.OfType<MeshRenderer>()
+            .Where(renderer => renderer is { Enabled: true, Mesh.TriangleCount: > 0 }))
             AddPrimitive((node.Mesh ??= model.CreateMesh(source.Name)).CreatePrimitive(), renderer);
         foreach (var child in source.Children)
             AddNode(node, child);
@@ -58,7 +59,8 @@ sealed class ModelWriter
         triangles.SetIndexData(View(indices, Gltf.BufferMode.ELEMENT_ARRAY_BUFFER), 0, indices.Length, Gltf.IndexEncodingType.UNSIGNED_INT);
         primitive.SetIndexAccessor(triangles);
         primitive.Material = MaterialFor(renderer.SharedMaterial);
-        primitive.Extras = ToJson(new RendererExtras(renderer.CastsShadows, renderer.ReceivesShadows, renderer.SortingOrder, VanishingDistance(renderer)));
+        primitive.Extras =
+            ToJson(new RendererExtras(renderer.CastsShadows, renderer.ReceivesShadows, renderer.SortingOrder, VanishingDistance(renderer)));
 
         void Add<T>(string attribute, AttributeFormat format, Converter<Vertex, T> read) where T : unmanaged
         {

@@ -68,7 +68,8 @@ public sealed class FPS : Component
 
     static Text AddLabel(SceneObject overlay, float top, float height, string words)
     {
-        var label = overlay.AddChild("Label").Add(new Text { Value = words, Size = 12, Wraps = true, Alignment = Vector2.UnitY, OutlineWidth = 1 });
+        var label =
+            overlay.AddChild("Label").Add(new Text { Value = words, Size = 12, Wraps = true, Alignment = Vector2.UnitY, OutlineWidth = 1 });
         label.Rect.AnchorMin = label.Rect.AnchorMax = label.Rect.Pivot = Vector2.One;
         label.Rect.Size = new(200, height);
         label.Rect.AnchoredPosition = new(0, -top);

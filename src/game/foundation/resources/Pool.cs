@@ -20,7 +20,8 @@ public sealed class Pool : PoolBase
     }
 
     /// <summary>A copy at the given place. A template that the pool does not hold gives a plain copy.</summary>
-    public SceneObject SetSpawn(Template template, Vector3 position, Quaternion rotation, SceneObject? parentTF = null, bool isAutoShow = true) =>
+    public SceneObject SetSpawn(Template template, Vector3 position, Quaternion rotation, SceneObject? parentTF = null,
+        bool isAutoShow = true) =>
         Take(template, position, rotation, parentTF, isAutoShow);
 
     protected override void OnCreate()

@@ -14,7 +14,9 @@ public abstract class PoolShelf
 
     internal int Count => copies.Count;
 
-    /// <summary>A hidden copy. The search goes round from where the last one ended, so a free copy is usually the first looked at.</summary>
+    /// <summary>
+    /// A hidden copy. The search goes round from where the last one ended, so a free copy is usually the first looked at.
+    /// </summary>
     internal SceneObject TakeFree()
     {
         for (int step = 0; step < copies.Count; step++)

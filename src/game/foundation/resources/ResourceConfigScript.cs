@@ -30,7 +30,8 @@ public sealed class ResourceConfigScript : Component
     public Template GetGunObj(int gunId) => Assets.Require<Template>("GUNS/" + GunObjects[gunId]);
 
     /// <summary>The gun's body model.</summary>
-    public Template? GetGunAnimatorObj(int gunId) => Model(GunBodyFolder, GunObjects[gunId] + "_GunBody", IsInBundle(gunId) ? GunBundle : null);
+    public Template? GetGunAnimatorObj(int gunId) =>
+        Model(GunBodyFolder, GunObjects[gunId] + "_GunBody", IsInBundle(gunId) ? GunBundle : null);
 
     public Template GetNpcObj(NpcType npcType) => Assets.Require<Template>("Prefab/NPC/" + npcObjects[(int)npcType]);
 

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Cordon.Game;
 
 /// <summary>Rates a device by its graphics chip, or by its processor and memory when the chip is of no known family.</summary>
-public readonly record struct DeviceClassifier(string GpuName, string Model, int MemoryMegabytes, int ProcessorMegahertz, int ProcessorCount)
+public readonly record struct DeviceClassifier(string GpuName, string Model, int MemoryMegabytes, int ProcessorMegahertz,
+    int ProcessorCount)
 {
     const int androidMemoryLowLimit = 1500;
 

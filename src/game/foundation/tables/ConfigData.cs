@@ -32,7 +32,8 @@ public sealed class ConfigData : Component
 
     static ConfigData() => GameLoop.Resetting += () => _instance = null;
 
-    public static ConfigData Instance() => _instance ??= World.FindComponent<ConfigData>() ?? SceneObject.Create(nameof(ConfigData)).Add<ConfigData>();
+    public static ConfigData Instance() =>
+        _instance ??= World.FindComponent<ConfigData>() ?? SceneObject.Create(nameof(ConfigData)).Add<ConfigData>();
 
     /// <summary>Indexes rows by one whole-number column.</summary>
     public static Dictionary<int, T> GetDate<T>(T[] rows, string key) where T : TableRow

@@ -6,7 +6,8 @@ public sealed class DrawBox : Component
     protected override void OnStart()
     {
         var box = Owner.Require<BoxCollider>();
-        DesignAids.Box(Bounds.Around(Owner.Position + box.Centre * Owner.WorldScale, box.Size * Owner.WorldScale), Color.Red, isSolid: true);
+        DesignAids.Box(Bounds.Around(Owner.Position + box.Centre * Owner.WorldScale, box.Size * Owner.WorldScale), Color.Red,
+            isSolid: true);
     }
 }
 
@@ -18,6 +19,7 @@ public sealed class ShowGizmosBox : Component
     protected override void OnStart()
     {
         boxCollider ??= Owner.Require<BoxCollider>();
-        DesignAids.Box(Bounds.Around(boxCollider.Owner.Position + boxCollider.Centre, boxCollider.Size), new Color(0, 1, 1), isSolid: false);
+        DesignAids.Box(Bounds.Around(boxCollider.Owner.Position + boxCollider.Centre, boxCollider.Size), new Color(0, 1, 1),
+            isSolid: false);
     }
 }

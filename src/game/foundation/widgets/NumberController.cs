@@ -83,5 +83,6 @@ public sealed class NumberController : Component
         Roll(strip, 0, FullTurn).Then(() => Roll(strip, 0, DigitHeight * digit).Then(() => isFinalState = false));
     }
 
-    Tween Roll(SceneObject strip, float from, float to) => strip.MoveLocalYTo(originPosY + to, intervalTime).From(originPosY + from).Unscaled();
+    Tween Roll(SceneObject strip, float from, float to) =>
+        strip.MoveLocalYTo(originPosY + to, intervalTime).From(originPosY + from).Unscaled();
 }

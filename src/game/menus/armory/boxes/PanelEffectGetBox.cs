@@ -26,7 +26,8 @@ public sealed class PanelEffectGetBox : ArmoryComponent
         var pool = GameManager.instance.UIPool;
         foreach (var kind in kinds)
         {
-            var icon = pool.SetSpawn(Assets.Require<Template>(IconPath), pool.Owner.Position, Quaternion.Identity).Require<EffectGetBoxChild>();
+            var icon =
+                pool.SetSpawn(Assets.Require<Template>(IconPath), pool.Owner.Position, Quaternion.Identity).Require<EffectGetBoxChild>();
             (icon.ItemType, icon.TargetPos) = (kind, boxbagimgpos.LocalPosition);
             icon.Init(boxchild.Count == 0, kinds.Length);
             boxchild.Add(icon);

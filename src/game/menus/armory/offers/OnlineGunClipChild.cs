@@ -50,7 +50,8 @@ public sealed class OnlineGunClipChild : ArmoryComponent
     {
         PlayClick();
         var currency = (ItemIdEnum)childdata.PriceType;
-        if (InfoData.IsGet || !Payment.Instance.UseItem(currency, Cost, ItemIdFor.枪械卡, EnumUIType.PanelOnlineGunClip, BuyFailed, null, true))
+        if (InfoData.IsGet
+            || !Payment.Instance.UseItem(currency, Cost, ItemIdFor.枪械卡, EnumUIType.PanelOnlineGunClip, BuyFailed, null, true))
             return;
 
         Data.GetRewardThings(ItemIdEnum.枪械卡, childdata.GunNum, childdata.GunID);

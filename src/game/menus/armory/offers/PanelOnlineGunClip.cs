@@ -81,7 +81,8 @@ public sealed class PanelOnlineGunClip : ArmoryComponent
     }
 
     void RedrawForVideo() =>
-        Data.OnVideoGiftPackgeClick((int)VedioWatchPos.ShopVideo, (Action)ADRefreshBtnActive + Redraw, Data.VideoAdFailed, ADLookNum.RefreshGunClip);
+        Data.OnVideoGiftPackgeClick((int)VedioWatchPos.ShopVideo, (Action)ADRefreshBtnActive + Redraw, Data.VideoAdFailed,
+            ADLookNum.RefreshGunClip);
 
     void BuyFailed()
     {

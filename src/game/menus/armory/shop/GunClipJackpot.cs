@@ -1,6 +1,8 @@
 namespace Cordon.Game;
 
-/// <summary>Sells random clips of the guns of one grade. Its stars and labels are what tell it the grade, the count and the price.</summary>
+/// <summary>
+/// Sells random clips of the guns of one grade. Its stars and labels are what tell it the grade, the count and the price.
+/// </summary>
 public sealed class GunClipJackpot : ArmoryComponent
 {
     const int CountdownHours = 24;

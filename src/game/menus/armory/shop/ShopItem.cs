@@ -27,7 +27,8 @@ public sealed class ShopItem : ArmoryComponent
     {
         if (itemnums.Count < itemtypes.Count)
             return;
-        if (!Payment.Instance.UseItem(ItemIdEnum.钻石, (int)itemdata.Price, FirstPurpose + ID, uitype, GotoShop, DiamondSuccessAction, ReopenFlag))
+        if (!Payment.Instance.UseItem(ItemIdEnum.钻石, (int)itemdata.Price, FirstPurpose + ID, uitype, GotoShop, DiamondSuccessAction,
+            ReopenFlag))
             return;
 
         foreach (var (kind, count) in itemtypes.Zip(itemnums))
