@@ -49,8 +49,8 @@ sealed class ArmoryShots : IShotList
         Payment.Instance.AddItem(ItemIdEnum.金币, 12480);
         Payment.Instance.AddItem(ItemIdEnum.钻石, 365);
         Data.AddBoxData(3, 0, 4, false);
-        foreach (
-            var (id, level, clips) in ((int, int, int)[])[(0, 3, 1), (10, 2, 3), (ShownGun, 2, 14), (16, 0, 5), (30, 0, 2), (15, 0, 3)])
+        (int, int, int)[] guns = [(0, 3, 1), (10, 2, 3), (ShownGun, 2, 14), (16, 0, 5), (30, 0, 2), (15, 0, 3)];
+        foreach (var (id, level, clips) in guns)
             (Data.Guns[id].isHave, Data.Guns[id].gunLevel, Data.Guns[id].gunClipNum) = (level > 0, Math.Max(level, 1), clips);
         UIManager.mInstance.SwitchPage(EnumUIType.PanelRoleSelect);
         game.Wait(1);
