@@ -37,8 +37,7 @@ public static class ShippedBundles
         {
             BundleName = bundle.Name,
             CRC = Crc32.HashToUInt32(archive),
-            hash =
-            Convert.ToHexStringLower(XxHash128.Hash(archive))
+            hash = Convert.ToHexStringLower(XxHash128.Hash(archive)),
         };
     }
 }

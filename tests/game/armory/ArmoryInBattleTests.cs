@@ -26,6 +26,21 @@ public sealed class ArmoryInBattleTests : BattleTest
     }
 
     [Fact]
+    public void TheShopOpensOverAReviveOfferAndLeadsBackToIt()
+    {
+        Fight(_ => { });
+        BattleState.End(isWin: false);
+        var offer = Game.Panel<PanelRelive>().Owner.GetBelow<ShopItem>()!;
+
+        Game.Click(offer.btnBuy);
+        Game.Click(Game.Panel<PanelMoneyLack>().More);
+        Game.Click(Game.Panel<PanelShop>().CloseBtn);
+
+        Game.Until(() => UiProbe.ClickPoint(offer.btnBuy.Owner) is not null);
+        Assert.Equal((false, EnumUIType.PanelSelectLevel), (IsOpen(EnumUIType.PanelTop), UIManager.mInstance.GetPopUIPanelStack()));
+    }
+
+    [Fact]
     public void ARewardThatQueuesNothingStillLetsThePlayerGoOn()
     {
         Fight(_ => { });
