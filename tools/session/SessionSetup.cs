@@ -8,7 +8,8 @@ public sealed record SessionSetup
     /// <summary>Where the saves are; without a folder the run keeps nothing, and cannot be restarted.</summary>
     public string? DataFolder { get; init; }
 
-    public DateTime Now { get; init; } = new(2030, 6, 12, 9, 0, 0);
+    /// <summary>In the past, so that a save left by a session holds no stamps from the real future.</summary>
+    public DateTime Now { get; init; } = new(2024, 6, 12, 9, 0, 0);
 
     public string Locale { get; init; } = "en";
 

@@ -8,8 +8,12 @@ public static class ChapterWait
     /// <summary>The chapter to be cleared next, or null once the story is over.</summary>
     public static int? NextChapter => Data.savePassChapterI + 1 < Data.ChapterMaxNum ? Data.savePassChapterI + 1 : null;
 
-    public static long TicksLeft(int chapter) =>
-        Data.TimeCalculagraph(PlayerPrefsExtend.Instance().lastPassNormalLevelTime, TimeSpan.TicksPerMinute, Minutes(chapter));
+    /// <summary>A last clear in the future means that the clock was set back, which must not lock the story until it has caught up.</summary>
+    public static long TicksLeft(int chapter)
+    {
+        var lastClear = PlayerPrefsExtend.Instance().lastPassNormalLevelTime;
+        return TickStamp.Parse(lastClear) > TickStamp.NowTicks ? 0 : Data.TimeCalculagraph(lastClear, TimeSpan.TicksPerMinute, Minutes(chapter));
+    }
 
     /// <summary>Moves the last clear back by the chapter's whole wait.</summary>
     public static void Skip(int chapter)
