@@ -50,9 +50,10 @@ public static class Buildings
     }
 
     /// <summary>A row of different houses that fills an area along its longer side. Shops go to them from west or south on; null is a house.</summary>
-    public static void Terrace(this Scenery s, Area area, Sides fronts, params string?[] shops)
+    public static List<(Area Plot, Sides Fronts, BuildingStyle Style)> Terrace(this Scenery s, Area area, Sides fronts, params string?[] shops)
     {
         const float HouseWidth = 9;
+        var houses = new List<(Area, Sides, BuildingStyle)>();
         bool runsEast = area.Width >= area.Depth;
         int count = Math.Max((int)MathF.Round(MathF.Max(area.Width, area.Depth) / HouseWidth), 1), masonry = s.Dice.Range(0, Masonry.Length);
         for (int i = 0; i < count; i++)
@@ -63,7 +64,9 @@ public static class Buildings
             masonry = (masonry + s.Dice.Range(2, Masonry.Length - 1)) % Masonry.Length;
             var style = new BuildingStyle(Masonry[masonry], s.Dice.Range(2, 5)) { Woodwork = s.Dice.Pick(Woodwork), Shop = shops.ElementAtOrDefault(i) };
             s.Building(plot, fronts & ~hidden, style);
+            houses.Add((plot, fronts & ~hidden, style));
         }
+        return houses;
     }
 
     /// <summary>A ring of far towers, some with a light on, round a point, on a dark plain at the point's height.</summary>

@@ -5,7 +5,7 @@ namespace Cordon.Content.Kit;
 /// <summary>Gathers all the lettering of one scenery into a single texture, so that its signs cost one draw.</summary>
 sealed class SignAtlas
 {
-    const int Width = 2048, Height = 1024, LineHeight = 56, Gutter = 4, WidestSign = 500;
+    const int Width = 2048, Height = 2048, LineHeight = 56, Gutter = 4, WidestSign = 500;
 
     readonly Dictionary<(string Text, SignStyle Style), SKRect> boxes = [];
     int x, y, rowHeight;

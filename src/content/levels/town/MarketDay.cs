@@ -1,0 +1,50 @@
+using Cordon.Content.Kit;
+using Cordon.Content.Props;
+using Cordon.Content.Settings;
+using static Cordon.Content.Kit.Foe;
+using static Cordon.Content.Settings.OldTown;
+
+namespace Cordon.Content.Levels;
+
+/// <summary>Food from the market stalls, among the first of the fat ones.</summary>
+public sealed class MarketDay : Level<OldTown>
+{
+    public override int Id => 1;
+
+    protected override Atmosphere Atmosphere => Setting.Atmosphere with { SunHeading = 250, SunElevation = 27, Horizon = new(.7f, .45f, .36f) };
+
+    protected override LevelGoal[] Goals => [Gather("Town-1-Food", PropType.食物, 3), Kill("Town-1-Clear", 18), Reach("Town-1-Leave")];
+
+    protected override void Build(Stage s)
+    {
+        var food = Collectables.Of(PropType.食物);
+        s.Start((2, -35, 90));
+        s.Scenery.Roadblock((-7, -29), (7, -29));
+        s.Scenery.Roadblock((7, -40.5f), (-7, -40.5f));
+        s.Scenery.Roadblock((-7.4f, -34), (-7.4f, -30));
+        s.Scenery.Blockade((23, 12), (23, 22));
+        s.Place(Shootables.Barrel, (34, -32), (48, -19), (42, 12));
+        s.Place(Shootables.HealthCrate, (50.5f, -2));
+        s.Sleepers(Thin.Lying, 11, (24, -35, 250), (44, -29, 200));
+        s.Sleepers(Fat, 13, (47, -23, 90));
+
+        s.Talk(Ward("Town-1-Eat"), Narration("Town-1-Markers"));
+        s.Drop(food, (26, -34));
+        s.Release(s.Waves([MarketPassages[0], (42, -24, 180)], cap: 6, [[Thin.Times(3), Gaunt]], interval: 1.2f));
+        s.WaitForProps(PropType.食物);
+        s.Drop(food, (47.5f, -28));
+        s.Talk(Ward("Town-1-Fat"), Ward("Town-1-Back"));
+        s.Release(s.Waves(MarketPassages[1..3], cap: 7, [[Fat.Times(2), Thin.Times(3)]]));
+        s.WaitForProps(PropType.食物, 2);
+        s.Drop(food, (42.5f, -8));
+        s.Release(s.Waves(MarketPassages[2..], cap: 7, [[Gaunt.Running.Times(2), Thin.Times(2), Fat]]));
+        s.WaitForGoal(0);
+        s.Talk(Hero("Town-1-Queue"), Ward("Town-1-Crate"));
+        s.Release(s.Waves([.. MarketPassages[1..], (33, 19, 90)], cap: 8,
+            [[Thin.Times(4), Fat.Times(2)], [Gaunt.Running.Times(3), Butcher, Thin.Times(2)], [Thin.Running.Times(3), Fat, Gaunt.Times(2)]], pause: 7));
+        s.WaitForGoal(1);
+        s.Box((48, 13, 230), id: 0, ItemIdEnum.金币, 250);
+        s.Talk(Ward("Town-1-Dark"));
+        s.Destination((36, 18));
+    }
+}
