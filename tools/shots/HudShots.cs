@@ -37,7 +37,8 @@ sealed class HudShots : IShotList
     }
 
     static int FirstLevelOf(ChapterType type) =>
-        ConfigData.Instance().levelConfigData.Values.Where(level => level.id > 0 && level.LevelType == (int)type).Min(level => level.id);
+        ConfigData.Instance().levelConfigData.Values
+            .First(level => level.id > 0 && level.LevelType == (int)type && SceneLoader.Find(level.levelName) is not null).id;
 
     static void UnlockEverything()
     {

@@ -41,7 +41,8 @@ sealed class Custody : Level<PoliceStation>
             [Thin.Running.Times(4), Cap.Running.Times(3), Bloater.Key],
             [Police.Running.Times(4), Fat.Times(2), Crawler.Times(3)],
         ], interval: .4f).Bursting(cells);
-        var motorPool = s.Horde(BehindGarageVan, cap: 10, interval: 1, Gunner.Running, Police.Running, Worker.Running, Fat).Replacing(prowlers);
+        var motorPool = s.Horde(BehindGarageVan, cap: 10, interval: 1, Gunner.Running, Police.Running, Worker.Running, Fat)
+            .Replacing(prowlers);
 
         s.Talk(Ward("Custody-1"), Ward("Custody-2"));
         s.Drop(Collectables.Of(PropType.机密文件), (-13.4f, 1.6f), (-12.5f, 23.5f), (16, 1.5f));

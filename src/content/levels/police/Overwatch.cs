@@ -11,7 +11,8 @@ sealed class Overwatch : Level<PoliceStation>
 {
     public override int Id => 8;
 
-    protected override LevelGoal[] Goals => [DestroyAlarms("Overwatch-Sirens", 3), Kill("Overwatch-Cover", 10), Guard("Overwatch-Signal", 30)];
+    protected override LevelGoal[] Goals => [DestroyAlarms("Overwatch-Sirens", 3), Kill("Overwatch-Cover", 10),
+        Guard("Overwatch-Signal", 30)];
 
     protected override int[] Dares => [14, 18];
 

@@ -20,7 +20,8 @@ sealed class TheAxeman : Level<PoliceStation>
 
     protected override void Build(Stage s)
     {
-        var (shutter, gate) = (s.Door(OpenDoorType.抬起式, GarageDoor, VehicleDoorWidth), s.Door(OpenDoorType.拉开式, YardGate.Ahead(-.4f), 4.2f));
+        var (shutter, gate) = (s.Door(OpenDoorType.抬起式, GarageDoor, VehicleDoorWidth),
+            s.Door(OpenDoorType.拉开式, YardGate.Ahead(-.4f), 4.2f));
         s.Door(OpenDoorType.推开式, CellsDoor);
         s.Door(OpenDoorType.推开式, BackDoor);
         s.Start((13, 36, 200));
@@ -39,6 +40,7 @@ sealed class TheAxeman : Level<PoliceStation>
             .SpecialFrom(AboutThePad).WithElites(8, Bloater.Running);
 
         s.Talk(Ward("Axeman-1"), Ward("Axeman-2"));
+        s.Wait(3);
         s.Release(pursuers);
         s.WaitForGoal(0);
         s.OpenByHand(shutter);
