@@ -26,7 +26,7 @@ static class Errands
 
         var isGuarding = goal is { chapterTaskType: ChapterTaskType.防守任务 };
         var isHeldBack = step is { NeedsTrigger: true } && !IsArmed(step);
-        var wantsKills = goal?.CountingTask is ChapterKillEnemy || task is { actionTaskType: ActionTaskType.击杀敌人 } || (isHeldBack && !isGuarding);
+        var wantsKills = goal?.CountingTask is ChapterKillEnemy || task is { actionTaskType: ActionTaskType.击杀敌人 } || (isHeldBack && !isGuarding && goal is not { chapterTaskType: ChapterTaskType.空 });
         if (wantsKills)
             errands = errands.Concat(Nearest<Enemy>("hunt", enemy => enemy is { isBeWake: true, isDead: false }));
         if (step is { NeedsTrigger: true } && task is null && !isHeldBack)

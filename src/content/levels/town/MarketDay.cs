@@ -11,9 +11,9 @@ public sealed class MarketDay : Level<OldTown>
 {
     public override int Id => 1;
 
-    protected override Atmosphere Atmosphere => Setting.Atmosphere with { SunHeading = 250, SunElevation = 27, Horizon = new(.7f, .45f, .36f) };
+    protected override Atmosphere Atmosphere => Setting.Atmosphere with { SunHeading = 262, SunElevation = 33, Horizon = new(.7f, .45f, .36f) };
 
-    protected override LevelGoal[] Goals => [Gather("Town-1-Food", PropType.食物, 3), Kill("Town-1-Clear", 18), Reach("Town-1-Leave")];
+    protected override LevelGoal[] Goals => [Gather("Town-1-Food", PropType.食物, 3), Kill("Town-1-Clear", 26), Reach("Town-1-Leave")];
 
     protected override void Build(Stage s)
     {
@@ -41,7 +41,9 @@ public sealed class MarketDay : Level<OldTown>
         s.WaitForGoal(0);
         s.Talk(Hero("Town-1-Queue"), Ward("Town-1-Crate"));
         s.Release(s.Waves([.. MarketPassages[1..], (33, 19, 90)], cap: 8,
-            [[Thin.Times(4), Fat.Times(2)], [Gaunt.Running.Times(3), Butcher, Thin.Times(2)], [Thin.Running.Times(3), Fat, Gaunt.Times(2)]], pause: 7));
+            [[Thin.Times(4), Fat.Times(2)], [Gaunt.Running.Times(3), Butcher, Thin.Times(2)], [Thin.Running.Times(4), Fat.Running, Gaunt.Times(2)], [Gaunt.Running.Times(5), Butcher]], pause: 6));
+        s.WaitForKills(8);
+        s.Release(s.Waves([(43, -4), (47, -6), (44, -18), (48, 1)], cap: 10, [[Thin.Burrowing.Times(4)]]));
         s.WaitForGoal(1);
         s.Box((48, 13, 230), id: 0, ItemIdEnum.金币, 250);
         s.Talk(Ward("Town-1-Dark"));

@@ -81,12 +81,12 @@ public sealed partial class OldTown
         s.Houses(new(-86, 1, -61, 11), North, null, "LAUNDERETTE", "NOODLE BAR");
         s.Houses(new(-44, 25, -30, 35), South, "RADIO & TV", "SHOES");
         s.Houses(new(-62, 25, -47, 35), South | West, "OFF LICENCE");
-        s.Houses(new(-86, 11, -76, 40), East, "PALACE CINEMA", null, "PIZZA");
+        s.Houses(new(-86, 11, -76, 40), East, "CINEMA", null, "PIZZA");
         s.Passage(HighPassages[..2]);
         s.BladeSign("DRUGS", 0x52f08a, (-52, 11, 0));
         s.BladeSign("RADIO", 0xffb52e, (-40, 25, 180));
-        s.Sign("PALACE", SignStyle.Neon(0xff5a8a), new Spot(-75.6f, 16, -90, 5.4f), 6, 1.6f);
-        s.Lamp(new(-73, 5, 16), 0xff5a8a, 1.8f, 12, flicker: 0.2f);
+        s.Sign("PALACE", new SignStyle(0xff5a8a, 0x180c14, Glow: 1), new Spot(-74.9f, 16, -90, 5.1f), 6, 1.5f);
+        s.Lamp(new(-73, 5, 16), 0xff5a8a, 1, 9, flicker: 0.2f);
         Road(s, (-21, 18), (-66, 18));
         Zebra(s, (-24, 18, 90));
 

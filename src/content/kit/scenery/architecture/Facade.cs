@@ -91,7 +91,7 @@ sealed class Facade(Scenery s, float width, BuildingStyle style)
         var sign = new SignStyle(0xf0dfae, style.Woodwork, Glow: isLit ? 0.45f : 0);
         s.Sign(name, sign, new Spot(0, -0.04f).Up(3.58f), MathF.Min(width - 1.4f, 6), 0.8f);
         if (isLit)
-            s.Lamp(new(0.5f, 2.2f, -1.2f), 0xe4f0c8, 0.9f, 7);
+            s.Lamp(new(0.5f, 2.2f, -1.2f), 0xffd9a0, 0.9f, 7);
         else if (s.Dice.Chance(0.6f))
             Awning(Head + 0.15f);
 

@@ -27,7 +27,7 @@ public static class Vehicles
     public static void PoliceCar(this Scenery s, Spot at)
     {
         using var frame = s.On(at);
-        s.Saloon(Finishes.Worn.Tinted(0xdcdcd6) with { Gloss = 0.55f }, isBurnt: false);
+        s.Saloon(Finishes.Worn.Tinted(0xb4b6b6) with { Gloss = 0.55f }, isBurnt: false);
         s.Glow(0x3a6cff, 1.5f).Box(new(-0.3f, 1.53f, -0.2f), new(0.5f, 0.12f, 0.24f), 0.03f);
         s.Glow(0xff3a2a, 0.8f).Box(new(0.3f, 1.53f, -0.2f), new(0.5f, 0.12f, 0.24f), 0.03f);
         s.Lamp(new(0, 2.3f, 0), 0x4a78ff, 1.4f, 8, flicker: 0.8f);
@@ -35,7 +35,7 @@ public static class Vehicles
     }
 
     /// <summary>A panel van, with lettering on its sides if wanted.</summary>
-    public static void Van(this Scenery s, Spot at, uint rgb = 0xd5d2c6, string? lettering = null)
+    public static void Van(this Scenery s, Spot at, uint rgb = 0xbdbab0, string? lettering = null)
     {
         using var frame = s.On(at);
         Vector2[] side = [new(-2.5f, 0.35f), new(-2.5f, 2.3f), new(1.1f, 2.3f), new(1.85f, 1.35f), new(2.5f, 1.15f), new(2.55f, 0.35f)];

@@ -34,6 +34,15 @@ sealed class Brush(SKCanvas canvas) : IDisposable
         return this;
     }
 
+    /// <summary>A slanting streak of reflected sky down a pane that is 100 high.</summary>
+    public Brush Glint(float x, float width)
+    {
+        using var path = SKPath.ParseSvgPathData(FormattableString.Invariant($"M{x} 0h{width}l-30 100h{-width}Z"));
+        paint.Color = Of(0xcfe0f0, 0.07f);
+        canvas.DrawPath(path, paint);
+        return this;
+    }
+
     /// <summary>Centres a line of lettering in a box, as large as it fits. Scrawled letters lean and wander.</summary>
     public void Letter(string text, SKRect box, uint rgb, Dice? scrawl = null)
     {

@@ -99,19 +99,34 @@ public static class Panes
 
     static void DrawShop(Brush b, bool isLit, Dice dice)
     {
-        uint[] goods = [0xa8433a, 0xc9a54a, 0x4d7d8c, 0xd8d2c0, 0x5d7d4a];
-        b.Fill(0, 0, 100, 100, isLit ? 0xa9b89cu : 0x2a3036);
-        for (int shelf = 42; shelf < 100; shelf += 18)
+        b.Fill(0, 0, 100, 100, isLit ? 0x6e5236u : 0x262b30).Wash(0, 0, 100, 70, 0xffd48a, isLit ? 0.75f : 0, 0);
+        for (int shelf = 40; shelf < 100; shelf += 14)
         {
-            for (float x = 5; x < 92; x += dice.Range(6f, 13f))
-            {
-                float height = dice.Range(6f, 13f);
-                b.Fill(x, shelf - height, dice.Range(3f, 6f), height, dice.Pick(goods));
-            }
-            b.Fill(0, shelf, 100, 2.5f, 0x3a332c);
+            Stock(b, shelf, dice);
+            b.Fill(0, shelf, 100, 1.6f, 0x8a6c48).Wash(0, shelf + 1.6f, 100, 7, 0x000000, 0.6f, 0);
         }
-        b.Wash(0, 0, 100, 100, 0x1a232c, isLit ? 0.1f : 0.55f, isLit ? 0.55f : 0.8f);
-        b.Fill(0, 17, 100, 2.5f, DarkFrame).Fill(49, 0, 2, 100, DarkFrame).Frame(0, 0, 100, 100, 3, DarkFrame);
+        b.Wash(0, 0, 100, 100, isLit ? 0x2a1a0cu : 0x161e26, isLit ? 0 : 0.55f, isLit ? 0.7f : 0.85f);
+        b.Glint(18, 14).Glint(38, 4).Glint(84, 9);
+        b.Fill(0, 19, 100, 2, DarkFrame).Fill(49.2f, 0, 1.6f, 100, DarkFrame).Frame(0, 0, 100, 100, 2.5f, DarkFrame);
+        for (float x = 16; x < 100; x += 16.6f)
+            b.Fill(x, 0, 1, 19, DarkFrame);
+    }
+
+    /// <summary>Runs of like bottles and packets along a shelf, with the gaps that looters left.</summary>
+    static void Stock(Brush b, float shelf, Dice dice)
+    {
+        uint[] goods = [0x8c3a2c, 0xb08a3c, 0x3f6068, 0xb8ac90, 0x4a5f38, 0x5c3a24];
+        for (float x = 4; x < 94; x += dice.Range(1f, 9f))
+        {
+            var (rgb, isBottle, height) = (dice.Pick(goods), dice.Chance(0.4f), dice.Range(4f, 8f));
+            float width = isBottle ? 2.2f : dice.Range(2.6f, 5f);
+            for (int left = dice.Range(2, 6); left > 0; left--, x += width + 0.6f)
+            {
+                b.Fill(x, shelf - height, width, height, rgb).Fill(x + 0.4f, shelf - height * 0.65f, width - 0.8f, height * 0.3f, 0xcfc3a4);
+                if (isBottle)
+                    b.Fill(x + 0.7f, shelf - height - 2.5f, 0.8f, 2.5f, rgb);
+            }
+        }
     }
 
     static void DrawSlats(Brush b, int pitch)

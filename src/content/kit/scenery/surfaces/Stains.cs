@@ -28,7 +28,7 @@ public static class Stains
 {
     const int Grid = 4;
 
-    static readonly Color Blood = Color.Hex(0x5c0d0c);
+    static readonly Color Blood = Color.Hex(0x400807);
 
     static readonly Finish Decal = new(new Material
     {
@@ -79,7 +79,7 @@ public static class Stains
     static void DrawMark(this Scenery s, Stain stain, Vector2 size, uint rgb)
     {
         const float Inset = 0.004f;
-        float gloss = stain == Stain.Puddle ? 1 : stain <= Stain.Oil ? 0.55f : 0;
+        float gloss = stain == Stain.Puddle ? 1 : stain <= Stain.Oil ? 0.3f : 0;
         var (from, to) = TextureCell.OfGrid((int)stain, Grid, Grid);
         s.Draw(Decal.Tinted(rgb) with { Gloss = gloss }).Picture(Vector3.Zero, size, new(from + new Vector2(Inset), to - new Vector2(Inset)));
     }

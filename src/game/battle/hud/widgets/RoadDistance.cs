@@ -27,7 +27,7 @@ public sealed class RoadDistance : HudWidget
 
     protected override void OnLateUpdate()
     {
-        if (!roadTran.Exists() || !roadTran.IsActiveInScene)
+        if (!roadTran.Exists() || !roadTran.IsActiveInScene || IsOpenedBox(roadTran))
         {
             Owner.SetActive(false);
             return;
@@ -36,6 +36,8 @@ public sealed class RoadDistance : HudWidget
         distanceNum = Vector3.Distance(BattleState.Player.Owner.Position, roadTran.Position);
         distanceText.Value = HudNumbers.Metres(distanceNum);
     }
+
+    static bool IsOpenedBox(SceneObject target) => target.Get<BoxContral>() is not null && !target.Require<Collider>().Enabled;
 
     static Vector2 KeptOnScreen(Camera camera, Vector3 point)
     {

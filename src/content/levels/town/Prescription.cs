@@ -1,0 +1,50 @@
+using Cordon.Content.Kit;
+using Cordon.Content.Props;
+using Cordon.Content.Settings;
+using static Cordon.Content.Kit.Foe;
+using static Cordon.Content.Settings.OldTown;
+
+namespace Cordon.Content.Levels;
+
+/// <summary>A stand outside the pharmacy while its shutter winds up, against both ends of High Street and the first crawlers.</summary>
+public sealed class Prescription : Level<OldTown>
+{
+    public override int Id => 4;
+
+    protected override Atmosphere Atmosphere => Skies.Afternoon with { SunHeading = 110, SunElevation = 38, SunIntensity = 1 };
+
+    protected override LevelGoal[] Goals =>
+        [Gather("Town-4-Breaker", PropType.开关), Guard("Town-4-Hold", 75), Gather("Town-4-Medicine", PropType.宝箱), Reach("Town-4-Leave")];
+
+    protected override void Build(Stage s)
+    {
+        Spot pharmacy = (-46, 17);
+        Spot[] bothEnds = [.. HighPassages, (-69, 31, 180), (-18.5f, 30, 180)];
+        s.Start((-23, 18, -90));
+        s.Scenery.Blockade((-20.5f, 25), (-20.5f, 11));
+        s.Scenery.Blockade((-76, 27), (-62, 27));
+        s.Scenery.Roadblock((-36, 0), (-40, 0));
+        s.Place(Shootables.Barrel, (-37, 19.5f), (-57, 18.5f), (-47.5f, 23.5f));
+        s.Place(Shootables.HealthCrate, (-44, 12));
+        s.Sleepers(Worker.Lying, 9, (-36, 18, 80), (-52, 19, 120));
+
+        s.Talk(Ward("Town-4-Wounded"), Ward("Town-4-Power"));
+        s.Drop(Collectables.Of(PropType.开关), (-63, 14.5f));
+        s.Release(s.Waves(HighPassages, cap: 9, [[Thin.Times(3), Hat.Times(2), Clerk.Running.Times(2)], [Fat, Gaunt.Running.Times(3), Cap]]));
+        s.WaitForGoal(0);
+        s.Drop(Markers.GuardSpot, pharmacy);
+        s.Talk(Ward("Town-4-Lock"), Hero("Town-4-Course"));
+        s.Release(s.Horde(bothEnds, cap: 12, interval: 0.7f, Thin.Running.Times(2), Worker.Running, Hat, Fat, Clerk.Running, Cap.Running).WithElites(every: 9, Bloater));
+        s.Wait(18);
+        s.Talk(Ward("Town-4-Crawlers"), Ward("Town-4-Low"));
+        s.Release(s.Waves(HighPassages, cap: 14, [[Crawler.Times(2)], [Crawler.Times(3)], [Crawler.Times(4), Butcher.Running]], pause: 14));
+        s.Wait(20);
+        s.Release(s.Waves([pharmacy.Ahead(3, 4), pharmacy.Ahead(2, -5), pharmacy.Ahead(-2, 6), pharmacy.Ahead(1, -9)], cap: 16,
+            [[Worker.Burrowing.Running.Times(5)], [Hat.Burrowing.Running.Times(6)]], interval: 0.3f, pause: 14));
+        s.WaitForGoal(1);
+        s.Box((-51.5f, 12), id: 0, ItemIdEnum.药剂, 2, canReopen: true);
+        s.Talk(Ward("Town-4-Grab"));
+        s.WaitForGoal(2);
+        s.Destination((-69, 23.5f));
+    }
+}

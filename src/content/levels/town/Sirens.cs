@@ -1,0 +1,46 @@
+using Cordon.Content.Kit;
+using Cordon.Content.Props;
+using Cordon.Content.Settings;
+using static Cordon.Content.Kit.Foe;
+using static Cordon.Content.Settings.OldTown;
+
+namespace Cordon.Content.Levels;
+
+/// <summary>Dawn in the square, where four sirens call in the dead, some of them in hard hats.</summary>
+public sealed class Sirens : Level<OldTown>
+{
+    public override int Id => 3;
+
+    protected override Atmosphere Atmosphere => Skies.Dawn with { SunHeading = 125, SunElevation = 26, FogDistance = 95 };
+
+    protected override LevelGoal[] Goals => [DestroyAlarms("Town-3-Sirens", 4), Kill("Town-3-Clear", 45), Reach("Town-3-Leave")];
+
+    protected override void Build(Stage s)
+    {
+        s.Start((0, -5));
+        s.Scenery.Blockade((7, -9.5f), (-7, -9.5f));
+        s.Scenery.Blockade((23, 22), (23, 12));
+        s.Scenery.Blockade((-26.5f, 11), (-26.5f, 25));
+        s.Place(Shootables.Barrel, (-15.5f, 3), (15, 2.5f), (-15.5f, 31), (8, 24), (-8, 14));
+        s.Place(Shootables.HealthCrate, (-5.5f, 31));
+        s.Place(Shootables.Hat, new Spot(0, 14.1f, 180, 0.76f));
+        s.Sleepers(Hat, 12, (-6, 10, 150), (7, 12, 200));
+
+        s.Talk(Ward("Town-3-Noise"), Ward("Town-3-Shoot"));
+        s.GoTo((0, 5));
+        s.Orbit(new(9, 5, 0, 5), new(0, 19, 0, 6), degrees: 60, seconds: 4);
+        s.Release(s.Horde([.. SquarePassages, (28, 18, -90)], cap: 10, interval: 1, Thin.Running, Hat, Hat.Running, Clerk.Running, Gaunt.Running, Cap));
+        s.Talk(Ward("Town-3-Hats"), Ward("Town-3-Twice"));
+        foreach (var (index, siren) in ((Spot[])[(16, 12, -90), (-17, 26, 90), (15.5f, 33, 200), (-16, 4.5f, 60)]).Index())
+        {
+            s.Drop(Shootables.Alarm, siren);
+            s.WaitForAlarms(index + 1);
+        }
+        s.Talk(Hero("Town-3-Quiet"), Ward("Town-3-Heard"));
+        s.Release(s.Waves([(-5, 8), (6, 9), (-7, 25), (5, 27)], cap: 13,
+            [[Hat.Burrowing.Running.Times(4)], [Cap.Burrowing.Running.Times(4), Fat.Burrowing.Times(2)], [Worker.Burrowing.Running.Times(6)]], pause: 10));
+        s.WaitForGoal(1);
+        s.Talk(Ward("Town-3-West"));
+        s.Destination((-23, 18));
+    }
+}

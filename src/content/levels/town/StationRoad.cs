@@ -1,0 +1,55 @@
+using Cordon.Content.Kit;
+using Cordon.Content.Props;
+using Cordon.Content.Settings;
+using static Cordon.Content.Kit.Foe;
+using static Cordon.Content.Settings.OldTown;
+
+namespace Cordon.Content.Levels;
+
+/// <summary>Up Station Road in the rain, roadblock by roadblock, to a gate that must be opened and then shut on the dead.</summary>
+public sealed class StationRoad : Level<OldTown>
+{
+    public override int Id => 6;
+
+    protected override Atmosphere Atmosphere => Skies.Overcast with { SunHeading = 160, Horizon = new(.36f, .42f, .5f), Zenith = new(.16f, .2f, .28f), FogDistance = 80 };
+
+    protected override LevelGoal[] Goals => [Kill("Town-6-Corner", 20), Reach("Town-6-Gate"), Guard("Town-6-Hold", 50), Reach("Town-6-Inside")];
+
+    protected override void Build(Stage s)
+    {
+        Spot[] corner = [HighPassages[0], HighPassages[1], (-74.5f, 12.5f, 45)];
+        s.Start((-40, 18.5f, -90));
+        s.Scenery.Roadblock((-35.2f, 25), (-35.2f, 11));
+        s.Scenery.Roadblock((-36, 10.5f), (-40, 10.5f));
+        s.Scenery.Fence((-76, 28), (-71, 28), 3);
+        s.Scenery.Fence((-67, 28), (-62, 28), 3);
+        s.Scenery.Fixture(Effects.Fx.Rain, Vector3.Zero);
+        var fence = s.Door(OpenDoorType.抬起式, (-69, 28), width: 4);
+        var gate = s.Door(OpenDoorType.拉开式, (-69, 78.4f), width: 4);
+        s.Place(Shootables.Barrel, (-62, 14.5f), (-67, 37), (-73, 44.5f), (-65.5f, 55), (-69.5f, 62));
+        s.Place(Shootables.HealthCrate, (-63, 76.5f));
+        s.Place(Collectables.Grenade, (-74.5f, 75));
+
+        s.Talk(Ward("Town-6-Close"), Ward("Town-6-Crowd"));
+        var first = s.Waves(corner, cap: 10, [[Thin.Running.Times(4), Hat.Times(3), Fat], [Clerk.Running.Times(4), Crawler.Times(2)], [Cap.Running.Times(4), Bloater, Butcher]]);
+        s.Release(first);
+        s.WaitForGoal(0);
+        s.GoTo((-69, 22));
+        s.Shake(new(-69, 21, 0, 1.7f), new(-69, 28, 0, 1.5f));
+        var street = s.Horde([.. StationPassages, (-74.5f, 39, 180)], cap: 12, interval: 0.7f, Thin.Running.Times(2), Worker.Running, Fat.Running, Hat.Running, Crawler);
+        s.Release(street.Bursting(fence));
+        s.Talk(Ward("Town-6-Push"));
+        s.WaitForKills(14);
+        s.Destination((-69, 73));
+        s.WaitForGoal(1);
+        s.Talk(Ward("Town-6-Stuck"), Hero("Town-6-Hurry"));
+        s.Release(s.Waves([.. StationPassages], cap: 15,
+            [[Butcher.Running.Times(2), Bloater], [Crawler.Times(3), Cap.Running.Times(3)], [Bloater.Times(2), Gaunt.Running.Times(5)]], pause: 11));
+        s.WaitForGoal(2);
+        s.Open(gate);
+        s.Talk(Ward("Town-6-Open"));
+        s.CloseByHand(gate);
+        s.Talk(Ward("Town-6-Welcome"));
+        s.Destination((-69, 87));
+    }
+}
