@@ -79,7 +79,7 @@ public sealed class Monkey
             return;
         if (Situation != situation)
             (situation, changedAt) = (Situation, steps);
-        foreach (var item in Enum.GetValues<ItemIdEnum>().Where(item => ItemManager.Instance.GetItem(item) < 0))
+        foreach (var item in Enum.GetValues<ItemIdEnum>().Where(item => KeyValueStore.GetInt(ItemManager.Key(item)) < 0))
             throw new InvalidDataException($"The count of {item} is negative.");
         if (Array.Find(DataManager.Instance.Guns, gun => gun.gunClipNum < 0) is { } owing)
             throw new InvalidDataException($"The clip count of gun {owing.gunId} is negative.");

@@ -7,7 +7,7 @@ public class ItemManager
 
     public static ItemManager Instance => mInstance ??= new ItemManager();
 
-    public int GetItem(ItemIdEnum itemId) => KeyValueStore.GetInt(Key(itemId), 0);
+    public int GetItem(ItemIdEnum itemId) => Math.Max(KeyValueStore.GetInt(Key(itemId), 0), 0);
 
     public void AddItem(ItemIdEnum itemId, int num) => DealChangeItem((int)itemId, num);
 

@@ -29,8 +29,8 @@ public partial class PlayerPrefsExtend
         lastGetSign30DayTime = GetStamp("lastGetSign30DayTime");
         lastGetOnlineTime = GetStamp("lastGetOnlineTime");
         refreshSupplyTime = GetStamp("refreshSupplyTime");
-        Sign30DayID = KeyValueStore.GetInt("Sign30DayID", 1);
-        Sign7DayID = KeyValueStore.GetInt("Sign7DayID", 1);
+        Sign30DayID = GetNumber("Sign30DayID", lowest: 1);
+        Sign7DayID = GetNumber("Sign7DayID", lowest: 1);
     }
 
     public void SavelastGetSign30Day()
@@ -51,7 +51,7 @@ public partial class PlayerPrefsExtend
 
     public void SavelastGetOnlineTime() => KeyValueStore.SetString("lastGetOnlineTime", lastGetOnlineTime);
 
-    public int GetOnlineBoxNum() => KeyValueStore.GetInt("OnlineBoxNum", OnlineBoxesPerDay);
+    public int GetOnlineBoxNum() => GetNumber("OnlineBoxNum", highest: OnlineBoxesPerDay, absent: OnlineBoxesPerDay);
 
     public void SetOnlineBoxNum(int num) => KeyValueStore.SetInt("OnlineBoxNum", num);
 

@@ -34,7 +34,7 @@ public partial class PlayerPrefsExtend
     {
         foreach (var row in Data.statisticsKillEnemyNumber)
         {
-            row.allKillNum = KeyValueStore.GetInt(row.enemyType.ToString(), 0);
+            row.allKillNum = GetNumber(row.enemyType.ToString());
         }
     }
 
@@ -56,7 +56,7 @@ public partial class PlayerPrefsExtend
             achieveId = row.ID,
             achieveTp = (Achievetype)row.ID,
             achieveName = row.Condition,
-            curAchieveNum = KeyValueStore.GetInt($"Achieve{row.ID}Num", 0),
+            curAchieveNum = GetNumber($"Achieve{row.ID}Num"),
             achieveStages = Load(Achieve.StageCount, s => new AchieveStage
             {
                 target = targets[s],

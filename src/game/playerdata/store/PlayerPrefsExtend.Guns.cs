@@ -56,8 +56,8 @@ public partial class PlayerPrefsExtend
             gunLevel = Math.Clamp(KeyValueStore.GetInt($"gun{i}LV", 1), 1, levels.Count),
             isHave = GetFlag($"gun{i}have"),
             isUse = GetFlag($"gun{i}use"),
-            gunClipNum = KeyValueStore.GetInt($"gunClipNum{i}", 0),
-            madeState = (GunMadeState)KeyValueStore.GetInt($"madeState{i}", (int)GunMadeState.未制造),
+            gunClipNum = GetNumber($"gunClipNum{i}"),
+            madeState = (GunMadeState)GetNumber($"madeState{i}", highest: (int)GunMadeState.正在升级, absent: (int)GunMadeState.未制造),
             madeTimeStr = GetStamp($"madeTimeStr{i}"),
         };
         RefreshGunData(gun, i);

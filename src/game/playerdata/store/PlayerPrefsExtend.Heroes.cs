@@ -9,7 +9,7 @@ public partial class PlayerPrefsExtend
 
     public SavePlayer[] GetRoleData(int length)
     {
-        Data.playerExp = KeyValueStore.GetInt(ExperienceKey, 0);
+        Data.playerExp = GetNumber(ExperienceKey);
         return Load(length, LoadHero);
     }
 
@@ -47,8 +47,8 @@ public partial class PlayerPrefsExtend
             id = levels[1].id,
             name = levels[1].name,
             level = Math.Clamp(KeyValueStore.GetInt($"play{k}LV", 1), 1, levels.Count),
-            curTalentStage = KeyValueStore.GetInt($"play{k}curTalentStage", 1),
-            canAddTalentCount = KeyValueStore.GetInt($"play{k}canAddTalentCount", 0),
+            curTalentStage = GetNumber($"play{k}curTalentStage", lowest: 1),
+            canAddTalentCount = GetNumber($"play{k}canAddTalentCount"),
             isHave = k == 0 || GetFlag($"play{k}isHave", absent: true),
             curHp = KeyValueStore.GetInt($"play{k}curHp", 0),
             curEp = Data.playerExp,

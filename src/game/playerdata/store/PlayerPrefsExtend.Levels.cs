@@ -23,7 +23,7 @@ public partial class PlayerPrefsExtend
 
     public void GetPassChapterInfo()
     {
-        Data.savePassChapterI = KeyValueStore.GetInt("savePassChapterI", -1);
+        Data.savePassChapterI = Math.Clamp(KeyValueStore.GetInt("savePassChapterI", -1), -1, Data.ChapterMaxNum - 1);
         lastPassNormalLevelTime = GetStamp("lastPassNormalLevelTime");
     }
 
@@ -33,14 +33,14 @@ public partial class PlayerPrefsExtend
         KeyValueStore.SetString("lastPassNormalLevelTime", lastPassNormalLevelTime);
     }
 
-    public void GetOpenGoldBoxCntInfo() => Data.openGoldBoxStep = KeyValueStore.GetInt("openGoldBoxStep", 0);
+    public void GetOpenGoldBoxCntInfo() => Data.openGoldBoxStep = GetNumber("openGoldBoxStep");
 
     public void SaveOpenGoldBoxCntInfo() => KeyValueStore.SetInt("openGoldBoxStep", Data.openGoldBoxStep);
 
     public void GetAwardLevelStarCount()
     {
-        saveAwardLevelStarCount = KeyValueStore.GetInt("saveAwardLevelStarCount", 0);
-        saveGetAwardLevelStarBoxCount = KeyValueStore.GetInt("saveGetAwardLevelStarBoxCount", 0);
+        saveAwardLevelStarCount = GetNumber("saveAwardLevelStarCount");
+        saveGetAwardLevelStarBoxCount = GetNumber("saveGetAwardLevelStarBoxCount");
         lastGetAwardLevelAwardTime = GetStamp("lastGetAwardLevelAwardTime");
     }
 

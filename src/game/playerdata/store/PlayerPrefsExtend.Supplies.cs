@@ -27,7 +27,7 @@ public partial class PlayerPrefsExtend
             Data.mySupplyIsGet[j].isGet = GetFlag($"mySupplyIsGet{j}");
         }
 
-        curSupplyState = (SupplyState)KeyValueStore.GetInt("curSupplyState", (int)SupplyState.未领取);
+        curSupplyState = (SupplyState)GetNumber("curSupplyState", highest: Enum.GetValues<SupplyState>().Length - 1, absent: (int)SupplyState.未领取);
     }
 
     public void SaveSupplyIsGet()

@@ -6,6 +6,9 @@ namespace Cordon.Game;
 /// </summary>
 public partial class PlayerPrefsExtend : Component
 {
+    /// <summary>Leaves room to add to a count without wrapping round.</summary>
+    private const int LargestCount = 1_000_000_000;
+
     private static PlayerPrefsExtend? _instance;
 
     static PlayerPrefsExtend() => GameLoop.Resetting += () => _instance = null;
@@ -25,7 +28,11 @@ public partial class PlayerPrefsExtend : Component
 
     private static string GetStamp(string key) => TickStamp.Format(TickStamp.Parse(KeyValueStore.GetString(key, TickStamp.Never)));
 
-    private static void Increment(string key) => KeyValueStore.SetInt(key, KeyValueStore.GetInt(key, 0) + 1);
+    /// <summary>A stored number that is out of range reads as if it were absent, which is the lowest value unless another is given.</summary>
+    private static int GetNumber(string key, int lowest = 0, int highest = LargestCount, int? absent = null) =>
+        KeyValueStore.GetInt(key, absent ?? lowest) is var stored && stored >= lowest && stored <= highest ? stored : absent ?? lowest;
+
+    private static void Increment(string key) => KeyValueStore.SetInt(key, GetNumber(key) + 1);
 
     private static T[] Load<T>(int length, Func<int, T> loadOne) => [.. Enumerable.Range(0, Math.Max(0, length)).Select(loadOne)];
 }
