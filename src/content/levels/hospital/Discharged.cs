@@ -1,0 +1,63 @@
+using Cordon.Content.Kit;
+using Cordon.Content.Props;
+using Cordon.Content.Settings;
+using static Cordon.Content.Kit.Foe;
+using static Cordon.Content.Settings.Hospital;
+
+namespace Cordon.Content.Levels;
+
+/// <summary>The only way out is the way the dead leave: through the morgue and the furnace room to the railway fence.</summary>
+sealed class Discharged : Level<Hospital>
+{
+    public override int Id => 14;
+
+    protected override LevelGoal[] Goals =>
+    [
+        Reach("Discharged-Morgue"),
+        Kill("Discharged-Risen", 24),
+        Gather("Discharged-Valves", PropType.开关, 2, within: 60),
+        Kill("Discharged-Yard", 26),
+        Reach("Discharged-Rails"),
+    ];
+
+    protected override void Build(Stage s)
+    {
+        var (morgue, furnace) = (s.Door(OpenDoorType.抬起式, MorgueDoor), s.Door(OpenDoorType.抬起式, FurnaceDoor));
+        var (yard, gate) = (s.Door(OpenDoorType.推开式, YardDoor), s.Door(OpenDoorType.拉开式, RailGate, GateWidth));
+        s.Door(OpenDoorType.抬起式, MainDoor, GateWidth);
+        s.Start((-18, 13.5f));
+        s.Place(Shootables.Barrel, (-9, 37.2f), (16, 48), (6, 66), (16, 66), (-4, 64));
+        s.Place(Shootables.HealthCrate, (10, 51));
+        s.Sleepers(Gaunt.Lying, 4, (0, 47.5f, 170), (-5, 42, 90), (5, 42.5f, 250));
+
+        var pursuit = s.Waves([.. InTheWard, .. WestStairs, .. EastStairs], cap: 9,
+            [[Clerk.Running.Times(3), Gaunt.Running.Times(4), LongHair.Running, Wheelchair]], interval: .5f);
+        var risen = s.Horde(InTheColdStore, cap: 11, interval: .7f, Gaunt.Running.Times(2), Thin.Running, Crawler, Butcher.Running, LongHair.Running);
+        var stokers = s.Waves(BehindTheFurnaces, cap: 9, [[Worker.Running.Times(5), Cap.Running.Times(3), Fat.Times(2)]]).Replacing(risen).Bursting(furnace);
+        var lastShift = s.Horde(BehindTheContainers, cap: 13, interval: .7f, Police.Running, Gaunt.Running.Times(2), LongHair.Running, Gunner.Running, Fat)
+            .WithElites(6, Wheelchair, Bloater);
+
+        s.Talk(Larissa("Discharged-1"), Ward("Discharged-2"));
+        s.Release(pursuit);
+        s.OpenByHand(morgue);
+        s.Destination((0, 43));
+        s.WaitForGoal(0);
+        s.Close(morgue);
+        s.Turn(new Spot(0, 41).Up(1.7f), new Spot(-7, 44).Up(1.3f), new Spot(2, 51).Up(1.4f), 2.5f);
+        s.Release(risen);
+        s.Talk(Hero("Discharged-3"), Larissa("Discharged-4"));
+        s.WaitForGoal(1);
+        s.Release(stokers);
+        s.Talk(Larissa("Discharged-5"));
+        s.Drop(Collectables.Of(PropType.开关), (18.6f, 40.4f), (18.6f, 49));
+        s.WaitForGoal(2);
+        s.OpenByHand(yard);
+        s.Box((16, 55, 270), id: 1, ItemIdEnum.手雷, 2);
+        s.Release(lastShift);
+        s.Talk(Martin("Discharged-6"), Martin("Discharged-7"));
+        s.WaitForGoal(3);
+        s.Open(gate);
+        s.Talk(Martin("Discharged-8"));
+        s.Destination(RailGate.Ahead(3));
+    }
+}

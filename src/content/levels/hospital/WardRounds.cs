@@ -1,0 +1,66 @@
+using Cordon.Content.Kit;
+using Cordon.Content.Props;
+using Cordon.Content.Settings;
+using static Cordon.Content.Kit.Foe;
+using static Cordon.Content.Settings.Hospital;
+
+namespace Cordon.Content.Levels;
+
+/// <summary>Larissa goes back for her notes, and must be kept alive while she copies the first patient's file.</summary>
+sealed class WardRounds : Level<Hospital>
+{
+    const float CopySeconds = 45;
+
+    public override int Id => 12;
+
+    protected override LevelGoal[] Goals =>
+    [
+        Gather("Rounds-Notes", PropType.笔记本, 3),
+        Kill("Rounds-Sisters", 6, LongHair),
+        Reach("Rounds-Isolation"),
+        Guard("Rounds-Copy", CopySeconds),
+        Gather("Rounds-Stick", PropType.U盘),
+    ];
+
+    protected override void Build(Stage s)
+    {
+        var (theatre, isolation) = (s.Door(OpenDoorType.推开式, TheatreBackDoor), s.Door(OpenDoorType.抬起式, IsolationDoor));
+        s.Door(OpenDoorType.抬起式, MainDoor, GateWidth);
+        s.Door(OpenDoorType.抬起式, MorgueDoor);
+        s.Start((15, 24.5f, 35));
+        var larissa = s.Ally(NpcType.Larissa, (17.4f, 31.5f, 210), isHunted: true);
+        s.Door(OpenDoorType.推开式, TheatreDoor);
+        s.Place(Shootables.Barrel, (-13, 37.2f), (-6, 23));
+        s.Place(Shootables.HealthCrate, (-19, 50.8f));
+        s.Sleepers(Thin.Lying, 6, (-18.6f, 29, 30), (-17, 16, 200), (4, 36, 90));
+
+        var patients = s.Waves([.. InTheWard, .. InCasualty], cap: 10,
+        [
+            [Gaunt.Running.Times(4), Clerk.Running.Times(3), Wheelchair],
+            [Thin.Running.Times(4), Crawler.Times(3), Fat.Running.Times(2)],
+        ], pause: 3);
+        var nurses = s.Horde([.. InTheWard, .. InCasualty], cap: 9, interval: 1.1f, LongHair.Running, Clerk.Running, Gaunt.Running);
+        var rush = s.Horde([.. WestStairs, .. InIsolation], cap: 10, interval: 1.1f, Thin.Running.Times(2), LongHair.Running, Butcher, Crawler)
+            .Replacing(nurses);
+
+        s.Talk(Larissa("Rounds-1"), Larissa("Rounds-2"));
+        s.OpenByHand(theatre);
+        s.Drop(Collectables.Of(PropType.笔记本), (-18, 30), (-18.5f, 18), (-17, 6));
+        s.Release(patients).At((-16, 36), radius: 5, hasSign: false);
+        s.WaitForGoal(0);
+        s.Release(nurses);
+        s.Talk(Hero("Rounds-3"), Larissa("Rounds-4"));
+        s.Order(larissa, s.WalksTo((15.5f, 36)), s.WalksTo((-14, 36)));
+        s.WaitForGoal(1);
+        s.Talk(Larissa("Rounds-5"));
+        s.OpenByHand(isolation);
+        s.Order(larissa, s.WalksTo((-16, 50)), s.Does(NPCState.维修, CopySeconds));
+        s.Destination((-16, 47));
+        s.WaitForGoal(2);
+        s.Release(rush);
+        s.Talk(Larissa("Rounds-6"), Larissa("Rounds-7"));
+        s.WaitForGoal(3);
+        s.Talk(Larissa("Rounds-8"));
+        s.Drop(Collectables.Of(PropType.U盘), (-14.6f, 49.6f));
+    }
+}
