@@ -25,7 +25,7 @@ sealed class Admissions : Level<Hospital>
         var (main, atrium) = (s.Door(OpenDoorType.抬起式, MainDoor, GateWidth), s.Door(OpenDoorType.抬起式, AtriumDoor, GateWidth));
         var theatre = s.Door(OpenDoorType.推开式, TheatreDoor);
         s.Door(OpenDoorType.推开式, WardDoor);
-        s.Door(OpenDoorType.推开式, TheatreBackDoor);
+        s.Door(OpenDoorType.抬起式, TheatreBackDoor);
         s.Start((-1, -23.5f, 3));
         var larissa = s.Ally(NpcType.Larissa, (16.5f, 28, 190));
         s.Place(Shootables.Barrel, (-12, -10), (12.5f, -8), (14, -18), (-4.5f, 28));

@@ -24,7 +24,7 @@ sealed class WardRounds : Level<Hospital>
 
     protected override void Build(Stage s)
     {
-        var (theatre, isolation) = (s.Door(OpenDoorType.推开式, TheatreBackDoor), s.Door(OpenDoorType.抬起式, IsolationDoor));
+        var (theatre, isolation) = (s.Door(OpenDoorType.抬起式, TheatreBackDoor), s.Door(OpenDoorType.抬起式, IsolationDoor));
         s.Door(OpenDoorType.抬起式, MainDoor, GateWidth);
         s.Door(OpenDoorType.抬起式, MorgueDoor);
         s.Start((15, 24.5f, 35));
