@@ -8,6 +8,16 @@ public static partial class Fx
     public static Template Steam { get; } =
         Ambient("Steam", Billows(Color.Grey(.9f, .3f), 1.3f, 1.3f, 2.6f).Steadily(5) with { Turbulence = .15f });
 
+    /// <summary>An engine's smoke, torn northwards by its speed.</summary>
+    public static Template Exhaust { get; } = Ambient("Exhaust",
+        Billows(Soot.WithAlpha(.45f), 2.6f, 2, 2.2f).Steadily(9) with { Wind = new(0, 0, 14) },
+        Sparks(0, 4).Steadily(6) with { Wind = new(0, 0, 14), Gravity = .1f, Lifetime = (1, 2) });
+
+    /// <summary>A soldier's flare and its plume of red smoke.</summary>
+    public static Template SignalSmoke { get; } = Ambient("SignalSmoke",
+        Billows(Color.Hex(0xe8483a, .55f), 2.6f, 2.4f, 7).Steadily(5) with { Growth = [.1f, .6f, 1, 1.4f], Wind = new(.4f, 0, .2f) },
+        Flare(Color.Hex(0xff5040), .9f, .2f).Steadily(10));
+
     /// <summary>A torn cable spitting now and then.</summary>
     public static Template SparkShower { get; } = Ambient("SparkShower",
         Sparks(22, 4) with { Loops = true, Duration = 1.7f, Rate = 3, Spread = (30, 150), Lifetime = (.5f, 1.1f) },

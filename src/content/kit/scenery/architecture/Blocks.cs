@@ -1,0 +1,28 @@
+namespace Cordon.Content.Kit;
+
+/// <summary>Tall buildings at little cost, for those that are seen from above or in passing.</summary>
+public static class Blocks
+{
+    public const float Storey = 3.2f;
+
+    static readonly Pane[] Unlit = [Pane.Dark, Pane.Dark, Pane.Curtained, Pane.Blind, Pane.Broken];
+
+    /// <summary>Walls with rows of windows, from just under a roof down to the height of the street.</summary>
+    public static void TowerBlock(this Scenery s, Area roof, float street, Finish walls, float litWindows = .08f)
+    {
+        const uint Trim = 0xb0a998;
+        float height = roof.Y - street;
+        s.Block(walls, roof.Middle.Up(-height).Position, new(roof.Width, height - .3f, roof.Depth));
+        s.Paint(0x8a857c).Box(roof.Middle.Up(-.2f).Position, new(roof.Width + .5f, .34f, roof.Depth + .5f));
+        for (float sill = -Storey + .7f; sill > -height; sill -= Storey)
+        {
+            s.Paint(Trim).Box(roof.Middle.Up(sill - .08f).Position, new(roof.Width + .2f, .16f, roof.Depth + .2f));
+            foreach (var (left, right) in Area.EachSide.Select(roof.Edge))
+            {
+                using var frame = s.At(Spot.Between(left, right));
+                foreach (float x in Walls.Bays(left.DistanceTo(right) - 1, 2.8f))
+                    s.DrawPane(s.Dice.Chance(litWindows) ? Pane.Lit : s.Dice.Pick(Unlit), new(x, sill + .9f, -.04f), new(1.3f, 1.8f));
+            }
+        }
+    }
+}

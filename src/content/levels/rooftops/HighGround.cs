@@ -1,0 +1,61 @@
+using Cordon.Content.Kit;
+using Cordon.Content.Props;
+using Cordon.Content.Settings;
+using static Cordon.Content.Kit.Foe;
+using static Cordon.Content.Settings.Rooftops;
+
+namespace Cordon.Content.Levels;
+
+/// <summary>Over two plank bridges to Grant's smoke signal, gathering up those who spent the night on the roofs.</summary>
+sealed class HighGround : Level<Rooftops>
+{
+    public override int Id => 17;
+
+    protected override LevelGoal[] Goals =>
+    [
+        Kill("High-Tenement", 18),
+        Gather("High-Survivors", PropType.人质, 3),
+        Reach("High-Signal"),
+        Kill("High-Garden", 30),
+    ];
+
+    protected override void Build(Stage s)
+    {
+        Spot signal = new(31, 43, 0, Garden.Y);
+        var (toHotel, toGarden) = (s.Door(OpenDoorType.拉开式, ToHotel), s.Door(OpenDoorType.拉开式, ToGarden));
+        s.Door(OpenDoorType.拉开式, ToPlant);
+        s.Door(OpenDoorType.拉开式, FromHelipad);
+        s.Start((-2, 2.5f, 15));
+        s.Ally(NpcType.Grant, signal.Ahead(-1.5f, 1).Turned(280));
+        s.Place(Effects.Fx.SignalSmoke, signal.Ahead(3, 2));
+        s.Place(Shootables.Barrel, (-4, 14.8f), (9.5f, 14.5f), (-5, 34.8f), (0, 45.5f), new(36, 46.5f, 0, Garden.Y));
+        s.Place(Shootables.HealthCrate, new Spot(33, 31.5f, 0, Garden.Y));
+        s.Sleepers(Worker.Lying, 7, (4, 31, 60), (-3, 44, 200), (7, 43, 120));
+
+        var tenants = s.Waves(OnTheTenement, cap: 13,
+        [
+            [Thin.Running.Times(4), Clerk.Running.Times(3), Hat.Times(2)],
+            [Gaunt.Running.Times(5), Cap.Running.Times(3), LongHair.Running.Times(2)],
+        ]);
+        var guests = s.Horde(OnTheHotel, cap: 10, interval: 1, Hat.Running, Clerk.Running, Thin.Running, LongHair.Running, Worker);
+        var lastPush = s.Horde([.. InTheGarden, .. OnTheHotel], cap: 13, interval: .6f,
+            Gaunt.Running, Police.Running, Gunner.Running, Thin.Running, Cap.Running).Replacing(guests);
+
+        s.Talk(Grant("High-1"), Grant("High-2"));
+        s.Pan(new Spot(2, 14).Up(6), new Spot(8, 22).Up(8), signal.Up(4), 3.5f);
+        s.Release(tenants);
+        s.WaitForGoal(0);
+        s.OpenByHand(toHotel);
+        s.Talk(Grant("High-3"), Hero("High-4"));
+        s.Drop(Figures.Hostage, (-11.5f, 39.5f, 90), (12, 35.5f, 270), (-7.5f, 51, 180));
+        s.GoTo((5, 29));
+        s.Release(guests);
+        s.WaitForGoal(1);
+        s.Box((10, 50.5f, 200), id: 1, ItemIdEnum.金币, 900);
+        s.OpenByHand(toGarden);
+        s.Destination(signal.Ahead(0, -2));
+        s.WaitForGoal(2);
+        s.Talk(Grant("High-5"), Hero("High-6"), Grant("High-7")).Pausing();
+        s.Release(lastPush);
+    }
+}

@@ -1,0 +1,46 @@
+using Cordon.Content.Kit;
+using Cordon.Content.Props;
+using Cordon.Content.Settings;
+using static Cordon.Content.Kit.Foe;
+using static Cordon.Content.Settings.Rooftops;
+
+namespace Cordon.Content.Levels;
+
+/// <summary>Grant carries the beacon over two roofs, a stretch at a time, while the hero clears his way from the house behind.</summary>
+sealed class LongShot : Level<Rooftops>
+{
+    public override int Id => 18;
+
+    protected override LevelGoal[] Goals =>
+        [Kill("LongShot-Garden", 8), Kill("LongShot-Plant", 10), Guard("LongShot-Beacon", 40)];
+
+    protected override int[] Dares => [20, 28];
+
+    protected override void Build(Stage s)
+    {
+        Spot beacon = (31, 69);
+        s.Start(new Spot(33, Lookout.North - .9f, 0, Lookout.Y));
+        var grant = s.Ally(NpcType.Grant, new(33, 38, 0, Garden.Y), isHunted: true);
+        s.Place(Markers.GuardSpot, beacon);
+        s.Place(Shootables.Barrel, new(35.5f, 46.5f, 0, Garden.Y), new(22.5f, 47.5f, 0, Garden.Y), (36.5f, 74), (27, 75), (41, 66));
+
+        var garden = s.Waves(InTheGarden, cap: 5, [[Thin.Times(3), Clerk.Times(2)], [Hat.Times(2), Gaunt.Running]], interval: 2.2f);
+        var plant = s.Waves(OnThePlant, cap: 6, [[Worker.Times(3), Police.Times(2)], [Thin.Running.Times(2), Cap.Times(3)]], interval: 2);
+        var drawn = s.Horde(OnThePlant, cap: 6, interval: 2.6f, Thin, Gaunt.Running, Police, Worker);
+        var heavies = s.Waves(UpThePlantStairs, cap: 8, [[Butcher], [Fat, Butcher]], interval: 5, pause: 14);
+
+        s.Talk(Grant("LongShot-1"), Hero("LongShot-2"));
+        s.Wait(3);
+        s.Release(garden);
+        s.WaitForGoal(0);
+        s.Talk(Grant("LongShot-3"));
+        s.Order(grant, s.WalksTo(ToPlant.Ahead(-1)), s.WalksTo((31, 60)));
+        s.Wait(6);
+        s.Release(plant);
+        s.WaitForGoal(1);
+        s.Talk(Grant("LongShot-4"), Ward("LongShot-5"), Grant("LongShot-6"));
+        s.Order(grant, s.WalksTo(beacon.Ahead(-1.2f)));
+        s.Release(drawn);
+        s.Release(heavies);
+    }
+}

@@ -1,0 +1,68 @@
+using Cordon.Content.Kit;
+using Cordon.Content.Props;
+using Cordon.Content.Settings;
+using static Cordon.Content.Kit.Foe;
+using static Cordon.Content.Settings.Rooftops;
+
+namespace Cordon.Content.Levels;
+
+/// <summary>The hero lights the helipad and holds it. The helicopter comes, looks, and has other orders.</summary>
+sealed class NoSeats : Level<Rooftops>
+{
+    public override int Id => 19;
+
+    protected override LevelGoal[] Goals =>
+    [
+        Gather("Seats-Fuses", PropType.零件, 3),
+        Reach("Seats-Pad"),
+        Guard("Seats-Hold", 55),
+        Reach("Seats-Escape"),
+    ];
+
+    protected override Atmosphere Atmosphere => Setting.Atmosphere with { SunElevation = 30, SunColor = new(1, .84f, .64f) };
+
+    protected override void Build(Stage s)
+    {
+        var (gate, wayOut) = (s.Door(OpenDoorType.拉开式, ToHelipad), s.Door(OpenDoorType.拉开式, FromHelipad));
+        s.Door(OpenDoorType.拉开式, ToPlant);
+        s.Door(OpenDoorType.拉开式, ToGarden);
+        s.Door(OpenDoorType.拉开式, ToHotel);
+        s.Start((31, 60, 345));
+        s.Ally(NpcType.Grant, Pad.Ahead(2, 5).Turned(200));
+        s.Place(Shootables.Barrel, (35.5f, 75), (42.5f, 66.5f), Pad.Ahead(-6.5f, -10), Pad.Ahead(11, -2), Pad.Ahead(6, 8.5f), (-1, 45));
+        s.Place(Shootables.HealthCrate, Pad.Ahead(-13, 6));
+        s.Place(Effects.Fx.SignalSmoke, Pad.Ahead(6, -6));
+
+        var fitters = s.Horde(OnThePlant, cap: 10, interval: .9f, Worker.Running, Thin.Running, Cap.Running, Gunner.Running);
+        var siege = s.Horde(OnTheHelipad, cap: 13, interval: .65f, Gaunt.Running, Police.Running, LongHair.Running, Hat.Running)
+            .Replacing(fitters);
+        var patients = s.Waves(UpThePadStairs, cap: 14, [[Butcher, Fat], [Wheelchair, Bloater], [Butcher, Wheelchair]], 2, pause: 12);
+        var ambush = s.Waves(UpTheHotelStairs, cap: 16, [[Clerk.Running.Times(4), Crawler.Times(2), Bloater]]);
+
+        s.Talk(Grant("Seats-1"), Martin("Seats-2"));
+        s.Drop(Collectables.Of(PropType.零件), (43, 60.5f), (42.5f, 79.5f), (21, 60.5f));
+        s.Release(fitters);
+        s.WaitForGoal(0);
+        s.OpenByHand(gate);
+        s.Destination(Pad);
+        s.WaitForGoal(1);
+        s.Talk(Grant("Seats-3"), Hero("Seats-4"));
+        s.Release(siege);
+        s.Release(patients);
+        s.WaitForGoal(2);
+        s.CutScene(PassingHelicopter(s), Pad.Ahead(-9, 7).Up(1.4f), Pad.Ahead(-8, 5).Up(1.8f), Pad.Ahead(14, -8).Up(10), 5);
+        s.Talk(Narration("Seats-5"), Grant("Seats-6"), Larissa("Seats-7"), Ward("Seats-8")).Pausing();
+        s.Open(wayOut);
+        s.Release(ambush);
+        s.Destination((-5, 32));
+    }
+
+    static SceneObject PassingHelicopter(Stage s)
+    {
+        Spot from = Pad.Ahead(3, 1).Up(5), to = Pad.Ahead(90, -60).Up(36);
+        var helicopter = s.Place(Helicopter.Template, from.Facing(to));
+        helicopter.Add(new ScenePlaneMove { targetTf = s.Point("Horizon", to), iscanMove = true });
+        helicopter.Add(new SoundSource { Clip = Sounds.Sfx.Flyover, PlaysOnEnable = true });
+        return helicopter;
+    }
+}

@@ -1,0 +1,42 @@
+using Cordon.Content.Kit;
+using Cordon.Content.Props;
+using Cordon.Content.Settings;
+using static Cordon.Content.Kit.Foe;
+using static Cordon.Content.Settings.Rooftops;
+
+namespace Cordon.Content.Levels;
+
+/// <summary>A special mission: at nightfall the sisters call the dead up to the hotel's roof, with sirens for bells.</summary>
+sealed class Vespers : Level<Rooftops>
+{
+    public override int Id => 41;
+
+    public override int EnemyLevel => 16;
+
+    protected override LevelGoal[] Goals => [DestroyAlarms("Vespers-Bells", 4), Kill("Vespers-Nuns", 6, Nun)];
+
+    protected override int[] Dares => [30, 45];
+
+    protected override Atmosphere Atmosphere => Skies.Firelit with { SunHeading = 250, SunIntensity = .8f, FogDistance = 120 };
+
+    protected override void Build(Stage s)
+    {
+        s.Door(OpenDoorType.拉开式, ToPlant);
+        s.Door(OpenDoorType.拉开式, FromHelipad);
+        s.Start(new Spot(33, 41.5f, 280, Garden.Y));
+        s.Place(Effects.Fx.Embers, default(Spot));
+        s.Place(Shootables.Alarm, new(21, 47.5f, 90, Garden.Y), (-9, 41, 90), (1, 29, 0), (-8, 4, 0));
+        s.Place(Shootables.Barrel, (7, 46.5f), (-5, 35), (7.5f, 20));
+        s.Place(Shootables.HealthCrate, (1, 17));
+        Array.ForEach([(5, 40), (-7, 43), (2, 33), (6, 9)], (Spot at) => s.Scenery.Drum(at, isBurning: true));
+
+        var flock = s.Horde([.. OnTheHotel, .. OnTheTenement], cap: 10, interval: 1, Thin.Running, Clerk.Running, Hat, LongHair.Running);
+        var sisters = s.Waves(UpTheHotelStairs, cap: 12, [[Nun.Times(2)], [Nun.Times(2)], [Nun.Times(2)]], interval: 2, pause: 12);
+
+        s.Talk(Grant("Vespers-1"), Grant("Vespers-2"));
+        s.Release(flock);
+        s.WaitForGoal(0);
+        s.Talk(Hero("Vespers-3"));
+        s.Release(sisters);
+    }
+}

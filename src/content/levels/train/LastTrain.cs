@@ -1,0 +1,68 @@
+using Cordon.Content.Kit;
+using Cordon.Content.Props;
+using Cordon.Content.Settings;
+using static Cordon.Content.Kit.Foe;
+using static Cordon.Content.Settings.NightTrain;
+
+namespace Cordon.Content.Levels;
+
+/// <summary>The hero caught the last wagon; Martin is at the other end with a failing engine. The dead climb aboard on the way.</summary>
+sealed class LastTrain : Level<NightTrain>
+{
+    public override int Id => 15;
+
+    protected override LevelGoal[] Goals =>
+    [
+        Kill("Train-Boarders", 14),
+        Gather("Train-Tools", PropType.修理工具, 2),
+        Reach("Train-Engine"),
+        Guard("Train-Repair", 45),
+    ];
+
+    protected override void Build(Stage s)
+    {
+        s.EndlessTrack(Lineside.Suburbs, speed: 21);
+        s.Jolts(every: 5);
+        var (coach, dining) = (s.Door(OpenDoorType.推开式, CoachDoor, DoorWidth), s.Door(OpenDoorType.推开式, DiningDoor.Turned(180), DoorWidth));
+        var van = s.Door(OpenDoorType.推开式, VanRearDoor, DoorWidth);
+        s.Place(CageFront, CageMouth);
+        s.Start((.6f, 71, 184));
+        var martin = s.Ally(NpcType.Martin, Footplate, isHunted: true);
+        s.Place(Shootables.Barrel, (2.6f, 8.6f), (-3.5f, -37.5f), (3.5f, -47));
+        s.Place(Shootables.HealthCrate, (-3.5f, -59.5f));
+        s.Sleepers(Clerk.Lying, 5, (0, 50, 20), (.3f, 43, 190));
+        s.Sleepers(Crawler, 7, (0, 27));
+
+        var boarders = s.Waves(OnTheTail, cap: 10,
+            [[Thin.Running.Times(4), Worker.Times(2)], [Gaunt.Running.Times(4), Cap.Running.Times(3), Police.Running.Times(2)]], interval: .9f);
+        var diners = s.Waves(InTheDiningCar, cap: 10, [[Hat.Running.Times(4), Butcher.Times(2), Clerk.Running.Times(3), LongHair.Running]])
+            .Bursting(dining);
+        var stowaways = s.Waves([.. OnTheContainerWagon, .. OnTheTail], cap: 10, [[Thin.Running.Times(5), Gunner.Running.Times(3)]]);
+        var guards = s.Waves(InTheVan, cap: 10, [[Police.Running.Times(4), Fat.Times(2), Bloater]]).Bursting(van);
+        var swarm = s.Horde([.. OnTheCageWagon, .. OnTheLeadWagon], cap: 10, interval: 1.1f,
+            Gaunt.Running, Worker.Running, Police.Running, Thin.Running, Cap);
+
+        s.Talk(Martin("Train-1"), Martin("Train-2"));
+        s.Wait(2);
+        s.Release(boarders);
+        s.WaitForGoal(0);
+        s.Talk(Martin("Train-3"), Hero("Train-4"));
+        s.Drop(Collectables.Of(PropType.修理工具), (0, 21), (-.6f, -12));
+        s.OpenByHand(coach);
+        s.GoTo((0, 45), radius: 2.5f);
+        s.Release(diners);
+        s.Talk(Larissa("Train-5"));
+        s.GoTo((0, 20), radius: 2.5f);
+        s.Release(stowaways);
+        s.GoTo((-1, 5));
+        s.Release(guards);
+        s.WaitForGoal(1);
+        s.Box((3.4f, -23.4f, 270), id: 1, ItemIdEnum.手雷, 2);
+        s.Talk(Hero("Train-6"), Larissa("Train-7"));
+        s.Destination(Footplate.Ahead(-3));
+        s.WaitForGoal(2);
+        s.Talk(Martin("Train-8"), Hero("Train-9"), Martin("Train-10")).Pausing();
+        s.Order(martin, s.Does(NPCState.维修, 45));
+        s.Release(swarm);
+    }
+}

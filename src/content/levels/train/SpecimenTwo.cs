@@ -1,0 +1,66 @@
+using Cordon.Content.Effects;
+using Cordon.Content.Kit;
+using Cordon.Content.Props;
+using Cordon.Content.Settings;
+using static Cordon.Content.Kit.Foe;
+using static Cordon.Content.Settings.NightTrain;
+
+namespace Cordon.Content.Levels;
+
+/// <summary>On the bridge the laboratory's freight wakes up. There are two flatcars to fight it on, and then the line runs out.</summary>
+sealed class SpecimenTwo : Level<NightTrain>
+{
+    public override int Id => 16;
+
+    protected override LevelGoal[] Goals =>
+    [
+        Kill("Specimen-Boarders", 16),
+        DestroyAlarms("Specimen-Sirens", 2),
+        Kill("Specimen-Kill", 1, TwoHeads),
+        Gather("Specimen-Brake", PropType.开关, within: 30),
+    ];
+
+    protected override int[] Dares => [30, 45];
+
+    protected override AudioClip Score => Sounds.Music.Boss;
+
+    protected override Atmosphere Atmosphere => Skies.Firelit with { SunHeading = 60, SunElevation = 30, SunIntensity = .8f, FogDistance = 110 };
+
+    protected override void Build(Stage s)
+    {
+        s.EndlessTrack(Lineside.Bridge, speed: 24);
+        s.Jolts(every: 3.75f);
+        s.Scenery.Skyline(new Spot(0, -20).Up(Lineside.WaterLevel), 140);
+        s.Place(Fx.Embers, default(Spot));
+        s.Door(OpenDoorType.推开式, VanFrontDoor, DoorWidth);
+        var cageFront = s.Place(CageFront, CageMouth);
+        s.Start((.5f, -58));
+        s.Place(Shootables.Barrel, (-3.5f, -43), (3.5f, -38), (3.5f, -51.5f), (-3.5f, -33));
+        s.Place(Shootables.HealthCrate, (-3.5f, -59.5f));
+
+        Spot[] ladders = [.. OnTheCageWagon, .. OnTheLeadWagon];
+        var boarders = s.Waves(ladders, cap: 10,
+        [
+            [Thin.Running.Times(4), Police.Running.Times(2), Worker.Times(2)],
+            [Gaunt.Running.Times(4), Gunner.Running.Times(3), Clerk.Running.Times(2)],
+        ]);
+        var specimen = s.Waves([CageMouth.Ahead(-1.2f)], cap: 20, [[TwoHeads.Key]]).Switching(cageFront);
+        var followers = s.Horde(ladders, cap: 5, interval: 3, Thin.Running, Worker.Running, Police);
+
+        s.Talk(Martin("Specimen-1"), Larissa("Specimen-2"));
+        s.Release(boarders);
+        s.WaitForGoal(0);
+        s.Drop(Shootables.Alarm, (-2.6f, -31), (2.6f, -31));
+        s.Talk(Larissa("Specimen-3"));
+        s.WaitForGoal(1);
+        s.Shake(CageMouth.Ahead(7).Up(1.6f), CageMouth.Up(2));
+        s.Release(specimen);
+        s.Drop(Fx.SmallExplosion, CageMouth.Up(1.5f)).Plot.isShowDistance = false;
+        s.Pan(CageMouth.Ahead(10, 2).Up(.8f), CageMouth.Ahead(7.5f, 1.5f).Up(1), CageMouth.Up(2), 3);
+        s.Talk(Hero("Specimen-4"), Larissa("Specimen-5"));
+        s.Release(followers);
+        s.WaitForGoal(2);
+        s.Talk(Grant("Specimen-6"), Martin("Specimen-7"));
+        s.Drop(Collectables.Of(PropType.开关), Footplate);
+    }
+}
