@@ -37,9 +37,13 @@ sealed class HighGround : Level<Rooftops>
             [Thin.Running.Times(4), Clerk.Running.Times(3), Hat.Times(2)],
             [Gaunt.Running.Times(5), Cap.Running.Times(3), LongHair.Running.Times(2)],
         ]);
-        var guests = s.Horde(OnTheHotel, cap: 10, interval: 1, Hat.Running, Clerk.Running, Thin.Running, LongHair.Running, Worker);
-        var lastPush = s.Horde([.. InTheGarden, .. OnTheHotel], cap: 13, interval: .6f,
-            Gaunt.Running, Police.Running, Gunner.Running, Thin.Running, Cap.Running).Replacing(guests);
+        var guests = s.Waves(OnTheHotel, cap: 11,
+        [
+            [Hat.Running.Times(3), Clerk.Running.Times(4), Thin.Running.Times(3)],
+            [LongHair.Running.Times(3), Worker.Running.Times(3), Cap.Times(3)],
+        ], pause: 7);
+        var lastPush = s.Horde([.. InTheGarden, .. OnTheHotel], cap: 13, interval: .9f,
+            Gaunt.Running, Police.Running, Gunner.Running, Thin.Running, Cap.Running);
 
         s.Talk(Grant("High-1"), Grant("High-2"));
         s.Pan(new Spot(2, 14).Up(6), new Spot(8, 22).Up(8), signal.Up(4), 3.5f);

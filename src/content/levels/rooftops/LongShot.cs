@@ -14,7 +14,7 @@ sealed class LongShot : Level<Rooftops>
     protected override LevelGoal[] Goals =>
         [Kill("LongShot-Garden", 8), Kill("LongShot-Plant", 10), Guard("LongShot-Beacon", 40)];
 
-    protected override int[] Dares => [20, 28];
+    protected override int[] Dares => [20, 26];
 
     protected override void Build(Stage s)
     {
@@ -24,10 +24,10 @@ sealed class LongShot : Level<Rooftops>
         s.Place(Markers.GuardSpot, beacon);
         s.Place(Shootables.Barrel, new(35.5f, 46.5f, 0, Garden.Y), new(22.5f, 47.5f, 0, Garden.Y), (36.5f, 74), (27, 75), (41, 66));
 
-        var garden = s.Waves(InTheGarden, cap: 5, [[Thin.Times(3), Clerk.Times(2)], [Hat.Times(2), Gaunt.Running]], interval: 2.2f);
-        var plant = s.Waves(OnThePlant, cap: 6, [[Worker.Times(3), Police.Times(2)], [Thin.Running.Times(2), Cap.Times(3)]], interval: 2);
-        var drawn = s.Horde(OnThePlant, cap: 6, interval: 2.6f, Thin, Gaunt.Running, Police, Worker);
-        var heavies = s.Waves(UpThePlantStairs, cap: 8, [[Butcher], [Fat, Butcher]], interval: 5, pause: 14);
+        var garden = s.Waves(InTheGarden, cap: 5, [[Thin.Times(3), Clerk.Times(2)], [Hat.Times(2), Gaunt]], interval: 3.2f);
+        var plant = s.Waves(OnThePlant, cap: 4, [[Worker.Times(4), Police], [Gunner.Times(3), Cap.Times(2)]], interval: 3.4f);
+        var drawn = s.Horde(OnThePlant, cap: 4, interval: 4.5f, Thin, Clerk, Gunner.Running, Worker);
+        var heavies = s.Waves(UpThePlantStairs, cap: 5, [[Butcher], [Fat]], interval: 5, pause: 14);
 
         s.Talk(Grant("LongShot-1"), Hero("LongShot-2"));
         s.Wait(3);

@@ -33,11 +33,15 @@ sealed class NoSeats : Level<Rooftops>
         s.Place(Shootables.HealthCrate, Pad.Ahead(-13, 6));
         s.Place(Effects.Fx.SignalSmoke, Pad.Ahead(6, -6));
 
-        var fitters = s.Horde(OnThePlant, cap: 10, interval: .9f, Worker.Running, Thin.Running, Cap.Running, Gunner.Running);
-        var siege = s.Horde(OnTheHelipad, cap: 13, interval: .65f, Gaunt.Running, Police.Running, LongHair.Running, Hat.Running)
-            .Replacing(fitters);
+        var fitters = s.Waves(OnThePlant, cap: 11,
+        [
+            [Worker.Running.Times(5), Thin.Running.Times(3), Cap.Times(2)],
+            [Gunner.Running.Times(4), Gaunt.Running.Times(4), Hat.Running.Times(2)],
+        ]);
+        var siege = s.Horde(OnTheHelipad, cap: 13, interval: 1.1f, Gaunt.Running, Police.Running, LongHair.Running, Clerk.Running);
         var patients = s.Waves(UpThePadStairs, cap: 14, [[Butcher, Fat], [Wheelchair, Bloater], [Butcher, Wheelchair]], 2, pause: 12);
-        var ambush = s.Waves(UpTheHotelStairs, cap: 16, [[Clerk.Running.Times(4), Crawler.Times(2), Bloater]]);
+        var ambush = s.Waves(UpTheHotelStairs, cap: 16, [[Clerk.Running.Times(6), Crawler.Times(3), Fat.Times(2), Bloater]])
+            .Replacing(siege);
 
         s.Talk(Grant("Seats-1"), Martin("Seats-2"));
         s.Drop(Collectables.Of(PropType.零件), (43, 60.5f), (42.5f, 79.5f), (21, 60.5f));
@@ -50,10 +54,10 @@ sealed class NoSeats : Level<Rooftops>
         s.Release(siege);
         s.Release(patients);
         s.WaitForGoal(2);
+        s.Release(ambush);
         s.CutScene(PassingHelicopter(s), Pad.Ahead(-9, 7).Up(1.4f), Pad.Ahead(-8, 5).Up(1.8f), Pad.Ahead(14, -8).Up(10), 5);
         s.Talk(Narration("Seats-5"), Grant("Seats-6"), Larissa("Seats-7"), Ward("Seats-8")).Pausing();
         s.Open(wayOut);
-        s.Release(ambush);
         s.Destination((-5, 32));
     }
 

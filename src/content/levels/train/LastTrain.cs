@@ -27,7 +27,7 @@ sealed class LastTrain : Level<NightTrain>
         var van = s.Door(OpenDoorType.推开式, VanRearDoor, DoorWidth);
         s.Place(CageFront, CageMouth);
         s.Start((.6f, 71, 184));
-        var martin = s.Ally(NpcType.Martin, Footplate, isHunted: true);
+        var martin = s.Ally(NpcType.Martin, Footplate);
         s.Place(Shootables.Barrel, (2.6f, 8.6f), (-3.5f, -37.5f), (3.5f, -47));
         s.Place(Shootables.HealthCrate, (-3.5f, -59.5f));
         s.Sleepers(Clerk.Lying, 5, (0, 50, 20), (.3f, 43, 190));
@@ -39,7 +39,7 @@ sealed class LastTrain : Level<NightTrain>
             .Bursting(dining);
         var stowaways = s.Waves([.. OnTheContainerWagon, .. OnTheTail], cap: 10, [[Thin.Running.Times(5), Gunner.Running.Times(3)]]);
         var guards = s.Waves(InTheVan, cap: 10, [[Police.Running.Times(4), Fat.Times(2), Bloater]]).Bursting(van);
-        var swarm = s.Horde([.. OnTheCageWagon, .. OnTheLeadWagon], cap: 10, interval: 1.1f,
+        var swarm = s.Horde([.. OnTheCageWagon, .. OnTheLeadWagon], cap: 10, interval: 1.3f,
             Gaunt.Running, Worker.Running, Police.Running, Thin.Running, Cap);
 
         s.Talk(Martin("Train-1"), Martin("Train-2"));

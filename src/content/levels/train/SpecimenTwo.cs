@@ -24,7 +24,16 @@ sealed class SpecimenTwo : Level<NightTrain>
 
     protected override AudioClip Score => Sounds.Music.Boss;
 
-    protected override Atmosphere Atmosphere => Skies.Firelit with { SunHeading = 60, SunElevation = 30, SunIntensity = .8f, FogDistance = 110 };
+    protected override Atmosphere Atmosphere => Skies.Firelit with
+    {
+        SunHeading = 20,
+        SunElevation = 30,
+        SunIntensity = .75f,
+        AmbientSky = new(.42f, .47f, .62f),
+        Zenith = new(.05f, .06f, .14f),
+        Clouds = .55f,
+        FogDistance = 110,
+    };
 
     protected override void Build(Stage s)
     {

@@ -11,7 +11,7 @@ public static class Lineside
     const float Length = TrackStretch.Length, Half = Length / 2, Ballast = RollingStock.RailLevel - .25f;
     const float Gantry = 7.2f, Siding = 10;
 
-    /// <summary>The backs of houses, a halt, sidings and footbridges.</summary>
+    /// <summary>The backs of houses, a halt, and a siding.</summary>
     public static TrackStretch Suburbs => new("Suburbs", s =>
     {
         s.Scenic(new(-17, -Half, 17, Half, Ballast), Finishes.Gravel.Darker(.75f));
@@ -110,7 +110,7 @@ public static class Lineside
     static void Truss(Scenery s, float span)
     {
         const float Height = 11, Panel = 10;
-        var steel = s.Draw(Finishes.Plates.Tinted(0x8a4a38));
+        var steel = s.Draw(Finishes.Plates.Tinted(0x6f9aa4));
         steel.BothSides(() =>
         {
             steel.Box(new(Gantry, Height, 0), new(.6f, .6f, span - Panel)).Box(new(Gantry, .2f, 0), new(.6f, 1.4f, span));

@@ -109,7 +109,7 @@ static class RollingStock
         s.Hang(Pane.SteelDoor, new(-1.6f, .1f, 0, .05f), .95f, 1.85f, Orange);
         s.Hang(Pane.Screen, new(.2f, .08f, 0, 1.1f), 1, .7f);
         s.Sign("DANGER\n600 VOLTS", SignStyle.Warning, new(1.6f, .1f, 0, 1.3f), 1, .6f);
-        s.Sign("HCR 1138", new(Cream, Frame, Glow: .6f), new(0, .1f, 0, 3.15f), 1.8f, .45f);
+        s.Sign("HCR 4072", new(Cream, Frame, Glow: .6f), new(0, .1f, 0, 3.15f), 1.8f, .45f);
         s.Fixture(Fx.SparkShower, new(.8f, 1.9f, -.05f));
         s.WallLamp(new(0, .1f, 0, 2.55f), Lighting.Daylight);
     }
