@@ -11,7 +11,7 @@ public sealed class MarketDay : Level<OldTown>
 {
     public override int Id => 1;
 
-    protected override Atmosphere Atmosphere => Setting.Atmosphere with { SunHeading = 262, SunElevation = 33, Horizon = new(.7f, .45f, .36f) };
+    protected override Atmosphere Atmosphere => Skies.Dusk with { SunHeading = 262, SunElevation = 33, Horizon = new(.7f, .45f, .36f) };
 
     protected override LevelGoal[] Goals => [Gather("Town-1-Food", PropType.食物, 3), Kill("Town-1-Clear", 26), Reach("Town-1-Leave")];
 

@@ -13,10 +13,11 @@ public sealed class Sirens : Level<OldTown>
 
     protected override Atmosphere Atmosphere => Skies.Dawn with { SunHeading = 125, SunElevation = 26, FogDistance = 95 };
 
-    protected override LevelGoal[] Goals => [DestroyAlarms("Town-3-Sirens", 4), Kill("Town-3-Clear", 45), Reach("Town-3-Leave")];
+    protected override LevelGoal[] Goals => [DestroyAlarms("Town-3-Sirens", 4), Kill("Town-3-Clear", 40), Reach("Town-3-Leave")];
 
     protected override void Build(Stage s)
     {
+        Spot[] streets = [.. SquarePassages, (28, 18, -90)];
         s.Start((0, -5));
         s.Scenery.Blockade((7, -9.5f), (-7, -9.5f));
         s.Scenery.Blockade((23, 22), (23, 12));
@@ -29,16 +30,17 @@ public sealed class Sirens : Level<OldTown>
         s.Talk(Ward("Town-3-Noise"), Ward("Town-3-Shoot"));
         s.GoTo((0, 5));
         s.Orbit(new(9, 5, 0, 5), new(0, 19, 0, 6), degrees: 60, seconds: 4);
-        s.Release(s.Horde([.. SquarePassages, (28, 18, -90)], cap: 10, interval: 1, Thin.Running, Hat, Hat.Running, Clerk.Running, Gaunt.Running, Cap));
         s.Talk(Ward("Town-3-Hats"), Ward("Town-3-Twice"));
         foreach (var (index, siren) in ((Spot[])[(16, 12, -90), (-17, 26, 90), (15.5f, 33, 200), (-16, 4.5f, 60)]).Index())
         {
             s.Drop(Shootables.Alarm, siren);
+            s.Release(s.Waves(streets, cap: 10, [[Hat.Running.Times(2), Cap, Thin.Running.Times(1 + index), Clerk.Running]], interval: 0.4f));
             s.WaitForAlarms(index + 1);
         }
         s.Talk(Hero("Town-3-Quiet"), Ward("Town-3-Heard"));
         s.Release(s.Waves([(-5, 8), (6, 9), (-7, 25), (5, 27)], cap: 13,
-            [[Hat.Burrowing.Running.Times(4)], [Cap.Burrowing.Running.Times(4), Fat.Burrowing.Times(2)], [Worker.Burrowing.Running.Times(6)]], pause: 10));
+            [[Hat.Burrowing.Running.Times(4)], [Cap.Burrowing.Running.Times(4), Fat.Burrowing.Times(2)], [Worker.Burrowing.Running.Times(5)]], pause: 10));
+        s.Release(s.Horde(streets, cap: 9, interval: 1.2f, Thin.Running, Hat.Running, Clerk.Running, Gaunt.Running, Cap));
         s.WaitForGoal(1);
         s.Talk(Ward("Town-3-West"));
         s.Destination((-23, 18));

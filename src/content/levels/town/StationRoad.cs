@@ -11,7 +11,7 @@ public sealed class StationRoad : Level<OldTown>
 {
     public override int Id => 6;
 
-    protected override Atmosphere Atmosphere => Skies.Overcast with { SunHeading = 160, Horizon = new(.36f, .42f, .5f), Zenith = new(.16f, .2f, .28f), FogDistance = 80 };
+    protected override Atmosphere Atmosphere => Skies.Overcast with { SunHeading = 160, Horizon = new(.36f, .42f, .5f), Zenith = new(.16f, .2f, .28f), FogDistance = 55, Exposure = .85f };
 
     protected override LevelGoal[] Goals => [Kill("Town-6-Corner", 20), Reach("Town-6-Gate"), Guard("Town-6-Hold", 50), Reach("Town-6-Inside")];
 
@@ -24,27 +24,30 @@ public sealed class StationRoad : Level<OldTown>
         s.Scenery.Fence((-76, 28), (-71, 28), 3);
         s.Scenery.Fence((-67, 28), (-62, 28), 3);
         s.Scenery.Fixture(Effects.Fx.Rain, Vector3.Zero);
-        var fence = s.Door(OpenDoorType.抬起式, (-69, 28), width: 4);
+        var fence = s.Door(OpenDoorType.拉开式, (-69, 28), width: 4);
         var gate = s.Door(OpenDoorType.拉开式, (-69, 78.4f), width: 4);
         s.Place(Shootables.Barrel, (-62, 14.5f), (-67, 37), (-73, 44.5f), (-65.5f, 55), (-69.5f, 62));
         s.Place(Shootables.HealthCrate, (-63, 76.5f));
         s.Place(Collectables.Grenade, (-74.5f, 75));
 
         s.Talk(Ward("Town-6-Close"), Ward("Town-6-Crowd"));
-        var first = s.Waves(corner, cap: 10, [[Thin.Running.Times(4), Hat.Times(3), Fat], [Clerk.Running.Times(4), Crawler.Times(2)], [Cap.Running.Times(4), Bloater, Butcher]]);
-        s.Release(first);
+        s.Release(s.Waves(corner, cap: 10, [[Thin.Running.Times(4), Hat.Times(3), Fat], [Clerk.Running.Times(4), Crawler.Times(2)], [Cap.Running.Times(4), Bloater, Butcher]]));
         s.WaitForGoal(0);
         s.GoTo((-69, 22));
         s.Shake(new(-69, 21, 0, 1.7f), new(-69, 28, 0, 1.5f));
-        var street = s.Horde([.. StationPassages, (-74.5f, 39, 180)], cap: 12, interval: 0.7f, Thin.Running.Times(2), Worker.Running, Fat.Running, Hat.Running, Crawler);
-        s.Release(street.Bursting(fence));
+        s.Release(s.Waves([(-74.8f, 38, 180), StationPassages[0]], cap: 12,
+            [[Thin.Running.Times(6), Worker.Running.Times(3), Fat.Running.Times(2), Crawler.Times(2)]], interval: 0.3f).Bursting(fence));
         s.Talk(Ward("Town-6-Push"));
-        s.WaitForKills(14);
+        s.Release(s.Waves([(-69, 50), (-70, 40), (-66, 53), (-68, 36)], cap: 14,
+            [[Hat.Burrowing.Running.Times(4), Clerk.Burrowing.Running.Times(4)]], interval: 0.3f)).At((-68.5f, 43), radius: 8);
         s.Destination((-69, 73));
         s.WaitForGoal(1);
         s.Talk(Ward("Town-6-Stuck"), Hero("Town-6-Hurry"));
-        s.Release(s.Waves([.. StationPassages], cap: 15,
-            [[Butcher.Running.Times(2), Bloater], [Crawler.Times(3), Cap.Running.Times(3)], [Bloater.Times(2), Gaunt.Running.Times(5)]], pause: 11));
+        s.Release(s.Horde(StationPassages, cap: 9, interval: 1.1f, Thin.Running.Times(2), Worker.Running, Butcher.Running, Hat.Running, Crawler)
+            .WithElites(every: 9, Bloater));
+        s.Wait(20);
+        s.Release(s.Waves([(-73, 74), (-65, 68), (-69, 66), (-66, 76)], cap: 12,
+            [[Gaunt.Burrowing.Running.Times(4)], [Cap.Burrowing.Running.Times(4)]], interval: 0.3f, pause: 12));
         s.WaitForGoal(2);
         s.Open(gate);
         s.Talk(Ward("Town-6-Open"));

@@ -121,7 +121,7 @@ public sealed partial class OldTown
         s.WallLamp(new Spot(-66.2f, 77.8f, 0, 2.7f), 0x6a9cff);
         s.Floodlight((-73.5f, 82, 160));
 
-        s.Bus((-71.3f, 35, 12), 0x2f5578);
+        s.Bus((-72.2f, 35.5f, 3), 0x2f5578);
         s.BurntCar((-66, 46, -30), isBurning: true);
         s.Car((-72, 52, 8));
         s.PoliceCar((-66.3f, 63, 65));

@@ -24,7 +24,7 @@ public sealed partial class OldTown : Setting
     public static Spot[] StationPassages { get; } = [(-82, 41.5f, 90), (-56, 57.5f, -90)];
 
     /// <summary>The sun goes down beyond the cordon, and shines up Gate Street on to the clock.</summary>
-    public override Atmosphere Atmosphere => Skies.Dusk with { SunHeading = 197, SunElevation = 23 };
+    public override Atmosphere Atmosphere => Skies.Dusk with { SunHeading = 197, SunElevation = 23, SunIntensity = 1.1f, Exposure = .85f };
 
     protected override void Build(Scenery s)
     {

@@ -97,12 +97,13 @@ static class TownHouses
     static void TimberFrame(this Scenery s, float width)
     {
         const float Height = BuildingStyle.UpperStorey;
-        var oak = s.Paint(Timber).Box(new(0, 0.6f, 0), new(width, 0.16f, 0.05f)).Box(new(0, Height - 0.1f, 0), new(width, 0.22f, 0.05f));
+        const float Rail = 0.6f, Plate = Height - 0.2f;
+        var oak = s.Paint(Timber).Picture(new(0, Rail, 0), new(width, 0.16f)).Picture(new(0, Plate + 0.1f, 0), new(width, 0.22f));
         foreach (float x in Walls.Posts(width, 2.9f))
         {
-            oak.Box(new(x * 0.98f, Height / 2, 0), new(0.2f, Height, 0.07f));
-            foreach (float lean in ((float[])[-0.7f, 0.7f]).Where(lean => MathF.Abs(x + lean) < width / 2))
-                oak.Beam(new(x, 0.7f, 0), new(x + lean, Height - 0.2f, 0), new(0.04f, 0.14f));
+            oak.Picture(new(x * 0.98f, Height / 2, -0.01f), new(0.2f, Height));
+            foreach (float top in ((float[])[x - 0.7f, x + 0.7f]).Where(top => MathF.Abs(top) < width / 2))
+                oak.Quad(new(x - 0.07f, Rail, 0.01f), new(top - 0.07f, Plate, 0.01f), new(top + 0.07f, Plate, 0.01f), new(x + 0.07f, Rail, 0.01f));
         }
     }
 

@@ -113,13 +113,14 @@ sealed class Facade(Scenery s, float width, BuildingStyle style)
     void FireEscape()
     {
         const float Half = 2.2f, Depth = 0.9f;
-        var iron = s.Paint(0x24262a, 0.3f);
+        const uint Iron = 0x24262a;
+        var iron = s.Paint(Iron, 0.3f);
         for (int storey = 1; storey < style.Storeys; storey++)
         {
             float y = GroundStorey + (storey - 1) * BuildingStyle.UpperStorey + 0.5f;
             iron.Box(new(0, y, -Depth / 2), new(2 * Half, 0.07f, Depth)).Box(new(0, y + 0.95f, -Depth), new(2 * Half, 0.05f, 0.05f));
             foreach (float x in Walls.Posts(2 * Half, 0.55f))
-                iron.Cone(new(x, y, -Depth), new(x, y + 0.95f, -Depth), 0.022f, 0.022f, 3);
+                s.Fine(Iron, 0.3f).Cone(new(x, y, -Depth), new(x, y + 0.95f, -Depth), 0.022f, 0.022f, 3);
             if (storey < style.Storeys - 1)
                 iron.Beam(new(-1.5f, y, -0.5f), new(1.3f, y + BuildingStyle.UpperStorey, -0.5f), new(0.55f, 0.09f));
         }
@@ -128,7 +129,8 @@ sealed class Facade(Scenery s, float width, BuildingStyle style)
     void Window(Opening window, Pane pane)
     {
         Fill(window, pane);
-        s.Paint(style.Trim).Box(new(Middle(window), window.Sill - 0.05f, 0), new(window.Width + 0.24f, 0.11f, 0.24f))
+        s.Fine(style.Trim).Box(new(Middle(window), window.Sill - 0.05f, 0), new(window.Width + 0.24f, 0.11f, 0.24f));
+        s.Paint(style.Trim)
             .Picture(new(Middle(window), window.Top + 0.13f, -0.02f), new(window.Width + 0.3f, 0.26f), new(Vector2.Zero, new(0.6f, 0.1f)));
     }
 

@@ -68,7 +68,7 @@ public static class Lighting
 
     /// <summary>A cable that sags between two points.</summary>
     public static void Wire(this Scenery s, Vector3 from, Vector3 to, float sag = 0.8f) =>
-        s.Paint(0x17181a).Tube([.. Enumerable.Range(0, 9).Select(i => Sagging(from, to, sag, i / 8f))], 0.018f, 3);
+        s.Fine(0x17181a).Tube([.. Enumerable.Range(0, 9).Select(i => Sagging(from, to, sag, i / 8f))], 0.018f, 3);
 
     /// <summary>A wire hung with pennants, or with bulbs that shine.</summary>
     public static void Bunting(this Scenery s, Vector3 from, Vector3 to, bool hasBulbs = false, float sag = 0.9f)

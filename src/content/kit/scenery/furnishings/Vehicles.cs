@@ -30,7 +30,7 @@ public static class Vehicles
         s.Saloon(Finishes.Worn.Tinted(0xb4b6b6) with { Gloss = 0.55f }, isBurnt: false);
         s.Glow(0x3a6cff, 1.5f).Box(new(-0.3f, 1.53f, -0.2f), new(0.5f, 0.12f, 0.24f), 0.03f);
         s.Glow(0xff3a2a, 0.8f).Box(new(0.3f, 1.53f, -0.2f), new(0.5f, 0.12f, 0.24f), 0.03f);
-        s.Lamp(new(0, 2.3f, 0), 0x4a78ff, 1.4f, 8, flicker: 0.8f);
+        s.Lamp(new(0, 2.8f, 0), 0x4a78ff, 0.9f, 8, flicker: 0.8f);
         s.Livery("POLICE", SignStyle.Official, 0.87f, 0.62f, 1.7f, 0.32f);
     }
 
