@@ -49,6 +49,7 @@ public static class Shootables
     public static Template Alarm { get; } = new("Alarm", root =>
     {
         root.AddMesh(AlarmMesh.Value);
+        root.Add(new PathObstacle { Radius = .5f });
         root.AddGlow(PropPaint.Danger, .6f, 3);
         root.AddTarget(new() { curSurfaceType = SurfaceType.警报器, AlarmDestroyEffect = Fx.SmallExplosion }, new(.8f, .9f, .6f), lift: 1.25f);
     });

@@ -61,8 +61,8 @@ public sealed partial class Stage
         return CutScene(rig, legs[^1].To, legs[^1].To, subject, legs.Sum(leg => leg.Seconds));
     }
 
-    /// <summary>The first chapter's opening view, which plays from the first frame. At its end the flyer leaves for its goal.</summary>
-    public void Opening(SceneObject flyer, Spot flyerGoal, params (float Time, Spot At, Spot Subject)[] keys)
+    /// <summary>The first chapter's opening view, which plays from the first frame under some lines. At its end the flyer leaves for its goal.</summary>
+    public void Opening(SceneObject flyer, Spot flyerGoal, RoleTalk[] lines, params (float Time, Spot At, Spot Subject)[] keys)
     {
         flyer.Add(new ScenePlaneMove { targetTf = InAir(flyerGoal) });
         var clip = new ClipBuilder(GameCameraEvent.OpeningState, keys[^1].Time)
@@ -72,6 +72,8 @@ public sealed partial class Stage
         var camera = Lens(Root, keys[0].At, keys[0].Subject, ShotDepth);
         camera.Add<SetPlayerCameraHide>();
         camera.Add(new GameCameraEvent { curAnimator = camera.Add(new Animator { Graph = new(0, new AnimatorState(clip)) }), firstChapterPlane = flyer });
+        Talk(lines).Pausing();
+        Pass().Once(() => !camera.IsActive);
     }
 
     static SceneObject Lens(SceneObject parent, Spot at, Spot subject, float depth)

@@ -25,13 +25,12 @@ public sealed class LeftBehind : Level<OldTown>
         s.Scenery.Blockade((13, -30), (13, -40));
         s.Place(Shootables.Barrel, (-2.4f, -28), (4, -28));
         s.Opening(s.Place(Helicopter.Template, helicopter), new(-90, -190, 0, 50),
+            [Narration("Town-0-Last"), Narration("Town-0-Without"), Narration("Town-0-Shut")],
             (0, new(3, -97, 0, 9), new(1, -70, 0, 11)),
             (3.5f, new(-2, -87, 0, 12), new(1, -62, 0, 11)),
             (5.8f, new(-1.5f, -70, 0, 9), new(0, -30, 0, 6)),
             (OpeningSeconds, start.Up(1.65f), start.Ahead(30).Up(1.65f)));
 
-        s.Talk(Narration("Town-0-Last"), Narration("Town-0-Without"), Narration("Town-0-Shut")).Pausing();
-        s.Wait(1);
         s.Talk(Narration("Town-0-Walk"), Narration("Town-0-Look"));
         s.GoTo((0, -55), radius: 5.5f);
         s.Talk(Hero("Town-0-Company"), Narration("Town-0-Punch")).Pausing();

@@ -13,7 +13,7 @@ public sealed class StationRoad : Level<OldTown>
 
     protected override Atmosphere Atmosphere => Skies.Overcast with { SunHeading = 160, Horizon = new(.36f, .42f, .5f), Zenith = new(.16f, .2f, .28f), FogDistance = 55, Exposure = .85f };
 
-    protected override LevelGoal[] Goals => [Kill("Town-6-Corner", 20), Reach("Town-6-Gate"), Guard("Town-6-Hold", 50), Reach("Town-6-Inside")];
+    protected override LevelGoal[] Goals => [Kill("Town-6-Corner", 18), Reach("Town-6-Gate"), Guard("Town-6-Hold", 45), Reach("Town-6-Inside")];
 
     protected override void Build(Stage s)
     {
@@ -27,7 +27,8 @@ public sealed class StationRoad : Level<OldTown>
         var fence = s.Door(OpenDoorType.拉开式, (-69, 28), width: 4);
         var gate = s.Door(OpenDoorType.拉开式, (-69, 78.4f), width: 4);
         s.Place(Shootables.Barrel, (-62, 14.5f), (-67, 37), (-73, 44.5f), (-65.5f, 55), (-69.5f, 62));
-        s.Place(Shootables.HealthCrate, (-63, 76.5f));
+        s.Place(Shootables.HealthCrate, (-63, 76.5f), (-74.8f, 57));
+        s.Place(Collectables.Medicine, (-69, 70));
         s.Place(Collectables.Grenade, (-74.5f, 75));
 
         s.Talk(Ward("Town-6-Close"), Ward("Town-6-Crowd"));
@@ -43,7 +44,7 @@ public sealed class StationRoad : Level<OldTown>
         s.Destination((-69, 73));
         s.WaitForGoal(1);
         s.Talk(Ward("Town-6-Stuck"), Hero("Town-6-Hurry"));
-        s.Release(s.Horde(StationPassages, cap: 9, interval: 1.1f, Thin.Running.Times(2), Worker.Running, Butcher.Running, Hat.Running, Crawler)
+        s.Release(s.Horde(StationPassages, cap: 9, interval: 1.1f, Thin.Running.Times(2), Worker.Running, Butcher, Hat.Running, Crawler)
             .WithElites(every: 9, Bloater));
         s.Wait(20);
         s.Release(s.Waves([(-73, 74), (-65, 68), (-69, 66), (-66, 76)], cap: 12,
