@@ -92,6 +92,10 @@ sealed class Fighter(int seed)
         if (pursuers.Exists(enemy => Vector3.Distance(enemy.Owner.Position, Player.groundPoint.Position) < (IsDangerous(enemy) ? ComfortFromDangerous : comfort)))
             return legs.Escape(pursuers);
 
+        // From right under it, a prop cannot be aimed at.
+        if (legs.Errand is { IsShot: true } prop && DistanceTo(prop.Point) < HearingDistance)
+            return -Player.Owner.Forward;
+
         var standsAt = gun.IsFist ? gun.gunData.shootDistance * 0.95f : legs.Errand?.What == "hunt" ? 2 * StandAndFightDistance : StandAndFightDistance;
         return mark is { } seen && (seen.Enemy is null || DistanceTo(seen.Point) < standsAt) ? Vector3.Zero : legs.Onwards();
     }

@@ -27,7 +27,7 @@ public partial class PlayerPrefsExtend
             Data.mySupplyIsGet[j].isGet = GetFlag($"mySupplyIsGet{j}");
         }
 
-        curSupplyState = (SupplyState)GetNumber("curSupplyState", highest: Enum.GetValues<SupplyState>().Length - 1, absent: (int)SupplyState.未领取);
+        curSupplyState = (SupplyState)GetNumber("curSupplyState", lowest: (int)SupplyState.未领取, highest: (int)SupplyState.到货);
     }
 
     public void SaveSupplyIsGet()
