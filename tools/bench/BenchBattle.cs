@@ -25,7 +25,8 @@ sealed class BenchBattle
         World.FindComponents<BaseEnemySpawn>().ForEach(spawner => spawner.DoPause());
         Game.Until(() => BattleState.IsPlaying, seconds: 120);
         LevelManager.instance.Enabled = false;
-        GameSceneManager.Instance.ForEachEnemyBackwards(enemy => enemy.SetDead(new AttackParam(), true));
+        foreach (var enemy in GameSceneManager.Instance.LivingEnemies())
+            enemy.SetDead(new AttackParam(), true);
         BattleState.Player.SetPlayerInvincible(true, 0);
 
         spread = 3 + MathF.Sqrt(enemies);

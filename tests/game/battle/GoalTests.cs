@@ -129,7 +129,8 @@ public class GoalTests : BattleTest
 
         Kill(Battle.LevelEnemys[0]);
         Assert.Equal(("Streak 1/2", false, true), (Hud.awardLevelGoals[0].Value, kills.isFinish, time.isFinish));
-        Battle.ForEachEnemyBackwards(Kill);
+        foreach (var enemy in Battle.LivingEnemies())
+            Kill(enemy);
         Game.Wait(3);
         Assert.Equal(("Streak 2/2", true, false), (Hud.awardLevelGoals[0].Value, kills.isFinish, time.isFinish));
     }

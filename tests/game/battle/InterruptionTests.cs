@@ -75,6 +75,31 @@ public class InterruptionTests : BattleTest
         AssertPlaying();
     }
 
+    [Fact]
+    public void AReloadDoesNotBringTheControlsBackOverAShot()
+    {
+        Begin(Scene.Shot);
+        Game.Until(() => Battle.curPlayerGun.curGunStateType == GunState.待机);
+        Battle.curPlayerGun.SetBulletNum(false, -1);
+        Battle.SetReload();
+        Assert.False(Hud.UIObj.IsActive);
+    }
+
+    [Fact]
+    public void WhatWasUnderWayAtTheWinDoesWithoutTheHud()
+    {
+        var endless = new TimeEnemySpawnScript { curSceneMaxEnemyCount = 9, NormalEnemyCreatConfig = [new() { NextTime = 1 }] };
+        Fight(yard => yard.Spawner(endless));
+        Game.Wait(1.5f);
+        Battle.curPlayerGun.SetBulletNum(false, -99);
+        BattleState.End(isWin: true);
+        Game.Panel<PanelWin>();
+        Battle.SetReload();
+        Health.AddHp(1);
+        Game.Wait(4);
+        Assert.True(Battle.LevelEnemys.Count > 3);
+    }
+
     static void AssertPlaying() => Assert.Equal((GameState.游戏中, 1, true), (State, Clock.Scale, Hud.UIObj.IsActive));
 
     void Begin(Scene scene)

@@ -10,9 +10,11 @@ public class PropTests : BattleTest
     public void ABoxPaysOnceAndStandsOpenWhenTheChapterIsPlayedAgain()
     {
         int before = Data.GoldNum;
-        Fight(yard => yard.Box(3));
+        Fight(yard => yard.Box(3).isShowDistance = true);
         Data.GetRewardThings(ItemIdEnum.钻石, 1, 0);
+        var marker = Hud.UIObj.GetAllBelow<RoadDistance>().Single();
         var reward = OpenBox();
+        Assert.False(marker.Exists());
         Assert.Equal((ItemIdEnum.金币, before + 70, 0), (Data.rts.Single().ItemType, Data.GoldNum, Clock.Scale));
         Game.Click(reward.ExitBtn);
         Assert.Equal((GameState.游戏中, 1), (State, Clock.Scale));

@@ -1,3 +1,5 @@
+using Cordon.Content.Kit;
+
 namespace Cordon.Tests;
 
 public sealed class ControlTests : RangeTest
@@ -58,6 +60,19 @@ public sealed class ControlTests : RangeTest
             Touch(1, finger += drag, TouchPhase.Moved);
             Assert.True(Vector2.Distance(look, Battle.inputController!.CameraRotation) < 1e-4f, $"A drag of {drag}");
         }
+    }
+
+    [Fact]
+    public void ADragThatEndsOnAButtonDoesNotJerkTheNextOne()
+    {
+        Enter();
+        SceneObject.Create("Canvas").FullScreen(sortOrder: 0).BlankButton("Corner", Place.BottomLeft(0, 0, 100, 100));
+        Touch(1, LookSpot, TouchPhase.Began);
+        Touch(1, LookSpot - new Vector2(300, 0), TouchPhase.Moved);
+        Touch(1, new(20, 20), TouchPhase.Ended);
+        Touch(1, LookSpot, TouchPhase.Began);
+        Touch(1, LookSpot + Vector2.UnitX, TouchPhase.Moved);
+        Assert.Equal(Vector2.Zero, Battle.inputController.CameraRotation);
     }
 
     [Fact]

@@ -23,6 +23,30 @@ static class ZombieMoves
     public static void Plodder(ClipSet clips) =>
         Write(clips, Stances.Slouch.Bent(-6, 8, 3), new() { Seconds = 1.3f, Step = 0.33f, Limp = 0.35f, Twist = 11 });
 
+    /// <summary>Head down like a bull, and shoulder first at every step.</summary>
+    public static void Barger(ClipSet clips) => Write(clips,
+        Stances.Slouch.Shifted(0, -0.04f, -0.07f).Turned(12).Bent(6, 0, -4).Looking(10, 0, -11)
+            .Arms(new ArmPose(0.5f, -0.62f, 0.05f, 80).Flared(65).Curled(45)),
+        new() { Seconds = 0.9f, Step = 0.29f, Contact = 0.55f, Sway = 3, Twist = 20, ArmSwing = 0.22f, Loll = 2 });
+
+    /// <summary>Doubled over to one side, in quick little steps that hardly leave the ground.</summary>
+    public static void Shuffler(ClipSet clips) => Write(clips,
+        Stances.Slouch.Shifted(0.03f, -0.03f, -0.05f).Turned(8, 0, -5).Bent(14, 0, 17).Looking(6, 0, 24)
+            .Legs(new(0.08f, 0, 0.03f, 0, -16), new(0.08f, 0, -0.03f, 0, -16)),
+        new() { Seconds = 0.72f, Step = 0.2f, Contact = 0.64f, Lift = 0.025f, Sway = 3, Twist = 4, ArmSwing = 0.07f, Loll = 4 });
+
+    /// <summary>Wide-legged and bent at the knee, heaving each boot as if out of wet tar.</summary>
+    public static void Stomper(ClipSet clips) => Write(clips,
+        Stances.Slouch.Shifted(0, -0.07f, 0).Bent(-4, 0, -4).Looking(-6, 0, -11).Arms(new ArmPose(0.4f, -0.82f, 0.1f, 70).Curled(50))
+            .Legs(new(0.24f, 0, 0.02f, 0, 26), new(0.24f, 0, -0.02f, 0, 26)),
+        new() { Seconds = 1.4f, Step = 0.33f, Lift = 0.19f, Sway = 12, Twist = 5, Loll = 3 });
+
+    /// <summary>Still on the beat: bolt upright, chin raised, with a long stiff stride.</summary>
+    public static void Marcher(ClipSet clips) => Write(clips,
+        Stances.Slouch.Shifted(0, 0.035f, 0.03f).Turned(-5).Bent(-23, 0, -4).Looking(-16, 0, -11).Arms(new(0.1f, -0.99f, 0.02f, 10))
+            .Legs(new(0.1f, 0, 0.03f), new(0.1f, 0, 0.01f)),
+        new() { Seconds = 1.25f, Step = 0.37f, Contact = 0.55f, Lift = 0.14f, Sway = 1.5f, Twist = 4, ArmSwing = 0.26f, Loll = 1 });
+
     public static void Scamperer(ClipSet clips) => Write(clips,
         Stances.Slouch.Shifted(0, -0.12f, -0.05f).Turned(12).Bent(12).Arms(Stances.Clawing)
             .Legs(new(0.17f, 0, 0.03f, 0, 28), new(0.17f, 0, -0.03f, 0, 28)),
@@ -74,7 +98,7 @@ static class ZombieMoves
         clips.Walk("Walk4", stance.Bent(-8, 16, -10).Left(Stances.Reaching.Moved(0, 0.1f, 0)),
             gait with { Limp = 0.55f, Loll = gait.Loll * 1.6f });
         clips.Walk("Run0", stance.Turned(10).Bent(8).Gaping(10).Arms(Stances.Clawing, Stances.Clawing.Moved(0.1f, -0.1f, -0.15f)),
-            Gait.Run with { Sway = gait.Sway * 0.7f });
+            Gait.Run with { Sway = gait.Sway * 0.7f, Twist = gait.Twist + 5, Loll = gait.Loll });
     }
 
     static void Attacks(ClipSet clips, Pose stance)

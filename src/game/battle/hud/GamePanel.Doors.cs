@@ -43,6 +43,7 @@ public sealed partial class GamePanel
     void OpenBox(BoxContral chest)
     {
         chest.OpenBox(true);
+        MarkerOf(chest.Owner)?.Owner.Destroy();
         loadingParent.IsDoor = false;
         loadingParent.SetInit(null);
         TimeScale.SetPause(true);

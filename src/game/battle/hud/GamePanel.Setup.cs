@@ -3,7 +3,6 @@ namespace Cordon.Game;
 // Which gun, buttons and displays each type of chapter starts with.
 public sealed partial class GamePanel
 {
-    const int TutorialGun = 1;
     const int SniperGun = 28;
     const int FistGun = 34;
 
@@ -21,7 +20,7 @@ public sealed partial class GamePanel
         {
             case ChapterType.普通关卡:
                 Game.SwitchGun(PrimaryGun);
-                if (Data.curSelectChapterI == 0 && !Data.Guns[TutorialGun].isHave)
+                if (Data.curSelectChapterI == 0 && !Data.Guns[BoxContral.TutorialGun].isHave)
                     Battle.SwitchGun(FistGun, true, true);
                 break;
             case ChapterType.Boss关卡 or ChapterType.修女关卡:

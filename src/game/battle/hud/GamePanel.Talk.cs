@@ -71,7 +71,7 @@ public sealed partial class GamePanel
     public void ShowRoadDistance(SceneObject tran)
     {
         // The pool may hand one step's sign straight on to the next step, marker and all.
-        if (UIObj.GetAllBelow<RoadDistance>().Exists(shown => shown.roadTran == tran))
+        if (MarkerOf(tran) is not null)
             return;
 
         var marker = roadDistancePre.Instantiate(UIObj);
@@ -98,6 +98,8 @@ public sealed partial class GamePanel
         toast.MessTxt.Value = Localised("WeaponTrialMess") + Localised(Data.Guns[gunId].gunName);
         toast.Init();
     }
+
+    RoadDistance? MarkerOf(SceneObject target) => UIObj.GetAllBelow<RoadDistance>().Find(marker => marker.roadTran == target);
 
     void ShowLine(RoleTalk line)
     {

@@ -4,10 +4,10 @@ namespace Cordon.Game;
 public sealed class BoxContral : PlayerTrigger
 {
     public const string OpenState = "Open";
+    public const int TutorialGun = 1;
 
     const int TutorialChapter = 0;
     const int TutorialBox = 2;
-    const int TutorialGun = 1;
     const float TutorialGunDelay = 0.5f;
 
     public Animator anim = null!;
@@ -80,7 +80,7 @@ public sealed class BoxContral : PlayerTrigger
         var gun = Data.Guns[TutorialGun];
         gun.isHave = gun.isUse = true;
         gun.gunClipNum = 0;
-        Data._savePlayers[Data.curPlayerI].gunId[0] = TutorialGun;
+        Data.Hero.gunId[0] = TutorialGun;
         Data.SaveGunsData();
         Data.SaveRoleData();
         GameSceneManager.Instance.SwitchGun(TutorialGun, true, true);

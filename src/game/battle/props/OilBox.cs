@@ -3,8 +3,6 @@ namespace Cordon.Game;
 /// <summary>An explosive barrel. It takes hits like an enemy but is not listed as one, so barrels do not set each other off.</summary>
 public sealed class OilBox : Enemy
 {
-    static readonly Vector3 HealthBarOffset = new(0, 1.3f, 0);
-
     public Template? DeadEffect;
     /// <summary>Share of a victim's full hit points taken within the inner radius.</summary>
     public float MaxDamage;
@@ -29,7 +27,7 @@ public sealed class OilBox : Enemy
 
         curHp -= hit.damage;
         ap = hit;
-        GameEventDispatcher.dispatcherEvent(null, new CreatEnemyBloodEvent(this, HealthBarOffset));
+        ShowHealthBar();
         if (curHp <= 0)
             Explode();
     }
@@ -43,9 +41,10 @@ public sealed class OilBox : Enemy
     void Explode()
     {
         isDead = true;
-        GameSceneManager.Instance.ForEachEnemyBackwards(Blast);
+        foreach (var victim in GameSceneManager.Instance.LivingEnemies())
+            Blast(victim);
         Owner.SetActive(false);
-        GameEventDispatcher.dispatcherEvent(null, new StatisticsAvhieveNumEvent(Achievetype.打爆油桶));
+        Announce(new StatisticsAvhieveNumEvent(Achievetype.打爆油桶));
         if (DeadEffect is not null)
             ResourcePool.Instance.Spawn(DeadEffect, Owner.Position, Quaternion.Identity);
 

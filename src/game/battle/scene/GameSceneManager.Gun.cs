@@ -3,10 +3,6 @@ namespace Cordon.Game;
 // The HUD's commands to the player's gun, the scope, and the spread of the crosshair.
 public sealed partial class GameSceneManager
 {
-    const int UnscopedFieldOfView = 60;
-    const int IceSkillGun = 100;
-    const int BombSkillGun = 101;
-    const int FirstPistolSkillGun = 102;
     const float PistolSkillTime = 13;
 
     /// <summary>An enemy is under the crosshair.</summary>
@@ -41,11 +37,11 @@ public sealed partial class GameSceneManager
         switch (curPlayerGun.curGunProperty?.curGuntype)
         {
             case GameGunType.散弹枪 or GameGunType.榴弹枪:
-                ForceSwitch(BombSkillGun);
+                ForceSwitch(SkillGuns.Bomb);
                 break;
             case GameGunType.机关枪:
                 SoundManager.self.SetEffectAC(SoundManager.self.iceSkillAudioClip);
-                ForceSwitch(IceSkillGun);
+                ForceSwitch(SkillGuns.Ice);
                 break;
             case GameGunType.电枪:
                 curPlayerGun.curBulletNum++;
@@ -65,7 +61,10 @@ public sealed partial class GameSceneManager
 
     public void CloseGunMagnification()
     {
-        PlayerView.ChangeView(UnscopedFieldOfView);
+        // Every reload asks for this, and must not bring back controls that a camera shot or a defeat has hidden.
+        if (!BattleState.Hud.sniperPanel.IsActive)
+            return;
+        PlayerView.ChangeView(CameraViewChange.NormalFieldOfView);
         curMoveController.weaponCamera.Enabled = true;
         BattleState.Hud.sniperPanel.SetActive(false);
         BattleState.Hud.UIObj.SetActive(true);
@@ -111,7 +110,7 @@ public sealed partial class GameSceneManager
         int held = curPlayerGun.curGunI;
         Data.isClick = false;
         if (held is 0 or 1)
-            ForceSwitch(FirstPistolSkillGun + held);
+            ForceSwitch(SkillGuns.FirstPistol + held);
 
         MyTool.SetCoroutine(this, () => EndPistolSkill(held), PistolSkillTime, false);
     }

@@ -89,15 +89,8 @@ public sealed partial class GameSceneManager : Component
             CountOf(enemy)--;
     }
 
-    /// <summary>Visits the live enemies from the newest to the oldest. The visitor may kill any number of them.</summary>
-    public void ForEachEnemyBackwards(Action<Enemy> visit)
-    {
-        for (int i = LevelEnemys.Count - 1; i >= 0; i--)
-        {
-            if (i < LevelEnemys.Count && LevelEnemys[i].Exists())
-                visit(LevelEnemys[i]);
-        }
-    }
+    /// <summary>From the newest to the oldest. The caller may kill any number of them on the way, and does not meet those again.</summary>
+    public IEnumerable<Enemy> LivingEnemies() => Enumerable.Reverse(LevelEnemys.ToArray()).Where(enemy => enemy.Exists() && !enemy.isDead);
 
     public int GetNextEnemyID() => ++enemyID;
 
@@ -129,10 +122,8 @@ public sealed partial class GameSceneManager : Component
 
     public void ForzenAllEnemy(float tm)
     {
-        int hero = Data.curPlayerI;
-        float cut = ConfigData.Instance().roleConfigData[hero][Data._savePlayers[hero].level].iceSkillReducePercent;
         foreach (var enemy in LivingEnemies())
-            enemy.ForzenEnemy(true, tm, cut);
+            enemy.ForzenEnemy(true, tm, Data.HeroRow.iceSkillReducePercent);
     }
 
     public void RegisterWaveSpawnedScript(BaseEnemySpawn spawner)
@@ -184,9 +175,6 @@ public sealed partial class GameSceneManager : Component
     }
 
     ref int CountOf(Enemy enemy) => ref enemy.isBoss ? ref curLevelBossEnemyCount : ref curLevelNormalEnemyCount;
-
-    /// <summary>A copy, because what is done to one enemy may take it off the list.</summary>
-    List<Enemy> LivingEnemies() => LevelEnemys.FindAll(enemy => !enemy.isDead);
 
     EnemySceneLvCofig? ConfigOf(EnemyType kind)
     {

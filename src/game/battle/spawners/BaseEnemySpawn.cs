@@ -89,7 +89,8 @@ public abstract class BaseEnemySpawn : Component
     static void ShutDown(BaseEnemySpawn spawner)
     {
         var blow = new AttackParam { damage = float.MaxValue };
-        Battle.ForEachEnemyBackwards(enemy => enemy.SetDead(blow, true));
+        foreach (var enemy in Battle.LivingEnemies())
+            enemy.SetDead(blow, true);
         Battle.RemoveWaveSpawnedScript(spawner);
         spawner.DoPause();
     }

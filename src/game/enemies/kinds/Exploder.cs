@@ -16,15 +16,12 @@ public abstract class Exploder : Enemy
     {
         var blast = new AttackParam { damage = GetDamage() };
         var hero = DataManager.Instance.HeroRow;
-        GameSceneManager.Instance.ForEachEnemyBackwards(victim =>
+        foreach (var victim in GameSceneManager.Instance.LivingEnemies().Where(enemy => IsInBlast(enemy.Owner)))
         {
-            if (victim.isDead || !IsInBlast(victim.Owner))
-                return;
-
             blast.addForce = (victim.Owner.Position - Owner.Position).Flat().Unit() * hero.AddHForce + Vector3.UnitY * hero.AddVForce;
             blast.hitPoint = victim.Owner.Position;
             victim.ReceiveAttack(blast);
-        });
+        }
         if (IsInBlast(BattleState.Player.groundPoint))
             BattleState.Player.healthController.ReceiveAttack(blast);
     }

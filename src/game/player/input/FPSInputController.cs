@@ -65,7 +65,8 @@ public class FPSInputController : InputController
         for (var i = 0; i < Math.Min(touches.Count, lastTouch.Length); i++)
         {
             var touch = touches[i];
-            if (IsOnLeftHalf(touch) && Ui.ObjectAt(touch.Position) is not null)
+            // A finger that lifts over a button must still let go of the stick or the look.
+            if (!touch.IsOver && IsOnLeftHalf(touch) && Ui.ObjectAt(touch.Position) is not null)
                 continue;
             Follow(touch);
             lastTouch[i] = touch;

@@ -34,7 +34,7 @@ public abstract class InputController
     /// <summary>Where the floating move stick was last planted.</summary>
     public Vector2 ThumbCenter { get; protected set; } = OffScreen;
 
-    public float ThumbRadius { get; private set; }
+    public float ThumbRadius => Screen.Width * ReferenceThumbRadius / ReferenceWidth;
 
     public Vector2 LastTouchPos => ThumbCenter + new Vector2(touchX, touchY) * ThumbRadius;
 
@@ -47,7 +47,6 @@ public abstract class InputController
     public void Init()
     {
         ThumbCenter = OffScreen;
-        ThumbRadius = Screen.Width * ReferenceThumbRadius / ReferenceWidth;
         Array.Clear(lastTouch);
         EnableMoveInput = EnableTurningAround = EnableShootingInput = true;
     }

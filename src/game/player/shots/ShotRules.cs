@@ -27,11 +27,4 @@ static class ShotRules
 
     public static void LeaveSmokeTrail(Vector3 farEnd, Vector3 muzzle) =>
         ResourcePool.Instance.Spawn(GameManager.instance.bulletSmokeObj, farEnd, Rotations.Look(muzzle - farEnd));
-
-    /// <summary>The enemies in play from the last to the first, safe against one hit's killing several of them.</summary>
-    public static IEnumerable<Enemy> EnemiesInPlay()
-    {
-        var enemies = GameSceneManager.Instance.LevelEnemys;
-        return Enumerable.Reverse(enemies.ToArray()).Where(enemy => enemy.Exists() && enemies.Contains(enemy));
-    }
 }

@@ -31,7 +31,7 @@ public class BlackHole : Component
 
         BattleState.Hud.SetUIEffectShow();
         fireBall.SetActive(false);
-        foreach (var enemy in ShotRules.EnemiesInPlay())
+        foreach (var enemy in GameSceneManager.Instance.LivingEnemies())
         {
             if (Vector3.Distance(enemy.Owner.Position, Owner.Position) > attractRadius)
                 continue;

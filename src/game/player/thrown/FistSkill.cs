@@ -17,7 +17,7 @@ public class FistSkill : Component
         var factor = body.isDrinkWine ? DrunkFactor : 1;
         var ap = new AttackParam { gunType = GameGunType.拳头, damage = fist.damage * factor, isdanger = body.isDrinkWine };
         var hasLanded = false;
-        foreach (var enemy in ShotRules.EnemiesInPlay())
+        foreach (var enemy in GameSceneManager.Instance.LivingEnemies())
         {
             var offset = enemy.Owner.Position - body.groundPoint.Position;
             if (offset.Length() >= fist.shootDistance * factor || Maths.Angle(offset, ShotRules.Eyes.Forward) >= HalfArc)

@@ -52,7 +52,7 @@ public class LiuDanBullet : Component, ITriggerListener
         Owner.SetActive(false);
         SetOffSurfaces(centre);
         var ap = new AttackParam { gunType = isLiuDang ? firedFrom : GameGunType.手雷, damage = shellDamage };
-        foreach (var enemy in ShotRules.EnemiesInPlay())
+        foreach (var enemy in GameSceneManager.Instance.LivingEnemies())
             Hurt(enemy, centre, ap);
 
         BattleState.Player.healthController.ExplosionDamage(shakeStrength, shakeDuration);
