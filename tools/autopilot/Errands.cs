@@ -26,7 +26,8 @@ static class Errands
 
         var isGuarding = goal is { chapterTaskType: ChapterTaskType.防守任务 };
         var isHeldBack = step is { NeedsTrigger: true } && !IsArmed(step);
-        var wantsKills = goal?.CountingTask is ChapterKillEnemy || task is { actionTaskType: ActionTaskType.击杀敌人 } || (isHeldBack && !isGuarding && goal is not { chapterTaskType: ChapterTaskType.空 });
+        var wantsKills = goal?.CountingTask is ChapterKillEnemy || task is { actionTaskType: ActionTaskType.击杀敌人 }
+            || (isHeldBack && !isGuarding && goal is not { chapterTaskType: ChapterTaskType.空 });
         if (wantsKills)
             errands = errands.Concat(Nearest<Enemy>("hunt", enemy => enemy is { isBeWake: true, isDead: false }));
         if (step is { NeedsTrigger: true } && task is null && !isHeldBack)
@@ -41,14 +42,16 @@ static class Errands
     }
 
     static IEnumerable<Errand> Props(PropType kind) => kind == PropType.警报器
-        ? Nearest<Surface>("destroy the alarm", surface => surface.curSurfaceType == SurfaceType.警报器).Select(errand => errand with { IsShot = true })
+        ? Nearest<Surface>("destroy the alarm", surface => surface.curSurfaceType == SurfaceType.警报器)
+            .Select(errand => errand with { IsShot = true })
         : Nearest<Proptrigger>($"touch {kind}", prop => prop.curTrigger == kind);
 
     static bool IsArmed(Component trigger) => trigger.Owner.Get<Collider>() is { IsRunning: true };
 
     static IEnumerable<Errand> Nearest<T>(string what, Func<T, bool> isWanted) where T : Component
     {
-        foreach (var thing in World.FindComponents<T>().Where(isWanted).OrderBy(thing => Vector3.DistanceSquared(thing.Owner.Position, Here)))
+        foreach (var thing in World.FindComponents<T>().Where(isWanted)
+            .OrderBy(thing => Vector3.DistanceSquared(thing.Owner.Position, Here)))
             yield return new(what, thing.Owner);
     }
 }

@@ -19,27 +19,32 @@ static class LevelCheck
 
         // A sniper is out of reach by design: there it is enough that the enemies have ground under their feet.
         if (row.LevelType == (int)ChapterType.狙击关卡)
-            return spawnPoints.Where(point => !ground.FindNearest(point.Position, Reach, out _)).Select(point => $"{Describe(point)} is off the ground");
+            return spawnPoints.Where(point => !ground.FindNearest(point.Position, Reach, out _))
+                .Select(point => $"{Describe(point)} is off the ground");
 
         var steps = All<Plot>(scene);
         var landings = PlacesThatLeadTo(start, ground, All<PathLink>(scene));
         IEnumerable<SceneObject> stops =
         [
             .. steps.Where(step => step.NeedsTrigger && !IsInside(step, start)).Select(step => step.Owner),
-            .. steps.SelectMany(step => step.creatProp).Where(prop => prop.propPrefab.Prototype.Get<PlayerTrigger>() is not null).Select(prop => prop.creatPos),
+            .. steps.SelectMany(step => step.creatProp).Where(prop => prop.propPrefab.Prototype.Get<PlayerTrigger>() is not null)
+                .Select(prop => prop.creatPos),
             .. All<Proptrigger>(scene).Select(prop => prop.Owner),
             .. All<BoxContral>(scene).Select(box => box.Owner),
         ];
         return
         [
-            .. spawnPoints.Where(point => !landings.Any(landing => HasPath(ground, point.Position, landing))).Select(point => $"no enemy gets from {Describe(point)} to the player"),
+            .. spawnPoints.Where(point => !landings.Any(landing => HasPath(ground, point.Position, landing)))
+                .Select(point => $"no enemy gets from {Describe(point)} to the player"),
             .. stops.Where(stop => !HasPath(ground, start, stop.Position)).Select(stop => $"the player cannot reach {Describe(stop)}"),
             .. TableCheck.Unless(LevelManager.instance.levelInfors[row.id].levelGoals.Length > 0, "has no goal"),
-            .. TableCheck.Unless((int)LevelManager.instance.levelInfors[row.id].curType == row.LevelType, "is of another type than its table row"),
+            .. TableCheck.Unless((int)LevelManager.instance.levelInfors[row.id].curType == row.LevelType,
+                "is of another type than its table row"),
         ];
     }
 
-    static bool IsInside(Plot step, Vector3 point) => Vector3.Distance(step.Owner.Position, point) < step.Owner.Require<SphereCollider>().Radius;
+    static bool IsInside(Plot step, Vector3 point) =>
+        Vector3.Distance(step.Owner.Position, point) < step.Owner.Require<SphereCollider>().Radius;
 
     /// <summary>A goal, and the near end of every crossing that leads to it. Links off stage are unknown to the path finder.</summary>
     static List<Vector3> PlacesThatLeadTo(Vector3 goal, WalkMesh ground, List<PathLink> links)

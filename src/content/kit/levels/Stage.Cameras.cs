@@ -48,7 +48,13 @@ public sealed partial class Stage
         var camera = Lens(rig, from, subject, ShotDepth + 1);
         (camera.Tag, camera.Layer) = (Camera.MainTag, Layers.Talk);
         camera.Add(new SphereCollider { Radius = 0.1f });
-        var controller = rig.Add(new CameraController { cameraTran = camera, lookAtTran = InAir(subject), FirstPoint = InAir(from), lookAtTime = 0.5f });
+        var controller = rig.Add(new CameraController
+        {
+            cameraTran = camera,
+            lookAtTran = InAir(subject),
+            FirstPoint = InAir(from),
+            lookAtTime = 0.5f
+        });
 
         foreach (var (leg, start) in legs.Zip(legs.Select(leg => leg.To).Prepend(from)))
         {
@@ -56,12 +62,19 @@ public sealed partial class Stage
             spring.Layer = Layers.Trigger;
             spring.Add(new SphereCollider { IsTrigger = true, Notices = LayerMask.Of(Layers.Talk), Radius = 0.1f });
             var move = new SetMove { movePos = InAir(leg.To), moveTime = leg.Seconds, moveEase = Ease.Linear };
-            spring.Add(new CameraSpring { cameraController = controller, text = leg.Text, cameraEvents = new() { curType = CameraEventType.移动, curMove = move } });
+            spring.Add(new CameraSpring
+            {
+                cameraController = controller,
+                text = leg.Text,
+                cameraEvents = new() { curType = CameraEventType.移动, curMove = move }
+            });
         }
         return CutScene(rig, legs[^1].To, legs[^1].To, subject, legs.Sum(leg => leg.Seconds));
     }
 
-    /// <summary>The first chapter's opening view, which plays from the first frame under some lines. At its end the flyer leaves for its goal.</summary>
+    /// <summary>
+    /// The first chapter's opening view, which plays from the first frame under some lines. At its end the flyer leaves for its goal.
+    /// </summary>
     public void Opening(SceneObject flyer, Spot flyerGoal, RoleTalk[] lines, params (float Time, Spot At, Spot Subject)[] keys)
     {
         flyer.Add(new ScenePlaneMove { targetTf = InAir(flyerGoal) });
@@ -71,7 +84,11 @@ public sealed partial class Stage
             .Build();
         var camera = Lens(Root, keys[0].At, keys[0].Subject, ShotDepth);
         camera.Add<SetPlayerCameraHide>();
-        camera.Add(new GameCameraEvent { curAnimator = camera.Add(new Animator { Graph = new(0, new AnimatorState(clip)) }), firstChapterPlane = flyer });
+        camera.Add(new GameCameraEvent
+        {
+            curAnimator = camera.Add(new Animator { Graph = new(0, new AnimatorState(clip)) }),
+            firstChapterPlane = flyer
+        });
         Talk(lines).Pausing();
         Pass().Once(() => !camera.IsActive);
     }

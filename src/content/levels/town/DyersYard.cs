@@ -36,15 +36,17 @@ public sealed class DyersYard : Level<OldTown>
 
         s.Talk(Ward("Town-2-Alley"), Ward("Town-2-Army"));
         s.GoTo((-16, -32), radius: 3);
-        s.Talk(Narration("Town-2-Grenade"), Narration("Town-2-Medicine")).Pausing();
+        s.Talk(Narration("Town-2-Grenade")).Pausing();
         s.Talk(Hero("Town-2-Huddle")).At(alleyMouth);
         s.Drop(Collectables.Of(PropType.钥匙), (-45.5f, -32.5f));
         s.Release(s.Waves(YardPassages, cap: 9, [[Clerk.Times(2), Worker.Running.Times(2), Thin.Times(2)]], interval: 1));
         s.WaitForGoal(0);
-        s.Release(s.Horde(yard, cap: 9, interval: 0.9f, Clerk.Times(2), Worker.Running.Times(2), Thin.Running, Fat, Gaunt).WithElites(every: 8, Bloater));
+        s.Release(s.Horde(yard, cap: 9, interval: 0.9f, Clerk.Times(2), Worker.Running.Times(2), Thin.Running, Fat, Gaunt)
+            .WithElites(every: 8, Bloater));
         s.Talk(Ward("Town-2-Bloater"), Ward("Town-2-Burst"));
         s.WaitForKills(16);
-        s.Release(s.Waves([(-34, -35), (-41, -33), (-42, -24), (-33, -24)], cap: 13, [[Worker.Burrowing.Running.Times(4)], [Clerk.Burrowing.Running.Times(5)]], pause: 8));
+        s.Release(s.Waves([(-34, -35), (-41, -33), (-42, -24), (-33, -24)], cap: 13,
+            [[Worker.Burrowing.Running.Times(4)], [Clerk.Burrowing.Running.Times(5)]], pause: 8));
         s.WaitForGoal(1);
         s.Talk(Ward("Town-2-Go"), Narration("Town-2-Use"));
         s.OpenByHand(door);

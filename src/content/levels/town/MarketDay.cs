@@ -41,7 +41,8 @@ public sealed class MarketDay : Level<OldTown>
         s.WaitForGoal(0);
         s.Talk(Hero("Town-1-Queue"), Ward("Town-1-Crate"));
         s.Release(s.Waves([.. MarketPassages[1..], (33, 19, 90)], cap: 8,
-            [[Thin.Times(4), Fat.Times(2)], [Gaunt.Running.Times(3), Butcher, Thin.Times(2)], [Thin.Running.Times(4), Fat.Running, Gaunt.Times(2)], [Gaunt.Running.Times(5), Butcher]], pause: 6));
+            [[Thin.Times(4), Fat.Times(2)], [Gaunt.Running.Times(3), Butcher, Thin.Times(2)],
+                [Thin.Running.Times(4), Fat.Running, Gaunt.Times(2)], [Gaunt.Running.Times(5), Butcher]], pause: 6));
         s.WaitForKills(8);
         s.Release(s.Waves([(43, -4), (47, -6), (44, -18), (48, 1)], cap: 10, [[Thin.Burrowing.Times(4)]]));
         s.WaitForGoal(1);

@@ -15,7 +15,8 @@ public sealed class MarketFire : Level<OldTown>
 
     protected override Atmosphere Atmosphere => Skies.Firelit with { SunHeading = 170 };
 
-    protected override LevelGoal[] Goals => [Gather("Town-5-Rescue", PropType.人质, 3, within: 180), Kill("Town-5-Cover", 50), Reach("Town-5-Leave")];
+    protected override LevelGoal[] Goals =>
+        [Gather("Town-5-Rescue", PropType.人质, 3, within: 180), Kill("Town-5-Cover", 50), Reach("Town-5-Leave")];
 
     protected override void Build(Stage s)
     {
@@ -29,7 +30,8 @@ public sealed class MarketFire : Level<OldTown>
         s.Place(Shootables.HealthCrate, (39, -16), (29, -31));
 
         s.Talk(Ward("Town-5-Shelling"), Ward("Town-5-Trapped"), Ward("Town-5-Gun"));
-        s.Release(s.Horde([.. MarketPassages, (0, -33, 90)], cap: 13, interval: 0.6f, Thin.Running.Times(2), Clerk.Running, Hat, Butcher, Gaunt, Worker.Running)
+        s.Release(s.Horde([.. MarketPassages, (0, -33, 90)], cap: 13, interval: 0.6f, Thin.Running.Times(2), Clerk.Running, Hat, Butcher,
+            Gaunt, Worker.Running)
             .WithElites(every: 6, Bloater, Crawler));
         s.Drop(survivor, (50.5f, 3, -90));
         s.WaitForProps(PropType.人质);

@@ -13,7 +13,8 @@ public sealed class MidnightBell : Level<OldTown>
 
     public override int EnemyLevel => 4;
 
-    protected override Atmosphere Atmosphere => Skies.Night with { SunHeading = 25, SunElevation = 36, Horizon = new(.17f, .25f, .27f), FogDistance = 60 };
+    protected override Atmosphere Atmosphere =>
+        Skies.Night with { SunHeading = 25, SunElevation = 36, Horizon = new(.17f, .25f, .27f), FogDistance = 60 };
 
     protected override AudioClip Score => Sounds.Music.Churchyard;
 
@@ -34,7 +35,8 @@ public sealed class MidnightBell : Level<OldTown>
 
         s.Talk(Ward("Town-38-Bell"), Hero("Town-38-Stopped"));
         s.Release(s.Waves([(-8, 17), (8, 17), (-4, 26), (4, 8), (12, 12)], cap: 9,
-            [[Clerk.Burrowing.Times(4), Thin.Burrowing.Times(3)], [Worker.Burrowing.Running.Times(5), Gaunt.Burrowing.Running.Times(4)], [Hat.Burrowing.Running.Times(5), Fat.Burrowing.Times(3)]]));
+            [[Clerk.Burrowing.Times(4), Thin.Burrowing.Times(3)], [Worker.Burrowing.Running.Times(5), Gaunt.Burrowing.Running.Times(4)],
+                [Hat.Burrowing.Running.Times(5), Fat.Burrowing.Times(3)]]));
         s.WaitForGoal(0);
         s.Turn(new(4, 23, 0, 1.7f), new(0, 35, 0, 20), new(0, 33, 0, 1.5f), seconds: 2.5f);
         s.Release(s.Waves([(0, 33, 180)], cap: 12, [[Nun.Times(2)]]));

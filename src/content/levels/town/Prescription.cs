@@ -30,11 +30,13 @@ public sealed class Prescription : Level<OldTown>
 
         s.Talk(Ward("Town-4-Wounded"), Ward("Town-4-Power"));
         s.Drop(Collectables.Of(PropType.开关), (-63, 14.5f));
-        s.Release(s.Waves(HighPassages, cap: 9, [[Thin.Times(3), Hat.Times(2), Clerk.Running.Times(2)], [Fat, Gaunt.Running.Times(3), Cap]]));
+        s.Release(s.Waves(HighPassages, cap: 9,
+            [[Thin.Times(3), Hat.Times(2), Clerk.Running.Times(2)], [Fat, Gaunt.Running.Times(3), Cap]]));
         s.WaitForGoal(0);
         s.Drop(Markers.GuardSpot, pharmacy);
         s.Talk(Ward("Town-4-Lock"), Hero("Town-4-Course"));
-        s.Release(s.Horde(bothEnds, cap: 12, interval: 0.7f, Thin.Running.Times(2), Worker.Running, Hat, Fat, Clerk.Running, Cap.Running).WithElites(every: 9, Bloater));
+        s.Release(s.Horde(bothEnds, cap: 12, interval: 0.7f, Thin.Running.Times(2), Worker.Running, Hat, Fat, Clerk.Running, Cap.Running)
+            .WithElites(every: 9, Bloater));
         s.Wait(18);
         s.Talk(Ward("Town-4-Crawlers"), Ward("Town-4-Low"));
         s.Release(s.Waves(HighPassages, cap: 14, [[Crawler.Times(2)], [Crawler.Times(3)], [Crawler.Times(4), Butcher.Running]], pause: 14));

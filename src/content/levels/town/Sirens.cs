@@ -27,19 +27,21 @@ public sealed class Sirens : Level<OldTown>
         s.Place(Shootables.Hat, new Spot(0, 14.1f, 180, 0.76f));
         s.Sleepers(Hat, 12, (-6, 10, 150), (7, 12, 200));
 
-        s.Talk(Ward("Town-3-Noise"), Ward("Town-3-Shoot"));
+        s.Talk(Ward("Town-3-Noise"), Ward("Town-3-Shoot"), Narration("Town-3-Medicine")).Pausing();
         s.GoTo((0, 5));
         s.Orbit(new(9, 5, 0, 5), new(0, 19, 0, 6), degrees: 60, seconds: 4);
         s.Talk(Ward("Town-3-Hats"), Ward("Town-3-Twice"));
         foreach (var (index, siren) in ((Spot[])[(16, 12, -90), (-17, 26, 90), (15.5f, 33, 200), (-16, 4.5f, 60)]).Index())
         {
             s.Drop(Shootables.Alarm, siren);
-            s.Release(s.Waves(streets, cap: 10, [[Hat.Running.Times(2), Cap, Thin.Running.Times(1 + index), Clerk.Running]], interval: 0.4f));
+            s.Release(s.Waves(streets, cap: 10, [[Hat.Running.Times(2), Cap, Thin.Running.Times(1 + index), Clerk.Running]],
+                interval: 0.4f));
             s.WaitForAlarms(index + 1);
         }
         s.Talk(Hero("Town-3-Quiet"), Ward("Town-3-Heard"));
         s.Release(s.Waves([(-5, 8), (6, 9), (-7, 25), (5, 27)], cap: 13,
-            [[Hat.Burrowing.Running.Times(4)], [Cap.Burrowing.Running.Times(4), Fat.Burrowing.Times(2)], [Worker.Burrowing.Running.Times(5)]], pause: 10));
+            [[Hat.Burrowing.Running.Times(4)], [Cap.Burrowing.Running.Times(4), Fat.Burrowing.Times(2)],
+                [Worker.Burrowing.Running.Times(5)]], pause: 10));
         s.Release(s.Horde(streets, cap: 9, interval: 1.2f, Thin.Running, Hat.Running, Clerk.Running, Gaunt.Running, Cap));
         s.WaitForGoal(1);
         s.Talk(Ward("Town-3-West"));

@@ -23,13 +23,15 @@ public sealed class SquareBounty : Level<OldTown>
         s.Scenery.Blockade((52, -1), (38, -1));
         s.Scenery.Blockade((7, -2), (-7, -2));
         s.Scenery.Blockade((-22, 11), (-22, 25));
-        s.Scatter(Collectables.Of(PropType.食物), 6, 7, (35, 19), (48, 10), (25, 15), (13, 10), (6, 26), (-10, 18), (-4, 6), (-10, 33), (5, 33));
+        s.Scatter(Collectables.Of(PropType.食物), 6, 7, (35, 19), (48, 10), (25, 15), (13, 10), (6, 26), (-10, 18), (-4, 6), (-10, 33),
+            (5, 33));
         s.Place(Shootables.Barrel, (22, 20.5f), (14, 3), (-14, 27), (-6, 3));
         s.Place(Shootables.HealthCrate, (10, 34.5f));
         s.Place(Shootables.PigHeadCrate, (18.5f, 24));
 
         s.Talk(Ward("Town-32-Start"));
-        s.Release(s.Horde([.. SquarePassages, MarketPassages[3]], cap: 12, interval: 0.9f, Thin.Running.Times(2), Clerk.Running, Hat, Fat, Worker, Cap.Running)
+        s.Release(s.Horde([.. SquarePassages, MarketPassages[3]], cap: 12, interval: 0.9f, Thin.Running.Times(2), Clerk.Running, Hat, Fat,
+            Worker, Cap.Running)
             .WithElites(every: 8, Bloater, Crawler));
         s.GoTo((11, 17));
     }

@@ -11,9 +11,17 @@ public sealed class StationRoad : Level<OldTown>
 {
     public override int Id => 6;
 
-    protected override Atmosphere Atmosphere => Skies.Overcast with { SunHeading = 160, Horizon = new(.36f, .42f, .5f), Zenith = new(.16f, .2f, .28f), FogDistance = 55, Exposure = .85f };
+    protected override Atmosphere Atmosphere => Skies.Overcast with
+    {
+        SunHeading = 160,
+        Horizon = new(.36f, .42f, .5f),
+        Zenith = new(.16f, .2f, .28f),
+        FogDistance = 55,
+        Exposure = .85f
+    };
 
-    protected override LevelGoal[] Goals => [Kill("Town-6-Corner", 18), Reach("Town-6-Gate"), Guard("Town-6-Hold", 45), Reach("Town-6-Inside")];
+    protected override LevelGoal[] Goals =>
+        [Kill("Town-6-Corner", 18), Reach("Town-6-Gate"), Guard("Town-6-Hold", 45), Reach("Town-6-Inside")];
 
     protected override void Build(Stage s)
     {
@@ -32,7 +40,8 @@ public sealed class StationRoad : Level<OldTown>
         s.Place(Collectables.Grenade, (-74.5f, 75));
 
         s.Talk(Ward("Town-6-Close"), Ward("Town-6-Crowd"));
-        s.Release(s.Waves(corner, cap: 10, [[Thin.Running.Times(4), Hat.Times(3), Fat], [Clerk.Running.Times(4), Crawler.Times(2)], [Cap.Running.Times(4), Bloater, Butcher]]));
+        s.Release(s.Waves(corner, cap: 10, [[Thin.Running.Times(4), Hat.Times(3), Fat], [Clerk.Running.Times(4), Crawler.Times(2)],
+            [Cap.Running.Times(4), Bloater, Butcher]]));
         s.WaitForGoal(0);
         s.GoTo((-69, 22));
         s.Shake(new(-69, 21, 0, 1.7f), new(-69, 28, 0, 1.5f));
@@ -45,7 +54,7 @@ public sealed class StationRoad : Level<OldTown>
         s.WaitForGoal(1);
         s.Talk(Ward("Town-6-Stuck"), Hero("Town-6-Hurry"));
         s.Release(s.Horde(StationPassages, cap: 9, interval: 1.1f, Thin.Running.Times(2), Worker.Running, Butcher, Hat.Running, Crawler)
-            .WithElites(every: 9, Bloater));
+            .WithElites(every: 16, Bloater));
         s.Wait(20);
         s.Release(s.Waves([(-73, 74), (-65, 68), (-69, 66), (-66, 76)], cap: 12,
             [[Gaunt.Burrowing.Running.Times(4)], [Cap.Burrowing.Running.Times(4)]], interval: 0.3f, pause: 12));

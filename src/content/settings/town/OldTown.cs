@@ -45,7 +45,8 @@ public sealed partial class OldTown : Setting
         s.Ground(GateStreet, Finishes.Asphalt);
         s.Scenic(new(-70, -130, 70, -70), Finishes.Dirt);
         s.Ground(new(-86, 11, -20, 92), Finishes.Asphalt);
-        foreach (var area in (Area[])[new(7, -70, 62, 0), new(20, 0, 62, 32), new(-20, 0, 20, 46), new(-62, -70, -7, 0), new(-62, 0, -20, 11)])
+        foreach (var area in (Area[])[new(7, -70, 62, 0), new(20, 0, 62, 32), new(-20, 0, 20, 46), new(-62, -70, -7, 0),
+            new(-62, 0, -20, 11)])
             s.Ground(area, Finishes.Cobbles);
 
         Area[] pavements =
@@ -82,7 +83,8 @@ public sealed partial class OldTown : Setting
         s.Tree((-44, -29.5f), 8);
         s.Fixture(Fx.Steam, new(-24, 0, -32.5f));
         s.Mark(Stain.Manhole, (-24, -32.5f), 1);
-        foreach (var lamp in (Spot[])[(-14, -30), (-24, -34, 180), (-33, -18), (-48, -31, -90), (-41, -42, 180), (-28, -37, 90), (-36, -11, 90), (-40, 6, -90)])
+        foreach (var lamp in (Spot[])[(-14, -30), (-24, -34, 180), (-33, -18), (-48, -31, -90), (-41, -42, 180), (-28, -37, 90),
+            (-36, -11, 90), (-40, 6, -90)])
             s.WallLamp(lamp.Up(3.5f));
         foreach (float x in (float[])[-12, -21])
             s.Washing(new(x, 5.6f, -34), new(x - 1, 5.9f, -30));

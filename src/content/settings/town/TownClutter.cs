@@ -12,11 +12,14 @@ static class TownClutter
         {
             int squareMetres = (int)(street.Width * street.Depth);
             s.Litter(street, squareMetres / 6);
-            s.Soil(street, squareMetres / 45, Stain.BloodPool, Stain.BloodSpatter, Stain.BloodSmear, Stain.Oil, Stain.Puddle, Stain.Puddle, Stain.Leaves);
+            s.Soil(street, squareMetres / 45, Stain.BloodPool, Stain.BloodSpatter, Stain.BloodSmear, Stain.Oil, Stain.Puddle, Stain.Puddle,
+                Stain.Leaves);
         }
     }
 
-    /// <summary>Shuts a street to the player with barriers that the dead climb over; <paramref name="from"/> is on the player's left.</summary>
+    /// <summary>
+    /// Shuts a street to the player with barriers that the dead climb over; <paramref name="from"/> is on the player's left.
+    /// </summary>
     public static void Blockade(this Scenery s, Spot from, Spot to)
     {
         var middle = Spot.Between(from, to);
@@ -28,7 +31,8 @@ static class TownClutter
     public static void Lantern(this Scenery s, Spot at)
     {
         using var frame = s.On(at);
-        s.Paint(0x22282a, 0.4f).Lathe([new(0.2f, 0), new(0.16f, 0.6f), new(0.07f, 0.85f), new(0.05f, 2.9f), new(0.16f, 3.05f), new(0, 3.06f)], 6)
+        s.Paint(0x22282a, 0.4f).Lathe([new(0.2f, 0), new(0.16f, 0.6f), new(0.07f, 0.85f), new(0.05f, 2.9f), new(0.16f, 3.05f),
+            new(0, 3.06f)], 6)
             .Lathe([new(0, 3.5f), new(0.34f, 3.5f), new(0.07f, 3.78f), new(0, 4)], 6);
         s.Glow(Lighting.Sodium, 1.2f).Cone(new(0, 3.05f, 0), new(0, 3.5f, 0), 0.13f, 0.24f, 6);
         s.Lamp(new(0, 3.2f, 0), Lighting.Sodium, 1.6f, 10);

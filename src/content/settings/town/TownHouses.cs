@@ -103,7 +103,8 @@ static class TownHouses
         {
             oak.Picture(new(x * 0.98f, Height / 2, -0.01f), new(0.2f, Height));
             foreach (float top in ((float[])[x - 0.7f, x + 0.7f]).Where(top => MathF.Abs(top) < width / 2))
-                oak.Quad(new(x - 0.07f, Rail, 0.01f), new(top - 0.07f, Plate, 0.01f), new(top + 0.07f, Plate, 0.01f), new(x + 0.07f, Rail, 0.01f));
+                oak.Quad(new(x - 0.07f, Rail, 0.01f), new(top - 0.07f, Plate, 0.01f), new(top + 0.07f, Plate, 0.01f),
+                    new(x + 0.07f, Rail, 0.01f));
         }
     }
 

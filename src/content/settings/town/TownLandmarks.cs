@@ -39,8 +39,10 @@ static class TownLandmarks
     public static void Fountain(this Scenery s, Spot at)
     {
         using var frame = s.At(at);
-        s.Paint(Dressed).Lathe([new(3.5f, 0), new(3.5f, 0.15f), new(3.2f, 0.18f), new(3.2f, 0.6f), new(3.32f, 0.75f), new(2.85f, 0.75f), new(2.85f, 0.3f)], 16)
-            .Lathe([new(0.8f, 0.3f), new(0.7f, 1), new(0.35f, 1.3f), new(0.4f, 1.9f), new(1.5f, 2.4f), new(1.55f, 2.55f), new(0.4f, 2.45f), new(0.28f, 3), new(0.2f, 6.2f), new(0.4f, 6.5f), new(0, 6.6f)], 10);
+        s.Paint(Dressed).Lathe([new(3.5f, 0), new(3.5f, 0.15f), new(3.2f, 0.18f), new(3.2f, 0.6f), new(3.32f, 0.75f), new(2.85f, 0.75f),
+            new(2.85f, 0.3f)], 16)
+            .Lathe([new(0.8f, 0.3f), new(0.7f, 1), new(0.35f, 1.3f), new(0.4f, 1.9f), new(1.5f, 2.4f), new(1.55f, 2.55f), new(0.4f, 2.45f),
+                new(0.28f, 3), new(0.2f, 6.2f), new(0.4f, 6.5f), new(0, 6.6f)], 10);
         s.Paint(0xd9a83a, 0.7f, 0.8f).Sphere(new(0, 6.95f, 0), 0.4f, 10).Cone(new(0, 7.2f, 0), new(0, 8.1f, 0), 0.08f, 0, 5);
         s.Paint(0x2c4a44, 0.95f).Lathe([new(2.9f, 0.5f), new(0, 0.5f)], 16);
         s.StopShots(Vector3.Zero, new(0.7f, 6.5f, 0.7f), SurfaceType.墙面);
@@ -58,7 +60,8 @@ static class TownLandmarks
         using var frame = s.At(at);
         float half = span / 2 - 0.3f;
         var iron = s.Paint(Iron, 0.4f);
-        iron.BothSides(() => iron.Cylinder(new(half, 0, 0), new(half, Spring + 0.6f, 0), 0.13f, 8).Sphere(new(half, Spring + 0.75f, 0), 0.2f, 6));
+        iron.BothSides(() => iron.Cylinder(new(half, 0, 0), new(half, Spring + 0.6f, 0), 0.13f, 8)
+            .Sphere(new(half, Spring + 0.75f, 0), 0.2f, 6));
         iron.Tube([.. Walls.Posts(2 * half, 0.6f).Select(Crown)], 0.07f, 4).Box(new(0, Spring, 0), new(2 * half, 0.1f, 0.1f));
         foreach (float x in Walls.Bays(2 * half, 0.5f))
             iron.Cylinder(new(x, Spring, 0), Crown(x), 0.025f, 3);
@@ -73,12 +76,14 @@ static class TownLandmarks
         const float Letter = 0.62f, Foot = 4.6f, Out = 0.75f;
         using var frame = s.At(at);
         float height = word.Length * Letter + 0.2f;
-        s.Paint(0x1d1f24, 0.4f).Box(new(0, Foot + height / 2, Out), new(0.16f, height, 0.8f), 0.03f).Box(new(0, Foot + 0.5f, 0.2f), new(0.06f, 0.06f, 0.5f));
+        s.Paint(0x1d1f24, 0.4f).Box(new(0, Foot + height / 2, Out), new(0.16f, height, 0.8f), 0.03f)
+            .Box(new(0, Foot + 0.5f, 0.2f), new(0.06f, 0.06f, 0.5f));
         s.Glow(rgb).Box(new(0, Foot + height / 2, Out + 0.42f), new(0.06f, height, 0.04f));
         foreach (var (index, letter) in word.Index())
         {
             foreach (float side in (float[])[-1, 1])
-                s.Sign($"{letter}", SignStyle.Neon(rgb), new Spot(side * 0.08f, Out, side * -90, Foot + height - 0.1f - (index + 0.5f) * Letter), 0.8f, 0.8f);
+                s.Sign($"{letter}", SignStyle.Neon(rgb),
+                    new Spot(side * 0.08f, Out, side * -90, Foot + height - 0.1f - (index + 0.5f) * Letter), 0.8f, 0.8f);
         }
         s.Lamp(new(0, Foot, 1.8f), rgb, 1.3f, 8, flicker: 0.15f);
     }
