@@ -7,14 +7,13 @@ public sealed class GunTests : RangeTest
     [Fact]
     public void EveryGunIsDrawnKillsAZombieAndReloads()
     {
+        GameManager.instance.RequireBundles();
+        Game.AwaitBundles();
         Enter();
         Health.isInvincible = true;
         for (var id = 0; id <= Fist; id++)
         {
-            // The editor reads the bundled guns from their sources, which spares this test a download.
-            Device.IsEditor = true;
             Draw(id);
-            Device.IsEditor = false;
             Assert.Equal((id, (GameGunType)Row.gunType), (Row.id, Gun.Held.curGuntype));
             Assert.True(id == Fist || Gun.armAnimator.State.Is(GunClips.ForArms(GunClips.Idle, id)), $"The arms of gun {id}");
 
