@@ -44,6 +44,9 @@ public sealed class Spawner
         return this;
     }
 
+    /// <summary>The allies are hunted from its start on: for a level in which they are left alone until then.</summary>
+    public Spawner HuntingAllies() => Switching(stage.Root.AddChild("AllyHunt").Hidden().Add(new AllyHunt(stage.Battle)).Owner);
+
     /// <summary>The door flies open as it starts.</summary>
     public Spawner Bursting(Door door) => Moving(Script.waveStart, door);
 

@@ -30,6 +30,10 @@ public sealed partial class Stage
     /// <summary>Until the last enemy of some waves has died.</summary>
     public Step WaitUntilCleared(Spawner waves) => Pass().Once(() => waves.Script is WaveEnemySpawnScript { allSpawned: true, enemys.Count: 0 });
 
+    /// <summary>Until an ally has come to a spot that it was ordered to.</summary>
+    public Step WaitForAlly(Spot spot, float radius = 2) =>
+        Pass().Once(() => GameManager.instance.curNpc.Exists(ally => Plan.Distance(ally.Owner.Position, spot.Position) < radius));
+
     /// <summary>The player must walk up to the door and press the button.</summary>
     public Step OpenByHand(Door door) => Add(new() { plotType = PlotType.开门, openDoor = door.Opening(byItself: false) }).At(Beside(door, -1.2f), radius: 2.4f);
 

@@ -15,7 +15,7 @@ sealed class Admissions : Level<Hospital>
     [
         Kill("Admissions-Bay", 24),
         Gather("Admissions-Pass", PropType.芯片),
-        Kill("Admissions-Wheels", 5, Wheelchair),
+        Kill("Admissions-Wheels", 16),
         OpenDoor("Admissions-Doctor"),
         Reach("Admissions-Meet"),
     ];
@@ -40,8 +40,12 @@ sealed class Admissions : Level<Hospital>
         ], interval: .4f, pause: 3);
         var outpatients = s.Waves([.. InCasualty, .. InPharmacy], cap: 10,
             [[Clerk.Running.Times(4), Gaunt.Running.Times(4)], [Crawler.Times(3), Fat.Running.Times(2), Thin.Running.Times(3)]], pause: 2);
-        var inpatients = s.Horde([.. InTheWard, .. InRadiology, .. WestStairs], cap: 10, interval: 1.1f, Wheelchair, Gaunt.Running.Times(2), Worker.Running, Fat)
-            .Bursting(atrium);
+        var inpatients = s.Waves([.. InTheWard, .. InRadiology], cap: 11,
+        [
+            [Wheelchair.Times(2)],
+            [Gaunt.Running.Times(5), Worker.Running.Times(3), Wheelchair.Times(2)],
+            [Clerk.Running.Times(4), Thin.Running.Times(3), Fat.Times(2), Wheelchair.Times(2)],
+        ], pause: 4).Bursting(atrium);
 
         s.Talk(Larissa("Admissions-1"), Ward("Admissions-2"));
         s.GoTo((0, -16));

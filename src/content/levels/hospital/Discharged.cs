@@ -14,9 +14,9 @@ sealed class Discharged : Level<Hospital>
     protected override LevelGoal[] Goals =>
     [
         Reach("Discharged-Morgue"),
-        Kill("Discharged-Risen", 24),
+        Kill("Discharged-Risen", 20),
         Gather("Discharged-Valves", PropType.开关, 2, within: 60),
-        Kill("Discharged-Yard", 26),
+        Kill("Discharged-Yard", 24),
         Reach("Discharged-Rails"),
     ];
 
@@ -32,10 +32,14 @@ sealed class Discharged : Level<Hospital>
 
         var pursuit = s.Waves([.. InTheWard, .. WestStairs, .. EastStairs], cap: 9,
             [[Clerk.Running.Times(3), Gaunt.Running.Times(4), LongHair.Running, Wheelchair]], interval: .5f);
-        var risen = s.Horde(InTheColdStore, cap: 11, interval: .7f, Gaunt.Running.Times(2), Thin.Running, Crawler, Butcher.Running, LongHair.Running);
+        var risen = s.Horde(InTheColdStore, cap: 9, interval: .9f, Gaunt.Running.Times(2), Thin.Running, Crawler, Butcher.Running, LongHair.Running);
         var stokers = s.Waves(BehindTheFurnaces, cap: 9, [[Worker.Running.Times(5), Cap.Running.Times(3), Fat.Times(2)]]).Replacing(risen).Bursting(furnace);
-        var lastShift = s.Horde(BehindTheContainers, cap: 13, interval: .7f, Police.Running, Gaunt.Running.Times(2), LongHair.Running, Gunner.Running, Fat)
-            .WithElites(6, Wheelchair, Bloater);
+        var lastShift = s.Waves(BehindTheContainers, cap: 12,
+        [
+            [Police.Running.Times(3), Gaunt.Running.Times(4), Fat.Times(2), Wheelchair],
+            [LongHair.Running.Times(3), Gunner.Running.Times(2), Thin.Running.Times(3), Bloater],
+            [Gaunt.Running.Times(4), Crawler.Times(3), Butcher.Running.Times(2), Wheelchair],
+        ]);
 
         s.Talk(Larissa("Discharged-1"), Ward("Discharged-2"));
         s.Release(pursuit);
@@ -53,7 +57,7 @@ sealed class Discharged : Level<Hospital>
         s.WaitForGoal(2);
         s.OpenByHand(yard);
         s.Box((16, 55, 270), id: 1, ItemIdEnum.手雷, 2);
-        s.Release(lastShift);
+        s.Release(lastShift).At((10, 58), radius: 5);
         s.Talk(Martin("Discharged-6"), Martin("Discharged-7"));
         s.WaitForGoal(3);
         s.Open(gate);

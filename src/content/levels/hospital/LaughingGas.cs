@@ -13,27 +13,28 @@ sealed class LaughingGas : Level<Hospital>
 
     protected override LevelGoal[] Goals => [Reach("Gas-Atrium"), Guard("Gas-Pigs", 60), Kill("Gas-Clear", 20)];
 
-    protected override Atmosphere Atmosphere => Skies.Dawn with { SunElevation = 58, Horizon = new(.66f, .56f, .6f), FogDistance = 48 };
+    protected override Atmosphere Atmosphere => Skies.Dawn with { SunElevation = 58, SunIntensity = .8f, Horizon = new(.66f, .56f, .6f), FogDistance = 48 };
 
     protected override void Build(Stage s)
     {
+        var shutter = s.Door(OpenDoorType.抬起式, AtriumBackDoor, GateWidth, startsOpen: true);
         s.Door(OpenDoorType.抬起式, MorgueDoor);
         s.Door(OpenDoorType.抬起式, MainDoor, GateWidth);
         s.Start((-13, 36, 90));
         s.Place(Shootables.GoldPig, (-4.2f, 24.5f, 20), (4.2f, 24.5f, 340), (-6.5f, 15.5f, 40), (6.5f, 15.5f, 320), (0, 17.5f));
         s.Place(Shootables.PigHeadCrate, (-3.2f, 29), (3.2f, 29));
         s.Place(Shootables.PigHead, (-4, 36));
-        s.Place(Shootables.Barrel, (-7.5f, 23), (7.5f, 19));
-        s.Sleepers(Fat, 5, (-7, 35.5f, 250), (-1, 31, 20));
+        s.Sleepers(Fat, 5, (-7, 35.5f, 250), (-2, 26, 20));
         foreach (float z in (float[])[17, 23, 29])
             s.Scenery.Bunting(new(-9.4f, 5, z - 2), new(9.4f, 5, z + 2), hasBulbs: z == 23);
 
         var dreamers = s.Horde([.. InTheWard, .. InRadiology, .. InCasualty], cap: 14, interval: .6f, Fat.Running, Thin.Running, Clerk.Running, Hat.Running)
-            .WithElites(8, Wheelchair, Bloater);
+            .WithElites(8, Wheelchair);
 
         s.Talk(Larissa("Gas-1"), Larissa("Gas-2"));
         s.Destination((0, 30));
         s.WaitForGoal(0);
+        s.Close(shutter);
         s.Orbit(new Spot(0, 30.5f).Up(3), Atrium.Middle.Up(1), 70, 3);
         s.Release(dreamers);
         s.Talk(Hero("Gas-3"), Larissa("Gas-4"), Ward("Gas-5"));

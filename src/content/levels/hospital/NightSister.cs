@@ -17,7 +17,7 @@ sealed class NightSister : Level<Hospital>
 
     protected override int[] Dares => [25, 40];
 
-    protected override Atmosphere Atmosphere => Setting.Atmosphere with { AmbientSky = new(.42f, .33f, .36f), Horizon = new(.2f, .07f, .07f) };
+    protected override Atmosphere Atmosphere => Inside with { AmbientSky = new(.42f, .33f, .36f), Horizon = new(.2f, .07f, .07f) };
 
     protected override void Build(Stage s)
     {

@@ -22,13 +22,16 @@ sealed class WardRounds : Level<Hospital>
         Gather("Rounds-Stick", PropType.U盘),
     ];
 
+    protected override Atmosphere Atmosphere => Inside;
+
     protected override void Build(Stage s)
     {
         var (theatre, isolation) = (s.Door(OpenDoorType.抬起式, TheatreBackDoor), s.Door(OpenDoorType.抬起式, IsolationDoor));
         s.Door(OpenDoorType.抬起式, MainDoor, GateWidth);
         s.Door(OpenDoorType.抬起式, MorgueDoor);
+        var meeting = IsolationDoor.Ahead(-2, 3);
         s.Start((15, 24.5f, 35));
-        var larissa = s.Ally(NpcType.Larissa, (17.4f, 31.5f, 210), isHunted: true);
+        var larissa = s.Ally(NpcType.Larissa, (17.4f, 31.5f, 210));
         s.Door(OpenDoorType.推开式, TheatreDoor);
         s.Place(Shootables.Barrel, (-13, 37.2f), (-6, 23));
         s.Place(Shootables.HealthCrate, (-19, 50.8f));
@@ -39,9 +42,10 @@ sealed class WardRounds : Level<Hospital>
             [Gaunt.Running.Times(4), Clerk.Running.Times(3), Wheelchair],
             [Thin.Running.Times(4), Crawler.Times(3), Fat.Running.Times(2)],
         ], pause: 3);
-        var nurses = s.Horde([.. InTheWard, .. InCasualty], cap: 9, interval: 1.1f, LongHair.Running, Clerk.Running, Gaunt.Running);
-        var rush = s.Horde([.. WestStairs, .. InIsolation], cap: 10, interval: 1.1f, Thin.Running.Times(2), LongHair.Running, Butcher, Crawler)
-            .Replacing(nurses);
+        var nurses = s.Waves([.. InTheWard, .. InCasualty], cap: 10, [[LongHair.Running.Times(6), Clerk.Running.Times(4), Gaunt.Running.Times(3)]]);
+        var visitors = s.Waves(WestStairs, cap: 6, [[Hat.Running.Times(3), Fat.Times(2), Worker.Running.Times(3)]], interval: 1.2f)
+            .HuntingAllies();
+        var rush = s.Horde([.. WestStairs, .. InIsolation], cap: 8, interval: 1.5f, Thin.Running.Times(2), LongHair.Running, Butcher, Crawler);
 
         s.Talk(Larissa("Rounds-1"), Larissa("Rounds-2"));
         s.OpenByHand(theatre);
@@ -50,10 +54,14 @@ sealed class WardRounds : Level<Hospital>
         s.WaitForGoal(0);
         s.Release(nurses);
         s.Talk(Hero("Rounds-3"), Larissa("Rounds-4"));
-        s.Order(larissa, s.WalksTo((15.5f, 36)), s.WalksTo((-14, 36)));
-        s.WaitForGoal(1);
+        s.WaitUntilCleared(nurses);
         s.Talk(Larissa("Rounds-5"));
-        s.OpenByHand(isolation);
+        s.Order(larissa, s.WalksTo(meeting));
+        s.GoTo((5, 36));
+        s.Release(visitors);
+        s.WaitForAlly(meeting);
+        s.WaitUntilCleared(visitors);
+        s.Open(isolation);
         s.Order(larissa, s.WalksTo((-16, 50)), s.Does(NPCState.维修, CopySeconds));
         s.Destination((-16, 47));
         s.WaitForGoal(2);

@@ -160,7 +160,7 @@ static class ClinicFittings
         foreach (float x in Walls.Posts(1.3f, .19f))
             grate.Box(new(x, 1, -1.14f), new(.06f, .85f, .05f));
         s.Sign("CLINICAL WASTE", SignStyle.Warning, new Spot(0, -1.1f).Up(1.9f), 1.6f, .3f);
-        s.Lamp(new(0, 1.2f, -2), Lighting.FireGlow, 2, 9, flicker: .35f);
+        s.Lamp(new(0, 1.2f, -2), Lighting.FireGlow, 1.1f, 8, flicker: .35f);
     }
 
     /// <summary>A heap of yellow waste sacks, low enough to walk through.</summary>

@@ -20,6 +20,7 @@ public sealed partial class Hospital
             s.Pillar((x, z), AtriumHeight, Cladding, .7f);
             s.CeilingLamp(new Spot(x * .55f, 23 + (z - 23) * 1.15f, 90, 4), 0xc4ffc8, intensity: 1.2f, range: 10);
         }
+        Array.ForEach([-1, 1], side => s.CeilingLamp(new Spot(side * 10.6f, 21, 0, 4), 0xc4ffc8, intensity: .8f, range: 10));
         BuildSkylight(s);
         BuildPlanter(s, Atrium.Middle);
         FurnishAtrium(s);
@@ -81,7 +82,7 @@ public sealed partial class Hospital
         s.Gurney((5.6f, 27.5f, 35), isLaden: true);
         s.Gurney((-5.6f, 18, 320));
         s.EmptyWheelchair((3.4f, 20.4f, 230));
-        s.Sign("CHILDREN'S WING APPEAL", new(0xfff0f0, 0xc2567a), new Spot(0, 34 - GalleryDepth - .08f).Up(4.6f), 8, 1);
+        s.Sign("CHILDREN'S WING APPEAL", new(0xfff0f0, 0xc2567a), new Spot(0, 34 - GalleryDepth - .12f).Up(4.6f), 8, 1);
         s.Sign("THEY DON'T\nSTAY DEAD", new(0xa82a22, 0xd2d6cc, IsScrawled: true), new Spot(12 - GalleryDepth - .08f, 22, 90).Up(7.6f), 3.6f, 2);
         s.MedicalCross(new Spot(0, 34 - GalleryDepth - .1f).Up(8.2f), 2.2f, ClinicFittings.CrossGreen);
         Label(s, WardSideDoor, "WARD 4");

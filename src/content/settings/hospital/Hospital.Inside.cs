@@ -9,8 +9,14 @@ public sealed partial class Hospital
 
     static readonly SignStyle Wayfinding = new(0xeafff4, 0x17705c, Glow: .45f);
 
-    /// <summary>The room's name over a doorway, read by whoever is about to walk through.</summary>
-    static void Label(Scenery s, Spot doorway, string name) => s.Sign(name, Wayfinding, doorway.Ahead(-Skin).Up(3.08f), 2.2f, .38f);
+    /// <summary>The room's name, hung from the ceiling clear of any shutter, to be read by whoever is about to walk through.</summary>
+    static void Label(Scenery s, Spot doorway, string name, SignStyle? style = null)
+    {
+        using var frame = s.At(doorway.Ahead(-.55f).Up(3.1f));
+        s.Sign(name, style ?? Wayfinding, default, 2.2f, .38f);
+        var rods = s.Fine(WardFittings.Steel);
+        rods.BothSides(() => rods.Box(new(.9f, .55f, -.02f), new(.02f, .75f, .02f)));
+    }
 
     static void Ransack(Scenery s, Area room, int stains, int litter)
     {
@@ -28,7 +34,7 @@ public sealed partial class Hospital
         s.Sign("WAITING TIME\n99 HOURS", new(0xff5030, 0x101010, Glow: .9f), new Spot(5, 12 - Skin).Up(2.7f), 2.4f, .9f);
         Spot[] seats = [(4.6f, 2.6f, 4), (7.4f, 2.6f, 0), (5, 8.8f, 352), (-4.6f, 2.6f, 348), (-7.4f, 2.6f, 0)];
         Array.ForEach(seats, row => s.Seats(row));
-        Array.ForEach([-3, 3], x => s.Pillar((x, 6), 4, GreenTiles));
+        Array.ForEach([-2.6f, 2.6f], x => s.Pillar((x, 7.6f), 4, GreenTiles));
         s.VendingMachine((9.1f, 11.4f), 0x2f5f9a);
         s.VendingMachine((7.9f, 11.4f));
         s.Hang(Pane.Notices, new Spot(10 - Skin, 2.4f, 90).Up(1.4f), 1.8f, 1.1f);
@@ -75,7 +81,8 @@ public sealed partial class Hospital
         }
         s.Hang(Pane.LitShop, new Spot(24 - Skin, 6, 90).Up(.3f), 3, 2, 0xc8ffe8);
         s.Sign("CONTROLLED DRUGS", SignStyle.Danger, new Spot(24 - Skin, 6, 90).Up(2.7f), 2.6f, .4f);
-        s.Sign("PRESCRIPTIONS", Wayfinding, new Spot(14.5f, 6, 90).Up(3.3f), 3, .5f);
+        Label(s, (15, 6, 90), "PRESCRIPTIONS");
+        Label(s, (14, 6, 270), "WAY OUT");
         s.Seats((12, 11.4f, 180), 0x3f8a78);
         for (int i = 0; i < 90; i++)
         {
@@ -112,7 +119,7 @@ public sealed partial class Hospital
         s.Curtain((12.2f, 14.4f), (14.6f, 14.4f), Sky);
         s.Curtain((21.4f, 12.2f), (21.4f, 14.8f), Sky);
         s.Sign("RADIATION", SignStyle.Warning, new Spot(24 - Skin, 16.6f, 90).Up(2.9f), 1.8f, .4f);
-        s.Sign("THEATRE IN USE", SignStyle.Danger with { Glow = .9f }, TheatreDoor.Ahead(-Skin).Up(3.08f), 2.2f, .38f);
+        Label(s, TheatreDoor, "THEATRE IN USE", SignStyle.Danger with { Glow = .9f });
         Ransack(s, Radiology, 5, 30);
     }
 
@@ -157,7 +164,7 @@ public sealed partial class Hospital
         s.Pipe(.07f, 0x3f8a78, new(-23.8f, 3.3f, 34.4f), new(23.8f, 3.3f, 34.4f));
         s.PaintLine((-16, 36.3f), (15.5f, 36.3f), 0xd8b84a);
         s.Mark(Stain.BloodSmear, (3, 36, 95), 1.1f, 7);
-        s.Sign("ISOLATION", SignStyle.Warning with { Glow = .4f }, IsolationDoor.Ahead(-Skin).Up(3.08f), 2.2f, .38f);
+        Label(s, IsolationDoor, "ISOLATION", SignStyle.Warning with { Glow = .4f });
         Label(s, MorgueDoor, "MORGUE");
         Label(s, (-24, 36, 270), "STAIRS");
         Label(s, (24, 36, 90), "STAIRS");

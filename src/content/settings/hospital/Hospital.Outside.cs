@@ -10,8 +10,8 @@ public sealed partial class Hospital
     static void BuildBay(Scenery s)
     {
         s.Ground(Bay, Finishes.Asphalt.Tinted(0x747c7a));
-        s.Scenic(new(-40, -40, 40, -26), Finishes.Asphalt);
-        s.Terrace(new(-40, -50, 40, -38), Sides.North, null, "FLORIST", null, null, "FUNERALS", null, "CAFE");
+        s.Scenic(new(-24, -38, 24, -26), Finishes.Asphalt);
+        s.Terrace(new(-24, -50, 24, -38), Sides.North, "FLORIST", null, "FUNERALS", null, "CAFE");
         s.Building(new(-40, -38, -24, 0), Sides.East, new(Finishes.Brick.Tinted(0x8c6a5a), 4));
         s.Building(new(24, -38, 40, 0), Sides.West, new(Cladding, 3));
         s.Roadblock((24, -26), (-24, -26), "HOSPITAL\nFULL");

@@ -64,7 +64,7 @@ public sealed partial class Hospital : Setting
     static readonly Finish GreenTiles = Finishes.WallTiles.Tinted(0x4f9480);
 
     /// <summary>Night, in a haze the colour of the emergency lighting.</summary>
-    public override Atmosphere Atmosphere => Skies.Night with
+    static readonly Atmosphere GreenNight = Skies.Night with
     {
         SunHeading = 160,
         SunElevation = 55,
@@ -77,6 +77,11 @@ public sealed partial class Hospital : Setting
         Fill = .4f,
         FogDistance = 62,
     };
+
+    /// <summary>For levels that never go out of doors, and so need no moon.</summary>
+    public static Atmosphere Inside => GreenNight with { SunIntensity = 0, SunCastsShadows = false, FogDistance = 45 };
+
+    public override Atmosphere Atmosphere => GreenNight;
 
     public override AudioClip Score => Music.Hospital;
 
@@ -107,14 +112,14 @@ public sealed partial class Hospital : Setting
         var clinic = new RoomStyle
         {
             Floor = Finishes.FloorTiles.Tinted(0x8a9c8e),
-            Walls = Finishes.Plaster.Tinted(0xaab5a0),
+            Walls = Finishes.Plaster.Tinted(0x9fa690),
             Dado = GreenTiles,
             Ceiling = Finishes.CeilingTiles.Tinted(0x8c968c),
             Height = RoomHeight,
             Trim = 0x24403a,
-            LampColor = 0xc4ffc8,
+            LampColor = 0xd4ffcc,
             LampSpacing = 7,
-            LampIntensity = 1.05f,
+            LampIntensity = .8f,
             Decay = .35f,
         };
         var tiled = clinic with { Walls = GreenTiles.Tinted(0x74aa9c), Dado = null, Floor = Finishes.FloorTiles.Tinted(0x628480) };

@@ -3,6 +3,7 @@ using Cordon.Content.Kit;
 namespace Cordon.Content.Settings;
 
 /// <summary>Beds and what stands round them. Each spot has the heading of someone at the foot, looking towards the head.</summary>
+/// <remarks>There are dozens of each, nearly all under a roof, so they are drawn as fine things, which stay out of the shadow map.</remarks>
 static class WardFittings
 {
     public const uint Steel = 0xa3adae, Enamel = 0xc4cbc0, Linen = 0xd2d6cc, Rubber = 0x1d2022, Blood = 0x5a100e, Trace = 0x58ff9a;
@@ -34,10 +35,10 @@ static class WardFittings
     {
         using var frame = s.On(at);
         s.Undercarriage(.42f, .9f, .5f);
-        s.Paint(Enamel, .35f).Box(new(0, .78f, 1.03f), new(.98f, .62f, .05f), .02f).Box(new(0, .7f, -1.03f), new(.98f, .46f, .05f), .02f);
-        s.Paint(Linen).Box(new(0, .6f, -.3f), new(.9f, .16f, 1.4f)).Beam(new(0, .6f, .36f), new(0, .82f, .98f), new(.9f, .16f))
+        s.Fine(Enamel, .35f).Box(new(0, .78f, 1.03f), new(.98f, .62f, .05f), .02f).Box(new(0, .7f, -1.03f), new(.98f, .46f, .05f), .02f);
+        s.Fine(Linen).Box(new(0, .6f, -.3f), new(.9f, .16f, 1.4f)).Beam(new(0, .6f, .36f), new(0, .82f, .98f), new(.9f, .16f))
             .Ellipsoid(new(0, .86f, .74f), new(.32f, .09f, .2f), 6);
-        s.Paint(s.Dice.Pick(Blankets)).Box(new(0, .57f, -.45f), new(.96f, .27f, 1.05f), .04f);
+        s.Fine(s.Dice.Pick(Blankets)).Box(new(0, .57f, -.45f), new(.96f, .27f, 1.05f), .04f);
         var rails = s.Fine(Steel, .6f, .5f);
         rails.BothSides(() => rails.Tube([new(.49f, .5f, -.2f), new(.49f, .92f, -.15f), new(.49f, .92f, .6f), new(.49f, .5f, .65f)], .018f, 4));
         s.Fine(0xe6e2d2).Box(new(.2f, .76f, -1.065f), new(.22f, .3f, .015f));
@@ -52,7 +53,7 @@ static class WardFittings
     {
         using var frame = s.On(at);
         s.Undercarriage(.3f, .8f, .74f);
-        s.Paint(0x2c5f70, .4f).Box(new(0, .82f, 0), new(.66f, .1f, 1.95f), .03f);
+        s.Fine(0x2c5f70, .4f).Box(new(0, .82f, 0), new(.66f, .1f, 1.95f), .03f);
         s.Fine(0xd8801e).Box(new(0, .82f, -.4f), new(.68f, .11f, .06f)).Box(new(0, .82f, .35f), new(.68f, .11f, .06f));
         if (isLaden)
             s.Shroud(.86f);
@@ -63,7 +64,7 @@ static class WardFittings
     /// <summary>A body under a sheet, lying along z at the given height.</summary>
     public static void Shroud(this Scenery s, float y)
     {
-        s.Paint(Linen).Ellipsoid(new(0, y, .2f), new(.33f, .22f, .5f), 8).Ellipsoid(new(0, y, -.42f), new(.27f, .15f, .52f), 6)
+        s.Fine(Linen).Ellipsoid(new(0, y, .2f), new(.33f, .22f, .5f), 8).Ellipsoid(new(0, y, -.42f), new(.27f, .15f, .52f), 6)
             .Sphere(new(0, y + .13f, .72f), .14f, 6).Ellipsoid(new(0, y + .06f, -.84f), new(.18f, .17f, .08f), 6);
         s.Fine(Blood, .5f).Ellipsoid(new(s.Dice.Spread(.06f), y + .13f, .22f), new(.19f, .1f, .24f), 6);
         s.Fine(0x8d9a7c).Tube([new(.28f, y + .05f, .3f), new(.46f, y - .02f, .16f), new(.5f, y - .42f, .1f)], .045f, 4, .03f);
@@ -95,10 +96,10 @@ static class WardFittings
     /// <summary>Pleated cloth that hangs from a rail between two spots. It stops nothing.</summary>
     public static void Curtain(this Scenery s, Spot from, Spot to, uint rgb)
     {
-        const float Pleat = .13f, Hem = .3f;
+        const float Pleat = .16f, Hem = .3f;
         using var frame = s.At(Spot.Between(from, to));
         Vector3[] folds = [.. Walls.Posts(from.DistanceTo(to), Pleat).Select((x, i) => new Vector3(x, 0, (i % 2 - .5f) * s.Dice.Range(.06f, .16f)))];
-        var cloth = s.Paint(rgb);
+        var cloth = s.Fine(rgb);
         int first = cloth.VertexCount;
         foreach (var (left, right) in folds.Zip(folds.Skip(1)))
         {
@@ -127,10 +128,10 @@ static class WardFittings
         using var frame = s.On(at);
         foreach (float x in Walls.Bays(.9f, .3f))
         {
-            s.Paint(0x2f6a52, .5f).Cylinder(new(x, 0, 0), new(x, 1.15f, 0), .13f, 7);
-            s.Paint(Linen, .5f).Lathe(new(x, 1.15f, 0), Vector3.UnitY, [new(.13f, 0), new(.09f, .13f), new(.03f, .18f), new(.03f, .28f), new(0, .28f)], 7);
+            s.Fine(0x2f6a52, .5f).Cylinder(new(x, 0, 0), new(x, 1.15f, 0), .13f, 7);
+            s.Fine(Linen, .5f).Lathe(new(x, 1.15f, 0), Vector3.UnitY, [new(.13f, 0), new(.09f, .13f), new(.03f, .18f), new(.03f, .28f), new(0, .28f)], 7);
         }
-        s.Paint(Rubber).Box(new(0, .85f, 0), new(.92f, .05f, .28f));
+        s.Fine(Rubber).Box(new(0, .85f, 0), new(.92f, .05f, .28f));
         s.Solid(Vector3.Zero, new(.9f, 1.3f, .3f));
     }
 
@@ -139,8 +140,8 @@ static class WardFittings
     {
         using var frame = s.On(at);
         foreach (float x in Walls.Bays(2.4f, .6f))
-            s.Paint(rgb, .4f).Profile([new(.24f, .42f), new(.24f, .47f), new(-.19f, .46f), new(-.26f, .9f), new(-.3f, .9f), new(-.24f, .41f)], .52f, x: x);
-        var legs = s.Paint(0x3b4044, .4f).Box(new(0, .38f, 0), new(2.3f, .06f, .08f));
+            s.Fine(rgb, .4f).Profile([new(.24f, .42f), new(.24f, .47f), new(-.19f, .46f), new(-.26f, .9f), new(-.3f, .9f), new(-.24f, .41f)], .52f, x: x);
+        var legs = s.Fine(0x3b4044, .4f).Box(new(0, .38f, 0), new(2.3f, .06f, .08f));
         legs.BothSides(() => legs.Box(new(.9f, .19f, 0), new(.06f, .38f, .06f)).Box(new(.9f, .02f, 0), new(.06f, .04f, .5f)));
         s.StopWalkers(Vector3.Zero, new(2.4f, .9f, .5f));
         s.Shade(Vector3.Zero, new(2.2f, .4f, .4f));
@@ -150,10 +151,10 @@ static class WardFittings
     {
         const float Half = CubicleWidth / 2 - .06f, Hanger = 1.1f;
         using var frame = s.At(at);
-        var rail = s.Paint(Steel, .5f, .4f).Box(new(0, RailHeight, -CubicleDepth), new(CubicleWidth, .04f, .04f));
+        var rail = s.Fine(Steel, .5f, .4f).Box(new(0, RailHeight, -CubicleDepth), new(CubicleWidth, .04f, .04f));
         rail.BothSides(() => rail.Box(new(Half, RailHeight, -CubicleDepth / 2), new(.04f, .04f, CubicleDepth))
             .Box(new(Half, RailHeight + Hanger / 2, -CubicleDepth), new(.025f, Hanger, .025f)));
-        s.Paint(Enamel, .4f).Box(new(0, 1.62f, -.05f), new(2.2f, .2f, .1f));
+        s.Fine(Enamel, .4f).Box(new(0, 1.62f, -.05f), new(2.2f, .2f, .1f));
         s.Glow(0xc8ffd8, s.Dice.Chance(.6f) ? 1 : 0).Box(new(0, 1.74f, -.06f), new(.9f, .04f, .08f));
 
         float sides = drawn < 1 ? s.Dice.Range(1.2f, 2.2f) : CubicleDepth;
@@ -165,7 +166,7 @@ static class WardFittings
 
     static void Undercarriage(this Scenery s, float halfWidth, float halfLength, float height)
     {
-        var steel = s.Paint(Steel, .5f, .4f).Box(new(0, height, 0), new(2 * halfWidth + .08f, .05f, 2 * halfLength + .2f));
+        var steel = s.Fine(Steel, .5f, .4f).Box(new(0, height, 0), new(2 * halfWidth + .08f, .05f, 2 * halfLength + .2f));
         steel.BothSides(() => steel.Box(new(halfWidth, .16f, 0), new(.04f, .04f, 2 * halfLength))
             .Beam(new(halfWidth, .16f, -halfLength), new(halfWidth, height, halfLength * .7f), new(.035f, .035f))
             .Beam(new(halfWidth, .16f, halfLength), new(halfWidth, height, -halfLength * .7f), new(.035f, .035f)));
