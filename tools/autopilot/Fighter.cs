@@ -10,6 +10,7 @@ sealed class Fighter(int seed)
 
     /// <summary>With an enemy in the sights nearer than this, a player stops to deal with it.</summary>
     const float StandAndFightDistance = 11;
+    const float PatienceSeconds = 25;
     const float MedicineBelowShare = 0.45f;
     const float ReloadBelowShare = 0.5f;
     const int CrowdForGrenade = 5;
@@ -30,6 +31,9 @@ sealed class Fighter(int seed)
 
     /// <summary>What the fighter is about, for the report of a stall.</summary>
     public string Doing => legs.Errand is { } errand ? $"{errand.What} at {errand.Point:F1}" : "no errand within reach";
+
+    /// <summary>A horde has no end: when an errand has been waiting for long, a player pushes through.</summary>
+    bool IsPressingOn => legs.Errand is { IsHunt: false } && legs.SecondsOnErrand > PatienceSeconds;
 
     static GamePanel Hud => BattleState.Hud;
 
@@ -85,20 +89,25 @@ sealed class Fighter(int seed)
         if (IsSniping)
             return Vector3.Zero;
 
-        // A boxer keeps just inside his own reach.
-        var comfort = gun.IsFist ? gun.gunData.shootDistance * 0.75f : ComfortDistance;
         pursuers.Clear();
         pursuers.AddRange(Marks.LivingEnemies.Where(enemy => enemy.isBeWake && IsNoticed(enemy)));
-        if (pursuers.Exists(enemy => Vector3.Distance(enemy.Owner.Position, Player.groundPoint.Position) < (IsDangerous(enemy) ? ComfortFromDangerous : comfort)))
+        if (pursuers.Exists(enemy => Vector3.Distance(enemy.Owner.Position, Player.groundPoint.Position) < ComfortFrom(enemy, gun)))
             return legs.Escape(pursuers);
 
         // From right under it, a prop cannot be aimed at.
         if (legs.Errand is { IsShot: true } prop && DistanceTo(prop.Point) < HearingDistance)
             return -Player.Owner.Forward;
 
-        var standsAt = gun.IsFist ? gun.gunData.shootDistance * 0.95f : legs.Errand?.What == "hunt" ? 2 * StandAndFightDistance : StandAndFightDistance;
+        var standsAt = gun.IsFist ? gun.gunData.shootDistance * 0.95f : IsPressingOn ? 0 : StandAndFightDistance;
         return mark is { } seen && (seen.Enemy is null || DistanceTo(seen.Point) < standsAt) ? Vector3.Zero : legs.Onwards();
     }
+
+    /// <summary>A boxer keeps just inside his own reach.</summary>
+    float ComfortFrom(Enemy enemy, GunProperty gun) =>
+        IsDangerous(enemy) ? ComfortFromDangerous
+        : gun.IsFist ? gun.gunData.shootDistance * 0.75f
+        : IsPressingOn ? ComfortDistance / 2
+        : ComfortDistance;
 
     void Shoot(Mark? mark, GunProperty gun, Vector3 way)
     {

@@ -16,8 +16,11 @@ sealed class Legs
     int nextPlanAt;
     int corner;
     Vector3 lastEscape;
+    float errandBegan;
 
     public Errand? Errand { get; private set; }
+
+    public float SecondsOnErrand => Clock.Time - errandBegan;
 
     static Vector3 Here => BattleState.Player.groundPoint.Position;
 
@@ -28,7 +31,9 @@ sealed class Legs
         if (Clock.Frame < nextPlanAt)
             return;
         (nextPlanAt, corner) = (Clock.Frame + StepsBetweenPlans, 0);
-        Errand = Errands.Open().Select(errand => (Errand?)errand).FirstOrDefault(errand => CanDo(errand!.Value));
+        var next = Errands.Open().Select(errand => (Errand?)errand).FirstOrDefault(errand => CanDo(errand!.Value));
+        if (next != Errand)
+            (Errand, errandBegan) = (next, Clock.Time);
     }
 
     /// <summary>The direction of the next stretch of the path; zero at its end.</summary>
