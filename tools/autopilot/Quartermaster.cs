@@ -3,8 +3,6 @@ namespace Cordon.Tools;
 /// <summary>Spends between battles what the autopilot has earned: opens its boxes, builds and equips its best guns, learns talents.</summary>
 sealed class Quartermaster(GameSession session, Menus menus)
 {
-    /// <summary>Until the last gun lesson, the lessons decide what is opened and built.</summary>
-    const int LastLessonChapter = 6;
     const int PayGold = 1;
 
     /// <summary>A gun is worth building up only if it ends this much better than the one in its slot.</summary>
@@ -16,11 +14,10 @@ sealed class Quartermaster(GameSession session, Menus menus)
 
     public void Equip()
     {
-        if (Data.savePassChapterI < LastLessonChapter)
-            return;
         OpenBoxes();
         ImproveSlot(0);
-        ImproveSlot(1);
+        if (PlayerPrefsExtend.Instance().isTeachEquipSecondGun)
+            ImproveSlot(1);
         LearnTalents();
     }
 
