@@ -33,7 +33,7 @@ public sealed class Modal : Component
     protected override void OnUpdate()
     {
         var elapsed = Clock.RealTime - startedAt;
-        countdown?.Value = $"{MathF.Ceiling(seconds - elapsed)}";
+        countdown?.Value = ((int)MathF.Ceiling(seconds - elapsed)).ToString();
         progress?.Fill = elapsed / seconds;
 
         var wantsOut = Input.WentDown(Key.Escape);

@@ -1,17 +1,11 @@
 namespace Cordon.Game;
 
-/// <summary>What the menu screens and their rows share: one click handler behind the gates, and short ways to the managers.</summary>
-public abstract class MenuPanel : Component
+/// <summary>What the menu screens and their rows share: one click handler behind the gates.</summary>
+public abstract class MenuPanel : MenuComponent
 {
     const string PageSwitchMark = "界面切换";
 
     readonly Dictionary<SceneObject, (Action Action, bool IsGated)> actions = [];
-
-    protected static DataManager Data => DataManager.Instance;
-    protected static PlayerPrefsExtend Prefs => PlayerPrefsExtend.Instance();
-    protected static UIManager Panels => UIManager.mInstance;
-    protected static GameManager Manager => GameManager.instance;
-    protected static ConfigData Tables => ConfigData.Instance();
 
     /// <summary>Whether a click that changes the page is reported to the analytics.</summary>
     protected virtual bool LogsPageChanges => false;
@@ -31,21 +25,6 @@ public abstract class MenuPanel : Component
 
     protected void WireUngated(Button button, Action action, UIAudioType? sound = null) => Wire(button, action, sound, isGated: false);
 
-    protected static void Play(UIAudioType sound) => SoundManager.self.SetPlayAudio(sound);
-
-    /// <summary>What every page does when it is shown.</summary>
-    protected static void EnterPage(EnumUIType page)
-    {
-        Data.isClickBtn = true;
-        Panels.PushUIPanelStack(page);
-    }
-
-    protected static void OpenShop(StorePanelState shelf)
-    {
-        Data.storePanelState = shelf;
-        Panels.SwitchPage(EnumUIType.PanelShop);
-    }
-
     protected static void OpenSignIn(SignPanelType kind)
     {
         Data.signType = kind;
@@ -55,8 +34,7 @@ public abstract class MenuPanel : Component
     protected static void GrantDiamonds(int count)
     {
         Data.GetRewardThings(ItemIdEnum.钻石, count);
-        Data.awardPanelType = OpenAwardPanelType.UI中;
-        Panels.OpenUI(EnumUIType.PanelGetSomething);
+        ShowRewards();
     }
 
     /// <summary>Lights a reminder once a full day has passed since a stamp.</summary>

@@ -66,9 +66,7 @@ public partial class DataManager
     }
 
     private void WillBeFullSort(float percent) =>
-        onlineGunClipAward.RemoveAll(row => ClipProgress(row.GunID) is var progress && (progress < percent || progress >= 1));
-
-    private float ClipProgress(int gunId) => (float)Guns[gunId].gunClipNum / Guns[gunId].NextBuildRow(Tables.gunConfigData[gunId]).clipNum;
+        onlineGunClipAward.RemoveAll(row => Guns[row.GunID].ClipShare is var progress && (progress < percent || progress >= 1));
 
     private void OutputOnlineGunClipId(int outputnum)
     {

@@ -2,14 +2,16 @@ namespace Cordon.Game;
 
 public partial class DataManager
 {
+    private const int MostDurationTextsKept = 64;
+
     // The parts of the duration that was formatted last.
     public int day;
     public int hour;
     public int minute;
     public int second;
 
-    private long formattedSeconds = -1;
-    private string formattedText = "";
+    /// <summary>By whole seconds. A page's countdowns all ask in every frame, and each one's answer changes once a second.</summary>
+    private readonly Dictionary<long, string> durationTexts = [];
 
     /// <summary>The ticks left until <paramref name="n"/> periods after a stamp, never below 0.</summary>
     public long TimeCalculagraph(string lastTime, long time, int n) =>
@@ -24,15 +26,18 @@ public partial class DataManager
         var span = new TimeSpan(time);
         (day, hour, minute, second) = (span.Days, span.Hours, span.Minutes, span.Seconds);
 
-        // Countdowns ask every frame, and the answer changes once a second.
         long seconds = time / TimeSpan.TicksPerSecond;
-        if (seconds != formattedSeconds)
+        if (durationTexts.TryGetValue(seconds, out string? text))
         {
-            formattedSeconds = seconds;
-            formattedText = (day > 0 ? $"{day} day " : "") + (hour > 0 ? $"{hour:00}:" : "") + $"{minute:00}:{second:00}";
+            return text;
         }
 
-        return formattedText;
+        if (durationTexts.Count == MostDurationTextsKept)
+        {
+            durationTexts.Clear();
+        }
+
+        return durationTexts[seconds] = (day > 0 ? $"{day} day " : "") + (hour > 0 ? $"{hour:00}:" : "") + $"{minute:00}:{second:00}";
     }
 
     /// <summary>Writes a duration into a text and returns one of its parts.</summary>

@@ -34,6 +34,38 @@ public class MenuNavigationTests : MenuTest
         }
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh")]
+    public void EveryBountyGoalReadsWellOnItsBriefing(string locale)
+    {
+        var hub = Hub(PanelRoleSelect.BountyChapter, locale);
+        Game.Click(hub.RewardModel);
+        var slot = Data.saveAwardLevelGoalInfo[0];
+
+        foreach (var set in LevelManager.instance.awardLevelInfo)
+        {
+            slot.awardLevelGoal = set.awardLevelGoal;
+            Game.Panel<PanelSelectLevel>().SetAwardLevelMessPage(slot.id);
+            Game.Wait(0.6f);
+            AssertReadable();
+        }
+    }
+
+    [Fact]
+    public void TheCommunityPromptComesOnceAfterAListedChapter()
+    {
+        var title = Title(cleared: 2);
+        Data.FaceBookPos.Add(2);
+        Game.Click(title.startBtn);
+        var prompt = Game.Panel<PanelFaceBook>();
+        Game.Click(prompt.Close);
+        Game.Click(Game.Panel<PanelRoleSelect>().ShopBtn);
+        Back();
+
+        Assert.Equal((EnumUIType.PanelRoleSelect, false), (Page, IsOpen(EnumUIType.PanelFaceBook)));
+    }
+
     [Fact]
     public void EscapeClosesWhatIsOnTopAndQuitsOnlyFromTheBareTitle()
     {

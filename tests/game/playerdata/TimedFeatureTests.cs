@@ -86,6 +86,25 @@ public class TimedFeatureTests : GameTest
         Assert.Empty(Data.CurAwardLevelTypeInfo);
     }
 
+    [Theory]
+    [InlineData(false, true, false, AwardLevelGoalType.NPC满血)]
+    [InlineData(true, false, false, AwardLevelGoalType.收集道具)]
+    [InlineData(true, true, true, AwardLevelGoalType.时间限制)]
+    public void AnAwardLevelGetsEveryGoalButTheOneThatItCannotCarry(bool hasAlly, bool hasProps, bool isTimed, AwardLevelGoalType barred)
+    {
+        GameSession.Start();
+        foreach (var level in Data.awardLevelItems)
+            (level.isHaveNPC, level.isHaveProp, level.isHaveTimeLimit) = (hasAlly, hasProps, isTimed);
+
+        var drawn = Enumerable.Range(0, 300).SelectMany(_ =>
+        {
+            Data.InitAwardLevelGoalData(1, Data.saveAwardLevelGoalInfo[0].id);
+            return Data.saveAwardLevelGoalInfo[^1].awardLevelGoal.Select(goal => goal.AwardLevelType);
+        });
+
+        Assert.Equal([barred], Enum.GetValues<AwardLevelGoalType>().Except(drawn));
+    }
+
     [Fact]
     public void TooFewAwardLevelsRepeatRatherThanHang()
     {

@@ -66,7 +66,7 @@ sealed class NoSeats : Level<Rooftops>
         Spot from = Pad.Ahead(3, 1).Up(5), to = Pad.Ahead(90, -60).Up(36);
         var helicopter = s.Place(Helicopter.Template, from.Facing(to));
         helicopter.Add(new ScenePlaneMove { targetTf = s.Point("Horizon", to), iscanMove = true });
-        helicopter.Add(new SoundSource { Clip = Sounds.Sfx.Flyover, PlaysOnEnable = true });
+        helicopter.Add(new SetPlayEffectAudioClip { effectAudioClip = Sounds.Sfx.Flyover });
         return helicopter;
     }
 }

@@ -26,6 +26,6 @@ static class TalentTrees
 
     /// <summary>Talents cost gold, more with each stage and level; the two active skills cost diamonds.</summary>
     public static TalentMess Level(Talent talent, int stage, int level) => talent.Skill is 疾跑技能 or 大头技能
-        ? new(TalentItem.PayDiamonds, 20 * stage, $"{NameKey(talent.Skill)}-{level}")
-        : new(TalentItem.PayGold, 100 * (stage * stage + stage * level), $"{NameKey(talent.Skill)}-{level}");
+        ? new(PayTypes.Diamonds, 20 * stage, $"{NameKey(talent.Skill)}-{level}")
+        : new(PayTypes.Gold, 100 * (stage * stage + stage * level), $"{NameKey(talent.Skill)}-{level}");
 }

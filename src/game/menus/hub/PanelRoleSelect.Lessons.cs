@@ -3,9 +3,6 @@ namespace Cordon.Game;
 // The lesson chain. It acts once each time the hub is shown; the pages that the lessons lead to mark them done.
 public sealed partial class PanelRoleSelect
 {
-    const int FirstGunChapter = 1;
-    const int UpgradeChapter = 4;
-    const int SecondGunChapter = 6;
     const int UpgradedLevel = 2;
 
     public TeachStep GoLevelStep = null!;
@@ -17,27 +14,28 @@ public sealed partial class PanelRoleSelect
 
     public bool TeachGoTolevel() => Data.savePassChapterI <= 0 && Teach(GoLevelStep);
 
-    public bool TeachFirstOpenBox() => IsDue(FirstGunChapter, Prefs.isTeachFirstOpenBox) && GoToBoxPanel();
+    public bool TeachFirstOpenBox() => IsDue(Lessons.FirstGunChapter, Prefs.isTeachFirstOpenBox) && GoToBoxPanel();
 
-    public bool TeachComposeFirstGun() => IsDue(FirstGunChapter, Prefs.isTeachComposeGun && Prefs.isTeachEquipGun) && TeachGun();
+    public bool TeachComposeFirstGun() =>
+        IsDue(Lessons.FirstGunChapter, Prefs.isTeachComposeGun && Prefs.isTeachEquipGun) && TeachGun();
 
-    public bool TeachSecondOpenBox() => IsDue(UpgradeChapter, Prefs.isTeachSecondOpenBox) && GoToBoxPanel();
+    public bool TeachSecondOpenBox() => IsDue(Lessons.UpgradeChapter, Prefs.isTeachSecondOpenBox) && GoToBoxPanel();
 
     public bool TeachUpGunlevel()
     {
-        if (!IsDue(UpgradeChapter, Prefs.isTeachUpGunlevel))
+        if (!IsDue(Lessons.UpgradeChapter, Prefs.isTeachUpGunlevel))
             return false;
-        if (Data.Guns[0].gunLevel < UpgradedLevel)
+        if (Data.Guns[Lessons.FirstGun].gunLevel < UpgradedLevel)
             return TeachGun();
         Prefs.isTeachUpGunlevel = true;
         Prefs.SaveGuideInfo();
         return false;
     }
 
-    public bool TeachThirdOpenBox() => IsDue(SecondGunChapter, Prefs.isTeachThirdOpenBox) && GoToBoxPanel();
+    public bool TeachThirdOpenBox() => IsDue(Lessons.SecondGunChapter, Prefs.isTeachThirdOpenBox) && GoToBoxPanel();
 
     public bool TeachComposeSecondGun() =>
-        IsDue(SecondGunChapter, Prefs.isTeachComposeSecondGun && Prefs.isTeachEquipSecondGun) && TeachGun();
+        IsDue(Lessons.SecondGunChapter, Prefs.isTeachComposeSecondGun && Prefs.isTeachEquipSecondGun) && TeachGun();
 
     public bool GoToBoxPanel() =>
         BottomBar is { } bar && Teach(BarStep(bar, bar.boxBtn, bar.weaponBtn, PanelDown.BoxButtonPlace, "Teach-Boxes"));

@@ -113,7 +113,7 @@ public sealed partial class PanelRoleSelect : MenuPanel
         Wire(signIn30Btn, () => OpenSignInPanel(SignPanelType.签到30天), UIAudioType.普通按钮点击);
         Wire(signIn7Btn, () => OpenSignInPanel(SignPanelType.签到7天), UIAudioType.普通按钮点击);
         Wire(videoBtn, WatchVideo, UIAudioType.普通按钮点击);
-        Wire(ShopBtn, () => OpenShop(StorePanelState.货币界面), UIAudioType.进入商店);
+        Wire(ShopBtn, OpenShop, UIAudioType.进入商店);
     }
 
     protected override void OnUpdate()

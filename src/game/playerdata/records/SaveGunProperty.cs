@@ -25,7 +25,4 @@ public class SaveGunProperty
     public int gunClipNum;
     public GunMadeState madeState = GunMadeState.未制造;
     public string madeTimeStr = TickStamp.Never;
-
-    /// <summary>The row that prices the next build: the next level's, or the gun's own while it is not owned or at its top.</summary>
-    public GunSheet NextBuildRow(Dictionary<int, GunSheet> levels) => levels[isHave && gunLevel < levels.Count ? gunLevel + 1 : gunLevel];
 }

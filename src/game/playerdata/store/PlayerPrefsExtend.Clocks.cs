@@ -2,7 +2,7 @@ namespace Cordon.Game;
 
 public partial class PlayerPrefsExtend
 {
-    private const int OnlineBoxesPerDay = 3;
+    public const int OnlineBoxesPerDay = 3;
     private const string VideoResetKey = "ADLookNumtime";
 
     public string lastUseDoubleExpCardTime = TickStamp.Never;

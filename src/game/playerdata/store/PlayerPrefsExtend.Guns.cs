@@ -7,13 +7,12 @@ public partial class PlayerPrefsExtend
     /// <summary>Fills the fields that follow from the gun's level.</summary>
     public void RefreshGunData(SaveGunProperty sgp, int id)
     {
-        var levels = Tables.gunConfigData[id];
-        var row = levels[sgp.gunLevel];
+        var row = Tables.gunConfigData[id][sgp.gunLevel];
         sgp.damage = row.damage;
         sgp.gunStarNum = row.startNum;
         sgp.mGunType = (GameGunType)row.gunType;
 
-        var priceRow = sgp.NextBuildRow(levels);
+        var priceRow = sgp.NextRow;
         sgp.upgradePayType = priceRow.upgradeType;
         sgp.upgradePayPrice = priceRow.upgradePrice;
         sgp.quickPayType = priceRow.quickPayType;

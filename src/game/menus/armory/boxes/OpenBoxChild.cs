@@ -1,7 +1,7 @@
 namespace Cordon.Game;
 
 /// <summary>Chooses how many boxes of one kind to open. Holding a control repeats it, ever faster.</summary>
-public sealed class OpenBoxChild : ArmoryComponent
+public sealed class OpenBoxChild : MenuComponent
 {
     const float RepeatSpeedUp = 0.04f;
 

@@ -1,7 +1,7 @@
 namespace Cordon.Game;
 
 /// <summary>The box screen: choose how many of a kind to open, buy those that are missing, watch them open.</summary>
-public sealed class PanelBox : ArmoryComponent
+public sealed class PanelBox : MenuComponent
 {
     const int Gold = 2;
     const string OpenState = "Open";
@@ -60,8 +60,7 @@ public sealed class PanelBox : ArmoryComponent
 
     protected override void OnEnable()
     {
-        Data.isClickBtn = true;
-        Panels.PushUIPanelStack(EnumUIType.PanelBox);
+        EnterPage(EnumUIType.PanelBox);
         checkOpen = false;
         (Help.LocalScale, Help.LocalPosition) = (Vector3.Zero, remindpos);
         Help.SetActive(false);
@@ -118,7 +117,7 @@ public sealed class PanelBox : ArmoryComponent
 
         int cost = boxchild[boxId].Price * missing;
         var purpose = (ItemIdFor)KindOf(boxId);
-        if (!Payment.Instance.UseItem(ItemIdEnum.钻石, cost, purpose, EnumUIType.PanelBox, SwitchToShop, BoxPanelInit, true))
+        if (!Payment.Instance.UseItem(ItemIdEnum.钻石, cost, purpose, EnumUIType.PanelBox, OpenShop, BoxPanelInit, true))
             return false;
 
         Payment.Instance.AddItem(KindOf(boxId), missing);
@@ -144,7 +143,6 @@ public sealed class PanelBox : ArmoryComponent
         }
 
         Data.CloseGuide();
-        Data.awardPanelType = OpenAwardPanelType.UI中;
         var rolls = new BoxRolls(Data, Dice.Game);
         for (int i = 0; i < num; i++)
             rolls.GetBoxReward(curBoxType);

@@ -1,7 +1,7 @@
 namespace Cordon.Game;
 
 /// <summary>Lets newly gained boxes pop up and fly into the box bag, and closes when they have arrived.</summary>
-public sealed class PanelEffectGetBox : ArmoryComponent
+public sealed class PanelEffectGetBox : MenuComponent
 {
     const string IconPath = "Prefab/UI/EffextGetBoxChild";
 
@@ -23,7 +23,7 @@ public sealed class PanelEffectGetBox : ArmoryComponent
             .. Enumerable.Repeat(ItemIdEnum.红宝箱, RedBoxNum),
             .. Enumerable.Repeat(ItemIdEnum.金宝箱, GoldBoxNum),
         ];
-        var pool = GameManager.instance.UIPool;
+        var pool = Manager.UIPool;
         foreach (var kind in kinds)
         {
             var icon =

@@ -1,7 +1,7 @@
 namespace Cordon.Game;
 
 /// <summary>One gun in the gun screen's list.</summary>
-public sealed class GunBtnsChild : ArmoryComponent
+public sealed class GunBtnsChild : MenuComponent
 {
     public Button GunBtn = null!;
     public Image GunImg = null!;

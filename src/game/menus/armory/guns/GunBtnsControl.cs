@@ -1,7 +1,7 @@
 namespace Cordon.Game;
 
 /// <summary>A plainer gun button than <see cref="GunBtnsChild"/>, without a progress bar. No screen uses it.</summary>
-public sealed class GunBtnsControl : ArmoryComponent
+public sealed class GunBtnsControl : MenuComponent
 {
     public int gunId;
     public float gunPercent = 0.7f;

@@ -3,9 +3,6 @@ namespace Cordon.Game;
 // Composing and upgrading. Both are paid at once and then run on a clock; a build completes only while its gun is on show.
 public sealed partial class PanelGun
 {
-    const int PayGold = 1;
-    const int PayDiamonds = 2;
-
     public Button exchangeBtn = null!;
     public Button updateBtn = null!;
     public Button quickMadeBtn = null!;
@@ -21,7 +18,7 @@ public sealed partial class PanelGun
 
     public void ExchangeGun()
     {
-        if (!GameManager.instance.RequireBundlesForGun(curClickGun))
+        if (!Manager.RequireBundlesForGun(curClickGun))
             return;
 
         var gun = selectgun;
@@ -52,12 +49,11 @@ public sealed partial class PanelGun
 
     bool JudgeIsCanBuyAndUpAndQuick(int payType, float price, ItemIdFor itemfor)
     {
-        if (payType is not (PayGold or PayDiamonds))
+        if (PayTypes.CurrencyOf(payType) is not { } currency)
             return false;
 
         // The log takes one number, so hero, progress, gun and deed are packed into its digits.
         int purpose = 10_000_000 + Data.curPlayerI * 1_000_000 + Data.savePassChapterI * 10_000 + curClickGun * 100 + (int)itemfor;
-        var currency = payType == PayGold ? ItemIdEnum.金币 : ItemIdEnum.钻石;
         return Payment.Instance.UseItem(currency, (int)price, purpose, EnumUIType.PanelGun, MoneyLack, null, true);
     }
 

@@ -1,7 +1,7 @@
 namespace Cordon.Game;
 
 /// <summary>The gun screen: the two slots, the gun on show, and equipping it. Stats, builds and lessons have files of their own.</summary>
-public sealed partial class PanelGun : ArmoryComponent
+public sealed partial class PanelGun : MenuComponent
 {
     const string ListItemPath = "Prefab/UI/GunBtnsChild";
     const int SecondSlotChapter = 6;
@@ -67,7 +67,7 @@ public sealed partial class PanelGun : ArmoryComponent
 
     public void EquipGun()
     {
-        if (!GameManager.instance.RequireBundlesForGun(curClickGun))
+        if (!Manager.RequireBundlesForGun(curClickGun))
             return;
 
         foreach (var gun in Data.Guns.Where(gun => gun.isGunMain == (curGunLan == 0)))
@@ -82,7 +82,7 @@ public sealed partial class PanelGun : ArmoryComponent
     /// <summary>Goes to the shop, and has this screen come back on the same tab and gun.</summary>
     public void MoneyLack()
     {
-        SwitchToShop();
+        OpenShop();
         (Data.curSelectGunType, Data.curSelectGun, Data.InitGunflag) = (curGunLan, curClickGun, false);
     }
 
@@ -98,8 +98,7 @@ public sealed partial class PanelGun : ArmoryComponent
 
     protected override void OnEnable()
     {
-        Data.isClickBtn = true;
-        Panels.PushUIPanelStack(EnumUIType.PanelGun);
+        EnterPage(EnumUIType.PanelGun);
         ShowGun.Owner.SetActive(false);
     }
 

@@ -1,7 +1,7 @@
 namespace Cordon.Game;
 
 /// <summary>Turns and fades a gun's model into a showcase, and out again. No screen uses it.</summary>
-public sealed class SetGunsRoteControl : ArmoryComponent
+public sealed class SetGunsRoteControl : MenuComponent
 {
     const float Seconds = 1;
 

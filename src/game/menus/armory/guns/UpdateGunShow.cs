@@ -1,7 +1,7 @@
 namespace Cordon.Game;
 
 /// <summary>The card that lists a gun's stats after an upgrade. The menus rest until it is closed.</summary>
-public sealed class UpdateGunShow : ArmoryComponent
+public sealed class UpdateGunShow : MenuComponent
 {
     const float GrowSeconds = 0.3f;
 

@@ -1,7 +1,7 @@
 namespace Cordon.Game;
 
 /// <summary>One gun-clip offer, which can be bought once.</summary>
-public sealed class OnlineGunClipChild : ArmoryComponent
+public sealed class OnlineGunClipChild : MenuComponent
 {
     public Image GunImg = null!;
     public Button BuyBtn = null!;
@@ -19,7 +19,7 @@ public sealed class OnlineGunClipChild : ArmoryComponent
 
     public onlineGunClipInfo InfoData { get; set; } = null!;
 
-    public OnlineGunClipAwardSheet childdata => ConfigData.Instance().OnlineGunConfig[InfoData.GunJokpotID];
+    public OnlineGunClipAwardSheet childdata => Tables.OnlineGunConfig[InfoData.GunJokpotID];
 
     int Cost => childdata.Price * childdata.GunNum;
 
@@ -43,7 +43,7 @@ public sealed class OnlineGunClipChild : ArmoryComponent
     static void BuyFailed()
     {
         Panels.CloseUI(EnumUIType.PanelOnlineGunClip);
-        SwitchToShop();
+        OpenShop();
     }
 
     void Buy()
@@ -59,6 +59,6 @@ public sealed class OnlineGunClipChild : ArmoryComponent
         InfoData.IsGet = true;
         Prefs.SetOnlineGunClipData();
         Init();
-        GameManager.instance.RefreshPanelDown?.Invoke();
+        Manager.RefreshPanelDown?.Invoke();
     }
 }

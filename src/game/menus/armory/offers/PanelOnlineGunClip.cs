@@ -1,7 +1,7 @@
 namespace Cordon.Game;
 
 /// <summary>The two gun-clip offers, the time until they are redrawn, and two ways to have them redrawn now.</summary>
-public sealed class PanelOnlineGunClip : ArmoryComponent
+public sealed class PanelOnlineGunClip : MenuComponent
 {
     public const int RefreshPrice = 100;
 
@@ -19,8 +19,8 @@ public sealed class PanelOnlineGunClip : ArmoryComponent
 
     protected override void OnEnable()
     {
-        GameManager.instance.RefreshGunClipEvent += Refresh;
-        GameManager.instance.RefreshADEvent += ADRefreshBtnActive;
+        Manager.RefreshGunClipEvent += Refresh;
+        Manager.RefreshADEvent += ADRefreshBtnActive;
         Data.isClickBtn = false;
         Content.ScaleTo(1, 0.3f).From(Vector3.Zero);
         while (gunClips.Count < Prefs.onlineGunClipId.Count)
@@ -39,14 +39,14 @@ public sealed class PanelOnlineGunClip : ArmoryComponent
             Panels.CloseUI(EnumUIType.PanelOnlineGunClip);
     }
 
-    protected override void OnUpdate() => Data.ShowTime(GameManager.instance.OnlineGunCdTime, CDTimeTxt);
+    protected override void OnUpdate() => Data.ShowTime(Manager.OnlineGunCdTime, CDTimeTxt);
 
     protected override void OnDisable()
     {
-        GameManager.instance.RefreshGunClipEvent -= Refresh;
-        GameManager.instance.RefreshADEvent -= ADRefreshBtnActive;
+        Manager.RefreshGunClipEvent -= Refresh;
+        Manager.RefreshADEvent -= ADRefreshBtnActive;
         Data.isClickBtn = true;
-        GameManager.instance.RefreshGunClipFlag = false;
+        Manager.RefreshGunClipFlag = false;
     }
 
     static void Wire(Button button, Action action) => button.OnClick(PlayClick + action);
@@ -87,6 +87,6 @@ public sealed class PanelOnlineGunClip : ArmoryComponent
     void BuyFailed()
     {
         ShrinkAndClose();
-        SwitchToShop();
+        OpenShop();
     }
 }

@@ -1,7 +1,7 @@
 namespace Cordon.Game;
 
 /// <summary>The hub's button to the gun-clip offers. It shows both, and the time until they are redrawn.</summary>
-public sealed class RoleGunClipBtn : ArmoryComponent
+public sealed class RoleGunClipBtn : MenuComponent
 {
     public Image Gun1Img = null!;
     public Image Gun2Img = null!;
@@ -12,14 +12,14 @@ public sealed class RoleGunClipBtn : ArmoryComponent
 
     protected override void OnEnable()
     {
-        GameManager.instance.RefreshGunClipEvent += Refresh;
+        Manager.RefreshGunClipEvent += Refresh;
         ThisBtton.OnMenuClick(OpenOffers);
         Refresh();
     }
 
-    protected override void OnDisable() => GameManager.instance.RefreshGunClipEvent -= Refresh;
+    protected override void OnDisable() => Manager.RefreshGunClipEvent -= Refresh;
 
-    protected override void OnUpdate() => Data.ShowTime(GameManager.instance.OnlineGunCdTime, CDTimeTxt);
+    protected override void OnUpdate() => Data.ShowTime(Manager.OnlineGunCdTime, CDTimeTxt);
 
     static void OpenOffers()
     {
@@ -29,7 +29,7 @@ public sealed class RoleGunClipBtn : ArmoryComponent
 
     static void ShowOffer(int slot, Image picture, Text count)
     {
-        var offer = ConfigData.Instance().OnlineGunConfig[Prefs.onlineGunClipId[slot].GunJokpotID];
+        var offer = Tables.OnlineGunConfig[Prefs.onlineGunClipId[slot].GunJokpotID];
         picture.Sprite = ImageManager.instance.ReturnImageSprite(offer.GunID).curGunIcon;
         count.Value = $"X{offer.GunNum}";
     }

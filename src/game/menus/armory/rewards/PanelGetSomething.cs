@@ -1,7 +1,7 @@
 namespace Cordon.Game;
 
 /// <summary>Shows what has just been granted: a row of cells in the menus, or one card over a paused battle. It grants nothing.</summary>
-public sealed class PanelGetSomething : ArmoryComponent
+public sealed class PanelGetSomething : MenuComponent
 {
     const float MoveSeconds = 0.3f;
     const int MostCellsInView = 4;
@@ -91,7 +91,7 @@ public sealed class PanelGetSomething : ArmoryComponent
 
     static void QueueLastChapterDrop()
     {
-        if (ConfigData.Instance().levelConfigData.TryGetValue(Data.savePassChapterI, out var level))
+        if (Tables.levelConfigData.TryGetValue(Data.savePassChapterI, out var level))
             Data.SetShowRewardThing((ItemIdEnum)level.BoxDropId, "special", level.DropNum, level.CardId);
     }
 

@@ -1,7 +1,7 @@
 namespace Cordon.Game;
 
 /// <summary>What the menu cells and the battle cards of the reward pop-up share: a name, and a gun's stars.</summary>
-public abstract class RewardDisplay : ArmoryComponent
+public abstract class RewardDisplay : MenuComponent
 {
     protected const float FlashSeconds = 0.4f;
 

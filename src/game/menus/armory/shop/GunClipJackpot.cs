@@ -3,7 +3,7 @@ namespace Cordon.Game;
 /// <summary>
 /// Sells random clips of the guns of one grade. Its stars and labels are what tell it the grade, the count and the price.
 /// </summary>
-public sealed class GunClipJackpot : ArmoryComponent
+public sealed class GunClipJackpot : MenuComponent
 {
     const int CountdownHours = 24;
     const int PurposeBeforeFirstGrade = 30;

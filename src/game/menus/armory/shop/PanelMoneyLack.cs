@@ -1,7 +1,7 @@
 namespace Cordon.Game;
 
 /// <summary>Opens when gold or diamonds do not suffice, and offers packs of what is lacking.</summary>
-public sealed class PanelMoneyLack : ArmoryComponent
+public sealed class PanelMoneyLack : MenuComponent
 {
     const float ScaleSeconds = 0.3f;
 
@@ -24,7 +24,7 @@ public sealed class PanelMoneyLack : ArmoryComponent
 
     protected override void OnEnable()
     {
-        GameManager.instance.NextDayEvent += Refresh;
+        Manager.NextDayEvent += Refresh;
         Content.ScaleTo(1, ScaleSeconds).From(Vector3.Zero).Unscaled();
         (oldClickFlag, Data.isClickBtn) = (Data.isClickBtn, true);
     }
@@ -38,7 +38,7 @@ public sealed class PanelMoneyLack : ArmoryComponent
         More.OnClick(GotoShop);
     }
 
-    protected override void OnDisable() => GameManager.instance.NextDayEvent -= Refresh;
+    protected override void OnDisable() => Manager.NextDayEvent -= Refresh;
 
     void Refresh()
     {

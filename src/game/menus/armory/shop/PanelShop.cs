@@ -1,7 +1,7 @@
 namespace Cordon.Game;
 
 /// <summary>The shop's two pages and their tabs. The offers on them look after themselves.</summary>
-public sealed class PanelShop : ArmoryComponent
+public sealed class PanelShop : MenuComponent
 {
     const float TabSeconds = 0.3f;
 
@@ -28,8 +28,7 @@ public sealed class PanelShop : ArmoryComponent
 
     protected override void OnEnable()
     {
-        Data.isClickBtn = true;
-        Panels.PushUIPanelStack(EnumUIType.PanelShop);
+        EnterPage(EnumUIType.PanelShop);
         CloseBtn.Owner.SetActive(Panels.IsOpen(EnumUIType.PanelRelive));
         SetShopPanelInit();
     }

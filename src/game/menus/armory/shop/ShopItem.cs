@@ -1,7 +1,7 @@
 namespace Cordon.Game;
 
 /// <summary>One row of the shop table, for sale for diamonds. Other panels carry these too.</summary>
-public sealed class ShopItem : ArmoryComponent
+public sealed class ShopItem : MenuComponent
 {
     const int PaidInDiamonds = 1;
     const int FirstPurpose = 1000;
@@ -43,13 +43,12 @@ public sealed class ShopItem : ArmoryComponent
     public void GotoShop()
     {
         if (!PanelShop.TurnToCurrency())
-            SwitchToShop();
+            OpenShop();
     }
 
     protected override void OnCreate()
     {
-        Data.awardPanelType = OpenAwardPanelType.UI中;
-        itemdata = ConfigData.Instance().ShopItemInfoConfig[ID];
+        itemdata = Tables.ShopItemInfoConfig[ID];
         (itemtypes, itemnums) = (Data.StringToInt(itemdata.ItemType), Data.StringToInt(itemdata.ItemNum));
         if (itemtypes.Count != itemnums.Count)
             Log.Error("付费商品表配置有问题");

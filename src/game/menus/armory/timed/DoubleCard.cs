@@ -1,7 +1,7 @@
 namespace Cordon.Game;
 
 /// <summary>Shows the double cards of one kind and the time left of the running one, and spends it when that is over.</summary>
-public abstract class DoubleCard(ItemIdEnum item) : ArmoryComponent
+public abstract class DoubleCard(ItemIdEnum item) : MenuComponent
 {
     public Text Time = null!;
     public Text CardCount = null!;

@@ -1,9 +1,8 @@
 namespace Cordon.Game;
 
 /// <summary>Pays a green, a red and a gold box a day for time spent in the game, and after those gold boxes for videos.</summary>
-public sealed class OnLineBox : ArmoryComponent
+public sealed class OnLineBox : MenuComponent
 {
-    const int FreeBoxesPerDay = 3;
     const int FreeBoxMinutes = 10;
     const int VideoBoxMinutes = 5;
     const int VideoPosition = -5;
@@ -31,7 +30,7 @@ public sealed class OnLineBox : ArmoryComponent
     protected override void OnEnable()
     {
         GetBox.OnMenuClick(Take);
-        onlineBoxNum = Math.Clamp(Prefs.GetOnlineBoxNum(), 0, FreeBoxesPerDay);
+        onlineBoxNum = Prefs.GetOnlineBoxNum();
         ShowNextBox();
         Owner.SetActive(HasVideosLeft);
     }
@@ -53,7 +52,7 @@ public sealed class OnLineBox : ArmoryComponent
 
     void Refill()
     {
-        Prefs.SetOnlineBoxNum(onlineBoxNum = FreeBoxesPerDay);
+        Prefs.SetOnlineBoxNum(onlineBoxNum = PlayerPrefsExtend.OnlineBoxesPerDay);
         Prefs.lastGetOnlineTime = TickStamp.Now;
         Prefs.SavelastGetOnlineTime();
     }

@@ -1,7 +1,7 @@
 namespace Cordon.Game;
 
 /// <summary>The thirty-day and the seven-day sign-in. The day cells look after themselves.</summary>
-public sealed class PanelSignIn : ArmoryComponent
+public sealed class PanelSignIn : MenuComponent
 {
     public static PanelSignIn instance = null!;
 

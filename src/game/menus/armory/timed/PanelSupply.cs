@@ -1,7 +1,7 @@
 namespace Cordon.Game;
 
 /// <summary>The supply truck: pick two of today's four kinds, send it off, and collect them by video when it has arrived.</summary>
-public sealed class PanelSupply : ArmoryComponent
+public sealed class PanelSupply : MenuComponent
 {
     public const int KindsOffered = 4;
 
@@ -58,11 +58,7 @@ public sealed class PanelSupply : ArmoryComponent
         unitLength = (int)Vector3.Distance(carPos, hoursTran.LocalPosition) / timeCount;
     }
 
-    protected override void OnEnable()
-    {
-        Data.isClickBtn = true;
-        Panels.PushUIPanelStack(EnumUIType.PanelSupply);
-    }
+    protected override void OnEnable() => EnterPage(EnumUIType.PanelSupply);
 
     protected override void OnStart()
     {
@@ -151,7 +147,7 @@ public sealed class PanelSupply : ArmoryComponent
         PlayClick();
         Data.isClickBtn = false;
         var button = kind.supplyBtn.Owner;
-        var cargo = GameManager.instance.UIPool.SetSpawn(kind.supplieIt, button.Position, Quaternion.Identity);
+        var cargo = Manager.UIPool.SetSpawn(kind.supplieIt, button.Position, Quaternion.Identity);
         button.SetActive(false);
         kind.Dress(cargo);
         cargo.SetParent(GetSupply);
@@ -191,7 +187,6 @@ public sealed class PanelSupply : ArmoryComponent
         if (Prefs.curSupplyState != SupplyState.到货)
             return;
 
-        Data.awardPanelType = OpenAwardPanelType.UI中;
         foreach (var row in Data.mySupplyIsGet.Where(row => row.isGet))
         {
             Data.GetRewardThings(row.supplyType, 1);

@@ -1,7 +1,7 @@
 namespace Cordon.Game;
 
 /// <summary>One day of a sign-in. Days are claimed in order, each from the midnight after the one before.</summary>
-public abstract class SignInCell : ArmoryComponent
+public abstract class SignInCell : MenuComponent
 {
     /// <summary>The day, from 1.</summary>
     public int id;
@@ -30,7 +30,6 @@ public abstract class SignInCell : ArmoryComponent
         Shake.Part.LocalRotation = Quaternion.Identity;
         ClaimedMark.SetActive(true);
         SaveClaim();
-        Data.awardPanelType = OpenAwardPanelType.UI中;
         Grant();
         ShowRewards();
     }

@@ -1,14 +1,11 @@
 namespace Cordon.Game;
 
-/// <summary>One level of a talent: its price (pay type 1 is gold, 2 diamonds) and the language key of its description.</summary>
+/// <summary>One level of a talent: its price, in one of the <see cref="PayTypes"/>, and the language key of its description.</summary>
 public sealed record TalentMess(int payType, int price, string talentMess);
 
 /// <summary>One talent in a hero's tree. Its level lives in the hero's save record.</summary>
 public sealed class TalentItem : MenuPanel
 {
-    public const int PayGold = 1;
-    public const int PayDiamonds = 2;
-
     const int FirstPurpose = 2000;
     const int PurposesPerHero = 100;
 
@@ -79,13 +76,12 @@ public sealed class TalentItem : MenuPanel
 
     public bool JudgeIsCanBuyAndUpAndQuick(int payType, float price)
     {
-        var money = payType == PayDiamonds ? ItemIdEnum.钻石 : ItemIdEnum.金币;
         var purpose = FirstPurpose + Data.curPlayerI * PurposesPerHero + id;
-        return payType is PayGold or PayDiamonds
+        return PayTypes.CurrencyOf(payType) is { } money
             && Payment.Instance.UseItem(money, (int)price, purpose, EnumUIType.PanelTalent, MoneyLack, null, ReOpen: true);
     }
 
-    public void MoneyLack() => OpenShop(StorePanelState.货币界面);
+    public void MoneyLack() => OpenShop();
 
     protected override void OnStart() => Wire(curBtn, ShowTalentMEss, UIAudioType.普通按钮点击);
 

@@ -78,8 +78,7 @@ public sealed partial class PanelSelectLevel
     {
         if (!CheckOpen || !boxAnim.State.Is(OpenState) || !boxAnim.State.HasEnded)
             return;
-        Data.awardPanelType = OpenAwardPanelType.UI中;
-        Panels.OpenUI(EnumUIType.PanelGetSomething);
+        ShowRewards();
         openBoxBtn.Owner.SetActive(false);
         Data.isClickBtn = true;
         CheckOpen = false;

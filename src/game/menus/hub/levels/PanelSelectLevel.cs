@@ -126,8 +126,7 @@ public sealed partial class PanelSelectLevel : MenuPanel
             case PanelLevelState.普通模式弹出宝厢:
                 Data.isClickBtn = false;
                 CreateLevelItem(isNormal: true);
-                Data.awardPanelType = OpenAwardPanelType.UI中;
-                Panels.OpenUI(EnumUIType.PanelGetSomething);
+                ShowRewards();
                 break;
             case PanelLevelState.奖励模式弹出宝箱:
                 Data.InitAwardLevelGoalData(1, Data.curSelectLevelID);

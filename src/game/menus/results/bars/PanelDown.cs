@@ -30,7 +30,7 @@ public sealed class PanelDown : MenuPanel
     public void ShowRemind()
     {
         RoleRemind.SetActive(Data._savePlayers.Any(hero => hero.canAddTalentCount > 0));
-        WeaponRemind.SetActive(Data.Guns.Any(HasClipsToBuild));
+        WeaponRemind.SetActive(Data.Guns.Any(gun => !gun.IsAtLastRow && gun.HasEnoughClips));
         AcRemind.SetActive(Data.achieves.Any(feat =>
             feat.achieveStages.Any(stage => !stage.isFinish && stage.target < feat.curAchieveNum)));
         EnemyRemind.SetActive(Data.enemyCard.Any(set => !set.isGet && set.enemyCards.All(card => card.isHave)));
@@ -69,12 +69,6 @@ public sealed class PanelDown : MenuPanel
     {
         Manager.RefreshGunClipEvent -= ShowRemind;
         Manager.RefreshPanelDown -= ShowRemind;
-    }
-
-    static bool HasClipsToBuild(SaveGunProperty gun)
-    {
-        var rows = Tables.gunConfigData[gun.gunId];
-        return gun.gunLevel < rows.Count && gun.gunClipNum >= gun.NextBuildRow(rows).clipNum;
     }
 
     static void Go(EnumUIType page)

@@ -57,7 +57,7 @@ public sealed class PanelTop : MenuPanel
         if (Panels.GetPopUIPanelStack() == EnumUIType.PanelShop)
             return;
         Play(UIAudioType.进入商店);
-        OpenShop(StorePanelState.货币界面);
+        OpenShop();
     }
 
     public void GoSet()

@@ -9,8 +9,8 @@ public static class GunProgress
 
         public GunSheet Row => gun.Rows[gun.gunLevel];
 
-        /// <summary>The row that the next compose or upgrade leads to.</summary>
-        public GunSheet NextRow => gun.NextBuildRow(gun.Rows);
+        /// <summary>The row that the next build leads to: the next level's, or the gun's own while it is not owned or at its top.</summary>
+        public GunSheet NextRow => gun.isHave && !gun.IsAtLastRow ? gun.Rows[gun.gunLevel + 1] : gun.Row;
 
         public bool IsAtLastRow => gun.gunLevel >= gun.Rows.Count;
 
