@@ -104,7 +104,7 @@ sealed class Fighter(int seed)
 
     /// <summary>A boxer keeps just inside his own reach.</summary>
     float ComfortFrom(Enemy enemy, GunProperty gun) =>
-        IsDangerous(enemy) ? ComfortFromDangerous
+        IsDangerous(enemy) ? ComfortFromDangerous / (IsPressingOn && !enemy.isBoss ? 2 : 1)
         : gun.IsFist ? gun.gunData.shootDistance * 0.75f
         : IsPressingOn ? ComfortDistance / 2
         : ComfortDistance;
