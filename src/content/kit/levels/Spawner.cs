@@ -37,6 +37,9 @@ public sealed class Spawner
         return this;
     }
 
+    /// <summary>Its start ends a horde that is running. Those already out fight on.</summary>
+    public Spawner Relieving(Spawner horde) => Switching(horde.Script.Owner);
+
     /// <summary>For a horde: these join it one at a time, each some seconds after the last has died.</summary>
     public Spawner WithElites(float every, params Foe[] elites)
     {

@@ -53,13 +53,15 @@ public sealed class StationRoad : Level<OldTown>
         s.Destination((-69, 73));
         s.WaitForGoal(1);
         s.Talk(Ward("Town-6-Stuck"), Hero("Town-6-Hurry"));
-        s.Release(s.Horde(StationPassages, cap: 9, interval: 1.1f, Thin.Running.Times(2), Worker.Running, Butcher, Hat.Running, Crawler)
-            .WithElites(every: 16, Bloater));
+        var siege = s.Horde(StationPassages, cap: 9, interval: 1.1f, Thin.Running.Times(2), Worker.Running, Butcher, Hat.Running, Crawler)
+            .WithElites(every: 16, Bloater);
+        s.Release(siege);
         s.Wait(20);
         s.Release(s.Waves([(-73, 74), (-65, 68), (-69, 66), (-66, 76)], cap: 12,
             [[Gaunt.Burrowing.Running.Times(4)], [Cap.Burrowing.Running.Times(4)]], interval: 0.3f, pause: 12));
         s.WaitForGoal(2);
         s.Open(gate);
+        s.Release(s.Waves(StationPassages, cap: 12, [[Thin.Times(4), Fat.Times(2)]]).Relieving(siege));
         s.Talk(Ward("Town-6-Open"));
         s.CloseByHand(gate);
         s.Talk(Ward("Town-6-Welcome"));
