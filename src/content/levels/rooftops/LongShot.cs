@@ -12,9 +12,9 @@ sealed class LongShot : Level<Rooftops>
     public override int Id => 18;
 
     protected override LevelGoal[] Goals =>
-        [Kill("LongShot-Garden", 8), Kill("LongShot-Plant", 10), Guard("LongShot-Beacon", 40)];
+        [Kill("LongShot-Garden", 6), Kill("LongShot-Plant", 7), Guard("LongShot-Beacon", 30)];
 
-    protected override int[] Dares => [20, 26];
+    protected override int[] Dares => [14, 18];
 
     protected override void Build(Stage s)
     {
@@ -24,23 +24,23 @@ sealed class LongShot : Level<Rooftops>
         s.Place(Markers.GuardSpot, beacon);
         s.Place(Shootables.Barrel, new(35.5f, 46.5f, 0, Garden.Y), new(22.5f, 47.5f, 0, Garden.Y), (36.5f, 74), (27, 75), (41, 66));
 
-        var garden = s.Waves(InTheGarden, cap: 5, [[Thin.Times(3), Clerk.Times(2)], [Hat.Times(2), Gaunt]], interval: 3.2f);
-        var plant = s.Waves(OnThePlant, cap: 4, [[Worker.Times(4), Police], [Gunner.Times(3), Cap.Times(2)]], interval: 3.4f);
+        var garden = s.Waves(InTheGarden, cap: 5, [[Thin.Times(2), Clerk.Times(2)], [Hat, Gaunt]], interval: 3.2f);
+        var plant = s.Waves(OnThePlant, cap: 4, [[Worker.Times(3), Police], [Gunner.Times(2), Cap]], interval: 3.8f);
         var drawn = s.Horde(OnThePlant, cap: 4, interval: 4.5f, Thin, Clerk, Gunner.Running, Worker);
-        var heavies = s.Waves(UpThePlantStairs, cap: 5, [[Butcher], [Fat]], interval: 5, pause: 14);
+        var heavy = s.Waves(UpThePlantStairs, cap: 5, [[Butcher]], interval: 8);
 
         s.Talk(Grant("LongShot-1"), Hero("LongShot-2"));
         s.Wait(3);
         s.Release(garden);
         s.WaitForGoal(0);
         s.Talk(Grant("LongShot-3"));
-        s.Order(grant, s.WalksTo(ToPlant.Ahead(-1)), s.WalksTo((31, 60)));
-        s.Wait(6);
+        s.Order(grant, s.WalksTo(ToPlant.Ahead(-1)), s.WalksTo((31, 61)));
+        s.Wait(8);
         s.Release(plant);
         s.WaitForGoal(1);
         s.Talk(Grant("LongShot-4"), Ward("LongShot-5"), Grant("LongShot-6"));
         s.Order(grant, s.WalksTo(beacon.Ahead(-1.2f)));
         s.Release(drawn);
-        s.Release(heavies);
+        s.Release(heavy);
     }
 }

@@ -38,7 +38,7 @@ sealed class NoSeats : Level<Rooftops>
             [Worker.Running.Times(5), Thin.Running.Times(3), Cap.Times(2)],
             [Gunner.Running.Times(4), Gaunt.Running.Times(4), Hat.Running.Times(2)],
         ]);
-        var siege = s.Horde(OnTheHelipad, cap: 13, interval: 1.1f, Gaunt.Running, Police.Running, LongHair.Running, Clerk.Running);
+        var siege = s.Horde(OnTheHelipad, cap: 13, interval: 1.2f, Gaunt.Running, Police.Running, LongHair.Running, Clerk.Running);
         var patients = s.Waves(UpThePadStairs, cap: 14, [[Butcher, Fat], [Wheelchair, Bloater], [Butcher, Wheelchair]], 2, pause: 12);
         var ambush = s.Waves(UpTheHotelStairs, cap: 16, [[Clerk.Running.Times(6), Crawler.Times(3), Fat.Times(2), Bloater]])
             .Replacing(siege);
@@ -50,12 +50,13 @@ sealed class NoSeats : Level<Rooftops>
         s.OpenByHand(gate);
         s.Destination(Pad);
         s.WaitForGoal(1);
+        s.Close(gate);
         s.Talk(Grant("Seats-3"), Hero("Seats-4"));
         s.Release(siege);
         s.Release(patients);
         s.WaitForGoal(2);
         s.Release(ambush);
-        s.CutScene(PassingHelicopter(s), Pad.Ahead(-9, 7).Up(1.4f), Pad.Ahead(-8, 5).Up(1.8f), Pad.Ahead(14, -8).Up(10), 5);
+        s.CutScene(PassingHelicopter(s), Pad.Ahead(-9, 7).Up(1.4f), Pad.Ahead(-8, 5).Up(1.8f), Pad.Ahead(12, -7).Up(8), 5);
         s.Talk(Narration("Seats-5"), Grant("Seats-6"), Larissa("Seats-7"), Ward("Seats-8")).Pausing();
         s.Open(wayOut);
         s.Destination((-5, 32));
@@ -63,7 +64,7 @@ sealed class NoSeats : Level<Rooftops>
 
     static SceneObject PassingHelicopter(Stage s)
     {
-        Spot from = Pad.Ahead(3, 1).Up(5), to = Pad.Ahead(90, -60).Up(36);
+        Spot from = Pad.Ahead(-7, 6).Up(5), to = Pad.Ahead(90, -60).Up(36);
         var helicopter = s.Place(Helicopter.Template, from.Facing(to));
         helicopter.Add(new ScenePlaneMove { targetTf = s.Point("Horizon", to), iscanMove = true });
         helicopter.Add(new SetPlayEffectAudioClip { effectAudioClip = Sounds.Sfx.Flyover });

@@ -15,9 +15,10 @@ sealed class Vespers : Level<Rooftops>
 
     protected override LevelGoal[] Goals => [DestroyAlarms("Vespers-Bells", 4), Kill("Vespers-Nuns", 6, Nun)];
 
-    protected override int[] Dares => [30, 45];
+    protected override int[] Dares => [25, 40];
 
-    protected override Atmosphere Atmosphere => Skies.Firelit with { SunHeading = 250, SunIntensity = .8f, FogDistance = 120 };
+    protected override Atmosphere Atmosphere =>
+        Skies.Night with { SunHeading = 250, SunElevation = 28, SunIntensity = .8f, Horizon = new(.36f, .24f, .28f), FogDistance = 130 };
 
     protected override void Build(Stage s)
     {
@@ -30,8 +31,12 @@ sealed class Vespers : Level<Rooftops>
         s.Place(Shootables.HealthCrate, (1, 17));
         Array.ForEach([(5, 40), (-7, 43), (2, 33), (6, 9)], (Spot at) => s.Scenery.Drum(at, isBurning: true));
 
-        var flock = s.Horde([.. OnTheHotel, .. OnTheTenement], cap: 10, interval: 1, Thin.Running, Clerk.Running, Hat, LongHair.Running);
-        var sisters = s.Waves(UpTheHotelStairs, cap: 12, [[Nun.Times(2)], [Nun.Times(2)], [Nun.Times(2)]], interval: 2, pause: 12);
+        Spot[] everywhere = [.. InTheGarden, .. OnTheHotel, .. OnTheTenement];
+        Foe[] pew = [Thin.Running.Times(3), Clerk.Running.Times(2), LongHair.Running.Times(2)];
+        Foe[] procession = [Nun.Special.Times(2), .. pew];
+        var flock = s.Waves(everywhere, cap: 11, [pew, pew, pew], pause: 3);
+        var sisters = s.Waves(everywhere, cap: 11, [procession, procession, procession], interval: 1, pause: 9)
+            .SpecialFrom([.. UpTheHotelStairs, .. UpTheGardenStairs]);
 
         s.Talk(Grant("Vespers-1"), Grant("Vespers-2"));
         s.Release(flock);

@@ -17,7 +17,7 @@ sealed class SpecimenTwo : Level<NightTrain>
         Kill("Specimen-Boarders", 16),
         DestroyAlarms("Specimen-Sirens", 2),
         Kill("Specimen-Kill", 1, TwoHeads),
-        Gather("Specimen-Brake", PropType.开关, within: 30),
+        Gather("Specimen-Brake", PropType.开关, within: 40),
     ];
 
     protected override int[] Dares => [30, 45];
@@ -53,7 +53,7 @@ sealed class SpecimenTwo : Level<NightTrain>
             [Thin.Running.Times(4), Police.Running.Times(2), Worker.Times(2)],
             [Gaunt.Running.Times(4), Gunner.Running.Times(3), Clerk.Running.Times(2)],
         ]);
-        var specimen = s.Waves([CageMouth.Ahead(-1.2f)], cap: 20, [[TwoHeads.Key]]).Switching(cageFront);
+        var specimen = s.Waves([CageMouth.Ahead(-1.2f)], cap: 20, [[TwoHeads.Key]], interval: 0).Switching(cageFront);
         var followers = s.Horde(ladders, cap: 5, interval: 3, Thin.Running, Worker.Running, Police);
 
         s.Talk(Martin("Specimen-1"), Larissa("Specimen-2"));

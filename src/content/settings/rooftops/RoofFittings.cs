@@ -81,17 +81,18 @@ static class RoofFittings
         s.StopShots(new(0, Legs, 0), new(3.4f, Top - Legs, 3.4f), SurfaceType.木板);
     }
 
-    /// <summary>A hoarding on legs, read along the spot's heading.</summary>
+    /// <summary>A hoarding on legs, across the spot's heading and lettered on both sides.</summary>
     public static void Billboard(this Scenery s, Spot at, string text, SignStyle style)
     {
         const float Width = 8, Height = 3.4f, Clearance = 2.9f;
         using var frame = s.At(at);
         s.Sign(text, style, new(0, -.12f, 0, Clearance + Height / 2), Width, Height);
+        s.Sign(text, style, new(0, .12f, 180, Clearance + Height / 2), Width, Height);
         s.Paint(Iron, .3f).Box(new(0, Clearance - .1f, -.45f), new(Width, .08f, .9f));
         foreach (float x in Walls.Posts(Width - 1, 3.5f))
         {
             s.Block(Finishes.Rust, new(x, 0, 0), new(.2f, Clearance + Height, .2f));
-            s.Paint(Iron, .3f).Beam(new(x, 0, 1.6f), new(x, Clearance + 2, 0), new(.1f, .1f));
+            s.Paint(Iron, .3f).Beam(new(x, 0, 1.6f), new(x, Clearance, 0), new(.1f, .1f));
             s.Glow(0xffe2b0, 1.2f).Box(new(x, Clearance + .05f, -.85f), new(.4f, .14f, .16f));
         }
     }
@@ -104,7 +105,11 @@ static class RoofFittings
         {
             s.Hang(Pane.Vent, new(side * .85f, 0, -side * 90, .3f), 2.5f, .8f);
             s.Hang(Pane.Vent, new(0, side * 1.5f, 90 + side * 90, .3f), 1.2f, .8f);
-            s.Paint(Iron, .4f).Lathe(new(0, 1.3f, side * .72f), Vector3.UnitY, [new(.62f, 0), new(.62f, .2f), new(.54f, .2f), new(0, .05f)], 12);
+            using var fan = s.At(new Vector3(0, 1.3f, side * .72f));
+            s.Paint(Zinc, .5f, .4f).Lathe([new(.64f, 0), new(.6f, .12f), new(.55f, .12f), new(.55f, 0)], 16);
+            s.Paint(0x141618).Lathe([new(.55f, .01f), new(0, .012f)], 16);
+            for (int blade = 0; blade < 5; blade++)
+                s.Fine(Zinc, .5f, .4f).Beam(new(0, .07f, 0), new Spot(0, 0, blade * 72, .05f).Ahead(.5f).Position, new(.18f, .02f));
         }
     }
 
