@@ -8,20 +8,27 @@ public sealed class TrackStretch(string name, Action<Scenery> build)
 
     const float DrawDistance = 150;
 
+    /// <summary>Wide enough to hold both sides of the line, which are always in view together.</summary>
+    const float ChunkSize = 80;
+
     internal Scenery Built => field ??= Build();
 
     internal Template Moving(float speed) => new(name, root =>
     {
         Built.AddMeshesTo(root);
-        foreach (var part in root.GetAllBelow<MeshRenderer>().Where(part => part.Details.Length == 0 && part.Mesh!.Bounds.Size.Z < DrawDistance))
+        foreach (var part in root.GetAllBelow<MeshRenderer>().Where(IsAlwaysDrawnChunk))
             part.Details = [new DetailLevel(DrawDistance, null)];
         Built.AddFixturesTo(root);
+        // It is really the air that moves: smoke stays above its fire.
+        root.GetAllBelow<ParticleEmitter>().ForEach(emitter => emitter.Style = emitter.Style with { FollowsEmitter = true });
         root.Add(new TrackInfo { middlePoint = root, moveSpeed = speed });
     });
 
+    static bool IsAlwaysDrawnChunk(MeshRenderer part) => part.Details.Length == 0 && part.Mesh!.Bounds.Size.Z < DrawDistance;
+
     Scenery Build()
     {
-        var scenery = new Scenery(seed: name.Length);
+        var scenery = new Scenery(seed: name.Length) { ChunkSize = ChunkSize };
         build(scenery);
         return scenery;
     }

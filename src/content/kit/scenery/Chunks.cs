@@ -3,12 +3,10 @@ namespace Cordon.Content.Kit;
 /// <summary>Cuts a setting's mesh into squares, so that what is out of sight or out of a lamp's reach can be left out.</summary>
 static class Chunks
 {
-    const float Size = 36;
-
-    public static IEnumerable<Mesh> Split(Mesh whole)
+    public static IEnumerable<Mesh> Split(Mesh whole, float size)
     {
         var newIndex = new int[whole.Vertices.Length];
-        foreach (var square in Enumerable.Range(0, whole.TriangleCount).GroupBy(triangle => SquareOf(whole, triangle)))
+        foreach (var square in Enumerable.Range(0, whole.TriangleCount).GroupBy(triangle => SquareOf(whole, triangle, size)))
         {
             Array.Fill(newIndex, -1);
             var vertices = new List<Vertex>();
@@ -30,9 +28,9 @@ static class Chunks
     }
 
     // The origin is in the middle of a square, which keeps a small piece built about it in one mesh.
-    static (int, int) SquareOf(Mesh mesh, int triangle)
+    static (int, int) SquareOf(Mesh mesh, int triangle, float size)
     {
-        var corner = mesh.Vertices[mesh.Indices[3 * triangle]].Position / Size;
+        var corner = mesh.Vertices[mesh.Indices[3 * triangle]].Position / size;
         return ((int)MathF.Round(corner.X), (int)MathF.Round(corner.Z));
     }
 }

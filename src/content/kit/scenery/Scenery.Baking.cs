@@ -4,6 +4,9 @@ public sealed partial class Scenery
 {
     const float FineDetailDistance = 38;
 
+    /// <summary>The side, in metres, of the squares that the meshes are cut into.</summary>
+    public float ChunkSize { get; init; } = 36;
+
     /// <summary>The finished meshes. Nothing can be added once they have been asked for.</summary>
     public IReadOnlyList<(Mesh Mesh, Material Material)> Meshes => field ??= BakeMeshes();
 
@@ -73,7 +76,7 @@ public sealed partial class Scenery
             if (material.Blending == Blending.Solid)
                 layer.Mesh.Repaint(vertex => Weathered(vertex, floorHeights));
             var whole = layer.Mesh.Build(material.Name);
-            baked.AddRange((Finishes.IsBackdrop(material) ? [whole] : Chunks.Split(whole)).Select(mesh => (mesh, material)));
+            baked.AddRange((Finishes.IsBackdrop(material) ? [whole] : Chunks.Split(whole, ChunkSize)).Select(mesh => (mesh, material)));
         }
         layers.Clear();
         return baked;

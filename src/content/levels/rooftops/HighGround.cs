@@ -45,8 +45,9 @@ sealed class HighGround : Level<Rooftops>
         var lastPush = s.Horde([.. InTheGarden, .. OnTheHotel], cap: 13, interval: .9f,
             Gaunt.Running, Police.Running, Gunner.Running, Thin.Running, Cap.Running);
 
+        s.Flight(new Spot(2, 10).Up(5), signal.Up(2), (new Spot(16, 24).Up(7), 3, "High-8"), (new Spot(23, 40).Up(4), 3, "High-9"));
         s.Talk(Grant("High-1"), Grant("High-2"));
-        s.Pan(new Spot(2, 14).Up(6), new Spot(8, 22).Up(8), signal.Up(4), 3.5f);
+        s.Wait(2);
         s.Release(tenants);
         s.WaitForGoal(0);
         s.OpenByHand(toHotel);

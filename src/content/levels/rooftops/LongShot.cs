@@ -14,7 +14,7 @@ sealed class LongShot : Level<Rooftops>
     protected override LevelGoal[] Goals =>
         [Kill("LongShot-Garden", 6), Kill("LongShot-Plant", 7), Guard("LongShot-Beacon", 30)];
 
-    protected override int[] Dares => [14, 18];
+    protected override int[] Dares => [14, 17];
 
     protected override void Build(Stage s)
     {
@@ -25,8 +25,8 @@ sealed class LongShot : Level<Rooftops>
         s.Place(Shootables.Barrel, new(35.5f, 46.5f, 0, Garden.Y), new(22.5f, 47.5f, 0, Garden.Y), (36.5f, 74), (27, 75), (41, 66));
 
         var garden = s.Waves(InTheGarden, cap: 5, [[Thin.Times(2), Clerk.Times(2)], [Hat, Gaunt]], interval: 3.2f);
-        var plant = s.Waves(OnThePlant, cap: 4, [[Worker.Times(3), Police], [Gunner.Times(2), Cap]], interval: 3.8f);
-        var drawn = s.Horde(OnThePlant, cap: 4, interval: 4.5f, Thin, Clerk, Gunner.Running, Worker);
+        var plant = s.Waves(OnThePlant, cap: 4, [[Worker.Times(3), Cap], [Gunner.Times(2), Thin]], interval: 4.4f);
+        var drawn = s.Horde(OnThePlant, cap: 4, interval: 5, Thin, Clerk, Gunner, Worker);
         var heavy = s.Waves(UpThePlantStairs, cap: 5, [[Butcher]], interval: 8);
 
         s.Talk(Grant("LongShot-1"), Hero("LongShot-2"));

@@ -23,23 +23,25 @@ sealed class LastTrain : Level<NightTrain>
     {
         s.EndlessTrack(Lineside.Suburbs, speed: 21);
         s.Jolts(every: 5);
-        var (coach, dining) = (s.Door(OpenDoorType.推开式, CoachDoor, DoorWidth), s.Door(OpenDoorType.推开式, DiningDoor.Turned(180), DoorWidth));
+        var coach = s.Door(OpenDoorType.推开式, CoachDoor, DoorWidth);
+        var dining = s.Door(OpenDoorType.推开式, DiningDoor.Turned(180), DoorWidth);
         var van = s.Door(OpenDoorType.推开式, VanRearDoor, DoorWidth);
+        var wayBack = s.Door(OpenDoorType.推开式, VanFrontDoor, DoorWidth, startsOpen: true);
         s.Place(CageFront, CageMouth);
         s.Start((.6f, 71, 184));
         var martin = s.Ally(NpcType.Martin, Footplate);
         s.Place(Shootables.Barrel, (2.6f, 8.6f), (-3.5f, -37.5f), (3.5f, -47));
-        s.Place(Shootables.HealthCrate, (-3.5f, -59.5f));
+        s.Place(Shootables.HealthCrate, (-3.5f, -59.5f), (-2.6f, 6.8f));
         s.Sleepers(Clerk.Lying, 5, (0, 50, 20), (.3f, 43, 190));
         s.Sleepers(Crawler, 7, (0, 27));
 
         var boarders = s.Waves(OnTheTail, cap: 10,
-            [[Thin.Running.Times(4), Worker.Times(2)], [Gaunt.Running.Times(4), Cap.Running.Times(3), Police.Running.Times(2)]], interval: .9f);
-        var diners = s.Waves(InTheDiningCar, cap: 10, [[Hat.Running.Times(4), Butcher.Times(2), Clerk.Running.Times(3), LongHair.Running]])
-            .Bursting(dining);
+            [[Thin.Running.Times(4), Worker.Times(2)], [Gaunt.Running.Times(4), Clerk.Running.Times(3), Cap.Times(2)]], interval: 1.1f);
+        var diners = s.Waves(InTheDiningCar, cap: 10,
+            [[Hat.Running.Times(4), Butcher.Times(2), Clerk.Running.Times(3), LongHair.Running]]).Bursting(dining);
         var stowaways = s.Waves([.. OnTheContainerWagon, .. OnTheTail], cap: 10, [[Thin.Running.Times(5), Gunner.Running.Times(3)]]);
         var guards = s.Waves(InTheVan, cap: 10, [[Police.Running.Times(4), Fat.Times(2), Bloater]]).Bursting(van);
-        var swarm = s.Horde([.. OnTheCageWagon, .. OnTheLeadWagon], cap: 10, interval: 1.3f,
+        var swarm = s.Horde([.. OnTheCageWagon, .. OnTheLeadWagon], cap: 10, interval: 1.5f,
             Gaunt.Running, Worker.Running, Police.Running, Thin.Running, Cap);
 
         s.Talk(Martin("Train-1"), Martin("Train-2"));
@@ -56,12 +58,13 @@ sealed class LastTrain : Level<NightTrain>
         s.Release(stowaways);
         s.GoTo((-1, 5));
         s.Release(guards);
-        s.WaitForGoal(1);
+        s.WaitForProps(PropType.修理工具, 2).At((0, -23), radius: 2.5f);
         s.Box((3.4f, -23.4f, 270), id: 1, ItemIdEnum.手雷, 2);
         s.Talk(Hero("Train-6"), Larissa("Train-7"));
         s.Destination(Footplate.Ahead(-3));
         s.WaitForGoal(2);
         s.Talk(Martin("Train-8"), Hero("Train-9"), Martin("Train-10")).Pausing();
+        s.Close(wayBack);
         s.Order(martin, s.Does(NPCState.维修, 45));
         s.Release(swarm);
     }

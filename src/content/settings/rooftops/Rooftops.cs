@@ -58,8 +58,14 @@ public sealed partial class Rooftops : Setting
         Span(ToHotel, Hotel), Span(ToGarden, Garden), Span(ToPlant, Plant), Span(ToHelipad, Helipad), Span(FromHelipad, Hotel),
     ];
 
-    public override Atmosphere Atmosphere =>
-        Skies.Dawn with { SunHeading = 105, SunColor = new(1, .74f, .55f), SunIntensity = 1.4f, Horizon = new(.8f, .6f, .52f), FogDistance = 150 };
+    public override Atmosphere Atmosphere => Skies.Dawn with
+    {
+        SunHeading = 105,
+        SunColor = new(1, .74f, .55f),
+        SunIntensity = 1.4f,
+        Horizon = new(.8f, .6f, .52f),
+        FogDistance = 150,
+    };
 
     public override AudioClip Score => Music.Rooftops;
 
@@ -84,7 +90,8 @@ public sealed partial class Rooftops : Setting
         BuildCity(s);
     }
 
-    static Spot[] Entries(Spot[] ladders, params Spot[] stairs) => [.. Footholds.Below(ladders), .. stairs.Select(door => door.Ahead(-2, 1.2f))];
+    static Spot[] Entries(Spot[] ladders, params Spot[] stairs) =>
+        [.. Footholds.Below(ladders), .. stairs.Select(door => door.Ahead(-2, 1.2f))];
 
     static (Spot, Spot) Span(Spot from, Area to) => (from, from.Ahead(Alley) with { Y = to.Y });
 
@@ -113,7 +120,7 @@ public sealed partial class Rooftops : Setting
         s.Draw(Finishes.Asphalt.Darker(.6f)).Floor(new(15, Street, 45), new(150, 170));
         foreach (var roof in neighbours)
         {
-            s.TowerBlock(roof, Street, Finishes.Brick.Tinted(s.Dice.Pick<uint>([0xb8705a, 0x96594a, 0xc2a27c, 0x8c8480])), litWindows: .12f);
+            s.TowerBlock(roof, Street, s.AnyBrick(), litWindows: .12f);
             s.Parapet(roof, Finishes.Brick.Darker(.8f), []);
             s.WaterTower(s.Anywhere(roof.Grown(-4)));
             s.Chimneys(roof.At(.15f, .8f));
@@ -123,7 +130,8 @@ public sealed partial class Rooftops : Setting
             s.Fixture(Fx.Blaze(6, hasLight: false), burning.Middle.Position);
             s.Fixture(Fx.SmokeColumn(16), burning.Middle.Up(5).Position);
         }
-        Array.ForEach([(-18, 30, 5), (16.5f, 41, 0), (48, 50, 170), (2, 24.5f, 95), (28, 55.5f, 80)], (Spot at) => s.BurntCar(at.Up(Street)));
+        Spot[] wrecks = [(-18, 30, 5), (16.5f, 41, 0), (48, 50, 170), (2, 24.5f, 95), (28, 55.5f, 80)];
+        Array.ForEach(wrecks, at => s.BurntCar(at.Up(Street)));
         s.Skyline(new(15, 45, 0, Street), 125, tallest: 85);
     }
 }

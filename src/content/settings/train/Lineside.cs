@@ -1,3 +1,4 @@
+using Cordon.Content.Effects;
 using Cordon.Content.Kit;
 
 namespace Cordon.Content.Settings;
@@ -78,9 +79,9 @@ public static class Lineside
         using var frame = s.At(new Vector3(0, Ballast, z));
         foreach (float along in Walls.Bays(100, 20))
         {
-            House(s, new(15, along - 9, 17.9f, along + 9), Sides.West);
+            House(s, new(15, along - 9, 25, along + 9));
             if (along < 20)
-                House(s, new(-17.9f, along - 9, -15, along + 9), Sides.East);
+                House(s, new(-25, along - 9, -15, along + 9));
         }
         s.Wall((13, -50), (13, 5), 2.4f, Finishes.Brick.Darker(.8f));
         s.Sign("NO WAY OUT", SignStyle.Graffiti, new(12.84f, -20, 90, 1.4f), 10, 1.6f);
@@ -94,12 +95,8 @@ public static class Lineside
         s.Tree((-15.5f, 38), 9);
     }
 
-    static void House(Scenery s, Area plot, Sides front)
-    {
-        var walls = Finishes.Brick.Tinted(s.Dice.Pick<uint>([0xb8705a, 0x96594a, 0xc2a27c, 0x8c8480]));
-        var deep = front == Sides.West ? plot with { East = plot.East + 7 } : plot with { West = plot.West - 7 };
-        s.TowerBlock(deep.Up(s.Dice.Range(2, 5) * Blocks.Storey), deep.Y, walls, litWindows: .22f);
-    }
+    static void House(Scenery s, Area plot) =>
+        s.TowerBlock(plot.Up(s.Dice.Range(2, 5) * Blocks.Storey), plot.Y, s.AnyBrick(), litWindows: .22f);
 
     static void Tower(Scenery s, Vector3 foot)
     {
@@ -132,6 +129,6 @@ public static class Lineside
     {
         using var frame = s.At(at.Position, new Vector3(4, at.Yaw, 9));
         s.Paint(0x33302e).Profile([new(-9, -1), new(-10, 1.6f), new(11, 2), new(8, -1)], 5, .2f).Box(new(0, 3, -6), new(3.6f, 3, 4), .15f);
-        s.Fixture(Effects.Fx.Blaze(4, hasLight: false), new(0, 2, 2));
+        s.Fixture(Fx.Blaze(4, hasLight: false), new(0, 2, 2));
     }
 }

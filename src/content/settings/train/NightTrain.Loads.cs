@@ -136,7 +136,8 @@ public sealed partial class NightTrain
     {
         using var frame = s.At(at);
         var cloth = s.Draw(Finishes.Carpet.Tinted(rgb));
-        cloth.BothSides(() => cloth.Box(new(.26f, .42f, .05f), new(.5f, .18f, .55f), .05f).Box(new(.26f, .8f, -.24f), new(.5f, .75f, .16f), .06f));
+        cloth.BothSides(() => cloth.Box(new(.26f, .42f, .05f), new(.5f, .18f, .55f), .05f)
+            .Box(new(.26f, .8f, -.24f), new(.5f, .75f, .16f), .06f));
         var linen = s.Fine(0xcfc8b4);
         linen.BothSides(() => linen.Box(new(.26f, 1.08f, -.24f), new(.3f, .21f, .17f)));
         var wood = s.Paint(0x3a2a1e, .3f);

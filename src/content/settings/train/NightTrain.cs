@@ -20,7 +20,6 @@ public sealed partial class NightTrain : Setting
     // Doorways, each with the heading of someone on the way to the engine.
     public static readonly Spot CoachDoor = (0, 56, 180);
     public static readonly Spot DiningDoor = (0, 36, 180);
-    public static readonly Spot KitchenDoor = (0, 18, 180);
     public static readonly Spot VanRearDoor = (0, -4, 180);
     public static readonly Spot VanFrontDoor = (0, -20, 180);
     public static readonly Spot CageMouth = (0, -30.5f, 180);

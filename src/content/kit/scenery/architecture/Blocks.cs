@@ -7,6 +7,8 @@ public static class Blocks
 
     static readonly Pane[] Unlit = [Pane.Dark, Pane.Dark, Pane.Curtained, Pane.Blind, Pane.Broken];
 
+    public static Finish AnyBrick(this Scenery s) => Finishes.Brick.Tinted(s.Dice.Pick<uint>([0xb8705a, 0x96594a, 0xc2a27c, 0x8c8480]));
+
     /// <summary>Walls with rows of windows, from just under a roof down to the height of the street.</summary>
     public static void TowerBlock(this Scenery s, Area roof, float street, Finish walls, float litWindows = .08f)
     {
