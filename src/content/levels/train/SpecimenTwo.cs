@@ -54,7 +54,7 @@ sealed class SpecimenTwo : Level<NightTrain>
             [Gaunt.Running.Times(4), Gunner.Running.Times(3), Clerk.Running.Times(2)],
         ]);
         var specimen = s.Waves([CageMouth.Ahead(-1.2f)], cap: 20, [[TwoHeads.Key]], interval: 0).Switching(cageFront);
-        var followers = s.Horde(ladders, cap: 5, interval: 3, Thin.Running, Worker.Running, Police);
+        var followers = s.Horde(ladders, cap: 4, interval: 4, Thin.Running, Worker.Running, Police);
 
         s.Talk(Martin("Specimen-1"), Larissa("Specimen-2"));
         s.Release(boarders);
