@@ -15,7 +15,7 @@ sealed class Discharged : Level<Hospital>
     [
         Reach("Discharged-Morgue"),
         Kill("Discharged-Risen", 20),
-        Gather("Discharged-Valves", PropType.开关, 2, within: 60),
+        Gather("Discharged-Breakers", PropType.开关, 2, within: 60),
         Kill("Discharged-Yard", 24),
         Reach("Discharged-Rails"),
     ];

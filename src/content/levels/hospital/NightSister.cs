@@ -23,7 +23,7 @@ sealed class NightSister : Level<Hospital>
     {
         s.Door(OpenDoorType.抬起式, MainDoor, GateWidth);
         s.Door(OpenDoorType.抬起式, MorgueDoor);
-        s.Start((0, 2, 330));
+        s.Start((0, 2));
         s.Place(Shootables.Barrel, (-6, 26), (6, 18));
         s.Place(Shootables.HealthCrate, (-2.8f, 33));
 

@@ -23,7 +23,7 @@ sealed class TriageBounty : Level<Hospital>
     {
         s.Door(OpenDoorType.抬起式, AtriumDoor, GateWidth);
         s.Door(OpenDoorType.推开式, WardDoor);
-        s.Start((6, -20, 340));
+        s.Start((1, -19, 350));
         s.Place(Shootables.Barrel, (-12, -10), (12.5f, -8), (2.8f, -1.5f), (14, -18));
         s.Place(Shootables.HealthCrate, (-6, -23));
         s.Scatter(Collectables.Of(PropType.零件), 6, 7, (-17, -7.5f), (-15, -22), (-7, -13), (9, -4), (19, -16), (0, 6), (-6, 5), (11, -22));
