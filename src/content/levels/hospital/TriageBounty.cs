@@ -13,7 +13,7 @@ sealed class TriageBounty : Level<Hospital>
 
     public override bool HasProps => true;
 
-    public override float? TimeLimit => 240;
+    public override float? TimeLimit => 180;
 
     protected override LevelGoal[] Goals => [Kill("Triage-Kill", 60)];
 
