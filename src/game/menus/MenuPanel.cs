@@ -25,6 +25,13 @@ public abstract class MenuPanel : MenuComponent
 
     protected void WireUngated(Button button, Action action, UIAudioType? sound = null) => Wire(button, action, sound, isGated: false);
 
+    /// <summary>The top bar stays open from page to page, so it has to be told whose level to show.</summary>
+    protected static void ChooseHero(int hero)
+    {
+        Data.curPlayerI = hero;
+        Panels.GetUI<PanelTop>(EnumUIType.PanelTop)?.SetTopInit();
+    }
+
     protected static void OpenSignIn(SignPanelType kind)
     {
         Data.signType = kind;

@@ -104,7 +104,7 @@ public partial class DataManager
     }
 
     private static bool IsInstalled(LevelItem level) =>
-        KeyValueStore.GetInt("Version", 0) > 0 || LevelManager.instance.levelInfors[level.awardLevelId].isDoNotNeedDonLoad;
+        KeyValueStore.GetInt(GameManager.VersionKey, 0) > 0 || LevelManager.instance.levelInfors[level.awardLevelId].isDoNotNeedDonLoad;
 
     private List<AwardLevelInfo> GoalSetsFor(LevelItem level)
     {

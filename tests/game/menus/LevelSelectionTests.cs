@@ -91,6 +91,20 @@ public class LevelSelectionTests : MenuTest
     }
 
     [Fact]
+    public void ASpecialMissionWaitsForTheDownloadOfAGunThatTheHeroCarries()
+    {
+        var map = Chapters(cleared: 7);
+        Data.Hero.gunId[0] = Data.Guns.First(gun => ResourceConfigScript.IsInBundle(gun.gunId)).gunId;
+
+        Game.Click(map.specialLevelBtn);
+        Assert.False(map.normalLevelMessPage.IsActiveInScene);
+
+        Game.AwaitBundles();
+        Game.Click(map.specialLevelBtn);
+        Assert.True(map.normalLevelMessPage.IsActiveInScene);
+    }
+
+    [Fact]
     public void WithoutSpecialMissionsTheButtonShowsANoticeThatHoldsTheMenus()
     {
         var map = Chapters(cleared: 3);

@@ -48,6 +48,21 @@ public class ProgressionTests : MenuTest
     }
 
     [Fact]
+    public void TheTopBarShowsTheLevelOfTheHeroJustChosen()
+    {
+        var hub = Hub(cleared: 3);
+        Data._savePlayers[1].level = 7;
+        var shownLevel = Game.Panel<PanelTop>().curLvText;
+
+        Game.Click(hub.choiceRole2);
+        Assert.Equal("LV.7", shownLevel.Value);
+
+        Game.Click(Game.Panel<PanelRoleMess>().talentBtn);
+        Game.Click(Game.Panel<PanelTalent>().manBtn);
+        Assert.Equal("LV.1", shownLevel.Value);
+    }
+
+    [Fact]
     public void TheCarouselOpensOnTheChosenHeroAndTurningItChangesNobody()
     {
         var hub = Hub(cleared: 3);

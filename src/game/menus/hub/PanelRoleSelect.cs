@@ -50,7 +50,7 @@ public sealed partial class PanelRoleSelect : MenuPanel
 
     public void ChoiceRole(int roleId)
     {
-        Data.curPlayerI = roleId;
+        ChooseHero(roleId);
         Panels.SwitchPage(EnumUIType.PanelRoleMess);
     }
 

@@ -65,7 +65,7 @@ public sealed class PanelTalent : MenuPanel
     // The items must read the new hero's levels, or a purchase would overwrite one of them with 1.
     void SwitchToFirstHero()
     {
-        Data.curPlayerI = 0;
+        ChooseHero(0);
         ShowTree();
     }
 

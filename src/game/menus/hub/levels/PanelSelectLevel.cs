@@ -221,7 +221,11 @@ public sealed partial class PanelSelectLevel : MenuPanel
             return;
         }
         Data.curSepcialLevelID = Prefs.LoadSpecialLevelID();
-        SetLevelId(specialLevelItems[Data.curSepcialLevelID].specialLevelId);
-        SetnormalLevelMessPage(Data.curSelectChapterI);
+        var levelId = specialLevelItems[Data.curSepcialLevelID].specialLevelId;
+        // The scenery is built in, but one of the hero's guns may not be.
+        if (!Manager.RequireBundlesForBattle(levelId))
+            return;
+        SetLevelId(levelId);
+        SetnormalLevelMessPage(levelId);
     }
 }
