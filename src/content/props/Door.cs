@@ -34,7 +34,7 @@ public sealed class Door
         Leaf.AddMesh(DoorModels.Leaf(kind, width));
         Leaf.Add(new BoxCollider { Centre = centre, Size = size });
         Leaf.Add(new Surface { curSurfaceType = SurfaceType.金属 });
-        Leaf.Add(new PathObstacle { Centre = centre, Size = size });
+        Leaf.Add(new SwingClearance(Leaf.Add(new PathObstacle { Centre = centre, Size = size })));
         Leaf.Add(new ClipPlayer { Clips = [ClipTo(OpenClip, isOpen: true), ClipTo(CloseClip, isOpen: false)] });
     }
 
