@@ -27,7 +27,7 @@ sealed class LastTrain : Level<NightTrain>
         var dining = s.Door(OpenDoorType.推开式, DiningDoor.Turned(180), DoorWidth);
         var van = s.Door(OpenDoorType.推开式, VanRearDoor, DoorWidth);
         var wayBack = s.Door(OpenDoorType.推开式, VanFrontDoor, DoorWidth, startsOpen: true);
-        s.Place(CageFront, CageMouth);
+        s.Place(CageEnd, CageMouth, CageBack);
         s.Start((.6f, 71, 184));
         var martin = s.Ally(NpcType.Martin, Footplate);
         s.Place(Shootables.Barrel, (2.6f, 8.6f), (-3.5f, -37.5f), (3.5f, -47));

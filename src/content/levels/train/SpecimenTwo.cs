@@ -42,7 +42,7 @@ sealed class SpecimenTwo : Level<NightTrain>
         s.Scenery.Skyline(new Spot(0, -20).Up(Lineside.WaterLevel), 140);
         s.Place(Fx.Embers, default(Spot));
         s.Door(OpenDoorType.推开式, VanFrontDoor, DoorWidth);
-        var cageFront = s.Place(CageFront, CageMouth);
+        var (cageFront, cageBack) = (s.Place(CageEnd, CageMouth), s.Place(CageEnd, CageBack));
         s.Start((.5f, -58));
         s.Place(Shootables.Barrel, (-3.5f, -43), (3.5f, -38), (3.5f, -51.5f), (-3.5f, -33));
         s.Place(Shootables.HealthCrate, (-3.5f, -59.5f));
@@ -53,7 +53,7 @@ sealed class SpecimenTwo : Level<NightTrain>
             [Thin.Running.Times(4), Police.Running.Times(2), Worker.Times(2)],
             [Gaunt.Running.Times(4), Gunner.Running.Times(3), Clerk.Running.Times(2)],
         ]);
-        var specimen = s.Waves([CageMouth.Ahead(-1.2f)], cap: 20, [[TwoHeads.Key]], interval: 0).Switching(cageFront);
+        var specimen = s.Waves([CageMouth.Ahead(-1.2f)], cap: 20, [[TwoHeads.Key]], interval: 0).Switching(cageFront).Switching(cageBack);
         var followers = s.Horde(ladders, cap: 4, interval: 4, Thin.Running, Worker.Running, Police);
 
         s.Talk(Martin("Specimen-1"), Larissa("Specimen-2"));

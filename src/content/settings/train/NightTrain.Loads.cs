@@ -9,14 +9,14 @@ public sealed partial class NightTrain
     const float CageWidth = 3.6f, CageHeight = 3.8f, CageDepth = 4.4f;
     const uint LabWhite = 0xc4ccc8, Toxic = 0x8cff6a;
 
-    /// <summary>The bolted front of the cage: a piece of its own, so that a level can have it torn off.</summary>
-    public static Template CageFront { get; } = Scenery.Piece("CageFront", s =>
+    /// <summary>One bolted end of the cage: a piece of its own, so that a level can have both torn off and run through.</summary>
+    public static Template CageEnd { get; } = Scenery.Piece("CageEnd", s =>
     {
         s.Block(Finishes.Plates.Tinted(LabWhite), Vector3.Zero, new(CageWidth, CageHeight, .2f));
         s.Draw(Finishes.Hazard).Beam(new(-1.6f, .3f, .12f), new(1.6f, 2.2f, .12f), new(.08f, .3f))
             .Beam(new(1.6f, .3f, .14f), new(-1.6f, 2.2f, .14f), new(.08f, .3f));
         s.Glow(Toxic, 1.2f).Box(new(0, 2.6f, .1f), new(1.3f, .16f, .04f));
-        s.Sign("DO NOT OPEN", SignStyle.Danger, new(0, .11f, 180, 3.2f), 2.6f, .55f);
+        s.Sign("SPECIMEN 2\nKEEP SEDATED", SignStyle.Danger, new(0, .11f, 180, 3.2f), 2.4f, .85f);
         s.Fixture("Obstacle", Vector3.Zero, item => item.Add(new PathObstacle { Centre = Vector3.UnitY, Size = new(CageWidth, 2, .2f) }));
     });
 
@@ -115,9 +115,7 @@ public sealed partial class NightTrain
         const float Half = CageWidth / 2;
         var plates = Finishes.Plates.Tinted(LabWhite);
         using var frame = s.At(CageMouth.Turned(180));
-        s.Wall((-Half, CageDepth), (Half, CageDepth), CageHeight, plates, .2f);
         s.Draw(plates).Box(new(0, CageHeight, CageDepth / 2), new(CageWidth + .3f, .2f, CageDepth + .3f), .05f);
-        s.Sign("SPECIMEN 2\nKEEP SEDATED", SignStyle.Warning, new(0, CageDepth + .11f, 180, 2.2f), 2.6f, 1.1f);
         foreach (float side in (float[])[-1, 1])
         {
             s.Wall((side * Half, 0), (side * Half, CageDepth), CageHeight, plates, .2f);

@@ -23,6 +23,7 @@ public sealed partial class NightTrain : Setting
     public static readonly Spot VanRearDoor = (0, -4, 180);
     public static readonly Spot VanFrontDoor = (0, -20, 180);
     public static readonly Spot CageMouth = (0, -30.5f, 180);
+    public static readonly Spot CageBack = CageMouth.Ahead(-CageDepth).Turned(180);
 
     /// <summary>In front of the engine's open switch cabinet.</summary>
     public static readonly Spot Footplate = (0, -61.8f, 180);
