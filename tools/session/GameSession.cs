@@ -142,6 +142,7 @@ public sealed class GameSession
         GameManager.instance.uiSence.SetActive(false);
         DataManager.Instance.curSelectChapterI = levelId;
         DataManager.Instance.isClickBtn = true;
+        SetMissingBountyGoals();
         GameManager.instance.loadGameLevel(levelId);
         var hud = Panel<GamePanel>();
         Until(() => !UIManager.mInstance.IsOpen(EnumUIType.PanelLoading));
@@ -156,6 +157,17 @@ public sealed class GameSession
         Thread.Sleep(StepLength);
         return condition();
     }, seconds: 120, what);
+
+    /// <summary>A bounty gets its side goals from its briefing, which the short cut passes by.</summary>
+    static void SetMissingBountyGoals()
+    {
+        var referee = LevelManager.instance;
+        foreach (var (goal, drawn) in referee.curAwardLevelInfo.awardLevelGoal.Zip(referee.awardLevelInfo[0].awardLevelGoal))
+        {
+            if (goal.awardLevelGoalMess.Length == 0)
+                goal.SetFrom(drawn, PlayerPrefsExtend.Instance().awardHistoryGunStar);
+        }
+    }
 
     void Boot(DateTime now, Action? beforeBoot)
     {

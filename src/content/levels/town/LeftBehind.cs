@@ -36,7 +36,7 @@ public sealed class LeftBehind : Level<OldTown>
         s.Talk(Hero("Town-0-Company"), Narration("Town-0-Punch")).Pausing();
         s.Release(s.Waves([(-0.5f, -51, 180), (2, -52, 180)], cap: 2, [[Thin.Burrowing.Times(2)]], interval: 2.5f));
         s.WaitForGoal(0);
-        s.Box((0.6f, -45, 190), id: 2, ItemIdEnum.金币, 200, canReopen: true);
+        s.Box((0.6f, -45, 190), id: 2, ItemIdEnum.枪械卡, 2, cardId: BoxContral.TutorialGun, canReopen: true);
         s.Talk(Ward("Town-0-Radio"), Ward("Town-0-Cruiser"), Narration("Town-0-Open"));
         s.WaitForGoal(1);
         s.Wait(1.5f);

@@ -9,11 +9,25 @@ static class RewardCards
 {
     public static readonly Vector2 Size = new(146, 190);
 
-    public static Template ItemCell { get; } = new("ItemAwardCell", root => AddCell(root, Face(root, Theme.Gold, Top(0, 30, 96, 96))));
+    static readonly Place NamePlace = BottomBand(30, 22, 8);
+
+    /// <summary>A cell switches its own name label off for a plain item, so a caption repeats it.</summary>
+    public static Template ItemCell { get; } = new("ItemAwardCell", root =>
+    {
+        var face = ItemFace(root);
+        var caption = root.Label("", NamePlace, 16).Outlined();
+        root.Add(new Watcher<string>(() => face.Name.Value, name => caption.Value = name));
+        AddCell(root, face);
+    });
 
     public static Template GunCell { get; } = new("GunAwardCell", root => AddCell(root, GunFace(root)));
 
-    public static Template ItemCard { get; } = new("ItemAwardCard", root => AddCard(root, Face(root, Theme.Gold, Top(0, 30, 96, 96))));
+    public static Template ItemCard { get; } = new("ItemAwardCard", root =>
+    {
+        AddCard(root, ItemFace(root));
+        var (card, amount) = (root.Require<GunClipItem>(), Amount(root));
+        root.Add(new Watcher<int>(() => card.ItemType == ItemIdEnum.空的 ? 0 : card.clipNum, n => amount.Value = n > 1 ? $"X{n}" : ""));
+    });
 
     public static Template GunCard { get; } = new("GunAwardCard", root => AddCard(root, GunFace(root)));
 
@@ -30,8 +44,12 @@ static class RewardCards
         root.Picture("shadow", Fill(-22), Color.Black.WithAlpha(0.7f));
         root.Picture("card", Fill());
         Image[] lights = [root.Glow(Top(0, 4, 146, 146), light.WithAlpha(0.5f)), root.Picture("outline", Fill(), light)];
-        return new(root.Icon((Sprite?)null, picture), root.Label("", BottomBand(30, 22, 8), 16).Outlined(), [], lights);
+        return new(root.Icon((Sprite?)null, picture), root.Label("", NamePlace, 16).Outlined(), [], lights);
     }
+
+    static CardFace ItemFace(SceneObject root) => Face(root, Theme.Gold, Top(0, 30, 96, 96));
+
+    static Text Amount(SceneObject root) => root.Label("", BottomBand(7, 26, 12), 22, Theme.Gold).Outlined();
 
     static CardFace GunFace(SceneObject root)
     {
@@ -46,7 +64,7 @@ static class RewardCards
         awardImg = face.Picture,
         name = face.Name,
         Stars = face.Stars,
-        awardNum = root.Label("", BottomBand(7, 26, 12), 22, Theme.Gold).Outlined(),
+        awardNum = Amount(root),
     });
 
     static void AddCard(SceneObject root, CardFace face)

@@ -19,6 +19,8 @@ static class TitlePage
 
         var menu = root.Node("Menu", Left(Inset, -84, 280, 124)).Entering(Entrance.FromLeft, 0.12f);
         panel.startBtn = menu.MainButton("Title-Start", TopBand(0, 64), "play").WithKey(Key.Enter);
+        var start = panel.startBtn.Owner.GetBelow<Caption>()!;
+        menu.Add(new WhenShown(() => start.Key = DataManager.Instance.savePassChapterI < 0 ? "Title-Start" : "Title-Continue"));
         panel.Options = menu.SecondButton("Title-Settings", BottomLeft(0, 0, 154, 46), "gear");
         panel.BackBtn = menu.SecondButton("Title-Quit", BottomRight(0, 0, 116, 46), "power");
 

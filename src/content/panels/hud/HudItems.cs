@@ -23,8 +23,8 @@ public static class HudItems
     public static Template DamageNumber { get; } = Item("HurtNumChild", Sized(120, 24), root =>
     {
         // Up and to the right of the hit, so that it does not hide what is being aimed at.
-        var row = root.Row(Centre(76, 20, 120, 24), -3, align: 0);
-        List<Image> places = [.. Enumerable.Range(0, DamageDigits).Select(_ => row.Picture("digit-0", Sized(15, 22)))];
+        var row = root.Row(Centre(76, 20, 120, 24), -1, align: 0);
+        List<Image> places = [.. Enumerable.Range(0, DamageDigits).Select(_ => row.Picture("digit-0", Sized(16, 23)))];
         root.Add(new HurtNumChild { NumImgList = places, NumSpriteList = [.. HudParts.Digits], Curset = Rise });
     });
 
@@ -88,10 +88,10 @@ public static class HudItems
         root.Add(new TaskMessItem { mess = plate.Label("", Fill(40, 2, 10, 2), 15).Left().Wrapped(), hook = tick });
     });
 
-    internal static Template Waypoint { get; } = Item("Waypoint", Sized(20, 20), root =>
+    internal static Template Waypoint { get; } = Item("Waypoint", Sized(28, 28), root =>
     {
         root.Picture("waypoint", Fill(), Theme.Gold);
-        root.Add(new RoadDistance { distanceText = root.Label("", Bottom(0, -19, 60, 18), 14).Outlined(), offset = new(0, 2, 0) });
+        root.Add(new RoadDistance { distanceText = root.Label("", Bottom(0, -21, 60, 20), 16).Outlined(), offset = new(0, 2, 0) });
     });
 
     internal static Template Digit { get; } = Item("Digit", Sized(19, 28), root => root.Add(new Image { BlocksPointer = false }));

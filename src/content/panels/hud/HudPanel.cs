@@ -18,6 +18,7 @@ public static class HudPanel
         HudStatus.AddTo(hud, hud.UIObj);
         HudGoals.AddTo(hud, hud.UIObj);
         HudButtons.AddTo(hud, hud.UIObj);
+        ShotFrame.AddTo(root, hud.UIObj, hud.sniperPanel, hud.lockHeadParent);
         // Outside the controls: these must go on while a camera shot or the scope hides them.
         HudButtons.AddOpeningGauge(hud, root);
         HudTalk.AddTo(hud, root);

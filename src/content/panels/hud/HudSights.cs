@@ -31,8 +31,17 @@ static class HudSights
         zoom.Heading("Hud-Zoom", TopBand(0, 20), 13, Theme.Quiet);
         hud.sniperMagnify = zoom.Slider(BottomBand(4, 28, 10));
 
+        AddScopeRounds(hud, scope.Plate("Rounds", BottomRight(Theme.Margin, 26, 110, 38)));
         scope.Prompt("Hud-LowerScope", Key.MouseRight, BottomLeft(Theme.Margin, 26, 190, 38)).Clicked += hud.ShowSniper;
         hud.sniperShoot = scope.Node("Thumbs", Fill()).Add<TouchOnly>().Owner.RoundButton("bullets", BottomRight(96, 110, 88, 88));
+    }
+
+    /// <summary>The scope hides the controls, and the count of rounds with them.</summary>
+    static void AddScopeRounds(GamePanel hud, SceneObject plate)
+    {
+        plate.Icon("bullets", Left(12, 0, 22, 22), Theme.Paper);
+        var rounds = plate.Label("", Right(14, 0, 56, 32), 26).Right();
+        plate.Add(new Watcher<string>(() => hud.bulletNumText.Value, count => rounds.Value = count));
     }
 
     /// <summary>Blacks out everything round the lens, in a window of any shape.</summary>

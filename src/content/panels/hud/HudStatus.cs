@@ -11,9 +11,10 @@ static class HudStatus
         AddHealth(hud, controls.Plate("Health", TopLeft(Theme.Margin, 22, 358, 36)));
         AddStreak(hud, controls.Node("Streak", Right(Theme.Margin, 70, 110, 62)).Hidden());
 
-        var purse = controls.Plate("Gold", TopRight(Theme.Margin + 46, 22, 104, 36));
+        var purse = controls.Plate("Gold", TopRight(Theme.Margin + 46, 22, 120, 36));
         purse.Icon("gold", Left(9, 0, 22, 22));
-        hud.goldNumText = purse.Label("0", Right(12, 0, 58, 26), 19).Right();
+        // The count doubles in size at every coin, so it is centred where it has room to grow.
+        hud.goldNumText = purse.Label("0", Right(8, 0, 76, 26), 18).Outlined();
 
         hud.getSomething = controls.Label("", Centre(0, 84, 420, 30), 21).Outlined(1.6f).Named("Toast").Hidden().Owner;
         (hud.HPInvrease, hud.golePig) = (HudItems.HealthPopUp, HudItems.PigHeadPopUp);

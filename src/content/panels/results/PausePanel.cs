@@ -8,6 +8,12 @@ static class PausePanel
 {
     const float Width = 420;
 
+    static readonly (string Key, string Action)[] Keys =
+    [
+        ("WASD", "Walk"), ("LMB", "Fire"), ("R", "Reload"), ("Q", "Switch"), ("E", "Open"), ("G", "Grenade"), ("H", "Medicine"),
+        ("F11", "FullScreen"),
+    ];
+
     /// <summary>Adds the screen, hidden, and returns it.</summary>
     public static SceneObject AddTo(SceneObject hud)
     {
@@ -25,6 +31,17 @@ static class PausePanel
         window.MainButton("Pause-Resume", BottomBand(80, 54, Theme.Margin), "play").Calling(panel.ContinueGame).WithKey(Key.Escape);
         window.SecondButton("Pause-Restart", BottomLeft(Theme.Margin, 24, 181, 44), "refresh").Calling(panel.ReStartGame);
         window.SecondButton("Pause-Leave", BottomRight(Theme.Margin, 24, 181, 44), "exit").Calling(panel.OnClickExitSure);
+        AddKeys(root.Row(BottomBand(30, 24), 6));
         return root;
+    }
+
+    static void AddKeys(SceneObject row)
+    {
+        foreach (var (key, action) in Keys)
+        {
+            row.KeyCap(key, Sized(14 + 7.5f * key.Length, 22));
+            row.Heading($"Keys-{action}", Sized(40, 22), 13).Snug();
+            row.Node("Gap", Sized(8, 22));
+        }
     }
 }

@@ -21,4 +21,11 @@ public sealed class AwardLevelGoal
     public int upNum;
     /// <summary>Language key of the goal's text.</summary>
     public string awardLevelGoalMess = "";
+
+    /// <summary>Becomes a fresh copy of a drawn goal, with its target at a tier.</summary>
+    public void SetFrom(AwardLevelGoal drawn, int tier)
+    {
+        (AwardLevelType, awardLevelGoalMess) = (drawn.AwardLevelType, drawn.awardLevelGoalMess);
+        curNum = num = drawn.initNum + tier * drawn.upNum;
+    }
 }

@@ -20,7 +20,12 @@ public sealed class BoxContral : PlayerTrigger
     public int specialBoxId;
     public bool isAlreadGetAward;
 
+    bool isPlayerNear;
+
     static DataManager Data => DataManager.Instance;
+
+    /// <summary>The HUD takes no offer while its gauge shows a door being opened.</summary>
+    static bool IsHudBusy => UIManager.mInstance.GetUI<GamePanel>(EnumUIType.GamePanel)?.loadingParent.Owner.IsActive is true;
 
     bool IsSpent => isAlreadGetAward && !isReOpen;
 
@@ -64,8 +69,21 @@ public sealed class BoxContral : PlayerTrigger
 
     static bool IsTaken(int chapter, int boxId) => KeyValueStore.GetInt(SaveKey(chapter, boxId)) == 1;
 
-    void OfferToOpen(bool isOffered) =>
+    void OfferToOpen(bool isOffered)
+    {
+        isPlayerNear = isOffered;
+        if (IsHudBusy && isOffered)
+            StartRoutine(OfferWhenHudIsFree());
         GameEventDispatcher.dispatcherEvent(null, new ShowOpenDoorBtnEvent(isOffered, false, null, this));
+    }
+
+    IEnumerator<Wait> OfferWhenHudIsFree()
+    {
+        while (IsHudBusy)
+            yield return Wait.Frame;
+        if (isPlayerNear && Owner.Require<Collider>().Enabled)
+            OfferToOpen(true);
+    }
 
     void GrantReward()
     {

@@ -102,6 +102,7 @@ public sealed partial class PanelGun
         Data.ContiuneGuide(new TeachStep
         {
             TeachTF = bar.ExitBtn.Rect,
+            explainString = "Lesson-Back",
             OriginalParentTF = bar.bg,
             OriginalTopTF = bar.bg,
             fingerRotate = Vector3.Zero,

@@ -114,10 +114,8 @@ public sealed partial class PanelSelectLevel
     /// <summary>Hands one goal of a bounty to the referee, at the player's tier, and returns its description.</summary>
     static string SetGoal(int index, AwardLevelGoalInfo slot)
     {
-        var (drawn, goal) = (slot.awardLevelGoal[index], LevelManager.instance.curAwardLevelInfo.awardLevelGoal[index]);
-        goal.AwardLevelType = drawn.AwardLevelType;
-        goal.awardLevelGoalMess = drawn.awardLevelGoalMess;
-        goal.curNum = goal.num = drawn.initNum + Prefs.awardHistoryGunStar * drawn.upNum;
+        var goal = LevelManager.instance.curAwardLevelInfo.awardLevelGoal[index];
+        goal.SetFrom(slot.awardLevelGoal[index], Prefs.awardHistoryGunStar);
         return LanguageManager.Text(goal.awardLevelGoalMess) + (goal.num == 0 ? "" : goal.num);
     }
 
