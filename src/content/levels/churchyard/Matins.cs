@@ -1,0 +1,44 @@
+using Cordon.Content.Kit;
+using Cordon.Content.Props;
+using Cordon.Content.Settings;
+using static Cordon.Content.Kit.Foe;
+using static Cordon.Content.Settings.Churchyard;
+
+namespace Cordon.Content.Levels;
+
+/// <summary>A special mission: the parish registers are strewn among the graves at daybreak, and the sisters want them back.</summary>
+sealed class Matins : Level<Churchyard>
+{
+    public override int Id => 44;
+
+    public override int EnemyLevel => 26;
+
+    protected override LevelGoal[] Goals => [Gather("Matins-Registers", PropType.机密文件, 4, within: 100), Kill("Matins-Nuns", 6, Nun)];
+
+    protected override int[] Dares => [25, 40];
+
+    protected override Atmosphere Atmosphere => Skies.Dawn with { SunHeading = 115, FogDistance = 60 };
+
+    protected override void Build(Stage s)
+    {
+        s.ChurchDoor(FrontDoor, GateWidth);
+        s.ChurchDoor(WestDoor);
+        s.ChurchDoor(EastDoor);
+        s.Door(OpenDoorType.拉开式, Lychgate, GateWidth);
+        s.Start((17, 53, 185));
+        s.Place(Shootables.Barrel, (18.5f, 43.5f), (-5, 27), (9, 28));
+        s.Place(Shootables.HealthCrate, (-6, 30.6f));
+
+        Foe[] risers = [Thin.Running.Burrowing.Times(3), Hat.Running.Burrowing.Times(2), Fat.Burrowing];
+        Foe[] procession = [Nun.Special.Times(2), .. risers];
+        var parish = s.Waves([.. OldPlots, .. FreshPlots], cap: 10, [risers, risers, risers, risers], pause: 4);
+        var sisters = s.Waves(OldPlots, cap: 10, [procession, procession, procession], interval: 1, pause: 12).SpecialFrom(InTheCorners);
+
+        s.Talk(Ward("Matins-1"), Ward("Matins-2"));
+        s.Drop(Collectables.Of(PropType.机密文件), (17, 38), (17, 14.3f), (0, 6), (-17, 19));
+        s.Release(parish);
+        s.WaitForGoal(0);
+        s.Talk(Hero("Matins-3"));
+        s.Release(sisters);
+    }
+}
