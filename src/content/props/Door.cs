@@ -22,18 +22,19 @@ public sealed class Door
     /// <param name="yaw">The heading of those who walk through it.</param>
     /// <param name="width">Of the opening.</param>
     /// <param name="startsOpen">For a door that a step shuts.</param>
-    public Door(SceneObject parent, OpenDoorType kind, Vector3 position, float yaw, float width = 2.4f, bool startsOpen = false)
+    /// <param name="isOld">Studded oak, or for a gate wrought iron.</param>
+    public Door(SceneObject parent, OpenDoorType kind, Vector3 position, float yaw, float width = 2.4f, bool startsOpen = false, bool isOld = false)
     {
         (this.kind, this.width) = (kind, width);
         Root = parent.AddChild("Door", position, new(0, yaw, 0));
         Root.Layer = Layers.Ground;
-        Root.AddMesh(DoorModels.Frame(kind, width));
+        Root.AddMesh(isOld ? DoorModels.OldFrame(kind, width) : DoorModels.Frame(kind, width));
 
         var (centre, size) = (new Vector3(width / 2, Height / 2, 0), new Vector3(width, Height, .14f));
         Leaf = Root.AddChild("Leaf", PositionWhen(startsOpen), AnglesWhen(startsOpen));
-        Leaf.AddMesh(DoorModels.Leaf(kind, width));
+        Leaf.AddMesh(isOld ? DoorModels.OldLeaf(kind, width) : DoorModels.Leaf(kind, width));
         Leaf.Add(new BoxCollider { Centre = centre, Size = size });
-        Leaf.Add(new Surface { curSurfaceType = SurfaceType.金属 });
+        Leaf.Add(new Surface { curSurfaceType = isOld && kind == OpenDoorType.推开式 ? SurfaceType.木板 : SurfaceType.金属 });
         Leaf.Add(new SwingClearance(Leaf.Add(new PathObstacle { Centre = centre, Size = size })));
         Leaf.Add(new ClipPlayer { Clips = [ClipTo(OpenClip, isOpen: true), ClipTo(CloseClip, isOpen: false)] });
     }

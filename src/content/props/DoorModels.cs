@@ -6,6 +6,8 @@ namespace Cordon.Content.Props;
 /// <summary>Door frames, centred on the threshold, and their leaves, which reach from their origin along +x.</summary>
 static class DoorModels
 {
+    static readonly Color Oak = Color.Hex(0x6a452a);
+
     public static Mesh Frame(OpenDoorType kind, float width)
     {
         var mesh = new MeshBuilder();
@@ -29,6 +31,49 @@ static class DoorModels
         };
         using (mesh.At(new Vector3(width / 2, 0, 0)))
             model(mesh, width);
+        return mesh.Weathered().Build("DoorLeaf");
+    }
+
+    public static Mesh OldFrame(OpenDoorType kind, float width) => kind == OpenDoorType.拉开式
+        ? new MeshBuilder().Iron().Box(new(0, .02f, 0), new(width, .04f, .12f)).Build("DoorFrame")
+        : OakFrame(width);
+
+    public static Mesh OldLeaf(OpenDoorType kind, float width) => kind == OpenDoorType.拉开式 ? WroughtGate(width) : OakLeaf(width);
+
+    static Mesh WroughtGate(float width)
+    {
+        var mesh = new MeshBuilder();
+        int bars = (int)(width / .2f);
+        for (int bar = 0; bar <= bars; bar++)
+        {
+            float share = (float)bar / bars;
+            var top = new Vector3(width * share, Height - .65f + .5f * float.SinPi(share), 0);
+            mesh.Iron().Cylinder(top with { Y = .05f }, top, .02f, 5).Brass().Cone(top, top + Vector3.UnitY * .16f, .04f, sides: 4);
+        }
+        Array.ForEach([.2f, 1, 1.8f], y => mesh.Iron().Box(new(width / 2, y, 0), new(width, .06f, .05f)));
+        return mesh.Brass().Torus(new(width / 2, 1.4f, 0), Vector3.UnitZ, .36f, .03f).Build("DoorLeaf");
+    }
+
+    static Mesh OakFrame(float width)
+    {
+        var mesh = new MeshBuilder().Matt(Oak * .6f);
+        mesh.BothSides(() => mesh.Box(new(width / 2 + .03f, Height / 2, 0), new(.2f, Height, .66f), .02f));
+        return mesh.Box(new(0, Height - .04f, 0), new(width + .3f, .3f, .68f), .02f).Build("DoorFrame");
+    }
+
+    static Mesh OakLeaf(float width)
+    {
+        const float Plank = .3f;
+        var mesh = new MeshBuilder();
+        float[] straps = [.45f, 1.35f, 2.2f];
+        for (int plank = 0; plank < (int)MathF.Round(width / Plank); plank++)
+        {
+            float x = (plank + .5f) * Plank;
+            mesh.Matt(Oak * (.8f + .35f * Noise.Hash(plank))).Box(new(x, Height / 2, 0), new(Plank, Height, .1f), .015f);
+            Array.ForEach(straps, y => mesh.Steel().Box(new(x, y, 0), new(.04f, .04f, .16f)));
+        }
+        Array.ForEach(straps, y => mesh.Iron().Box(new(width / 2, y, 0), new(width - .1f, .12f, .13f), .01f));
+        Array.ForEach([-.08f, .08f], z => mesh.Brass().Torus(new(width - .45f, 1.1f, z), Vector3.UnitZ, .12f, .018f, 10));
         return mesh.Weathered().Build("DoorLeaf");
     }
 

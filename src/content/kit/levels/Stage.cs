@@ -67,6 +67,12 @@ public sealed partial class Stage
     public Door Door(OpenDoorType kind, Spot spot, float width = 2.4f, bool startsOpen = false) =>
         new(Root, kind, OnGround(spot), spot.Yaw, width, startsOpen);
 
+    /// <summary>A pushed <see cref="Door"/> for an old building.</summary>
+    public Door OakDoor(Spot spot, float width = 2.4f) => new(Root, OpenDoorType.推开式, OnGround(spot), spot.Yaw, width, isOld: true);
+
+    /// <summary>A pulled <see cref="Door"/> for old railings.</summary>
+    public Door IronGate(Spot spot, float width) => new(Root, OpenDoorType.拉开式, OnGround(spot), spot.Yaw, width, isOld: true);
+
     /// <summary>Enemies that are there from the start, and wake when the player is near. They count towards a spawner's cap.</summary>
     public void Sleepers(Foe foe, float wakeRadius, params Spot[] spots) =>
         Battle.SceneEnemyCreatConfigs.AddRange(spots.Select(spot => foe.Sleeper(Point("Sleeper", spot), wakeRadius)));

@@ -13,7 +13,7 @@ sealed class HallowedGround : Level<Churchyard>
 
     protected override LevelGoal[] Goals =>
     [
-        Kill("Hallowed-Graves", 26),
+        Kill("Hallowed-Graves", 34),
         Gather("Hallowed-Key", PropType.钥匙),
         Kill("Hallowed-Nun", 2, Nun),
         Reach("Hallowed-Church"),
@@ -21,18 +21,18 @@ sealed class HallowedGround : Level<Churchyard>
 
     protected override void Build(Stage s)
     {
-        var (lychgate, west) = (s.Door(OpenDoorType.拉开式, Lychgate, GateWidth), s.Door(OpenDoorType.拉开式, WestGate, GateWidth));
-        var church = s.ChurchDoor(WestDoor);
-        s.ChurchDoor(FrontDoor, GateWidth);
-        s.ChurchDoor(EastDoor);
-        s.ChurchDoor(CryptDoor);
-        s.Start((1, -7, 355));
+        var (lychgate, west) = (s.IronGate(Lychgate, GateWidth), s.IronGate(WestGate, GateWidth));
+        var church = s.OakDoor(WestDoor);
+        s.OakDoor(FrontDoor, GateWidth);
+        s.OakDoor(EastDoor);
+        s.OakDoor(CryptDoor);
+        s.Start((1, -7.5f, 350));
         s.Place(Shootables.Barrel, (-4, 27), (9, 28), (-19.5f, 43));
         s.Place(Shootables.HealthCrate, (-14.5f, 34));
 
         Foe[] risen = [Thin.Running.Burrowing.Times(4), Gaunt.Running.Burrowing.Times(3), Fat.Burrowing.Times(2)];
         var graves = s.Waves(OldPlots, cap: 11,
-            [risen, [Hat.Running.Burrowing.Times(4), Clerk.Running.Burrowing.Times(3), Crawler.Special.Times(2)], risen], pause: 4)
+            [risen, [Hat.Running.Burrowing.Times(4), Clerk.Running.Burrowing.Times(3), Crawler.Special.Times(2)], risen, risen], pause: 4)
             .SpecialFrom(InTheCorners);
         var gentry = s.Waves(BehindTheMausoleums, cap: 8, [[Hat.Running.Times(4), LongHair.Running.Times(2), Butcher.Times(2), Bloater]]);
         var sisters = s.Waves(BehindTheMausoleums, cap: 8, [[Nun], [Gaunt.Running.Times(4), Crawler.Times(2), Nun]], pause: 10);

@@ -21,10 +21,10 @@ sealed class Matins : Level<Churchyard>
 
     protected override void Build(Stage s)
     {
-        s.ChurchDoor(FrontDoor, GateWidth);
-        s.ChurchDoor(WestDoor);
-        s.ChurchDoor(EastDoor);
-        s.Door(OpenDoorType.拉开式, Lychgate, GateWidth);
+        s.OakDoor(FrontDoor, GateWidth);
+        s.OakDoor(WestDoor);
+        s.OakDoor(EastDoor);
+        s.IronGate(Lychgate, GateWidth);
         s.Start((17, 53, 185));
         s.Place(Shootables.Barrel, (18.5f, 43.5f), (-5, 27), (9, 28));
         s.Place(Shootables.HealthCrate, (-6, 30.6f));

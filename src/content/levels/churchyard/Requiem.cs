@@ -28,16 +28,16 @@ sealed class Requiem : Level<Churchyard>
 
     protected override void Build(Stage s)
     {
-        var (front, west, east) = (s.ChurchDoor(FrontDoor, GateWidth), s.ChurchDoor(WestDoor), s.ChurchDoor(EastDoor));
-        s.ChurchDoor(CryptDoor);
+        var (front, west, east) = (s.OakDoor(FrontDoor, GateWidth), s.OakDoor(WestDoor), s.OakDoor(EastDoor));
+        s.OakDoor(CryptDoor);
         s.Start((0, 4));
         s.Place(Shootables.Barrel, (-7, 52), (7, 52), (-1.9f, 35.5f));
         s.Place(Shootables.HealthCrate, (-4, 58), (4, 58));
 
         var ushers = s.Waves(OldPlots, cap: 9, [[Gaunt.Running.Burrowing.Times(5), Hat.Running.Burrowing.Times(4)]]);
         var choir = s.Waves(BehindTheAltar, cap: 9, [[LongHair.Running.Times(3), Clerk.Running.Times(3)]]);
-        Foe[] verse = [Nun.Times(2), Thin.Running.Times(3), Crawler.Times(2), Butcher, Clerk.Running.Times(2)];
-        var order = s.Waves([(-12, 57), (12, 57), (-6, 28.5f), (6, 28.5f)], cap: 9, [verse, verse, verse, verse], interval: 1, pause: 10)
+        Foe[] verse = [Nun.Times(2), Thin.Running.Times(3), Crawler, Butcher, Clerk.Times(2)];
+        var order = s.Waves([(-12, 57), (12, 57), (-6, 28.5f), (6, 28.5f)], cap: 9, [verse, verse, verse, verse], interval: 1.2f, pause: 16)
             .Bursting(west).Bursting(east);
 
         s.Talk(Larissa("Requiem-1"), Ward("Requiem-2"));

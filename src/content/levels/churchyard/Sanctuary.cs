@@ -24,10 +24,10 @@ sealed class Sanctuary : Level<Churchyard>
 
     protected override void Build(Stage s)
     {
-        var (front, east, crypt) = (s.ChurchDoor(FrontDoor, GateWidth), s.ChurchDoor(EastDoor), s.ChurchDoor(CryptDoor));
-        s.ChurchDoor(WestDoor);
+        var (front, east, crypt) = (s.OakDoor(FrontDoor, GateWidth), s.OakDoor(EastDoor.Turned(180)), s.OakDoor(CryptDoor));
+        s.OakDoor(WestDoor);
         s.Start((0, 42));
-        var martin = s.Ally(NpcType.Martin, (3.6f, 56, 200));
+        var martin = s.Ally(NpcType.Martin, (3, 55, 200));
         s.Place(Shootables.Barrel, (18.5f, 43.5f), (-1.9f, 35.5f), (7, 39));
         s.Place(Shootables.HealthCrate, (-4, 58));
         s.Sleepers(Gaunt.Lying, 6, (17, 50, 40), (16.5f, 39, 200));

@@ -17,6 +17,12 @@ sealed class Undercroft : Level<Churchyard>
     {
         s.Block(Finishes.Brick, Vector3.Zero, WallSize);
         s.Sign("NO ENTRY", SignStyle.Stencil, new Spot(0, -WallSize.Z / 2).Up(1.8f), 2.4f, .6f);
+        foreach (float x in (float[])[-1.4f, 0, 1.4f])
+        {
+            s.Paint(0x56603f).Box(new(x, 1, -WallSize.Z / 2), new(.45f, .3f, .24f), .02f);
+            s.Glow(0xff3020, 2).Box(new(x, 1.05f, -WallSize.Z / 2), new(.06f, .06f, .28f));
+        }
+        s.Lamp(new(0, 1.6f, -1.4f), 0xff6048, 1.4f, 6);
     });
 
     public override int Id => 28;
@@ -34,10 +40,10 @@ sealed class Undercroft : Level<Churchyard>
 
     protected override void Build(Stage s)
     {
-        var crypt = s.ChurchDoor(CryptDoor);
-        s.ChurchDoor(FrontDoor, GateWidth);
-        s.ChurchDoor(WestDoor);
-        s.ChurchDoor(EastDoor);
+        var crypt = s.OakDoor(CryptDoor);
+        s.OakDoor(FrontDoor, GateWidth);
+        s.OakDoor(WestDoor);
+        s.OakDoor(EastDoor);
         s.Start((0, 51, 15));
         var wall = s.Place(FalseWall, Breach);
         wall.Add(new PathObstacle { Centre = Vector3.UnitY * WallSize.Y / 2, Size = WallSize });

@@ -8,7 +8,7 @@ namespace Cordon.Content.Settings;
 public sealed partial class Churchyard
 {
     const float NaveHeight = 9.5f, CryptHeight = 4.2f, Bay = 5, Skin = Interior.Skin;
-    const uint Crimson = 0x8c1c2a;
+    const uint Crimson = 0x641c28;
 
     static readonly Finish Rubblework = Finishes.Stone.Tinted(0x8c8478) with { TileSize = 2.4f };
     static readonly Area[] Ossuaries = [new(-18.5f, 75.5f, -12.5f, 88.5f, Below), new(12.5f, 75.5f, 18.5f, 88.5f, Below)];
@@ -102,21 +102,21 @@ public sealed partial class Churchyard
 
     static void FurnishChancel(Scenery s)
     {
-        const float EastEnd = 62 - Skin - .02f;
+        const float BackWall = 62 - Skin - .02f;
         s.Block(Dressed, new(0, 0, 58.6f), new(3, 1, 1.1f), .04f);
         s.Paint(0xe4dcc8).Box(new(0, .92f, 58.6f), new(3.1f, .2f, 1.2f));
         s.Paint(Crimson).Box(new(0, .64f, 58.6f), new(1, .8f, 1.24f));
         s.Block(Oak, new(0, 0, 60), new(5.4f, 2.7f, .3f));
         foreach (float x in Walls.Bays(5.4f, 1.08f))
             s.Arch(new(x, 59.84f, 0, 1.1f), .75f, 1.4f, .07f, .1f);
-        s.Glow(0xe8b850, .5f).Cross(new(0, 1, 58.9f), 2.2f, .12f);
+        s.Glow(Brass, .12f).Cross(new(0, 1, 58.9f), 2.2f, .12f);
         foreach (float side in (float[])[-1, 1])
         {
             s.Candles(new(side, 58.5f, 0, 1.02f), 7);
             s.Candelabrum((side * 2.5f, 58));
-            s.Lancet(new(side * 3.5f, EastEnd, 0, 3), 1.5f, 4.4f);
+            s.Lancet(new(side * 3.5f, BackWall, 0, 3), 1.5f, 4.4f);
         }
-        s.RoseWindow(new(0, EastEnd, 0, 6), 2.3f);
+        s.RoseWindow(new(0, BackWall, 0, 6), 2.3f);
         s.Arch(CryptDoor.Ahead(-.2f), 2.7f, 3.9f);
         s.Sign("CRYPT", new(0xe8d49a), CryptDoor.Ahead(-Skin).Up(3.15f), 1.2f, .35f);
         foreach (float x in Walls.Posts(2.8f, .28f))
@@ -148,7 +148,6 @@ public sealed partial class Churchyard
             s.Candles((side * 2.5f, -5.8f), 9, reach: 9);
             s.Coffin((side * 9.5f, 3.6f, side * 70));
         }
-        s.Arch((0, north - .1f), 4.1f, 3.7f);
         for (int i = 0; i < 16; i++)
             s.Bones(s.Anywhere(new(-11, -9, 11, 9)));
         s.Soil(new(-11, -9, 11, 9), 14, Stain.Puddle, Stain.BloodSmear);

@@ -7,7 +7,7 @@ namespace Cordon.Content.Settings;
 // The lane and the three burial grounds.
 public sealed partial class Churchyard
 {
-    static readonly Finish Turf = Finishes.Grass.Tinted(0x687c60);
+    static readonly Finish Turf = Finishes.Grass.Tinted(0x646e60);
 
     static void BuildGrounds(Scenery s)
     {
@@ -15,7 +15,7 @@ public sealed partial class Churchyard
         Array.ForEach([Graveyard, Mausoleums], area => s.Ground(area, Turf));
         s.Ground(NewGraves, Finishes.Dirt.Tinted(0x7c6c5c));
         Area[] paths = [new(-2, 0, 2, 32), new(-18.5f, 27, -2, 30), new(2, 27, 18.5f, 30), new(-18.5f, 30, -15.5f, 60), new(15.5f, 30, 18.5f, 36)];
-        Array.ForEach(paths, path => s.Scenic(path.Up(.02f), Finishes.Gravel));
+        Array.ForEach(paths, path => s.Scenic(path.Up(.02f), Finishes.Gravel.Tinted(0x8c8c90)));
         Area[] fields = [new(-90, -40, -28, 120), new(28, -40, 90, 120), new(-28, 62, 4.8f, 120), new(8.2f, 62, 28, 120)];
         Array.ForEach(fields, field => s.Scenic(field, Turf));
 

@@ -43,16 +43,16 @@ public sealed partial class Churchyard : Setting
     /// <summary>A full moon beside the spire, over violet mist.</summary>
     public static Atmosphere Moonlit { get; } = Skies.Night with
     {
-        SunHeading = -32,
-        SunElevation = 30,
+        SunHeading = -24,
+        SunElevation = 25,
         SunColor = new(.74f, .82f, 1),
         SunIntensity = .8f,
         AmbientSky = new(.39f, .42f, .58f),
         AmbientGround = new(.3f, .28f, .35f),
-        Horizon = new(.23f, .25f, .38f),
+        Horizon = new(.29f, .32f, .44f),
         Zenith = new(.04f, .04f, .13f),
         CloudColor = new(.13f, .13f, .23f),
-        FogDistance = 70,
+        FogDistance = 52,
     };
 
     /// <summary>For levels that never go out of doors.</summary>

@@ -48,7 +48,7 @@ static class Gothic
         s.Draw(StainedGlass).Extrude(Pointed(width, height, rise), .06f);
         s.Draw(Dressed).Box(new(0, -.08f, 0), new(width + .6f, .16f, .44f));
         s.Paint(0x18161c).Box(new(0, (height - rise) / 2, 0), new(.07f, height - rise, .1f)).Box(new(0, height - rise, 0), new(width, .07f, .1f));
-        s.Glow(0xffe0a0).Cross(new(0, height * .22f, 0), height * .42f, .12f);
+        s.Glow(0xf0c060, .7f).Cross(new(0, height * .22f, 0), height * .42f, .12f);
     }
 
     public static void RoseWindow(this Scenery s, Spot middle, float radius)
@@ -140,8 +140,8 @@ static class Gothic
     static void Candle(this Scenery s, Vector3 foot, float height)
     {
         var top = foot + Vector3.UnitY * height;
-        s.Draw(Finishes.Fine.Tinted(0xf0dcb0) with { Glow = .45f }).Cylinder(foot, top, .03f, 4);
-        s.Glow(0xffc050, 2).Lathe(top, Vector3.UnitY, [new(0, 0), new(.025f, .035f), new(0, .12f)], 3);
+        s.Draw(Finishes.Fine.Tinted(0xe8c890) with { Glow = .25f }).Cylinder(foot, top, .03f, 4);
+        s.Draw(Finishes.Fine.Tinted(0xff9828) with { Glow = 1.6f }).Lathe(top, Vector3.UnitY, [new(0, 0), new(.025f, .035f), new(0, .12f)], 3);
     }
 
     /// <summary>Diamond panes in lead.</summary>

@@ -149,7 +149,10 @@ static class Monuments
             s.Draw(Dressed).Box(new(0, y - .05f, -.22f), new(2.4f, .1f, .44f));
             if (s.Dice.Chance(.4f))
             {
-                s.Fine(0xa89c80).Capsule(new(-.8f, y + .14f, -.24f), new(.8f, y + .12f, -.24f), .18f, .11f, 6);
+                s.Skull(new(-.85f, -.26f, 0, y));
+                foreach (float x in Walls.Bays(.5f, .1f))
+                    s.Fine(Bone).Torus(new(x - .42f, y + .05f, -.24f), Vector3.UnitX, .16f, .016f, 6);
+                s.Fine(0x5c5048).Capsule(new(-.1f, y + .06f, -.24f), new(.85f, y + .04f, -.24f), .17f, .11f, 5);
                 continue;
             }
             foreach (float x in Walls.Bays(1.7f, .34f))
