@@ -1,0 +1,58 @@
+using Cordon.Content.Kit;
+using Cordon.Content.Props;
+using Cordon.Content.Settings;
+using static Cordon.Content.Kit.Foe;
+using static Cordon.Content.Settings.Docks;
+
+namespace Cordon.Content.Levels;
+
+/// <summary>Martin mends the tug at the end of the pier, while the drowned climb out of the river on every side of him.</summary>
+sealed class SlackWater : Level<Docks>
+{
+    const int RepairSeconds = 60;
+
+    public override int Id => 21;
+
+    protected override LevelGoal[] Goals =>
+    [
+        Gather("Slack-Tools", PropType.修理工具, 2),
+        Kill("Slack-Quay", 18),
+        Reach("Slack-Pier"),
+        Guard("Slack-Repair", RepairSeconds),
+    ];
+
+    protected override void Build(Stage s)
+    {
+        s.Door(OpenDoorType.拉开式, YardGate, GateWidth);
+        s.Door(OpenDoorType.拉开式, LaneGate, GateWidth);
+        var shed = s.Door(OpenDoorType.抬起式, QuayDoor, GateWidth);
+        s.Door(OpenDoorType.抬起式, ShedDoor, GateWidth);
+        s.Start((-34, 28, 80));
+        var martin = s.Ally(NpcType.Martin, Gangway.Ahead(-1, 1.5f).Turned(180));
+        s.Place(Shootables.Barrel, (-14, 24), (9, 30), (24, 26), (30.2f, 47), (20, 55), (36.4f, 61));
+        s.Place(Shootables.HealthCrate, (33.5f, 64.6f));
+        s.Sleepers(Cap.Lying, 7, (-22, 29, 270), (-4, 27, 250), (3, 31, 200));
+
+        var deckhands = s.Waves([.. WestQuay, .. OutOfTheHarbour], cap: 9, [[Cap.Running.Times(4), Gaunt.Running.Times(4), Fat.Times(2)]]);
+        var watchmen = s.Waves([.. BehindTheRacks, .. EastQuay, .. OutOfTheHarbour], cap: 12,
+            [[Police.Running.Times(4), Worker.Running.Times(5), Bloater], [Gunner.Running.Times(3), Thin.Running.Times(6), Butcher.Running.Times(2)]],
+            interval: .4f, pause: 3).Bursting(shed);
+        var drowned = s.Horde([.. UnderThePier, .. OutOfTheHarbour], cap: 9, interval: 1.1f,
+            Gaunt.Running.Times(2), LongHair.Running, Thin.Running, Fat.Running).HuntingAllies();
+
+        s.Talk(Martin("Slack-1"), Martin("Slack-2"));
+        s.Drop(Collectables.Of(PropType.修理工具), (-14, 33), (16.5f, 27));
+        s.Release(deckhands);
+        s.WaitForGoal(0);
+        s.Release(watchmen);
+        s.Talk(Grant("Slack-3"));
+        s.WaitForGoal(1);
+        s.Destination(PierHead.Middle);
+        s.WaitForGoal(2);
+        s.Order(martin, s.WalksTo(Gangway), s.Does(NPCState.维修, RepairSeconds));
+        s.Release(drowned);
+        s.Talk(Martin("Slack-4"), Hero("Slack-5"), Martin("Slack-6"));
+        s.Wait(RepairSeconds - 12);
+        s.Talk(Martin("Slack-7"), Martin("Slack-8"));
+    }
+}

@@ -1,0 +1,63 @@
+using Cordon.Content.Kit;
+using Cordon.Content.Props;
+using Cordon.Content.Settings;
+using static Cordon.Content.Kit.Foe;
+using static Cordon.Content.Settings.Fairground;
+
+namespace Cordon.Content.Levels;
+
+/// <summary>Ashore, and up the midway. The fair's loudspeakers draw the crowd; silencing them brings out the clowns.</summary>
+sealed class RollUp : Level<Fairground>
+{
+    public override int Id => 23;
+
+    protected override LevelGoal[] Goals =>
+    [
+        Kill("RollUp-Queue", 12),
+        DestroyAlarms("RollUp-Speakers", 3),
+        Reach("RollUp-Carousel"),
+        Kill("RollUp-Clowns", 4, Clown),
+        Reach("RollUp-Booth"),
+    ];
+
+    protected override void Build(Stage s)
+    {
+        var (gate, booth) = (s.Door(OpenDoorType.拉开式, MainGate, GateWidth), s.Door(OpenDoorType.抬起式, BoxingGate, GateWidth));
+        s.Door(OpenDoorType.抬起式, TentDoor, GateWidth);
+        s.Door(OpenDoorType.抬起式, ArtistsDoor, GateWidth);
+        s.Door(OpenDoorType.拉开式, NorthGate, GateWidth);
+        s.Start((-4, -11, 15));
+        s.Place(Shootables.Barrel, (11, -3), (-4, 17), (17, 18), (7.5f, 32), (-7.5f, 44));
+        s.Place(Shootables.HealthCrate, (-8, 28));
+
+        var queue = s.Waves(BehindTheKiosks, cap: 9, [[Clerk.Running.Times(4), Hat.Running.Times(4), Thin.Running.Times(3), Fat.Times(2)]]);
+        var crowd = s.Waves([.. BehindTheBooths, .. BehindTheSlide], cap: 12,
+        [
+            [Gaunt.Running.Times(5), LongHair.Running.Times(3), Butcher.Running.Times(2)],
+            [Clerk.Running.Times(4), Crawler.Times(3), Cap.Running.Times(3), Bloater],
+        ], interval: .5f, pause: 3);
+        var clowns = s.Horde([.. UnderTheWheel, .. BehindTheBooths], cap: 10, interval: 1.3f, Thin.Running, Hat.Running, Fat.Running)
+            .WithElites(2, Clown);
+        var stragglers = s.Waves(UnderTheWheel, cap: 12, [[Gaunt.Running.Times(3)]]).Relieving(clowns);
+
+        s.Pan(new Spot(-6, -12).Up(3), new Spot(0, -8).Up(9), BigWheel.Up(10), 3.5f);
+        s.Talk(Larissa("RollUp-1"), Ward("RollUp-2"));
+        s.Release(queue);
+        s.WaitForGoal(0);
+        s.OpenByHand(gate);
+        s.Talk(Grant("RollUp-3"));
+        s.Drop(Shootables.Alarm, (4, 14), (26, 18), (-24, 10));
+        s.Release(crowd);
+        s.WaitForGoal(1);
+        s.Destination(Carousel.Ahead(-8.5f));
+        s.WaitForGoal(2);
+        s.Orbit(Carousel.Ahead(-11).Up(2), Carousel.Up(2.5f), 60, 3);
+        s.Release(clowns);
+        s.Talk(Martin("RollUp-4"), Hero("RollUp-5"));
+        s.WaitForGoal(3);
+        s.Release(stragglers);
+        s.Open(booth);
+        s.Talk(Larissa("RollUp-6"), Ward("RollUp-7"));
+        s.Destination(BoxingGate.Ahead(2));
+    }
+}

@@ -1,0 +1,50 @@
+using Cordon.Content.Kit;
+using Cordon.Content.Props;
+using Cordon.Content.Settings;
+using static Cordon.Content.Kit.Foe;
+using static Cordon.Content.Settings.Fairground;
+
+namespace Cordon.Content.Levels;
+
+/// <summary>The showman has taken the hero's guns, and will give them back to whoever lasts three rounds in his ring.</summary>
+sealed class ThreeRounds : Level<Fairground>
+{
+    public override int Id => 24;
+
+    protected override LevelGoal[] Goals =>
+    [
+        Reach("Boxing-Ring"),
+        Kill("Boxing-First", 10),
+        Kill("Boxing-Second", 16),
+        Kill("Boxing-Third", 18),
+        Gather("Boxing-Key", PropType.钥匙),
+    ];
+
+    protected override int[] Dares => [25, 40];
+
+    protected override void Build(Stage s)
+    {
+        s.Door(OpenDoorType.抬起式, BoxingGate, GateWidth);
+        s.Start(BoxingGate.Ahead(1.6f));
+        s.Place(Shootables.HealthCrate, Ring.At(.1f, .1f), Ring.At(.9f, .9f));
+
+        var lightweights = s.Waves(DressingRooms, cap: 4, [[Thin.Running.Times(6), Gaunt.Running.Times(4)]], interval: 1);
+        var tagTeams = s.Waves(DressingRooms, cap: 6, [[Cap.Running.Times(5), Worker.Running.Times(3)], [Hat.Running.Times(4), LongHair.Running.Times(4)]]);
+        var heavyweights = s.Waves(DressingRooms, cap: 6,
+            [[Fat.Running.Times(4), Thin.Running.Times(5)], [Butcher.Running.Times(4), Police.Running.Times(2), Gaunt.Running.Times(3)]]);
+
+        s.Orbit(Ring.Middle.Ahead(-3, -8).Up(3), Ring.Middle.Up(1), 70, 3);
+        s.Talk(Narration("Boxing-1"), Narration("Boxing-2"), Hero("Boxing-3")).Pausing();
+        s.Destination(Ring.Middle);
+        foreach (var (round, fighters) in ((Spawner[])[lightweights, tagTeams, heavyweights]).Index())
+        {
+            s.WaitForGoal(round);
+            s.Talk(Narration($"Boxing-Bell{round + 1}"));
+            s.Wait(2);
+            s.Release(fighters);
+        }
+        s.WaitForGoal(3);
+        s.Talk(Narration("Boxing-4"), Ward("Boxing-5"));
+        s.Drop(Collectables.Of(PropType.钥匙), (25, 51));
+    }
+}
