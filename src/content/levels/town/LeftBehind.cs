@@ -50,7 +50,7 @@ public sealed class LeftBehind : Level<OldTown>
         s.Release(s.Waves([(1, -33, 180), (3.5f, -30, 180), (-1, -27, 180), (3, -26, 180)], cap: 7, waves, interval: 0.8f, pause: 8)
             .SpecialFrom(GatePassages[2], (17, -35, -90)));
         s.WaitForKills(3);
-        s.Talk(Ward("Town-0-Barrels"));
+        s.Talk(Narration("Town-0-Auto"), Narration("Town-0-Manual"), Ward("Town-0-Barrels"));
         s.WaitForGoal(2);
         s.Talk(Ward("Town-0-Name"), Ward("Town-0-Come"));
         s.Wait(3);

@@ -58,7 +58,7 @@ static class HudButtons
         hud.wujing = plate.Icon("endless", Right(54, 1, 34, 34), Theme.Paper).Hidden().Owner;
         hud.bulletNumTran = plate.Row(Right(50, 1, 52, 32), -3, align: 1);
         hud.bullteNum = HudItems.Digit;
-        hud.changeGunBtn = controls.Tile("refresh", Key.Q, BottomRight(Theme.Margin, Floor + TileSize + 16, TileSize, TileSize));
+        hud.changeGunBtn = controls.Tile("swap", Key.Q, BottomRight(Theme.Margin, Floor + TileSize + 16, TileSize, TileSize));
     }
 
     /// <summary>No chapter shows more than three of these at once, so they close up into one short row.</summary>

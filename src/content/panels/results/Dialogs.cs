@@ -36,6 +36,9 @@ static class Dialogs
         root.FullScreen(SortOrders.Message).Dimmer(0.6f);
         var window = panel.messtran = root.Window("Message-Title", 480, 250);
         panel.sendmessageText = window.Label("", Fill(28, 62, 28, 108), 19).Wrapped();
+        // A refused gift code is reported in one bare word. It is the only message that opens over the settings.
+        var hint = window.Caption("Settings-CodeRefused", BottomBand(84, 24, 28), 16, Theme.Quiet).Owner;
+        root.Add(new WhenShown(() => hint.SetActive(UIManager.mInstance.IsOpen(EnumUIType.PanelSet))));
         panel.TimeTxt = window.Label("", BottomBand(76, 32), 26, Theme.Gold);
 
         var buttons = window.Row(BottomBand(20, 46), 14);
