@@ -15,7 +15,7 @@ sealed class HallowedGround : Level<Churchyard>
     [
         Kill("Hallowed-Graves", 34),
         Gather("Hallowed-Key", PropType.钥匙),
-        Kill("Hallowed-Nun", 2, Nun),
+        Kill("Hallowed-Nun", 4, Nun),
         Reach("Hallowed-Church"),
     ];
 
@@ -35,7 +35,8 @@ sealed class HallowedGround : Level<Churchyard>
             [risen, [Hat.Running.Burrowing.Times(4), Clerk.Running.Burrowing.Times(3), Crawler.Special.Times(2)], risen, risen], pause: 4)
             .SpecialFrom(InTheCorners);
         var gentry = s.Waves(BehindTheMausoleums, cap: 8, [[Hat.Running.Times(4), LongHair.Running.Times(2), Butcher.Times(2), Bloater]]);
-        var sisters = s.Waves(BehindTheMausoleums, cap: 8, [[Nun], [Gaunt.Running.Times(4), Crawler.Times(2), Nun]], pause: 10);
+        var sisters = s.Waves(BehindTheMausoleums, cap: 8,
+            [[Nun], [Gaunt.Running.Times(4), Crawler.Times(2), Nun], [Hat.Running.Times(4), Nun.Times(2)]], pause: 10);
 
         s.Talk(Larissa("Hallowed-1"), Ward("Hallowed-2"));
         s.OpenByHand(lychgate);

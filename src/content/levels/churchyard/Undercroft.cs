@@ -29,10 +29,10 @@ sealed class Undercroft : Level<Churchyard>
 
     protected override LevelGoal[] Goals =>
     [
-        Kill("Undercroft-Crypt", 20),
+        Kill("Undercroft-Crypt", 18),
         Gather("Undercroft-Charges", PropType.引爆器, 2),
         Guard("Undercroft-Fuse", FuseSeconds),
-        Kill("Undercroft-Guards", 14),
+        Kill("Undercroft-Guards", 12),
         Reach("Undercroft-Tunnel"),
     ];
 

@@ -9,6 +9,9 @@ public sealed partial class Churchyard
 {
     static readonly Finish Turf = Finishes.Grass.Tinted(0x646e60);
 
+    static readonly Finish Vapour = new(
+        new Material { Name = "Vapour", Texture = Texture.Paint(128, 128, Wisps), Blending = Blending.Alpha, IsLit = false }, TileSize: 19);
+
     static void BuildGrounds(Scenery s)
     {
         s.Ground(Lane, Finishes.Cobbles);
@@ -32,9 +35,32 @@ public sealed partial class Churchyard
             for (float x = 12; x < 32; x += 5)
                 s.Yew((side * x, s.Dice.Range(66f, 70f)), s.Dice.Range(8f, 14f));
         }
-        Array.ForEach([(-14, 12), (14, 12), (0, 22), (-19, 46), (19, 46)], (Spot at) => s.Fixture(Fx.Mist, at.Up(.3f).Position));
+        Array.ForEach([Graveyard, Mausoleums, NewGraves], area => LayMist(s, area));
         s.Skyline(new(0, 30, 0, Below - 1), 150, 45);
     }
+
+    /// <summary>Two still veils at shin height, which thin out towards the edges, under billows that drift.</summary>
+    static void LayMist(Scenery s, Area area)
+    {
+        const float Feather = 3;
+        var inner = area.Grown(-Feather / 2);
+        foreach (float height in (float[])[.22f, .45f])
+        {
+            var veil = s.Draw(Vapour with { TileSize = Vapour.TileSize + height * 20 });
+            int first = veil.VertexCount;
+            foreach (float x in Walls.Bays(area.Width, Feather))
+            {
+                foreach (float z in Walls.Bays(area.Depth, Feather))
+                    veil.Floor(area.Middle.Ahead(z, x).Up(height).Position, new(Stride(area.Width), Stride(area.Depth)));
+            }
+            veil.Repaint(vertex => Color.Hex(0x8490b0, inner.Contains(vertex.Position) ? .4f : 0), first);
+        }
+        s.Fixture(Fx.Mist, area.Middle.Up(.3f).Position);
+
+        static float Stride(float length) => length / Walls.Bays(length, Feather).Count();
+    }
+
+    static Color Wisps(float u, float v) => Color.Grey(1, Maths.Clamp01(Patterns.Blotches(u, v, 4) * 2.6f - .9f));
 
     /// <summary>Iron bars on a dwarf wall, between two piers.</summary>
     static void Railings(Scenery s, Spot from, Spot to)
