@@ -50,6 +50,12 @@ public sealed partial class Stage
     /// <summary>Places the spot that meets a "reach" goal.</summary>
     public Step Destination(Spot spot) => Drop(Collectables.Destination, spot);
 
+    /// <summary>Meets a "reach" goal wherever the player is: for a last goal that is only there to let an ending play.</summary>
+    public Step Arrive() => Pass().Doing(() => DataManager.Instance.isTriggerNullObj = true);
+
+    /// <summary>Shows a hidden object, or hides a shown one.</summary>
+    public Step Switch(SceneObject thing) => Pass().Doing(() => thing.SetActive(!thing.IsActive));
+
     /// <summary>Places a treasure box, which pays once for a save. One that a goal or a step counts must be able to reopen.</summary>
     public Step Box(Spot spot, int id, ItemIdEnum item, int count, int cardId = -1, bool canReopen = false)
     {

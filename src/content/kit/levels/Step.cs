@@ -33,6 +33,12 @@ public sealed class Step
         return NeedingTrigger();
     }
 
+    internal Step Doing(Action deed)
+    {
+        Plot.Owner.Require<StepGate>().Opened = deed;
+        return NeedingTrigger();
+    }
+
     internal Step After(ActionTaskEvent task)
     {
         (Plot.actionTaskEvent, Plot.plotActionType) = (task, PlotActionType.事件触发);

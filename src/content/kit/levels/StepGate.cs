@@ -8,6 +8,8 @@ public sealed class StepGate(Plot step, Collider trigger) : Component
 {
     public Func<bool>? Condition { get; set; }
 
+    public Action? Opened { get; set; }
+
     protected override void OnCreate() => trigger.Enabled = false;
 
     protected override void OnUpdate()
@@ -16,5 +18,6 @@ public sealed class StepGate(Plot step, Collider trigger) : Component
             return;
         trigger.Enabled = true;
         Enabled = false;
+        Opened?.Invoke();
     }
 }
