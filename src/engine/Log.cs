@@ -1,19 +1,13 @@
 namespace Cordon.Engine;
 
-public enum LogKind
-{
-    Info,
-    Warning,
-    Error,
-    Exception,
-}
-
 /// <summary>The engine's console. It only passes lines on: the host decides where they are written.</summary>
 public static class Log
 {
     public static event Action<LogKind, string>? Written;
 
-    /// <summary>In the game a failing component is logged and the frame goes on. Tests and tools set this to fail the run instead.</summary>
+    /// <summary>
+    /// In the game a failing component is logged and the frame goes on. Tests and tools set this to fail the run instead.
+    /// </summary>
     public static bool FaultsAreFatal { get; set; }
 
     public static void Info(string message) => Written?.Invoke(LogKind.Info, message);

@@ -10,8 +10,10 @@ public sealed class LocalAdverts : IPlatformClass
     /// <summary>Three units keep the video pool full. The interstitials are there for the developer panel.</summary>
     const string Configuration = """
         {"status":1,
-         "data":[{"pool_type":1,"pos_control":"all","ad_detail":["local|app|k|v1|1|9999|3","local|app|k|v2|1|9999|2","local|app|k|v3|1|9999|1"]},
-                 {"pool_type":0,"pos_control":"all","ad_detail":["local|app|k|i1|0|9999|3","local|app|k|i2|0|9999|2","local|app|k|i3|0|9999|1"]}],
+         "data":[{"pool_type":1,"pos_control":"all",
+                  "ad_detail":["local|app|k|v1|1|9999|3","local|app|k|v2|1|9999|2","local|app|k|v3|1|9999|1"]},
+                 {"pool_type":0,"pos_control":"all",
+                  "ad_detail":["local|app|k|i1|0|9999|3","local|app|k|i2|0|9999|2","local|app|k|i3|0|9999|1"]}],
          "coverParam":[{"site":1,"rate":100,"limit":9999},{"site":2,"rate":100,"limit":9999},{"site":3,"rate":100,"limit":9999},
                        {"site":4,"rate":100,"limit":9999},{"site":5,"rate":100,"limit":9999}]}
         """;
@@ -59,5 +61,6 @@ public sealed class LocalAdverts : IPlatformClass
     }
 
     void Report(string message, JsonNode unit) =>
-        Bridge.Send(eventReceiver, message, new JsonObject { ["code"] = 0, ["msg"] = "", ["revert"] = unit["revert"]?.DeepClone() }.ToJsonString());
+        Bridge.Send(eventReceiver, message,
+            new JsonObject { ["code"] = 0, ["msg"] = "", ["revert"] = unit["revert"]?.DeepClone() }.ToJsonString());
 }

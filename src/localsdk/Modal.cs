@@ -18,8 +18,12 @@ public sealed class Modal : Component
     public static void Ask(string name, Action<bool>? answer = null) => Play(name, float.PositiveInfinity, answer);
 
     /// <summary>Answers true by itself after some real seconds.</summary>
-    public static void Play(string name, float seconds, Action<bool>? answer) =>
-        Assets.Require<Template>("LocalSdk/" + name).Instantiate(World.Find("UI")?.Find("Canvas")).Add(new Modal { seconds = seconds, answer = answer });
+    public static void Play(string name, float seconds, Action<bool>? answer)
+    {
+        var canvas = World.Find("UI")?.Find("Canvas");
+        var dialog = Assets.Require<Template>("LocalSdk/" + name).Instantiate(canvas);
+        dialog.Add(new Modal { seconds = seconds, answer = answer });
+    }
 
     protected override void OnCreate()
     {

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Cordon.LocalSdk;
 
-/// <summary>The gift codes in "redeem-codes.json", each good once for a save. A reward reads "1_item_count"; item 9 is a gun, by id.</summary>
+/// <summary>
+/// The gift codes in "redeem-codes.json", each good once for a save. A reward reads "1_item_count"; item 9 is a gun, by id.
+/// </summary>
 static class RedeemCodes
 {
     public const string Refusal = """{"status":0}""";
@@ -22,7 +24,8 @@ static class RedeemCodes
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string[]>>(WholeFile.Read(Path.Combine(Device.GameFolder, "redeem-codes.json"))) ?? [];
+            var json = WholeFile.Read(Path.Combine(Device.GameFolder, "redeem-codes.json"));
+            return JsonSerializer.Deserialize<Dictionary<string, string[]>>(json) ?? [];
         }
         catch (JsonException failure)
         {

@@ -25,7 +25,12 @@ public sealed class Animator : Component
     public AnimatorGraph Graph
     {
         get;
-        set => (field, behaviours, writer, current, requested) = (value, new StateBehaviour[value.States.Count][], null, null, null);
+        set
+        {
+            field = value;
+            behaviours = new StateBehaviour[value.States.Count][];
+            (writer, current, requested) = (null, null, null);
+        }
     } = null!;
 
     public float Speed { get; set; } = 1;
@@ -146,7 +151,7 @@ public sealed class Animator : Component
         var position = Owner.Position;
         if (clip.GroundSpeed > 0 && seconds > 0)
         {
-            var travelRate = ((position - lastPosition) with { Y = 0 }).Length() / seconds / clip.GroundSpeed;
+            var travelRate = (position - lastPosition).Flat().Length() / seconds / clip.GroundSpeed;
             gaitRate = float.Lerp(gaitRate, Math.Min(Math.Max(travelRate, SlowestGait * Speed), FastestGait), GaitResponse);
         }
         lastPosition = position;

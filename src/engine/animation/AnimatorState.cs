@@ -38,6 +38,3 @@ public sealed record AnimatorState(string Name, Clip Clip)
 
     public AnimatorState AtSpeed(float speed) => this with { Speed = speed };
 }
-
-/// <summary>A way into the state <paramref name="To"/>, open when the conditions hold and the present state has come far enough.</summary>
-sealed record Transition(string To, (string Integer, int Value)[] Conditions, float Progress);

@@ -16,7 +16,7 @@ static class Animators
     static Animators() => GameLoop.Resetting += () =>
     {
         running.Clear();
-        nextPhase = 0;
+        (nextPhase, view) = (0, null);
     };
 
     public static void Add(Animator animator)

@@ -38,7 +38,8 @@ public static class Mixer
         Limit(mix);
     }
 
-    internal static void Start(SoundSource source, AudioClip clip, float volume, bool isOneShot) => Start(source, default, clip, volume, isOneShot);
+    internal static void Start(SoundSource source, AudioClip clip, float volume, bool isOneShot) =>
+        Start(source, default, clip, volume, isOneShot);
 
     internal static void StartAt(Vector3 position, AudioClip clip, float volume) => Start(null, position, clip, volume, isOneShot: true);
 

@@ -28,7 +28,14 @@ sealed class Voice
     public bool IsFree { get; private set; } = true;
 
     /// <summary>How much would be lost by cutting this voice short.</summary>
-    public float Worth => IsFree ? -1 : loops ? float.MaxValue : wantedGain.Length() * (1 - (float)cursor / (clip.Seconds * AudioClip.SampleRate));
+    public float Worth => (IsFree, loops) switch
+    {
+        (true, _) => -1,
+        (_, true) => float.MaxValue,
+        _ => wantedGain.Length() * ShareLeft,
+    };
+
+    float ShareLeft => 1 - (float)cursor / (clip.Seconds * AudioClip.SampleRate);
 
     public void Begin(SoundSource? source, Vector3 place, AudioClip sound, float loudness, bool isOneShot)
     {
@@ -80,7 +87,8 @@ sealed class Voice
                 cursor %= frames;
 
             var frame = (int)cursor;
-            var next = frame + 1 < frames ? frame + 1 : loops ? 0 : frame;
+            var afterLast = loops ? 0 : frame;
+            var next = frame + 1 < frames ? frame + 1 : afterLast;
             gain += (wantedGain - gain) * Glide;
             mix[i] += Vector2.Lerp(Read(samples, frame), Read(samples, next), (float)(cursor - frame)) * gain;
         }

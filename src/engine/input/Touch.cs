@@ -1,14 +1,5 @@
 namespace Cordon.Engine;
 
-public enum TouchPhase
-{
-    Began,
-    Moved,
-    Stationary,
-    Ended,
-    Cancelled,
-}
-
 /// <summary>A finger on the screen in this step, in pixels from the bottom-left corner.</summary>
 public readonly record struct Touch(int FingerId, Vector2 Position, Vector2 Delta, TouchPhase Phase)
 {

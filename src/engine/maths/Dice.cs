@@ -18,7 +18,9 @@ public sealed class Dice(int seed)
 
     public static void Seed(int seed) => (Game, Looks) = (new(seed), new(~seed));
 
-    /// <summary>From <paramref name="min"/> up to, but never, <paramref name="max"/>; <paramref name="min"/> when there is nothing between.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but never, <paramref name="max"/>; <paramref name="min"/> when there is nothing between.
+    /// </summary>
     public int Range(int min, int max) => max <= min ? min : (int)(min + (long)(Next() % (ulong)((long)max - min)));
 
     public float Range(float min, float max) => min + (max - min) * Value;

@@ -34,7 +34,7 @@ public static class Maths
     /// <summary>The shortest turn from one angle to another, in -180..180.</summary>
     public static float TurnBetween(float from, float to) => Wrap(to - from + 180, 360) - 180;
 
-    public static float LerpAngle(float from, float to, float t) => from + TurnBetween(from, to) * Clamp01(t);
+    public static float BlendAngle(float from, float to, float t) => from + TurnBetween(from, to) * Clamp01(t);
 
     public static float Approach(float from, float to, float maxStep) => from + Math.Clamp(to - from, -maxStep, maxStep);
 

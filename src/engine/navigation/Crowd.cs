@@ -4,6 +4,16 @@ namespace Cordon.Engine;
 static class Crowd
 {
     const float LookAhead = 1.3f;
+    const int StaggeredSteps = 7;
+
+    /// <summary>How hard an agent turns aside from a body that it is about to touch: sideways over forwards.</summary>
+    const float Swerve = 1.4f;
+
+    /// <summary>A body this near to dead ahead, as a share of the clearance, is passed on the same side as the last.</summary>
+    const float NearlyAhead = 0.7f;
+
+    /// <summary>Somebody in front who walks on at this share of the agent's speed is followed, not overtaken.</summary>
+    const float KeepingPace = 0.85f;
 
     static readonly NeighbourGrid grid = new();
     static readonly List<Neighbour> neighbours = [];
@@ -11,7 +21,7 @@ static class Crowd
 
     public static List<PathAgent> Agents { get; } = [];
 
-    public static int Stagger() => searches++ % 7;
+    public static int Stagger() => searches++ % StaggeredSteps;
 
     public static void Step()
     {
@@ -55,17 +65,20 @@ static class Crowd
         foreach (var other in neighbours)
         {
             var offset = other.Point - agent.Point;
-            float clearance = agent.Radius + other.Radius, ahead = Vector2.Dot(offset, direction), aside = Plan.Cross(direction, offset);
+            float clearance = agent.Radius + other.Radius;
+            float ahead = Vector2.Dot(offset, direction), aside = Plan.Cross(direction, offset);
             float gap = offset.Length() - clearance;
             bool isTheGoal = ahead > wayLeft - clearance;
             if (ahead <= 0 || MathF.Abs(aside) >= clearance || gap >= nearestGap || isTheGoal || KeepsAhead(other, agent, direction))
                 continue;
             nearestGap = MathF.Max(gap, 0);
-            side = agent.PassingSide != 0 && MathF.Abs(aside) < 0.7f * clearance ? agent.PassingSide : aside > 0 ? -1 : 1;
+            float openSide = aside > 0 ? -1 : 1;
+            bool keepsSide = agent.PassingSide != 0 && MathF.Abs(aside) < NearlyAhead * clearance;
+            side = keepsSide ? agent.PassingSide : openSide;
         }
         agent.PassingSide = side;
         var left = new Vector2(-direction.Y, direction.X);
-        return Vector2.Normalize(direction + left * (side * 1.4f * (1 - nearestGap / LookAhead)));
+        return Vector2.Normalize(direction + left * (side * Swerve * (1 - nearestGap / LookAhead)));
     }
 
     /// <summary>Corrects the stepping agent's next point so that it enters nobody.</summary>
@@ -120,7 +133,7 @@ static class Crowd
     }
 
     static bool KeepsAhead(in Neighbour other, PathAgent agent, Vector2 direction) =>
-        other.Agent != null && Vector2.Dot(other.Agent.Velocity.XZ(), direction) > 0.85f * agent.Speed;
+        other.Agent != null && Vector2.Dot(other.Agent.Velocity.XZ(), direction) > KeepingPace * agent.Speed;
 
     static Vector2 PushOut(PathAgent agent, Vector2 point, in Neighbour other)
     {

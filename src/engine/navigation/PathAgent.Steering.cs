@@ -52,7 +52,8 @@ public sealed partial class PathAgent
             return true;
 
         // The further off the destination, the less a small move of it matters.
-        float slack = 0.1f + 0.15f * Vector3.Distance(placedAt, destination);
+        const float LeastSlack = 0.1f, SlackPerMetre = 0.15f;
+        float slack = LeastSlack + SlackPerMetre * Vector3.Distance(placedAt, destination);
         int age = Clock.Frame - searchedAt;
         return age >= (Vector3.Distance(destination, searchedFor) > slack ? FewestStepsBetweenSearches : MostStepsBetweenSearches);
     }

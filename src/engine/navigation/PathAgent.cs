@@ -89,7 +89,9 @@ public sealed partial class PathAgent : Component
         if (crossing is not var (start, end) || Plan.Distance(feet, end) > Plan.Distance(start, end) + Overshoot)
             return feet;
         float progress = Vector2.Dot((feet - start).XZ(), (end - start).XZ().Unit());
-        return progress < UnderWay ? feet : progress < Plan.Distance(start, end) ? end : feet with { Y = end.Y };
+        if (progress < UnderWay)
+            return feet;
+        return progress < Plan.Distance(start, end) ? end : feet with { Y = end.Y };
     }
 
     void SlideTo(Vector2 target) => spot = mesh!.Slide(spot, target);

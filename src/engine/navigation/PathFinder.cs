@@ -132,10 +132,11 @@ sealed class PathFinder(WalkMesh mesh)
     /// <summary>The point of a portal that makes the way from one point to another shortest, kept a little off its ends.</summary>
     static Vector2 BestCrossing(in Portal portal, Vector2 from, Vector2 to)
     {
+        const float OffEnds = 0.05f;
         var along = portal.Right - portal.Left;
         float fromOff = MathF.Abs(Plan.Cross(along, from - portal.Left)), toOff = MathF.Abs(Plan.Cross(along, to - portal.Left));
         var crossing = Vector2.Lerp(from, to, fromOff / MathF.Max(fromOff + toOff, 1e-6f));
-        return portal.Left + along * Math.Clamp(Vector2.Dot(crossing - portal.Left, along) / along.LengthSquared(), 0.05f, 0.95f);
+        return portal.Left + along * Math.Clamp(Vector2.Dot(crossing - portal.Left, along) / along.LengthSquared(), OffEnds, 1 - OffEnds);
     }
 
     /// <summary>Adds the corners from a start (not added) through the gates to an end, and uses the gates up.</summary>
@@ -164,7 +165,8 @@ sealed class PathFinder(WalkMesh mesh)
     WalkSpot NextBend(Vector2 apex, ref int next)
     {
         const float OnGate = 1e-6f;
-        while (next < gates.Count - 1 && Vector2.DistanceSquared(Plan.NearestOnSegment(gates[next].Left, gates[next].Right, apex), apex) < OnGate)
+        while (next < gates.Count - 1
+            && Vector2.DistanceSquared(Plan.NearestOnSegment(gates[next].Left, gates[next].Right, apex), apex) < OnGate)
             next++;
         int left = next, right = next;
         for (int i = next + 1; i < gates.Count; i++)

@@ -10,6 +10,9 @@ public sealed class PathObstacle : Component
     /// <summary>Height differences beyond this mean another floor.</summary>
     internal const float FloorHeight = 1.8f;
 
+    /// <summary>A barrier whose top is no higher than this above the floor is walked over.</summary>
+    const float SillHeight = 0.2f;
+
     int placedAt = -1;
     Vector3 middle;
     Vector2 right, half;
@@ -17,7 +20,9 @@ public sealed class PathObstacle : Component
 
     public float Radius { get; set; } = 0.35f;
 
-    /// <summary>The box of a barrier, about <see cref="Centre"/> in the object's own space. Set it before the obstacle is enabled.</summary>
+    /// <summary>
+    /// The box of a barrier, about <see cref="Centre"/> in the object's own space. Set it before the obstacle is enabled.
+    /// </summary>
     public Vector3? Size { get; set; }
     public Vector3 Centre { get; set; }
 
@@ -66,7 +71,7 @@ public sealed class PathObstacle : Component
             && new Probe(new Bounds(start, start), Plan.Raise(b - a), 1).Touches(Bounds.Around(Vector3.Zero, Plan.Raise(2 * half, 1)));
     }
 
-    bool ReachesFloor(float height) => middle.Y - halfHeight < height + FloorHeight && middle.Y + halfHeight > height + 0.2f;
+    bool ReachesFloor(float height) => middle.Y - halfHeight < height + FloorHeight && middle.Y + halfHeight > height + SillHeight;
 
     Vector2 ToLocal(Vector2 point)
     {

@@ -1,20 +1,5 @@
 namespace Cordon.Engine;
 
-/// <summary>The stretch of edge through which one cell is left for another, with its ends as seen by whoever walks through.</summary>
-readonly record struct Portal(WalkCell To, Vector2 Left, Vector2 Right);
-
-/// <summary>A floor's plane: its height over any point of the plan.</summary>
-readonly record struct Slope(float PerX, float PerZ, float AtOrigin)
-{
-    public float HeightAt(Vector2 point) => PerX * point.X + PerZ * point.Y + AtOrigin;
-
-    public Slope Raised(float metres) => this with { AtOrigin = AtOrigin + metres };
-
-    public static Slope Level(float height) => new(0, 0, height);
-
-    public static Slope operator -(Slope a, Slope b) => new(a.PerX - b.PerX, a.PerZ - b.PerZ, a.AtOrigin - b.AtOrigin);
-}
-
 /// <summary>One triangle of the walkable area, with its corners anticlockwise in plan.</summary>
 sealed class WalkCell(int index, Vector2 a, Vector2 b, Vector2 c, Slope slope)
 {
@@ -45,10 +30,4 @@ sealed class WalkCell(int index, Vector2 a, Vector2 b, Vector2 c, Slope slope)
         }
         return nearest;
     }
-}
-
-/// <summary>A place on the walkable area.</summary>
-readonly record struct WalkSpot(WalkCell Cell, Vector2 Point)
-{
-    public Vector3 Position => Cell.Raise(Point);
 }

@@ -1,9 +1,12 @@
 namespace Cordon.Engine;
 
-/// <summary>Where the middle of a walking body may be. Made by <see cref="WalkMeshBuilder"/>, put in force by <see cref="WalkArea"/>.</summary>
+/// <summary>
+/// Where the middle of a walking body may be. Made by <see cref="WalkMeshBuilder"/>, put in force by <see cref="WalkArea"/>.
+/// </summary>
 public sealed class WalkMesh
 {
     const float Tolerance = 0.02f;
+    const float StartReach = 2;
 
     readonly BoundsTree tree;
     readonly List<int> nearby = [];
@@ -36,7 +39,7 @@ public sealed class WalkMesh
     }
 
     /// <summary>Whether one can walk from one point to the other without turning.</summary>
-    public bool IsStraightWalk(Vector3 from, Vector3 to) => Locate(from, 2, out var start) && IsStraightWalk(start, to);
+    public bool IsStraightWalk(Vector3 from, Vector3 to) => Locate(from, StartReach, out var start) && IsStraightWalk(start, to);
 
     /// <summary>
     /// Replaces the list's contents with the corners of the way between two points, both ends included.

@@ -7,9 +7,13 @@ namespace Cordon.Engine;
 /// </summary>
 public sealed class ParticleEmitter : Renderer
 {
-    const float EarthGravity = 9.81f;
     const float PrewarmStep = .1f;
     const float Bounciness = .35f;
+    const float WanderPhases = 50;
+
+    /// <summary>Radians a second on each axis; unlike, so that the path does not close.</summary>
+    static readonly Vector3 WanderRates = new(2.1f, 1.3f, 2.7f);
+
     readonly List<Particle> particles = [];
     Bounds cloud;
     float time;
@@ -111,7 +115,7 @@ public sealed class ParticleEmitter : Renderer
         owed %= 1;
         if (Style.Loops && time >= Style.Duration)
             (time, burstDue) = (time - Style.Duration, true);
-        IsEmitting = Style.Loops || Style.Rate > 0 && time < Style.Duration;
+        IsEmitting = Style.Loops || (Style.Rate > 0 && time < Style.Duration);
     }
 
     Particle Spawn()
@@ -136,7 +140,7 @@ public sealed class ParticleEmitter : Renderer
 
     void Move(float seconds)
     {
-        var push = (Style.Wind - Vector3.UnitY * EarthGravity * Style.Gravity) * seconds;
+        var push = (Style.Wind + Physics.Gravity * Style.Gravity) * seconds;
         var kept = MathF.Exp(-Style.Drag * seconds);
         var swirl = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(Style.Swirl * seconds));
         var floor = Owner.Position.Y - Style.FloorDepth;
@@ -162,7 +166,7 @@ public sealed class ParticleEmitter : Renderer
 
     Vector3 Wander(in Particle particle) => Style.Turbulence == 0
         ? Vector3.Zero
-        : Style.Turbulence * Vector3.Sin(new Vector3(2.1f, 1.3f, 2.7f) * (particle.Progress * particle.Lifetime + particle.Seed * 50));
+        : Style.Turbulence * Vector3.Sin(WanderRates * (particle.Progress * particle.Lifetime + particle.Seed * WanderPhases));
 
     static void Bounce(ref Particle particle, float floor)
     {

@@ -1,6 +1,8 @@
 namespace Cordon.Engine;
 
-/// <summary>A component that hears when its object's trigger, or its object's collider and some trigger, begin or cease to overlap.</summary>
+/// <summary>
+/// A component that hears when its object's trigger, or its object's collider and some trigger, begin or cease to overlap.
+/// </summary>
 public interface ITriggerListener
 {
     void OnOverlapBegin(Collider other);

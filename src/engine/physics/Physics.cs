@@ -50,7 +50,8 @@ public static class Physics
     /// Replaces the list's contents with one hit for each collider that a moving capsule touches, nearest first.
     /// One that overlaps it from the start has distance 0 and a point on that collider.
     /// </summary>
-    public static void SweepCapsule(Vector3 from, Vector3 to, float radius, Vector3 direction, float length, LayerMask layers, List<RayHit> hits)
+    public static void SweepCapsule(
+        Vector3 from, Vector3 to, float radius, Vector3 direction, float length, LayerMask layers, List<RayHit> hits)
     {
         hits.Clear();
         if (!Normalise(ref direction))

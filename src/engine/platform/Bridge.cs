@@ -2,19 +2,6 @@ using System.Collections.Concurrent;
 
 namespace Cordon.Engine;
 
-/// <summary>A class on the platform's side of the <see cref="Bridge"/>.</summary>
-public interface IPlatformClass
-{
-    /// <summary>Answers a call by name; null for a method without a result.</summary>
-    object? Call(string method, object?[] arguments);
-}
-
-/// <summary>A component that takes the platform's messages to its object.</summary>
-public interface IMessageReceiver
-{
-    void Receive(string method, string text);
-}
-
 /// <summary>The way to the platform's services: calls by class and method name, answered by messages to named scene objects.</summary>
 public static class Bridge
 {

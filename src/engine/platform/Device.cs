@@ -12,7 +12,8 @@ public static class Device
     static Device() => GameLoop.Resetting += () => (IsEditor, Locale, DataFolder) = (false, "en", null);
 
     public static string DefaultDataFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Cordon");
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Cordon");
 
     /// <summary>Where saves and private files go; null in a run that keeps nothing.</summary>
     public static string? DataFolder { get; set; }
@@ -41,7 +42,8 @@ public static class Device
     static int? ReadMegahertz()
     {
         if (OperatingSystem.IsWindows())
-            return Microsoft.Win32.Registry.GetValue(@"HKEY_LOCAL_MACHINE\HARDWARE\DESCRIPTION\System\CentralProcessor\0", "~MHz", null) as int?;
+            return Microsoft.Win32.Registry.GetValue(@"HKEY_LOCAL_MACHINE\HARDWARE\DESCRIPTION\System\CentralProcessor\0",
+                "~MHz", null) as int?;
 
         // The top speed where there is one: an idle processor runs at a fraction of it.
         if (FirstNumber("/sys/devices/system/cpu/cpu0/cpufreq/cpuinfo_max_freq", "") is { } kilohertz)

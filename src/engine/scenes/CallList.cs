@@ -6,7 +6,8 @@ namespace Cordon.Engine;
 /// </summary>
 sealed class CallList(Callbacks kind, Action<Component> step)
 {
-    static readonly Comparer<Component> CallingOrder = Comparer<Component>.Create((a, b) => (a.Order, a.Serial).CompareTo((b.Order, b.Serial)));
+    static readonly Comparer<Component> CallingOrder =
+        Comparer<Component>.Create((a, b) => (a.Order, a.Serial).CompareTo((b.Order, b.Serial)));
 
     readonly List<Component> members = [];
     readonly List<Component> newcomers = [];

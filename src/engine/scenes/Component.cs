@@ -28,7 +28,9 @@ public abstract class Component : IDestroyable
 
     public bool IsRemoved { get; private set; }
 
-    /// <summary>Lower orders are created and updated first. Within one order the older component goes first, so owners precede children.</summary>
+    /// <summary>
+    /// Lower orders are created and updated first. Within one order the older component goes first, so owners precede children.
+    /// </summary>
     public virtual int Order => 0;
 
     internal bool IsStarted { get; private set; }

@@ -9,6 +9,7 @@ public interface IDestroyable
     bool IsRemoved { get; }
 }
 
+/// <summary>The test that stands in for a null check on what can be destroyed.</summary>
 public static class Destroyable
 {
     /// <summary>False for null and for what has been removed.</summary>

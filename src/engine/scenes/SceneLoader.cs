@@ -17,7 +17,9 @@ public static class SceneLoader
 
     public static string CurrentName { get; private set; } = "";
 
-    /// <summary>The window builds scenes on a worker, to stay responsive. Without it a load takes exactly one step, so runs repeat.</summary>
+    /// <summary>
+    /// The window builds scenes on a worker, to stay responsive. Without it a load takes exactly one step, so runs repeat.
+    /// </summary>
     public static bool BuildsInBackground { get; set; }
 
     public static IEnumerable<string> Names =>

@@ -241,7 +241,7 @@ public sealed partial class SceneObject(string name) : IDestroyable
         int? next = null;
         foreach (var component in components)
         {
-            if (component.Order > after && !(component.Order >= next))
+            if (component.Order > after && (next is null || component.Order < next))
                 next = component.Order;
         }
         return next;

@@ -79,6 +79,8 @@ static class Scheduler
             | If(type, nameof(Component.OnLateUpdate), Callbacks.LateUpdate);
 
         static Callbacks If(Type type, string step, Callbacks kind) =>
-            type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType == typeof(Component) ? Callbacks.None : kind;
+            type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType == typeof(Component)
+                ? Callbacks.None
+                : kind;
     }
 }

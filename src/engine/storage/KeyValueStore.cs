@@ -41,7 +41,8 @@ public static class KeyValueStore
 
     public static int GetInt(string key, int fallback = 0) => Read(key) is { Kind: StoredKind.Int } value ? (int)value.Number : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => Read(key) is { Kind: StoredKind.Float } value ? (float)value.Number : fallback;
+    public static float GetFloat(string key, float fallback = 0) =>
+        Read(key) is { Kind: StoredKind.Float } value ? (float)value.Number : fallback;
 
     public static string GetString(string key, string fallback = "") => Read(key).Text ?? fallback;
 

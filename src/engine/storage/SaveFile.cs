@@ -2,7 +2,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Cordon.Engine;
 
-/// <summary>The SQLite file behind the <see cref="KeyValueStore"/>, with a last good copy beside it and a lock against a second game.</summary>
+/// <summary>
+/// The SQLite file behind the <see cref="KeyValueStore"/>, with a last good copy beside it and a lock against a second game.
+/// </summary>
 sealed class SaveFile : IDisposable
 {
     public const string FileName = "saves.db";
@@ -12,6 +14,9 @@ sealed class SaveFile : IDisposable
     const int SqliteGeneralError = 1;
     const int SqliteCorrupt = 11;
     const int SqliteNotADatabase = 26;
+    const int WindowsSharingViolation = unchecked((int)0x80070020);
+    const int LinuxWouldBlock = 11;
+    const int MacWouldBlock = 35;
 
     readonly string folder;
     readonly FileStream folderLock;
@@ -104,13 +109,13 @@ sealed class SaveFile : IDisposable
         }
     }
 
-    /// <summary>Windows reports its own code; Linux and macOS report theirs for "would block".</summary>
-    static bool IsSharingViolation(IOException failure) => failure.HResult is unchecked((int)0x80070020) or 11 or 35;
+    static bool IsSharingViolation(IOException failure) => failure.HResult is WindowsSharingViolation or LinuxWouldBlock or MacWouldBlock;
 
     static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException or SqliteException;
 
     static SaveFileException CannotWrite(string folder, Exception cause) =>
-        new($"Progress cannot be saved in {folder}: the disk may be full, or the folder read-only. What was saved before is untouched.", cause);
+        new($"Progress cannot be saved in {folder}: the disk may be full, or the folder read-only. What was saved before is untouched.",
+            cause);
 
     void LoadOrRecover(Dictionary<string, StoredValue> values, Action<string> tell)
     {
@@ -151,7 +156,10 @@ sealed class SaveFile : IDisposable
                 return true;
             }
         }
-        catch (SqliteException failure) when (failure.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase or SqliteGeneralError) { }
+        catch (SqliteException failure) when (failure.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase or SqliteGeneralError)
+        {
+            Log.Warning($"The saves cannot be read: {failure.Message}");
+        }
 
         connection.Dispose();
         return false;
@@ -170,7 +178,10 @@ sealed class SaveFile : IDisposable
 
     string SetAside()
     {
-        var target = Enumerable.Range(1, int.MaxValue - 1).Select(n => Path.Combine(folder, $"saves.damaged-{n}.db")).First(path => !File.Exists(path));
+        var number = 1;
+        while (File.Exists(DamagedPath(number)))
+            number++;
+        var target = DamagedPath(number);
         foreach (var suffix in (string[])["", "-wal", "-shm"])
         {
             if (File.Exists(MainPath + suffix))
@@ -178,6 +189,8 @@ sealed class SaveFile : IDisposable
         }
         return Path.GetFileName(target);
     }
+
+    string DamagedPath(int number) => Path.Combine(folder, $"saves.damaged-{number}.db");
 
     object? Execute(string sql)
     {

@@ -29,10 +29,3 @@ public readonly struct Wait
     /// <summary>Until another routine is over: <c>yield return Wait.For(StartRoutine(Inner()))</c>.</summary>
     public static Wait For(Routine other) => new(ResumePoint.Update, other: other);
 }
-
-enum ResumePoint
-{
-    Update,
-    PhysicsStep,
-    EndOfFrame,
-}

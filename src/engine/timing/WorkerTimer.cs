@@ -16,7 +16,8 @@ public sealed class WorkerTimer : IDisposable
             running.Dispose();
     };
 
-    WorkerTimer(Action callback) => timer = WallClock.Source.CreateTimer(_ => Fire(callback), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+    WorkerTimer(Action callback) =>
+        timer = WallClock.Source.CreateTimer(_ => Fire(callback), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
 
     public static WorkerTimer Once(TimeSpan delay, Action callback)
     {

@@ -26,7 +26,7 @@ public static class Ui
     /// <summary>The visible area in reference units.</summary>
     public static Vector2 Size => Screen.Size / Scale;
 
-    public static Vector2 ToScreen(Vector3 world) => new Vector2(world.X, world.Y) * Scale + Screen.Size / 2;
+    public static Vector2 ToScreen(Vector3 world) => world.XY() * Scale + Screen.Size / 2;
 
     public static Vector3 FromScreen(Vector2 pixel) => new((pixel - Screen.Size / 2) / Scale, 0);
 

@@ -2,20 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Cordon.Engine;
 
-/// <summary>What a graphic inherits from the objects above it. The clip is in canvas world units.</summary>
-record struct UiContext(int Order, Rect Clip, float Alpha, float Brightness, float Sink, bool BlocksPointer);
-
-/// <summary>One showing graphic and its place in the drawing order.</summary>
-readonly record struct UiItem(Graphic Graphic, UiContext Context, int Index) : IComparable<UiItem>
-{
-    public int CompareTo(UiItem other) =>
-        Context.Order != other.Context.Order ? Context.Order.CompareTo(other.Context.Order) : Index.CompareTo(other.Index);
-
-    public bool Catches(Vector3 point) =>
-        Graphic.BlocksPointer && Context.BlocksPointer && Context.Clip.Contains(new Vector2(point.X, point.Y))
-        && Graphic.Rect.Contains(point);
-}
-
 /// <summary>Flattens the canvases into one bottom-to-top list, so that drawing and hit-testing cannot disagree.</summary>
 sealed class UiStack
 {

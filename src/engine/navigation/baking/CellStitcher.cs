@@ -1,6 +1,8 @@
 namespace Cordon.Engine;
 
-/// <summary>Finds the portals between cells. Edges need only overlap, not share their ends, so tiles and floors join as they fall.</summary>
+/// <summary>
+/// Finds the portals between cells. Edges need only overlap, not share their ends, so tiles and floors join as they fall.
+/// </summary>
 static class CellStitcher
 {
     const float Gap = 0.012f, NarrowestPortal = 0.005f;
@@ -19,13 +21,22 @@ static class CellStitcher
             tree.Collect(new Probe(new Bounds(box.Min - margin, box.Max + margin)), nearby);
             foreach (int other in nearby)
             {
-                for (int edges = 0; edges < 9 && other != cell.Index; edges++)
-                {
-                    if (SharedStretch(cell, edges / 3, cells[other], edges % 3) is { } portal)
-                        portals.Add(portal);
-                }
+                if (other != cell.Index)
+                    AddPortals(cell, cells[other], portals);
             }
             cell.Portals = [.. portals];
+        }
+    }
+
+    static void AddPortals(WalkCell cell, WalkCell other, List<Portal> portals)
+    {
+        for (int edge = 0; edge < 3; edge++)
+        {
+            for (int otherEdge = 0; otherEdge < 3; otherEdge++)
+            {
+                if (SharedStretch(cell, edge, other, otherEdge) is { } portal)
+                    portals.Add(portal);
+            }
         }
     }
 

@@ -37,9 +37,9 @@ public sealed class WalkMeshBuilder
     public void AddBlocker(in OrientedBox box)
     {
         var size = Vector3.Max(box.Size, new Vector3(3 * Seam, 0, 3 * Seam));
-        var corners = new Vector3[8];
+        var corners = new Vector3[OrientedBox.CornerCount];
         for (int i = 0; i < corners.Length; i++)
-            corners[i] = box.Centre + Vector3.Transform(size * new Vector3((i & 1) - 0.5f, (i >> 1 & 1) - 0.5f, (i >> 2) - 0.5f), box.Rotation);
+            corners[i] = box.Centre + box.Rotation.Turn(size / 2 * OrientedBox.CornerSigns(i));
         blockers.Add(new Blocker(Regions.Hull(corners.Select(Maths.XZ)), corners.Min(c => c.Y), corners.Max(c => c.Y)));
     }
 

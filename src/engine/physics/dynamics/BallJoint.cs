@@ -3,7 +3,9 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Cordon.Engine;
 
-/// <summary>A shoulder, hip or neck: <see cref="Joint.Axis"/> runs along the limb, which swings within a cone and twists a little.</summary>
+/// <summary>
+/// A shoulder, hip or neck: <see cref="Joint.Axis"/> runs along the limb, which swings within a cone and twists a little.
+/// </summary>
 public sealed class BallJoint : Joint
 {
     public float SwingDegrees { get; set; } = 60;

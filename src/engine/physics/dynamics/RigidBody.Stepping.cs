@@ -7,6 +7,13 @@ public sealed partial class RigidBody
     // Thin things would otherwise spin up without limit from one contact.
     const float SmallestInertiaRadius = 0.05f;
 
+    const float SolidBallInertia = 0.4f;
+
+    // A body that is stopped at a wall is left just off it; a solid one a little inside its radius, so that a contact follows.
+    const float ProjectileClearance = 0.01f, ContactShare = 0.9f;
+
+    static readonly TimeSpan StillnessBeforeSleep = TimeSpan.FromSeconds(0.3);
+
     readonly List<(Vector3 Centre, float Radius)> spheres = [];
     Collider? trigger, struck, touched;
     Vector3 massCentre, knownPosition, stepStart;
@@ -63,19 +70,19 @@ public sealed partial class RigidBody
         var other = struck;
         struck = null;
         if (other != null)
-            Listeners.Tell<IContactListener>(Owner, other, static (listener, collider) => listener.OnContact(collider));
+            Listeners.Tell(Owner, other, static (IContactListener listener, Collider collider) => listener.OnContact(collider));
     }
 
     void Join(Jitter2.World world)
     {
         MeasureShape();
         float radius = MathF.Max(Reach, SmallestInertiaRadius);
-        float inertia = 0.4f * Mass * radius * radius;
+        float inertia = SolidBallInertia * Mass * radius * radius;
         Solver = world.CreateRigidBody();
         Solver.SetMassInertia(JSymmetricMatrix.Identity * inertia, Mass);
         Solver.Friction = Friction;
         Solver.Restitution = Bounce;
-        Solver.DeactivationTime = TimeSpan.FromSeconds(0.3);
+        Solver.DeactivationTime = StillnessBeforeSleep;
         TakeOwnersPlace();
     }
 
@@ -113,7 +120,8 @@ public sealed partial class RigidBody
     }
 
     bool WasMovedByHand() =>
-        Vector3.DistanceSquared(Owner.Position, knownPosition) > 1e-6f || MathF.Abs(Quaternion.Dot(Owner.Rotation, knownRotation)) < 0.9999f;
+        Vector3.DistanceSquared(Owner.Position, knownPosition) > 1e-6f
+            || MathF.Abs(Quaternion.Dot(Owner.Rotation, knownRotation)) < 0.9999f;
 
     void TakeOwnersPlace()
     {
@@ -127,7 +135,7 @@ public sealed partial class RigidBody
     {
         if (!SceneryContacts.FindFirstSolid(stepStart, Solver!.Position, projectile.Notices, Owner, out var hit))
             return;
-        Solver.Position = hit.Point + hit.Normal * 0.01f;
+        Solver.Position = hit.Point + hit.Normal * ProjectileClearance;
         TriggerWatch.Add(projectile, hit.Collider);
     }
 
@@ -136,6 +144,6 @@ public sealed partial class RigidBody
         float radius = spheres[0].Radius;
         bool couldSkipAWall = Vector3.DistanceSquared(stepStart, Solver!.Position) > radius * radius;
         if (couldSkipAWall && SceneryContacts.FindFirstSolid(stepStart, Solver.Position, Physics.SceneryLayers, Owner, out var hit))
-            Solver.Position = hit.Point + hit.Normal * radius * 0.9f;
+            Solver.Position = hit.Point + hit.Normal * radius * ContactShare;
     }
 }

@@ -1,6 +1,8 @@
 namespace Cordon.Engine;
 
-/// <summary>Finds where moving bodies touch the scenery. The solver is only told of the contacts, so it needs no copy of the level.</summary>
+/// <summary>
+/// Finds where moving bodies touch the scenery. The solver is only told of the contacts, so it needs no copy of the level.
+/// </summary>
 static class SceneryContacts
 {
     static readonly List<Collider> candidates = [];
@@ -58,7 +60,8 @@ static class SceneryContacts
             float distance = part.DistanceTo(centre, out var outward);
             if (distance > radius)
                 continue;
-            world.RegisterContact(partKey, solver.RigidBodyId, world.NullBody, solver, centre - outward * distance, centre - outward * radius, outward);
+            world.RegisterContact(partKey, solver.RigidBodyId, world.NullBody, solver, centre - outward * distance,
+                centre - outward * radius, outward);
             touches = true;
         }
         return touches;

@@ -35,13 +35,13 @@ sealed class BoundsTree
         foreach (int item in items)
         {
             all = all.Including(boxes[item]);
-            centres = centres.Including(Bounds.Around(boxes[item].Centre, Vector3.Zero));
+            centres = centres.Including(boxes[item].Centre);
         }
         nodes[at] = new Node(all, items.Length == 1 ? items[0] : Branch, at + 2 * items.Length - 1);
         if (items.Length == 1)
             return;
 
-        var spread = centres.Max - centres.Min;
+        var spread = centres.Size;
         int axis = spread.X >= spread.Y && spread.X >= spread.Z ? 0 : spread.Y >= spread.Z ? 1 : 2;
         for (int i = 0; i < items.Length; i++)
             keys[i] = boxes[items[i]].Centre[axis];

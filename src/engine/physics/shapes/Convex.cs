@@ -81,9 +81,9 @@ readonly partial struct Convex
         if (form == Form.Box)
         {
             float rounding = MathF.Min(b.X, MathF.Min(b.Y, b.Z)) / 2;
-            for (int i = 0; i < 8; i++)
+            for (int i = 0; i < OrientedBox.CornerCount; i++)
             {
-                var signs = new Vector3((i & 1) * 2 - 1, (i & 2) - 1, (i & 4) / 2 - 1);
+                var signs = OrientedBox.CornerSigns(i);
                 into.Add((a + Vector3.Transform(signs * (b - new Vector3(rounding)), rotation), rounding));
             }
             return;

@@ -22,7 +22,13 @@ public sealed class Button : Component, IClickListener, IPressListener, IHoverLi
 
     public UiRect Rect => UiRect.Of(Owner);
 
-    internal float Brightness => !Interactable ? DisabledBrightness : isPressed ? PressBrightness : isHovered ? HoverBrightness : 1;
+    internal float Brightness => this switch
+    {
+        { Interactable: false } => DisabledBrightness,
+        { isPressed: true } => PressBrightness,
+        { isHovered: true } => HoverBrightness,
+        _ => 1,
+    };
     internal float Sink => Interactable && isPressed ? PressDepth : 0;
 
     void IClickListener.OnClick(PointerEvent pointer)

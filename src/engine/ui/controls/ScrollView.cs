@@ -55,7 +55,8 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
 
         // Content that fits rests against the top or the left.
         var wanted = position[Axis] + distance;
-        var allowed = fits ? IsVertical ? lowest : highest : Math.Clamp(wanted, lowest, highest);
+        var resting = IsVertical ? lowest : highest;
+        var allowed = fits ? resting : Math.Clamp(wanted, lowest, highest);
         if (allowed != wanted)
             speed = 0;
         if (allowed != position[Axis])

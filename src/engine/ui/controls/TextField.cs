@@ -38,7 +38,9 @@ public sealed class TextField : Component, IClickListener
         var erases = Input.WentDown(Key.Backspace);
         if (erases || Input.TypedText.Length > 0)
         {
-            var kept = replacesAll ? "" : erases && Value.Length > 0 ? Value[..^1] : Value;
+            var kept = replacesAll ? "" : Value;
+            if (erases && kept.Length > 0)
+                kept = kept[..^1];
             var typed = kept + Input.TypedText;
             Value = typed[..Math.Min(typed.Length, MaxLength)];
             replacesAll = false;

@@ -2,13 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Cordon.Engine;
 
-/// <summary>A corner of a canvas triangle: window pixels with y up, a texture point with v down, and a premultiplied tint.</summary>
-[StructLayout(LayoutKind.Sequential)]
-public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, Vector4 Tint);
-
-/// <summary>A run of triangles that share a texture and a clip rectangle (window pixels, y up).</summary>
-public record struct UiBatch(Texture Texture, Rect Clip, int FirstVertex, int VertexCount);
-
 /// <summary>
 /// Everything the canvases show, as plain triangles in drawing order. Blend with (one, one minus source alpha): tints are
 /// premultiplied, and an additive graphic is simply one whose tint has no alpha.

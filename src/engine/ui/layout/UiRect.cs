@@ -36,7 +36,7 @@ public sealed class UiRect : Component
     /// <summary>The pivot's offset from the anchors.</summary>
     public Vector2 AnchoredPosition
     {
-        get => new Vector2(Owner.LocalPosition.X, Owner.LocalPosition.Y) - anchorPoint;
+        get => Owner.LocalPosition.XY() - anchorPoint;
         set => Owner.LocalPosition = new Vector3(value + anchorPoint, Owner.LocalPosition.Z);
     }
 
@@ -74,7 +74,7 @@ public sealed class UiRect : Component
 
     /// <summary>A canvas world point in the object's own space, or null while the object is scaled to nothing.</summary>
     public Vector2? ToLocal(Vector3 worldPoint) => Matrix3x2.Invert(Flatten(Owner.WorldMatrix), out var inverse)
-        ? Vector2.Transform(new Vector2(worldPoint.X, worldPoint.Y), inverse)
+        ? Vector2.Transform(worldPoint.XY(), inverse)
         : null;
 
     internal static Matrix3x2 Flatten(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);

@@ -1,8 +1,5 @@
 namespace Cordon.Engine;
 
-/// <summary>Where a pointer is and how far it has just moved, in window pixels with y up.</summary>
-public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta);
-
 // Each kind of event goes to the nearest object, from the one hit upwards, that has a listener of that kind.
 
 /// <summary>Hears of a press and release on the same object.</summary>

@@ -91,18 +91,7 @@ sealed class UiPointer
 
     static void Send<T>(SceneObject? target, PointerEvent pointer, Action<T, PointerEvent> call)
     {
-        if (!target.Exists())
-            return;
-        for (var i = 0; i < target.Components.Count; i++)
-        {
-            var component = target.Components[i];
-            if (component is not T listener || !component.IsRunning)
-                continue;
-            try
-            {
-                call(listener, pointer);
-            }
-            catch (Exception fault) when (Log.Survives(fault, target)) { }
-        }
+        if (target.Exists())
+            Listeners.Tell(target, pointer, call);
     }
 }

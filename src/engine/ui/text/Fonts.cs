@@ -3,9 +3,6 @@ using SkiaSharp;
 
 namespace Cordon.Engine;
 
-/// <summary>A character in the typeface that has it, with its advance as a share of the font size.</summary>
-public readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);
-
 /// <summary>Picks typefaces from those installed: a condensed sans first, and for other scripts whatever has the character.</summary>
 public static class Fonts
 {

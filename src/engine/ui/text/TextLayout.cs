@@ -2,10 +2,6 @@ using System.Text;
 
 namespace Cordon.Engine;
 
-/// <summary>Everything that decides where a text's letters go.</summary>
-readonly record struct TextRequest(
-    string Value, float Size, float SmallestSize, Vector2 Room, bool Wraps, bool IsBold, bool IsCapitals, float Tracking, float LineHeight);
-
 /// <summary>Breaks a text into lines at the largest size that fits. It only measures, so it costs little without a window.</summary>
 sealed class TextLayout
 {

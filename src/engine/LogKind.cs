@@ -1,0 +1,9 @@
+namespace Cordon.Engine;
+
+public enum LogKind
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

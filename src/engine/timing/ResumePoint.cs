@@ -1,0 +1,8 @@
+namespace Cordon.Engine;
+
+enum ResumePoint
+{
+    Update,
+    PhysicsStep,
+    EndOfFrame,
+}
