@@ -5,7 +5,8 @@ public static class Repository
 {
     public static string Root { get; } = Above(new(AppContext.BaseDirectory));
 
-    public static IEnumerable<string> SourceFiles(string folder) => Directory.EnumerateFiles(Path.Combine(Root, folder), "*.cs", SearchOption.AllDirectories);
+    public static IEnumerable<string> SourceFiles(string folder) =>
+        Directory.EnumerateFiles(Path.Combine(Root, folder), "*.cs", SearchOption.AllDirectories);
 
     static string Above(DirectoryInfo folder) => File.Exists(Path.Combine(folder.FullName, "Cordon.slnx"))
         ? folder.FullName

@@ -5,7 +5,8 @@ public class NavigationTests : EngineTest
     readonly WalkMeshBuilder plan = new();
 
     void Floor(float west, float south, float east, float north, float height = 0, float? northHeight = null) => plan.AddFloor(
-        new(west, height, south), new(east, height, south), new(east, northHeight ?? height, north), new(west, northHeight ?? height, north));
+        new(west, height, south), new(east, height, south), new(east, northHeight ?? height, north),
+        new(west, northHeight ?? height, north));
 
     void Wall(float x, float z, float width, float depth, float yaw = 0) =>
         plan.AddBlocker(new OrientedBox(new(x, 1, z), new(width, 2, depth), Rotations.Euler(0, yaw, 0)));
@@ -35,7 +36,8 @@ public class NavigationTests : EngineTest
             Assert.True(mesh.FindPath(new(dice.Spread(39), 0, -39.5f), new(dice.Spread(39), 0, 39.5f), corners));
             var legs = corners.Zip(corners.Skip(1)).ToList();
             Assert.All(legs, leg => Assert.True(mesh.IsStraightWalk(leg.First, leg.Second)));
-            Assert.InRange(legs.Sum(leg => Vector3.Distance(leg.First, leg.Second)) / Vector3.Distance(corners[0], corners[^1]), 0.99f, 1.1f);
+            Assert.InRange(
+                legs.Sum(leg => Vector3.Distance(leg.First, leg.Second)) / Vector3.Distance(corners[0], corners[^1]), 0.99f, 1.1f);
         }
     }
 

@@ -26,7 +26,8 @@ public class PhysicsTests : EngineTest
     [Fact]
     public void RaysMeetEveryShapeInOrderAndHeedLayers()
     {
-        Put("mesh", Layers.Ground, new(0, 0, 20), new MeshCollider { Positions = [new(-1, -1, 0), new(1, -1, 0), new(0, 1, 0)], Indices = [0, 1, 2] });
+        Put("mesh", Layers.Ground, new(0, 0, 20),
+            new MeshCollider { Positions = [new(-1, -1, 0), new(1, -1, 0), new(0, 1, 0)], Indices = [0, 1, 2] });
         Put("sphere", Layers.Enemy, new(0, 0, 5), new SphereCollider());
         Put("capsule", Layers.Enemy, new(0, 0, 10), new CapsuleCollider());
         Put("box", Layers.Ground, new(0, 0, 15), new BoxCollider()).Owner.Euler = new(0, 90, 0);

@@ -46,11 +46,12 @@ public sealed class SceneTests : EngineTest
             scene.AddChild("Early").Add(Spy("early", order: -1));
         });
 
-        var load = SceneLoader.LoadAsync("Ordered");
+        var load = SceneLoader.BeginLoad("Ordered");
         Assert.False(load.IsDone);
         Step();
 
-        Assert.Equal("early create, early enable, late create, late enable, early start, late start, early update, late update", TakeCalls());
+        Assert.Equal(
+            "early create, early enable, late create, late enable, early start, late start, early update, late update", TakeCalls());
         Assert.True(load.IsDone && survivor.Exists() && !victim.Exists());
     }
 

@@ -19,7 +19,8 @@ public sealed class StoreTests : GameTest
         KeyValueStore.SetInt("gold", 0);
 
         Reopen();
-        Assert.Equal((5, 6, 1f, "7"), (KeyValueStore.GetInt("gold"), KeyValueStore.GetInt("Gold"), KeyValueStore.GetFloat("音量"), KeyValueStore.GetString("name")));
+        Assert.Equal((5, 6, 1f, "7"),
+            (KeyValueStore.GetInt("gold"), KeyValueStore.GetInt("Gold"), KeyValueStore.GetFloat("音量"), KeyValueStore.GetString("name")));
         Assert.False(KeyValueStore.Has("gone"));
         Assert.Equal(-1, KeyValueStore.GetInt("name", -1));
     }
@@ -65,7 +66,8 @@ public sealed class StoreTests : GameTest
     {
         KeyValueStore.Open(DataFolder);
         Assert.Contains("Another copy", Assert.Throws<SaveFileException>(() => SaveFile.Open(DataFolder, [], _ => { })).Message);
-        Assert.Contains("cannot be saved", Assert.Throws<SaveFileException>(() => SaveFile.Open(Path.Combine(SavePath, "below"), [], _ => { })).Message);
+        Assert.Contains("cannot be saved",
+            Assert.Throws<SaveFileException>(() => SaveFile.Open(Path.Combine(SavePath, "below"), [], _ => { })).Message);
     }
 
     void Reopen()

@@ -55,7 +55,9 @@ public sealed class Autopilot(GameSession session, int seed = 1)
     public BattleResult Fight()
     {
         session.Until(() => Menus.IsInBattle);
-        var (fighter, startedAt, health, gun) = (new Fighter(seed * 1000 + battles++), Clock.RealTime, 1f, "");
+        var fighter = new Fighter(seed * 1000 + battles++);
+        var startedAt = Clock.RealTime;
+        var (health, gun) = (1f, "");
         while (!Panels.IsOpen(EnumUIType.PanelWin) && !Panels.IsOpen(EnumUIType.PanelRelive))
         {
             if (Clock.RealTime - startedAt > LongestBattleSeconds)
@@ -70,7 +72,8 @@ public sealed class Autopilot(GameSession session, int seed = 1)
         }
 
         fighter.Rest();
-        var result = new BattleResult(Data.curSelectChapterI, Panels.IsOpen(EnumUIType.PanelWin), Clock.RealTime - startedAt, Math.Max(health, 0), gun);
+        var result = new BattleResult(Data.curSelectChapterI, Panels.IsOpen(EnumUIType.PanelWin), Clock.RealTime - startedAt,
+            Math.Max(health, 0), gun);
         if (Panels.GetUI<PanelRelive>(EnumUIType.PanelRelive) is { } offer)
             session.Click(offer.Relivecontent.IsActive ? offer.ReliveExitBtn : offer.ShopExitBtn);
         Fought?.Invoke(result);

@@ -12,13 +12,16 @@ sealed class AutoplayCommand(GameSession session, int seed, bool mayGrind)
 
     public static Command Create()
     {
-        var level = new Option<int?>("--level") { Description = "Plays one level, from a prepared save with a fitting gun", HelpName = "N" };
+        var level =
+            new Option<int?>("--level") { Description = "Plays one level, from a prepared save with a fitting gun", HelpName = "N" };
         var until = new Option<int?>("--until") { Description = "Stops after this chapter", HelpName = "N" };
         var seed = new Option<int>("--seed") { HelpName = "S", DefaultValueFactory = _ => 1 };
-        var folder = new Option<string?>("--data-dir") { Description = "Goes on from the save there, and leaves its own", HelpName = "DIR" };
+        var folder =
+            new Option<string?>("--data-dir") { Description = "Goes on from the save there, and leaves its own", HelpName = "DIR" };
         var window = new Option<bool>("--window") { Description = "Shows the play in a window, in real time" };
         var film = new Option<string?>("--film") { Description = "Writes a picture of the play every few seconds", HelpName = "DIR" };
-        var command = new Command("autoplay", "Plays from the title screen with a player's own input") { level, until, seed, folder, window, film };
+        var command =
+            new Command("autoplay", "Plays from the title screen with a player's own input") { level, until, seed, folder, window, film };
         command.SetAction(given =>
         {
             using var watcher = Watcher.For(given.GetValue(window), given.GetValue(film));
@@ -38,7 +41,8 @@ sealed class AutoplayCommand(GameSession session, int seed, bool mayGrind)
 
     /// <summary>The chapters still to clear, then the bounties and the special missions.</summary>
     static List<int> Campaign(int? lastChapter) =>
-        [.. ConfigData.Instance().levelConfigData.Keys.Order().Where(id => id > DataManager.Instance.savePassChapterI && !(id > lastChapter))];
+        [.. ConfigData.Instance().levelConfigData.Keys.Order()
+            .Where(id => id > DataManager.Instance.savePassChapterI && id <= (lastChapter ?? int.MaxValue))];
 
     int Run(List<int> levels)
     {
@@ -64,7 +68,8 @@ sealed class AutoplayCommand(GameSession session, int seed, bool mayGrind)
     bool Win(int levelId)
     {
         battles.Clear();
-        var (tries, result) = (0, (BattleResult?)null);
+        var tries = 0;
+        BattleResult? result = null;
         while (result is not { IsWon: true } && tries++ < MostTries)
         {
             if (mayGrind && result is not null)

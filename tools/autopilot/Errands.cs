@@ -1,13 +1,5 @@
 namespace Cordon.Tools;
 
-/// <summary>Something that the level wants done at a place: reach it, or shoot the thing that stands there.</summary>
-readonly record struct Errand(string What, SceneObject Place, bool IsShot = false)
-{
-    public bool IsHunt => Place.Get<Enemy>() is not null;
-
-    public Vector3 Point => Place.GetBelow<Collider>()?.WorldCentre ?? Place.Position;
-}
-
 /// <summary>Reads from the goals and the story what a player would be told to do next.</summary>
 static class Errands
 {

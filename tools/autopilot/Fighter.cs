@@ -14,6 +14,7 @@ sealed class Fighter(int seed)
     const float MedicineBelowShare = 0.45f;
     const float ReloadBelowShare = 0.5f;
     const int CrowdForGrenade = 5;
+    const float NearestThrow = 6, FurthestThrow = 13, BlastReach = 4;
 
     /// <summary>A player needs this long to react to a new enemy.</summary>
     const float ReactionSeconds = 0.25f;
@@ -72,6 +73,9 @@ sealed class Fighter(int seed)
 
     static bool IsDangerous(Enemy enemy) => enemy.isBoss || enemy is Exploder or HatchetEnemy;
 
+    /// <summary>A boss alone is worth a grenade.</summary>
+    static int Heads(Enemy enemy) => enemy.isBoss ? CrowdForGrenade : 1;
+
     static bool HasBetterGunInOtherSlot(GunProperty gun)
     {
         var data = DataManager.Instance;
@@ -80,7 +84,8 @@ sealed class Fighter(int seed)
     }
 
     Mark? PropMark(GunProperty gun) =>
-        legs.Errand is { IsShot: true } prop && DistanceTo(prop.Point) < gun.gunData.shootDistance * 0.7f && Marks.IsInSight(prop.Point, prop.Place)
+        legs.Errand is { IsShot: true } prop && DistanceTo(prop.Point) < gun.gunData.shootDistance * 0.7f
+            && Marks.IsInSight(prop.Point, prop.Place)
             ? new(prop.Point, null)
             : null;
 
@@ -118,7 +123,8 @@ sealed class Fighter(int seed)
 
         var isOnTarget = false;
         if (mark is { } seen)
-            isOnTarget = hands.AimAt(seen.Point) < (IsSniping ? SniperOnTargetDegrees : OnTargetDegrees + 12 / Math.Max(DistanceTo(seen.Point), 1));
+            isOnTarget =
+                hands.AimAt(seen.Point) < (IsSniping ? SniperOnTargetDegrees : OnTargetDegrees + 12 / Math.Max(DistanceTo(seen.Point), 1));
         else if (way != Vector3.Zero)
             hands.AimAt(Player.playerCamera.Owner.Position + way);
 
@@ -129,8 +135,8 @@ sealed class Fighter(int seed)
     void UseEquipment(Mark? mark, GunProperty gun)
     {
         var health = Player.healthController;
-        var crowd = mark is { Enemy: not null } seen && DistanceTo(seen.Point) is > 6 and < 13
-            ? pursuers.Sum(enemy => Vector3.Distance(enemy.Owner.Position, seen.Point) > 4 ? 0 : enemy.isBoss ? CrowdForGrenade : 1)
+        var crowd = mark is { Enemy: not null } seen && DistanceTo(seen.Point) is > NearestThrow and < FurthestThrow
+            ? pursuers.Sum(enemy => Vector3.Distance(enemy.Owner.Position, seen.Point) > BlastReach ? 0 : Heads(enemy))
             : 0;
 
         hands.Tap(Key.E, Hud.openDoorBtn.IsActiveInScene || Hud.clossDoorBtn.IsActiveInScene);

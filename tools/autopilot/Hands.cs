@@ -1,6 +1,8 @@
 namespace Cordon.Tools;
 
-/// <summary>The autopilot's keys and mouse. They are as good as a fair player's: the view turns at a limited speed, and the aim wanders.</summary>
+/// <summary>
+/// The autopilot's keys and mouse. They are as good as a fair player's: the view turns at a limited speed, and the aim wanders.
+/// </summary>
 sealed class Hands(int seed)
 {
     const float MostDegreesPerStep = 6;

@@ -12,6 +12,10 @@ sealed class Legs
     const int EscapeWays = 16;
     const float EscapeLength = 3;
 
+    // What an escape's other merits are worth, in metres of clearance.
+    const float HabitWorth = 0.6f, ProgressWorth = 0.5f, RoomWorth = 1.5f;
+    const float RoomyLengths = 2.5f;
+
     readonly List<Vector3> path = [];
     int nextPlanAt;
     int corner;
@@ -57,8 +61,9 @@ sealed class Legs
             if (!Ground.IsStraightWalk(Here, Here + way * EscapeLength))
                 continue;
 
-            var score = Clearance(Here + way * EscapeLength) + Clearance(Here + way) + Vector3.Dot(way, lastEscape) * 0.6f
-                + Vector3.Dot(way, Onwards()) * 0.5f + (Ground.IsStraightWalk(Here, Here + way * EscapeLength * 2.5f) ? 1.5f : 0);
+            var score = Clearance(Here + way * EscapeLength) + Clearance(Here + way) + Vector3.Dot(way, lastEscape) * HabitWorth
+                + Vector3.Dot(way, Onwards()) * ProgressWorth
+                + (Ground.IsStraightWalk(Here, Here + way * EscapeLength * RoomyLengths) ? RoomWorth : 0);
             if (score > bestScore)
                 (best, bestScore) = (way, score);
         }

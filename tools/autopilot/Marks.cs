@@ -1,8 +1,5 @@
 namespace Cordon.Tools;
 
-/// <summary>A point worth shooting at, and the enemy that it is on, if any.</summary>
-readonly record struct Mark(Vector3 Point, Enemy? Enemy);
-
 /// <summary>Finds what the player can see and should shoot first.</summary>
 sealed class Marks
 {
@@ -19,11 +16,13 @@ sealed class Marks
     Enemy? current;
 
     public static IEnumerable<Enemy> LivingEnemies =>
-        GameSceneManager.Instance.LevelEnemys.Where(enemy => enemy.Exists() && enemy is { isDead: false, isWillDead: false, IsRunning: true });
+        GameSceneManager.Instance.LevelEnemys.Where(
+            enemy => enemy.Exists() && enemy is { isDead: false, isWillDead: false, IsRunning: true });
 
     static Vector3 Eye => BattleState.Player.playerCamera.Owner.Position;
 
-    public static bool IsInSight(Vector3 point, SceneObject thing) => !Physics.CastLine(Eye, point, Obstacles, out var hit) || hit.Object.IsWithin(thing);
+    public static bool IsInSight(Vector3 point, SceneObject thing) =>
+        !Physics.CastLine(Eye, point, Obstacles, out var hit) || hit.Object.IsWithin(thing);
 
     public Mark? BestEnemy(float range)
     {
@@ -50,7 +49,8 @@ sealed class Marks
         enemy.Owner.CollectBelow(zones);
         zones.RemoveAll(zone => !zone.IsRunning || zone.IsTrigger || zone.Owner.Layer != Layers.Enemy);
         var wantsHead = enemy.isBoss || distance < HeadShotDistance || BattleState.Player.isAiming;
-        var ranked = zones.OrderByDescending(zone => wantsHead ? IsHead(zone) : zone.Owner.Tag == "").ThenByDescending(zone => zone.WorldCentre.Y);
+        var ranked = zones.OrderByDescending(zone => wantsHead ? IsHead(zone) : zone.Owner.Tag == "")
+            .ThenByDescending(zone => zone.WorldCentre.Y);
         return ranked.Select(zone => (Vector3?)zone.WorldCentre)
             .FirstOrDefault(point => Vector3.Distance(point!.Value, Eye) < range && IsInSight(point.Value, enemy.Owner));
     }

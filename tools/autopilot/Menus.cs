@@ -16,6 +16,8 @@ public sealed class Menus(GameSession session)
 
     static UIManager Panels => UIManager.mInstance;
 
+    static bool IsPageReady => Panels.IsOpen(Page) && (DataManager.Instance.isClickBtn || Page == EnumUIType.PanelMain);
+
     /// <summary>Answers whatever asks for attention, until a page is at rest. False when that has led into a battle instead.</summary>
     public bool Settle()
     {
@@ -24,7 +26,7 @@ public sealed class Menus(GameSession session)
         {
             if (IsInBattle)
                 return true;
-            quiet = AttendToPopUp() || !DataManager.Instance.isClickBtn && Page != EnumUIType.PanelMain || !Panels.IsOpen(Page) ? 0 : quiet + 1;
+            quiet = AttendToPopUp() || !IsPageReady ? 0 : quiet + 1;
             return quiet >= QuietSteps;
         }, SecondsToSettle, "the menus to come to rest");
         return !IsInBattle;
@@ -63,7 +65,8 @@ public sealed class Menus(GameSession session)
             return true;
 
         var waysOut = WaysOut().OfType<Component>().ToList();
-        if (Panels.isCanCallEvent && waysOut.Select(button => UiProbe.ClickPoint(button.Owner)).FirstOrDefault(point => point is not null) is { } pixel)
+        if (Panels.isCanCallEvent
+            && waysOut.Select(button => UiProbe.ClickPoint(button.Owner)).FirstOrDefault(point => point is not null) is { } pixel)
             session.ClickAt(pixel);
         return waysOut.Count > 0;
     }

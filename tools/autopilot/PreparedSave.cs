@@ -39,7 +39,8 @@ public static class PreparedSave
         foreach (var lesson in Lessons)
             KeyValueStore.SetInt(lesson, 1);
         if (type == ChapterType.修女关卡)
-            KeyValueStore.SetInt(PlayerPrefsExtend.SpecialLevelKey, Tables.levelConfigData.Values.Count(row => row.LevelType == (int)type && row.id < levelId));
+            KeyValueStore.SetInt(PlayerPrefsExtend.SpecialLevelKey,
+                Tables.levelConfigData.Values.Count(row => row.LevelType == (int)type && row.id < levelId));
 
         GiveGun(FittingGun(type == ChapterType.赏金模式 ? Tables.AwardEnemyInfoConfig[1][1].EnemyLevel - 1 : chapter));
         KeyValueStore.SetInt(ItemManager.Key(ItemIdEnum.药剂), Supplies);
@@ -57,9 +58,11 @@ public static class PreparedSave
 
     static int HeroLevelAt(int chapter)
     {
-        var (level, experience, rows) = (1, Enumerable.Range(0, chapter).Sum(id => Tables.levelConfigData[id].awardExp), Tables.roleConfigData[0]);
-        while (level < rows.Count && (experience -= rows[level].ep) >= 0)
-            level++;
+        var rows = Tables.roleConfigData[0];
+        var experience = Enumerable.Range(0, chapter).Sum(id => Tables.levelConfigData[id].awardExp);
+        var level = 1;
+        for (; level < rows.Count && experience >= rows[level].ep; level++)
+            experience -= rows[level].ep;
         return Math.Max(level, Tables.levelConfigData[chapter].LevelCondition);
     }
 

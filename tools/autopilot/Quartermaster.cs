@@ -1,6 +1,8 @@
 namespace Cordon.Tools;
 
-/// <summary>Spends between battles what the autopilot has earned: opens its boxes, builds and equips its best guns, learns talents.</summary>
+/// <summary>
+/// Spends between battles what the autopilot has earned: opens its boxes, builds and equips its best guns, learns talents.
+/// </summary>
 sealed class Quartermaster(GameSession session, Menus menus)
 {
     const int PayGold = 1;
@@ -26,12 +28,15 @@ sealed class Quartermaster(GameSession session, Menus menus)
     /// <summary>The best row that the gun's clips and the purse can reach; null if it cannot even be composed.</summary>
     static GunSheet? Reachable(SaveGunProperty gun)
     {
-        var (clips, spent, reached) = (gun.gunClipNum, new Dictionary<int, int>(), gun.isHave ? gun.Row : null);
+        var clips = gun.gunClipNum;
+        var spent = new Dictionary<int, int>();
+        var reached = gun.isHave ? gun.Row : null;
         for (var level = gun.isHave ? gun.gunLevel + 1 : 1; gun.Rows.TryGetValue(level, out var row); level++)
         {
             var (payType, price) = reached is null ? (row.buyType, row.price) : (row.upgradeType, row.upgradePrice);
             spent[payType] = spent.GetValueOrDefault(payType) + (int)price;
-            if ((clips -= row.clipNum) < 0 || spent[payType] > Purse(payType))
+            clips -= row.clipNum;
+            if (clips < 0 || spent[payType] > Purse(payType))
                 break;
             reached = row;
         }

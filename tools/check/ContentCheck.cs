@@ -7,8 +7,13 @@ public static class ContentCheck
 {
     public static Command Create()
     {
-        var filter = new Argument<string>("FILTER") { Description = "Builds only the resources whose path holds this", DefaultValueFactory = _ => "" };
-        var command = new Command("check", "Finds empty fields, missing resources and texts, broken tables and unreachable places") { filter };
+        var filter = new Argument<string>("FILTER")
+        {
+            Description = "Builds only the resources whose path holds this",
+            DefaultValueFactory = _ => "",
+        };
+        var command =
+            new Command("check", "Finds empty fields, missing resources and texts, broken tables and unreachable places") { filter };
         command.SetAction(given =>
         {
             var findings = Run(given.GetRequiredValue(filter));
@@ -40,7 +45,8 @@ public static class ContentCheck
             var fields = FieldWalk.Through(tree).ToList();
             if (tree.GetBelow<GameSceneManager>() is not null || tree.GetBelow<LevelManager>() is not null)
                 census.Count(tree);
-            return [.. fields.Where(field => field.IsMissing).Select(field => $"{field.Name} is empty"), .. texts.Check(fields), .. LevelCheck.Run(tree)];
+            return [.. fields.Where(field => field.IsMissing).Select(field => $"{field.Name} is empty"), .. texts.Check(fields),
+                .. LevelCheck.Run(tree)];
         }
         catch (Exception fault)
         {

@@ -3,9 +3,6 @@ using System.Reflection;
 
 namespace Cordon.Tools;
 
-/// <summary>One public field of a component, or of a record that a component holds, as a recipe has filled it.</summary>
-readonly record struct FilledField(string Name, object Holder, FieldInfo Field, object? Value, bool IsMissing);
-
 /// <summary>Goes through everything that a recipe has filled in. A field counts as required when its type is not nullable.</summary>
 static class FieldWalk
 {
@@ -37,5 +34,6 @@ static class FieldWalk
         }
     }
 
-    static bool IsRecord(object? value) => value is not (null or Component or Enum or Delegate) && value.GetType().Assembly == typeof(GameManager).Assembly;
+    static bool IsRecord(object? value) =>
+        value is not (null or Component or Enum or Delegate) && value.GetType().Assembly == typeof(GameManager).Assembly;
 }

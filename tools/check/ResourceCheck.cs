@@ -29,17 +29,22 @@ static class ResourceCheck
         .. ConfigData.Instance().levelConfigData.Values.Select(row => "Scenes/" + row.levelName),
     ];
 
-    static string BodyPath(int gunId) =>
-        $"{ResourceConfigScript.GunBodyFolder}{(ResourceConfigScript.IsInBundle(gunId) ? ResourceConfigScript.BundleSources : "")}{Names.GunObjects[gunId]}_GunBody";
+    static string BodyPath(int gunId)
+    {
+        var subFolder = ResourceConfigScript.IsInBundle(gunId) ? ResourceConfigScript.BundleSources : "";
+        return $"{ResourceConfigScript.GunBodyFolder}{subFolder}{Names.GunObjects[gunId]}_GunBody";
+    }
 
     static IEnumerable<string> Sprites() =>
     [
         .. Enum.GetValues<ItemIdEnum>().Where(item => item is not (ItemIdEnum.Vip or ItemIdEnum.圣诞帽))
             .SelectMany(item => Unless(Images.ReturnImageSprite(item).curSprite is not null, $"the item {item} has no sprite")),
-        .. Names.GunObjects.SelectMany((name, id) => Unless(Images.gunIconList.ElementAtOrDefault(id) is not null, $"the gun {name} has no pictures")),
+        .. Names.GunObjects.SelectMany(
+            (name, id) => Unless(Images.gunIconList.ElementAtOrDefault(id) is not null, $"the gun {name} has no pictures")),
         .. ConfigData.Instance().enemyCardConfigdata.Keys
             .SelectMany(set => Unless(Images.enemyCardList.Exists(card => (int)card.imgType == set), $"card set {set} has no picture")),
-        .. Enum.GetNames<AwardLevelGoalType>().Except(Images.AwardGoalList.Select(icon => icon.Name)).Select(goal => $"the goal {goal} has no icon"),
+        .. Enum.GetNames<AwardLevelGoalType>().Except(Images.AwardGoalList.Select(icon => icon.Name))
+            .Select(goal => $"the goal {goal} has no icon"),
     ];
 
     static IEnumerable<string> EnemyStates(EnemyType kind)
@@ -52,7 +57,8 @@ static class ResourceCheck
             ClownEnemy => ["Attack0", "Attack1", "Roll1"],
             NunEnemy => ["Attack0", "Roll1"],
             HatchetEnemy => ["Attack0", "Attack1", "Hurt0", "Hurt1", "Skill0"],
-            UltimateBoss => ["Attack0", "Attack1", "Hurt0", .. AnimatorNames.Skill[..2], .. AnimatorNames.SkillSuccess[..2], .. AnimatorNames.SkillFailed[..2]],
+            UltimateBoss => ["Attack0", "Attack1", "Hurt0", .. AnimatorNames.Skill[..2], .. AnimatorNames.SkillSuccess[..2],
+                .. AnimatorNames.SkillFailed[..2]],
             _ => ["Attack0", "Skill0", "Skill0Middle", "Skill0End", "DropHead", "DropHeadIdle", "GetLeftHead", "GetRightHead"],
         };
         return Missing(enemy.Animator, [.. own, "Roll0", .. enemy is Boss ? [] : (string[])["Hurt5"]]);
@@ -64,13 +70,15 @@ static class ResourceCheck
         var arms = Names.GetPlayerObj(0).Prototype.GetBelow<PlayerGun>(includeHidden: true)!.armAnimator;
         return Enumerable.Range(0, Names.GunObjects.Length).SelectMany(id =>
         {
-            var (gun, body) = (Names.GetGunObj(id).Prototype.Require<GunProperty>(), Assets.Require<Template>(BodyPath(id)).Prototype.Require<Animator>());
+            var gun = Names.GetGunObj(id).Prototype.Require<GunProperty>();
+            var body = Assets.Require<Template>(BodyPath(id)).Prototype.Require<Animator>();
             return gun.IsFist
                 ? Missing(body, [GunClips.Idle, GunClips.Drink, .. GunClips.Punches])
                 : [
                     .. Missing(body, clips),
                     .. Missing(arms, [GunClips.ThrowGrenade, .. clips.Select(clip => GunClips.ForArms(clip, id))]),
-                    .. Unless((int)gun.curGuntype == ConfigData.Instance().gunConfigData[id][1].gunType, $"gun {id} is of another kind than its table row"),
+                    .. Unless((int)gun.curGuntype == ConfigData.Instance().gunConfigData[id][1].gunType,
+                        $"gun {id} is of another kind than its table row"),
                 ];
         });
     }

@@ -25,23 +25,28 @@ static class TableCheck
             .. Unless(tables.HeroSkillConfig.Count == tables.roleConfigData.Count, "HeroSkills: not every hero has talent rows"),
             .. Unless(tables.AwardEnemyInfoConfig.Count >= highestGrade, $"AwardEnemyInfos: no tier for grade {highestGrade}"),
             .. Unless(tables.enemyCardConfigdata.Count <= MostCardSets, $"EnemyCards: more than {MostCardSets} sets"),
-            .. tables.enemyCardConfigdata.SelectMany(set => Unless(set.Value.Count == CardsInASet, $"EnemyCards: set {set.Key} is not of three cards")),
+            .. tables.enemyCardConfigdata.SelectMany(
+                set => Unless(set.Value.Count == CardsInASet, $"EnemyCards: set {set.Key} is not of three cards")),
             .. tables.achieveConfigData.Values.SelectMany(row =>
-                Unless(new[] { row.Number, row.AwardType, row.AwardNum }.All(IsListOfStages), $"Achieves: {row.ID} needs three numbers a list")),
+                Unless(new[] { row.Number, row.AwardType, row.AwardNum }.All(IsListOfStages),
+                    $"Achieves: {row.ID} needs three numbers a list")),
             .. tables.gunConfigData.Values.SelectMany(levels => levels.Values.SelectMany(row => GunFaults(row, levels))),
             .. tables.roleConfigData.Values.SelectMany(levels => levels.Values)
                 .SelectMany(row => Unless(row.ep > 0, $"Heros: hero {row.id} needs no experience at level {row.level}")),
             .. tables.OnlineGunConfig.Values.SelectMany(row =>
-                Unless(row.Weigth > 0 && tables.gunConfigData.ContainsKey(row.GunID), $"OnlineGunClipAwards: offer {row.ID} needs a weight and a gun")),
+                Unless(row.Weigth > 0 && tables.gunConfigData.ContainsKey(row.GunID),
+                    $"OnlineGunClipAwards: offer {row.ID} needs a weight and a gun")),
         ];
     }
 
     public static IEnumerable<string> Unless(bool holds, string finding) => holds ? [] : [finding];
 
-    static bool IsListOfStages(string list) => list.Split(',') is { Length: AchievementStages } pieces && pieces.All(piece => int.TryParse(piece, out _));
+    static bool IsListOfStages(string list) =>
+        list.Split(',') is { Length: AchievementStages } pieces && pieces.All(piece => int.TryParse(piece, out _));
 
     static IEnumerable<string> GunFaults(GunSheet row, Dictionary<int, GunSheet> levels) => Unless(
-        row is { clipNum: >= 1, weight: > 0, shrapnelNum: >= 1, bulletMaxNum: >= 1 } && row.levelLimit == levels.Count && row.startNum == levels[1].startNum,
+        row is { clipNum: >= 1, weight: > 0, shrapnelNum: >= 1, bulletMaxNum: >= 1 } && row.levelLimit == levels.Count
+            && row.startNum == levels[1].startNum,
         $"Guns: gun {row.id} level {row.level} needs clips, weight, pellets and rounds above 0, its level count and its grade");
 
     static IEnumerable<string> Gaps<T>(string table, Dictionary<int, Dictionary<int, T>> rows, int firstId, int firstLevel) =>

@@ -20,12 +20,14 @@ sealed partial class TextCheck
             .. rows.Select(row => row.Key),
             .. Tables.achieveConfigData.Values.Select(row => row.Condition),
             .. Tables.enemyCardConfigdata.Values.SelectMany(set => set.Values).Select(row => row.cardMess),
-            .. Repository.SourceFiles("src/game").SelectMany(path => KeyInCode().Matches(File.ReadAllText(path))).Select(match => match.Groups[1].Value),
+            .. Repository.SourceFiles("src/game").SelectMany(path => KeyInCode().Matches(File.ReadAllText(path)))
+                .Select(match => match.Groups[1].Value),
         ];
         return keys.Distinct().Select(Fault).OfType<string>();
     }
 
-    public IEnumerable<string> Check(IEnumerable<FilledField> fields) => fields.SelectMany(KeysIn).Where(key => key.Length > 0).Select(Fault).OfType<string>();
+    public IEnumerable<string> Check(IEnumerable<FilledField> fields) =>
+        fields.SelectMany(KeysIn).Where(key => key.Length > 0).Select(Fault).OfType<string>();
 
     static IEnumerable<string> KeysIn(FilledField field) => field.Value switch
     {

@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Cordon.Tools;
 
-/// <summary>Kills a playing game at random moments, and checks that it starts again with every frame that it had committed, whole.</summary>
+/// <summary>
+/// Kills a playing game at random moments, and checks that it starts again with every frame that it had committed, whole.
+/// </summary>
 static class KillCommand
 {
     const string FirstKey = "kill-test-first";

@@ -6,8 +6,11 @@ public sealed class Monkey
     /// <summary>When nothing has changed for this long, every way out is tried in turn.</summary>
     const int StepsBeforeSuspicion = 5000;
     const int LastChapter = 31;
+    const int StepsBetweenChecks = 5;
+    const float KillChance = 0.0005f;
 
-    static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.R, Key.Q, Key.G, Key.H, Key.E, Key.F, Key.Shift, Key.Space, Key.Enter, Key.MouseRight];
+    static readonly Key[] Keys =
+        [Key.W, Key.A, Key.S, Key.D, Key.R, Key.Q, Key.G, Key.H, Key.E, Key.F, Key.Shift, Key.Space, Key.Enter, Key.MouseRight];
     static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (2560, 1080), (640, 360)];
 
     readonly Dice dice;
@@ -21,7 +24,13 @@ public sealed class Monkey
     public Monkey(int seed, string dataFolder)
     {
         dice = new(seed);
-        game = GameSession.Start(new() { Seed = seed, DataFolder = dataFolder, Locale = dice.Chance(0.3f) ? "zh" : "en", BeforeBoot = seed % 3 == 0 ? null : Advance });
+        game = GameSession.Start(new()
+        {
+            Seed = seed,
+            DataFolder = dataFolder,
+            Locale = dice.Chance(0.3f) ? "zh" : "en",
+            BeforeBoot = seed % 3 == 0 ? null : Advance,
+        });
         game.Stepped += Watch;
         whims =
         [
@@ -52,11 +61,11 @@ public sealed class Monkey
         while (steps < stepCount)
         {
             var draw = dice.Range(0, totalWeight);
-            whims.First(whim => (draw -= whim.Weight) < 0).Act();
+            WhimAt(draw)();
             game.Step(dice.Range(1, 12));
             if (GameManager.instance.isLoadingAssetBundle)
                 game.AwaitBundles();
-            if (GameLoop.IsQuitRequested || dice.Chance(0.0005f))
+            if (GameLoop.IsQuitRequested || dice.Chance(KillChance))
                 game.Restart(TimeSpan.FromMinutes(dice.Range(0, 600)), isKilled: !GameLoop.IsQuitRequested);
             if (steps - changedAt > StepsBeforeSuspicion)
                 ProveAWayOut();
@@ -64,23 +73,36 @@ public sealed class Monkey
     }
 
     static List<Vector2> ReachableButtons() =>
-        [.. World.FindComponents<IClickListener>().OfType<Component>().Select(button => button.Owner).Distinct().Select(UiProbe.ClickPoint).OfType<Vector2>()];
+        [.. World.FindComponents<IClickListener>().OfType<Component>().Select(button => button.Owner).Distinct()
+            .Select(UiProbe.ClickPoint).OfType<Vector2>()];
+
+    Action WhimAt(int draw)
+    {
+        var index = 0;
+        for (; draw >= whims[index].Weight; index++)
+            draw -= whims[index].Weight;
+        return whims[index].Act;
+    }
 
     void Advance()
     {
         PreparedSave.For(dice.Range(7, LastChapter + 1));
-        foreach (var item in Enum.GetValues<ItemIdEnum>().Where(item => item is <= ItemIdEnum.双倍经验 or (>= ItemIdEnum.绿宝箱 and <= ItemIdEnum.金宝箱)))
+        foreach (var item in Enum.GetValues<ItemIdEnum>()
+            .Where(item => item is <= ItemIdEnum.双倍经验 or (>= ItemIdEnum.绿宝箱 and <= ItemIdEnum.金宝箱)))
             KeyValueStore.SetInt(ItemManager.Key(item), item <= ItemIdEnum.钻石 ? dice.Range(0, 20_000) : dice.Range(0, 6));
     }
 
     void Watch()
     {
-        if (++steps % 5 != 0)
+        if (++steps % StepsBetweenChecks != 0)
             return;
         if (Situation != situation)
             (situation, changedAt) = (Situation, steps);
-        foreach (var item in Enum.GetValues<ItemIdEnum>().Where(item => KeyValueStore.GetInt(ItemManager.Key(item)) < 0))
-            throw new InvalidDataException($"The count of {item} is negative.");
+        foreach (var item in Enum.GetValues<ItemIdEnum>())
+        {
+            if (KeyValueStore.GetInt(ItemManager.Key(item)) < 0)
+                throw new InvalidDataException($"The count of {item} is negative.");
+        }
         if (Array.Find(DataManager.Instance.Guns, gun => gun.gunClipNum < 0) is { } owing)
             throw new InvalidDataException($"The clip count of gun {owing.gunId} is negative.");
     }

@@ -8,10 +8,17 @@ static class MonkeyCommand
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { HelpName = "S", DefaultValueFactory = _ => 1 };
-        var seeds = new Option<int>("--seeds") { Description = "Runs this many seeds, from --seed on", HelpName = "N", DefaultValueFactory = _ => 1 };
+        var seeds = new Option<int>("--seeds")
+        {
+            Description = "Runs this many seeds, from --seed on",
+            HelpName = "N",
+            DefaultValueFactory = _ => 1,
+        };
         var steps = new Option<int>("--steps") { HelpName = "N", DefaultValueFactory = _ => 100_000 };
-        var command = new Command("monkey", "Sends random input through menus and battles, and fails on the first fault") { seed, seeds, steps };
-        command.SetAction(given => Enumerable.Range(given.GetValue(seed), given.GetValue(seeds)).Count(each => !Survives(each, given.GetValue(steps))));
+        var command =
+            new Command("monkey", "Sends random input through menus and battles, and fails on the first fault") { seed, seeds, steps };
+        command.SetAction(
+            given => Enumerable.Range(given.GetValue(seed), given.GetValue(seeds)).Count(each => !Survives(each, given.GetValue(steps))));
         return command;
     }
 

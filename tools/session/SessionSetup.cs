@@ -13,6 +13,8 @@ public sealed record SessionSetup
 
     public string Locale { get; init; } = "en";
 
-    /// <summary>Runs after the saves are read and before the boot scene: the place to write a prepared save, or to swap a platform class.</summary>
+    /// <summary>
+    /// Runs after the saves are read and before the boot scene: the place to write a prepared save, or to swap a platform class.
+    /// </summary>
     public Action? BeforeBoot { get; init; }
 }

@@ -10,7 +10,8 @@ sealed class LevelShots : IShotList
     const float LookAheadMetres = 7;
     const float StrideMetres = 1;
 
-    public IEnumerable<Shot> Shots => Level.All.Select(level => new Shot($"levels/{level.Id:D2}", photographer => Walk(level, photographer)));
+    public IEnumerable<Shot> Shots =>
+        Level.All.Select(level => new Shot($"levels/{level.Id:D2}", photographer => Walk(level, photographer)));
 
     static void Walk(Level level, Photographer photographer)
     {

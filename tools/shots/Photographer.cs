@@ -28,7 +28,8 @@ public sealed class Photographer(GameWindow window, string pathWithoutExtension,
     public Camera LookFrom(Vector3 position, Vector3 at, float fieldOfView = 60)
     {
         if (!camera.Exists())
-            camera = SceneObject.Create("Photographer").Add(new Camera { Depth = 1000, Near = .05f, Sees = ~LayerMask.Of(Layers.Showcase) });
+            camera = SceneObject.Create("Photographer")
+                .Add(new Camera { Depth = 1000, Near = .05f, Sees = ~LayerMask.Of(Layers.Showcase) });
         camera.FieldOfView = fieldOfView;
         camera.Owner.Position = position;
         camera.Owner.LookAt(at);
@@ -45,7 +46,7 @@ public sealed class Photographer(GameWindow window, string pathWithoutExtension,
         canvas.Add<Canvas>();
         var picture = canvas.AddChild("Picture");
         UiRect.Of(picture).Size = Screen.Size / Ui.Scale;
-        picture.Add(new RawImage { Texture = texture });
+        picture.Add(new TextureImage { Texture = texture });
     }
 
     public void Wait(float seconds)

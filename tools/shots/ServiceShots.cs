@@ -15,7 +15,8 @@ sealed class ServiceShots : IShotList
         ("developer", () => DeveloperPanels.SdkTests.Instantiate(UIManager.mInstance.mParent)),
     ];
 
-    public IEnumerable<Shot> Shots => Screens.SelectMany(screen => ((string[])["en", "zh"]).Select(locale => new Shot($"services/{screen.Name}-{locale}", _ =>
+    public IEnumerable<Shot> Shots =>
+        Screens.SelectMany(screen => ((string[])["en", "zh"]).Select(locale => new Shot($"services/{screen.Name}-{locale}", _ =>
     {
         var game = GameSession.Start(new() { Locale = locale });
         screen.Show();

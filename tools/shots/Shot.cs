@@ -2,23 +2,3 @@ namespace Cordon.Tools;
 
 /// <summary>A named picture. Its set-up starts from an empty world; one picture is taken at its end unless it took some itself.</summary>
 public sealed record Shot(string Name, Action<Photographer> SetUp);
-
-/// <summary>The pictures of one area. Every class that implements this is found by the shots command.</summary>
-/// <example><code>
-/// sealed class CrateShots : IShotList
-/// {
-///     public IEnumerable&lt;Shot&gt; Shots =>
-///     [
-///         new("props/crate", photographer =>
-///         {
-///             photographer.Stage();
-///             Props.Crate.Instantiate();
-///             photographer.LookFrom(new(1, 1.6f, -2), at: new(0, .5f, 0));
-///         }),
-///     ];
-/// }
-/// </code></example>
-public interface IShotList
-{
-    IEnumerable<Shot> Shots { get; }
-}

@@ -2,9 +2,9 @@ using Cordon.Content.Characters;
 using Cordon.Content.Effects;
 using Cordon.Content.Guns;
 using Cordon.Content.Kit;
-using Place = Cordon.Content.Kit.Place;
 using Cordon.Content.Panels;
 using Cordon.Content.Sounds;
+using Place = Cordon.Content.Kit.Place;
 
 namespace Cordon.Content.Boot;
 

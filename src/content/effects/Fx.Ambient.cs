@@ -108,7 +108,7 @@ public static partial class Fx
     static Template Ambient(string name, params ParticleStyle[] styles) => new(name, root => Ambient(root, styles));
 
     static SceneObject Ambient(SceneObject root, params ParticleStyle[] styles) =>
-        root.Emits([.. styles.Select(style => style with { Prewarms = true })]);
+        root.Emits([.. styles.Select(style => style with { StartsWarm = true })]);
 
     static Template Weather(string name, float height, params ParticleStyle[] styles) =>
         new(name, root => Ambient(root, styles).Add(new StaysWithViewer(height)));

@@ -16,7 +16,7 @@ static class LoadingPanel
         root.FullScreen(SortOrders.Loading).Dimmer(1);
         var panel = root.Add(new PanelLoading
         {
-            Bg = root.Node("Painting", Sized(1280, 720)).Add<RawImage>().Pulsing(1.04f, 14),
+            Bg = root.Node("Painting", Sized(1280, 720)).Add<TextureImage>().Pulsing(1.04f, 14),
             ImageTextture = [CityPainting.Dusk, CityPainting.Fire, CityPainting.Night],
             TipsStr = [.. Enumerable.Range(1, Tips).Select(i => $"Loading-Tip-{i}")],
         });

@@ -23,7 +23,8 @@ public sealed class Door
     /// <param name="width">Of the opening.</param>
     /// <param name="startsOpen">For a door that a step shuts.</param>
     /// <param name="isOld">Studded oak, or for a gate wrought iron.</param>
-    public Door(SceneObject parent, OpenDoorType kind, Vector3 position, float yaw, float width = 2.4f, bool startsOpen = false, bool isOld = false)
+    public Door(
+        SceneObject parent, OpenDoorType kind, Vector3 position, float yaw, float width = 2.4f, bool startsOpen = false, bool isOld = false)
     {
         (this.kind, this.width) = (kind, width);
         Root = parent.AddChild("Door", position, new(0, yaw, 0));

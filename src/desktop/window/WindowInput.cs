@@ -83,10 +83,10 @@ sealed unsafe class WindowInput(SDL_Window* window)
     static void HandleFinger(in SDL_TouchFingerEvent finger) =>
         InputFeed.Finger((int)finger.fingerID, new Vector2(finger.x, 1 - finger.y) * Screen.Size, finger.type switch
         {
-            SDL_EVENT_FINGER_DOWN => TouchPhase.Began,
-            SDL_EVENT_FINGER_MOTION => TouchPhase.Moved,
-            SDL_EVENT_FINGER_UP => TouchPhase.Ended,
-            _ => TouchPhase.Cancelled,
+            SDL_EVENT_FINGER_DOWN => FingerState.Landed,
+            SDL_EVENT_FINGER_MOTION => FingerState.Moved,
+            SDL_EVENT_FINGER_UP => FingerState.Lifted,
+            _ => FingerState.Lost,
         });
 
     static void Feed(Key key, bool isDown)

@@ -55,7 +55,7 @@ public static class Input
         (MouseDelta, Wheel, TypedText) = (default, 0, "");
         Fingers.RemoveAll(static finger => finger.IsOver);
         for (var i = 0; i < Fingers.Count; i++)
-            Fingers[i] = Fingers[i] with { Delta = default, Phase = TouchPhase.Stationary };
+            Fingers[i] = Fingers[i] with { Delta = default, Phase = FingerState.Resting };
 
         while (Queue.TryPeek(out var next) && !WouldHideEarlierEvent(next))
             Apply(Queue.Dequeue());
@@ -65,7 +65,7 @@ public static class Input
     {
         InputEventKind.KeyDown or InputEventKind.KeyUp => Changed[(int)next.Key],
         InputEventKind.Pointer => Changed[(int)Key.MouseLeft],
-        InputEventKind.Finger => IndexOf(next.FingerId) is >= 0 and var i && (Fingers[i].Phase == TouchPhase.Began || Fingers[i].IsOver),
+        InputEventKind.Finger => IndexOf(next.FingerId) is >= 0 and var i && (Fingers[i].Phase == FingerState.Landed || Fingers[i].IsOver),
         _ => false,
     };
 
@@ -108,14 +108,14 @@ public static class Input
         for (var key = 0; key < KeyCount; key++)
             SetKey(key, false);
         for (var i = 0; i < Fingers.Count; i++)
-            Fingers[i] = Fingers[i] with { Phase = TouchPhase.Cancelled };
+            Fingers[i] = Fingers[i] with { Phase = FingerState.Lost };
     }
 
-    static void SetFinger(int id, Vector2 position, TouchPhase phase)
+    static void SetFinger(int id, Vector2 position, FingerState phase)
     {
         if (IndexOf(id) is >= 0 and var i)
             Fingers[i] = new(id, position, Fingers[i].Delta + position - Fingers[i].Position, phase);
-        else if (phase == TouchPhase.Began)
+        else if (phase == FingerState.Landed)
             Fingers.Add(new(id, position, default, phase));
     }
 

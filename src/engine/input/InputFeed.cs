@@ -27,6 +27,6 @@ public static class InputFeed
 
     public static void Type(string text) => Input.Queue.Enqueue(new(InputEventKind.Text, Text: text));
 
-    public static void Finger(int fingerId, Vector2 position, TouchPhase phase) =>
+    public static void Finger(int fingerId, Vector2 position, FingerState phase) =>
         Input.Queue.Enqueue(new(InputEventKind.Finger, Value: position, FingerId: fingerId, Phase: phase));
 }

@@ -7,7 +7,7 @@ namespace Cordon.Engine;
 /// </summary>
 public sealed class ParticleEmitter : Renderer
 {
-    const float PrewarmStep = .1f;
+    const float WarmingStep = .1f;
     const float Bounciness = .35f;
     const float WanderPhases = 50;
 
@@ -19,7 +19,7 @@ public sealed class ParticleEmitter : Renderer
     float time;
     float owed;
     bool burstDue;
-    bool prewarmDue;
+    bool warmingDue;
     bool steppedByHand;
 
     public override int Order => int.MaxValue;
@@ -86,16 +86,16 @@ public sealed class ParticleEmitter : Renderer
     {
         (time, owed) = (-Style.Delay, 0);
         IsEmitting = burstDue = true;
-        prewarmDue = Style.Prewarms;
+        warmingDue = Style.StartsWarm;
     }
 
     void Step(float seconds)
     {
-        if (prewarmDue)
+        if (warmingDue)
         {
-            prewarmDue = false;
-            for (var warmed = 0f; warmed < Style.Lifetime.Max; warmed += PrewarmStep)
-                Step(PrewarmStep);
+            warmingDue = false;
+            for (var warmed = 0f; warmed < Style.Lifetime.Max; warmed += WarmingStep)
+                Step(WarmingStep);
         }
         if (particles.Count > 0)
             Move(seconds);

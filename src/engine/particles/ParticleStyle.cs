@@ -14,7 +14,7 @@ public sealed record ParticleStyle
     public bool Loops { get; init; }
 
     /// <summary>Starts as if it had long been running.</summary>
-    public bool Prewarms { get; init; }
+    public bool StartsWarm { get; init; }
 
     /// <summary>Particles are born anywhere in a box of this size, and within <see cref="Radius"/> of that.</summary>
     public Vector3 Box { get; init; }

@@ -32,7 +32,7 @@ public static class SceneLoader
     public static void Load(string name) => Activate(Require(name).Build());
 
     /// <summary>Starts a load, which takes the place of any that is still under way.</summary>
-    public static SceneLoad LoadAsync(string name)
+    public static SceneLoad BeginLoad(string name)
     {
         var scene = Require(name);
         pending?.Finish();

@@ -75,7 +75,7 @@ public sealed partial class SceneObject(string name) : IDestroyable
         return child;
     }
 
-    public void MoveToLastSibling() => SiblingIndex = int.MaxValue;
+    public void MoveToFront() => SiblingIndex = int.MaxValue;
 
     public void SetLayerOfTree(int layer)
     {

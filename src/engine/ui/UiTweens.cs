@@ -5,8 +5,8 @@ public static class UiTweens
 {
     extension(UiRect self)
     {
-        public Tween<Vector2> SlideTo(Vector2 anchoredPosition, float seconds) =>
-            Tween.Value(self.Owner, () => self.AnchoredPosition, value => self.AnchoredPosition = value, anchoredPosition, seconds);
+        public Tween<Vector2> SlideTo(Vector2 anchorOffset, float seconds) =>
+            Tween.Value(self.Owner, () => self.AnchorOffset, value => self.AnchorOffset = value, anchorOffset, seconds);
 
         public Tween<Vector2> ResizeTo(Vector2 size, float seconds) =>
             Tween.Value(self.Owner, () => self.Size, value => self.Size = value, size, seconds);

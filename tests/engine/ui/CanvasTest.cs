@@ -15,7 +15,7 @@ public abstract class CanvasTest : EngineTest
     {
         var box = parent.AddChild("Box");
         var rect = box.Add<Image>().Rect;
-        (rect.Size, rect.AnchoredPosition) = (new(width, height), new(x, y));
+        (rect.Size, rect.AnchorOffset) = (new(width, height), new(x, y));
         return box;
     }
 

@@ -13,7 +13,7 @@ public class LayoutTests : CanvasTest
         (page.AnchorMin, page.AnchorMax, page.ExtraSize) = (Vector2.Zero, Vector2.One, Vector2.Zero);
         var corner = UiRect.Of(panel.AddChild("Corner"));
         corner.AnchorMin = corner.AnchorMax = corner.Pivot = Vector2.One;
-        corner.AnchoredPosition = new(-10, -20);
+        corner.AnchorOffset = new(-10, -20);
 
         Root.AddChild(panel);
         Screen.Resize(width, height);
@@ -31,7 +31,7 @@ public class LayoutTests : CanvasTest
 
         rect.Owner.SetParent(large);
         Assert.Equal(new(200, -50, 0), rect.Owner.Position);
-        Assert.Equal(new(200, 150), rect.AnchoredPosition);
+        Assert.Equal(new(200, 150), rect.AnchorOffset);
 
         rect.Owner.SetParent(small, keepWorldPlacement: false);
         Assert.Equal(new(400, 100, 0), rect.Owner.Position);

@@ -53,8 +53,8 @@ public class PointerTests : CanvasTest
     public void FingersAndShortcutsClickTooUnlessTheButtonIsCovered()
     {
         var button = CountingButton(Root);
-        InputFeed.Finger(3, Screen.Size / 2, TouchPhase.Began);
-        InputFeed.Finger(3, Screen.Size / 2, TouchPhase.Ended);
+        InputFeed.Finger(3, Screen.Size / 2, FingerState.Landed);
+        InputFeed.Finger(3, Screen.Size / 2, FingerState.Lifted);
         Step(2);
         Assert.True(Ui.Click(button.Owner));
 

@@ -63,12 +63,12 @@ public sealed class SparePartTests : EnemyTest
         JoystickData reported = default;
         Joystick.JoystickMoveEvent += data => reported = data;
 
-        InputFeed.Finger(0, new(200, 200), TouchPhase.Began);
-        InputFeed.Finger(0, new(200, 600), TouchPhase.Moved);
+        InputFeed.Finger(0, new(200, 200), FingerState.Landed);
+        InputFeed.Finger(0, new(200, 600), FingerState.Moved);
         Game.Step(3);
         Assert.Equal(new(0, 71), reported);
-        InputFeed.Finger(0, new(200, 600), TouchPhase.Ended);
+        InputFeed.Finger(0, new(200, 600), FingerState.Lifted);
         Game.Step();
-        Assert.Equal(Vector2.Zero, knob.Rect.AnchoredPosition);
+        Assert.Equal(Vector2.Zero, knob.Rect.AnchorOffset);
     }
 }

@@ -36,15 +36,15 @@ public sealed class ControlTests : RangeTest
     public void TheStickFloatsAndReachesTheUnitSquareBeyondItsRim()
     {
         Enter();
-        Touch(0, StickSpot, TouchPhase.Began);
+        Touch(0, StickSpot, FingerState.Landed);
         Assert.Equal(Vector2.Zero, Body.GetInput());
         foreach (var (pull, move) in new (Vector2, Vector2)[] { (new(0, 50), new(0, 0.5f)), (new(150, 150), new(1, 1)),
             (new(-200, 100), new(-1, 0.5f)) })
         {
-            Touch(0, StickSpot + pull, TouchPhase.Moved);
+            Touch(0, StickSpot + pull, FingerState.Moved);
             Assert.Equal(move, Body.GetInput());
         }
-        Touch(0, StickSpot, TouchPhase.Ended);
+        Touch(0, StickSpot, FingerState.Lifted);
         Assert.Equal(Vector2.Zero, Body.GetInput());
     }
 
@@ -53,11 +53,11 @@ public sealed class ControlTests : RangeTest
     {
         Enter();
         var finger = LookSpot;
-        Touch(1, finger, TouchPhase.Began);
+        Touch(1, finger, FingerState.Landed);
         foreach (var (drag, look) in new (Vector2, Vector2)[] { (new(9, 9), default), (new(10, 5), new(3, 0)), (new(10, 10), new(3, 1.6f)),
             (new(0, 10), new(0, 1.6f)) })
         {
-            Touch(1, finger += drag, TouchPhase.Moved);
+            Touch(1, finger += drag, FingerState.Moved);
             Assert.True(Vector2.Distance(look, Battle.inputController!.CameraRotation) < 1e-4f, $"A drag of {drag}");
         }
     }
@@ -67,11 +67,11 @@ public sealed class ControlTests : RangeTest
     {
         Enter();
         SceneObject.Create("Canvas").FullScreen(sortOrder: 0).BlankButton("Corner", Place.BottomLeft(0, 0, 100, 100));
-        Touch(1, LookSpot, TouchPhase.Began);
-        Touch(1, LookSpot - new Vector2(300, 0), TouchPhase.Moved);
-        Touch(1, new(20, 20), TouchPhase.Ended);
-        Touch(1, LookSpot, TouchPhase.Began);
-        Touch(1, LookSpot + Vector2.UnitX, TouchPhase.Moved);
+        Touch(1, LookSpot, FingerState.Landed);
+        Touch(1, LookSpot - new Vector2(300, 0), FingerState.Moved);
+        Touch(1, new(20, 20), FingerState.Lifted);
+        Touch(1, LookSpot, FingerState.Landed);
+        Touch(1, LookSpot + Vector2.UnitX, FingerState.Moved);
         Assert.Equal(Vector2.Zero, Battle.inputController.CameraRotation);
     }
 
@@ -79,8 +79,8 @@ public sealed class ControlTests : RangeTest
     public void ASniperStandsStillAndTurnsOnlySoFar()
     {
         Enter(SniperRifle, ChapterType.狙击关卡);
-        Touch(0, StickSpot, TouchPhase.Began);
-        Touch(0, StickSpot + new Vector2(0, 80), TouchPhase.Moved);
+        Touch(0, StickSpot, FingerState.Landed);
+        Touch(0, StickSpot + new Vector2(0, 80), FingerState.Moved);
         Assert.Equal(Vector3.Zero, Walked(Key.W));
         for (var i = 0; i < 60; i++)
         {
@@ -132,7 +132,7 @@ public sealed class ControlTests : RangeTest
         return Body.Owner.Position - start;
     }
 
-    void Touch(int finger, Vector2 position, TouchPhase phase)
+    void Touch(int finger, Vector2 position, FingerState phase)
     {
         InputFeed.Finger(finger, position, phase);
         Game.Step();

@@ -1,4 +1,3 @@
-using Cordon.Content.Effects;
 using Cordon.Content.Kit;
 using Cordon.Content.Sounds;
 

@@ -50,7 +50,8 @@ static class ArmSculptures
     public static Sculpture Glove(Color colour)
     {
         var hand = Fine();
-        var cloth = new Clay(colour) { Mottle = 0.25f, Grime = 0.3f, Gloss = 0.18f, Folds = 0.0007f, FoldSize = new(0.024f, 0.024f, 0.007f) };
+        var cloth =
+            new Clay(colour) { Mottle = 0.25f, Grime = 0.3f, Gloss = 0.18f, Folds = 0.0007f, FoldSize = new(0.024f, 0.024f, 0.007f) };
         var glove = hand.Layer(cloth);
         glove.Add(HandRig.Hand, Form.Capsule(new(0, 0, -1.2f), new(0, 0, 1), 2.7f).Squashed(1.1f, 0.84f, 1))
             .Carve(Form.Box(new(0, 0, -6), new(5, 5, 4)), 0.2f)

@@ -1,5 +1,4 @@
 using Cordon.Content.Effects;
-using Cordon.Content.Sounds;
 
 namespace Cordon.Content.Guns;
 

@@ -2,9 +2,6 @@ using static Cordon.Content.Kit.Form;
 
 namespace Cordon.Content.Kit;
 
-/// <summary>A form of the body and the bone that carries it.</summary>
-public readonly record struct Mass(int Bone, Form Form, float Blend);
-
 /// <summary>The masses of a bare body in trunk space. Skin is made of them as they are, and clothes of the same masses swollen.</summary>
 public sealed class Anatomy(Skeleton skeleton)
 {

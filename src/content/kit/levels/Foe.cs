@@ -53,8 +53,9 @@ public sealed record Foe(EnemyType Kind)
 
     bool IsSpecial { get; init; }
 
-    /// <summary>Kinds 8, 9, 14, 17 and 18 have attacks that can only hurt the player.</summary>
-    internal static bool CanFightAllies(EnemyType kind) => kind is not (EnemyType.胖自爆怪 or EnemyType.轮椅自爆怪 or EnemyType.小丑 or >= EnemyType.最终爪子怪);
+    /// <summary>The exploders, the clown and the two last bosses have attacks that can only hurt the player.</summary>
+    internal static bool CanFightAllies(EnemyType kind) =>
+        kind is not (EnemyType.胖自爆怪 or EnemyType.轮椅自爆怪 or EnemyType.小丑 or >= EnemyType.最终爪子怪);
 
     EnemyState Pace => Runs ? EnemyState.跑步 : EnemyState.行走;
 

@@ -56,18 +56,32 @@ public abstract class Level
 
     protected abstract void Build(Stage s);
 
-    /// <summary>Kills of one kind, or of any. Feed it from a horde, or from waves that are not released before the goal is current.</summary>
+    /// <summary>
+    /// Kills of one kind, or of any. Feed it from a horde, or from waves that are not released before the goal is current.
+    /// </summary>
     protected static LevelGoal Kill(string text, int count, Foe? kind = null, float within = 0) =>
-        Timed(new() { chapterTaskType = ChapterTaskType.击杀任务, curChapterKillEnemy = new() { killNum = count, enemyType = kind?.Kind ?? EnemyType.不限种类 } }, text, within);
+        Timed(new()
+        {
+            chapterTaskType = ChapterTaskType.击杀任务,
+            curChapterKillEnemy =
+            new() { killNum = count, enemyType = kind?.Kind ?? EnemyType.不限种类 }
+        }, text, within);
 
     protected static LevelGoal Gather(string text, PropType prop, int count = 1, float within = 0) =>
-        Timed(new() { chapterTaskType = ChapterTaskType.收集任务, curChapterGatherTask = new() { propType = prop, getNum = count } }, text, within);
+        Timed(new() { chapterTaskType = ChapterTaskType.收集任务, curChapterGatherTask = new() { propType = prop, getNum = count } }, text,
+            within);
 
     protected static LevelGoal DestroyAlarms(string text, int count, float within = 0) =>
-        Timed(new() { chapterTaskType = ChapterTaskType.破坏任务, curChapterDistroyTask = new() { propType = PropType.警报器, getNum = count } }, text, within);
+        Timed(new() { chapterTaskType = ChapterTaskType.破坏任务, curChapterDistroyTask = new() { propType = PropType.警报器, getNum = count } },
+            text, within);
 
     protected static LevelGoal Guard(string text, float seconds, bool showsClock = true) =>
-        new() { chapterTaskType = ChapterTaskType.防守任务, taskMess = text, curChapterGuardTask = new() { guardTime = seconds, isNeedShowTime = showsClock } };
+        new()
+        {
+            chapterTaskType = ChapterTaskType.防守任务,
+            taskMess = text,
+            curChapterGuardTask = new() { guardTime = seconds, isNeedShowTime = showsClock },
+        };
 
     /// <summary>Met by any door step that runs while it is current: put a <see cref="Stage.WaitForGoal"/> before that step.</summary>
     protected static LevelGoal OpenDoor(string text) => new() { chapterTaskType = ChapterTaskType.开门, taskMess = text };

@@ -71,7 +71,8 @@ public sealed class Spawner
 
     Spawner AddPoints(IEnumerable<Spot> points, bool isSpecial)
     {
-        Script.enemyCreatPoint.AddRange(points.Select(spot => new EnemyCreatPointProperty { creatPoint = stage.Point("Spawn", spot), isSpecialPoint = isSpecial }));
+        Script.enemyCreatPoint.AddRange(
+            points.Select(spot => new EnemyCreatPointProperty { creatPoint = stage.Point("Spawn", spot), isSpecialPoint = isSpecial }));
         return this;
     }
 }

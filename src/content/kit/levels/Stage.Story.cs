@@ -5,7 +5,9 @@ namespace Cordon.Content.Kit;
 // The story: each call adds a step, and the steps run one after another. Any of them can be made to wait for the player with At.
 public sealed partial class Stage
 {
-    /// <summary>The lines show while the story goes on; a later talk replaces them. Make it <see cref="Step.Pausing"/> to hold the fight.</summary>
+    /// <summary>
+    /// The lines show while the story goes on; a later talk replaces them. Make it <see cref="Step.Pausing"/> to hold the fight.
+    /// </summary>
     public Step Talk(params RoleTalk[] lines) => Add(new() { plotType = PlotType.对话, roleTalkList = [.. lines] });
 
     public Step Release(Spawner spawner) => Add(new() { plotType = PlotType.开启新的产怪点, gameSManager = spawner.Script.Owner });
@@ -20,27 +22,32 @@ public sealed partial class Stage
         Pass().After(new() { actionTaskType = ActionTaskType.击杀敌人, killEnemyNum = count, enemyType = kind?.Kind ?? EnemyType.不限种类 });
 
     /// <summary>Until the battle's count of a prop, boxes opened included, has reached a number.</summary>
-    public Step WaitForProps(PropType prop, int count = 1) => Pass().After(new() { actionTaskType = ActionTaskType.收集道具, propType = prop, getPropNum = count });
+    public Step WaitForProps(PropType prop, int count = 1) =>
+        Pass().After(new() { actionTaskType = ActionTaskType.收集道具, propType = prop, getPropNum = count });
 
-    public Step WaitForAlarms(int count) => Pass().After(new() { actionTaskType = ActionTaskType.破坏道具, propType = PropType.警报器, destroyPropNum = count });
+    public Step WaitForAlarms(int count) =>
+        Pass().After(new() { actionTaskType = ActionTaskType.破坏道具, propType = PropType.警报器, destroyPropNum = count });
 
     /// <summary>Until the goal of that index, from 0, has been met.</summary>
     public Step WaitForGoal(int index) => Pass().Once(() => LevelManager.instance.curLevelInfo.curFinishId > index);
 
     /// <summary>Until the last enemy of some waves has died.</summary>
-    public Step WaitUntilCleared(Spawner waves) => Pass().Once(() => waves.Script is WaveEnemySpawnScript { allSpawned: true, enemys.Count: 0 });
+    public Step WaitUntilCleared(Spawner waves) =>
+        Pass().Once(() => waves.Script is WaveEnemySpawnScript { allSpawned: true, enemys.Count: 0 });
 
     /// <summary>Until an ally has come to a spot that it was ordered to.</summary>
     public Step WaitForAlly(Spot spot, float radius = 2) =>
         Pass().Once(() => GameManager.instance.curNpc.Exists(ally => Plan.Distance(ally.Owner.Position, spot.Position) < radius));
 
     /// <summary>The player must walk up to the door and press the button.</summary>
-    public Step OpenByHand(Door door) => Add(new() { plotType = PlotType.开门, openDoor = door.Opening(byItself: false) }).At(Beside(door, -1.2f), radius: 2.4f);
+    public Step OpenByHand(Door door) =>
+        Add(new() { plotType = PlotType.开门, openDoor = door.Opening(byItself: false) }).At(Beside(door, -1.2f), radius: 2.4f);
 
     public Step Open(Door door) => Add(new() { plotType = PlotType.开门, openDoor = door.Opening(byItself: true) });
 
     /// <summary>The player must press the button, from beyond the door.</summary>
-    public Step CloseByHand(Door door) => Add(new() { plotType = PlotType.关门, clossDoor = door.Closing(byItself: false) }).At(Beside(door, 3), radius: 2);
+    public Step CloseByHand(Door door) =>
+        Add(new() { plotType = PlotType.关门, clossDoor = door.Closing(byItself: false) }).At(Beside(door, 3), radius: 2);
 
     public Step Close(Door door) => Add(new() { plotType = PlotType.关门, clossDoor = door.Closing(byItself: true) });
 
@@ -71,12 +78,14 @@ public sealed partial class Stage
     {
         var step = Pass();
         // A walk that has ended keeps its animation, so every script ends standing.
-        step.Plot.npcEventPropertys.Add(new() { curNpcType = ally, npcEvents = [.. script, Does(NPCState.待机, 0.1f)], isFinishDoNpcEvents = true });
+        step.Plot.npcEventPropertys.Add(
+            new() { curNpcType = ally, npcEvents = [.. script, Does(NPCState.待机, 0.1f)], isFinishDoNpcEvents = true });
         return step;
     }
 
     /// <summary>For <see cref="Order"/>.</summary>
-    public NPCEvent WalksTo(Spot spot) => new() { curEventType = NpcEventType.移动到某个点, npcState = NPCState.行走, targetPos = Point("Order", spot) };
+    public NPCEvent WalksTo(Spot spot) =>
+        new() { curEventType = NpcEventType.移动到某个点, npcState = NPCState.行走, targetPos = Point("Order", spot) };
 
     /// <summary>For <see cref="Order"/>.</summary>
     public NPCEvent Does(NPCState action, float seconds, int variant = 0) =>

@@ -3,7 +3,9 @@ using Cordon.Content.Props;
 
 namespace Cordon.Content.Kit;
 
-/// <summary>A level's scene in the making. This file has what is there from the start; the story's steps are in the other two.</summary>
+/// <summary>
+/// A level's scene in the making: what is there from the start. The story, the cameras and the track have files of their own.
+/// </summary>
 public sealed partial class Stage
 {
     /// <summary>The radius of a trigger that the player is always in.</summary>
@@ -29,7 +31,8 @@ public sealed partial class Stage
         points = root.AddChild("Points");
         route = points.Add<LevelRoute>();
         story = root.AddChild("Story").Add(new PlotManager { roadPerfab = Markers.RoadSign });
-        Battle = root.AddChild("Battle").Add(new GameSceneManager { isShowFog = true, enemyCreatPointWithPlayerMaxDistance = UsualSpawnDistance });
+        Battle = root.AddChild("Battle")
+            .Add(new GameSceneManager { isShowFog = true, enemyCreatPointWithPlayerMaxDistance = UsualSpawnDistance });
     }
 
     /// <summary>For whatever the vocabulary has no word for.</summary>
@@ -61,7 +64,13 @@ public sealed partial class Stage
 
     /// <summary>Between the least and the most copies, on places drawn anew for each battle.</summary>
     public void Scatter(Template prop, int least, int most, params Spot[] places) => Root.AddChild("Scatter").Add(
-        new PropCreat { propObj = prop, minCreatNum = least, maxCreatNum = most, propCreatPos = [.. places.Select(spot => Point("Scatter", spot))] });
+        new PropCreat
+        {
+            propObj = prop,
+            minCreatNum = least,
+            maxCreatNum = most,
+            propCreatPos = [.. places.Select(spot => Point("Scatter", spot))],
+        });
 
     /// <summary>A door across the spot's heading. The scenery must leave a gap of its width.</summary>
     public Door Door(OpenDoorType kind, Spot spot, float width = 2.4f, bool startsOpen = false) =>
@@ -85,11 +94,14 @@ public sealed partial class Stage
         return who;
     }
 
-    /// <summary>A fixed number of enemies: each array is one wave. The next comes after the pause, or at once when none is left alive.</summary>
+    /// <summary>
+    /// A fixed number of enemies: each array is one wave. The next comes after the pause, or at once when none is left alive.
+    /// </summary>
     public Spawner Waves(Spot[] from, int cap, Foe[][] waves, float interval = 0.6f, float pause = 5) => new(this, new WaveEnemySpawnScript
     {
         curSceneMaxEnemyCount = cap,
-        EnemyCreatConfigs = [.. waves.Select((wave, i) => new EnemyCreatConfig { creatDelayTm = i == 0 ? 0 : pause, Enemys = Foe.Mixed(wave, interval) })],
+        EnemyCreatConfigs =
+            [.. waves.Select((wave, i) => new EnemyCreatConfig { creatDelayTm = i == 0 ? 0 : pause, Enemys = Foe.Mixed(wave, interval) })],
     }, from);
 
     /// <summary>Enemies without end, one every <paramref name="interval"/> seconds while fewer than the cap are alive.</summary>
@@ -101,7 +113,8 @@ public sealed partial class Stage
 
     /// <summary>Puts the enemies that enter it into a state.</summary>
     public void EnemyTrigger(EnemyState state, Spot spot, float radius = 2) =>
-        Trigger(new SetEnemyStopToDoSomething { enemyState = state }, spot, radius).Owner.Require<Collider>().Notices = LayerMask.Of(Layers.Enemy);
+        Trigger(new SetEnemyStopToDoSomething { enemyState = state }, spot, radius).Owner.Require<Collider>().Notices =
+            LayerMask.Of(Layers.Enemy);
 
     /// <summary>The large countdown, which wins or loses the battle. It starts hidden: have a spawner switch it on.</summary>
     public SceneObject Countdown(int seconds, bool isWin) => Root.AddChild(Props.Countdown.For(seconds, isWin).Build().Hidden());
@@ -129,12 +142,18 @@ public sealed partial class Stage
             SceneColliderPath = level.Setting.CollisionName,
             isNeedDownLoad = level.Setting.IsDownloaded,
         });
-        place.Add(new BackgroundSound(place.Add(new SoundSource { Clip = level.Setting.Background, Loops = true, PlaysOnEnable = true, Volume = 0 })));
+        place.Add(new BackgroundSound(
+            place.Add(new SoundSource { Clip = level.Setting.Background, Loops = true, PlaysOnEnable = true, Volume = 0 })));
         setting.AddFixturesTo(Root.AddChild("Fixtures"));
         Scenery.AddAllTo(Root.AddChild("Dressing"));
 
         Battle.enemyLevelConfigs = [.. KindsUsed().Select(kind =>
-            new EnemySceneLvCofig { enemyType = kind, enemylevel = level.EnemyLevel, isAttackNpc = areAlliesHunted && Foe.CanFightAllies(kind) })];
+            new EnemySceneLvCofig
+            {
+                enemyType = kind,
+                enemylevel = level.EnemyLevel,
+                isAttackNpc = areAlliesHunted && Foe.CanFightAllies(kind),
+            })];
         PrepareModels();
     }
 

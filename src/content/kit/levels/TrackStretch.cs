@@ -11,7 +11,9 @@ public sealed class TrackStretch(string name, Action<Scenery> build)
     /// <summary>Wide enough to hold both sides of the line, which are always in view together.</summary>
     const float ChunkSize = 80;
 
-    internal Scenery Built => field ??= Build();
+    readonly Lazy<Scenery> built = new(() => Build(name, build));
+
+    internal Scenery Built => built.Value;
 
     internal Template Moving(float speed) => new(name, root =>
     {
@@ -26,7 +28,7 @@ public sealed class TrackStretch(string name, Action<Scenery> build)
 
     static bool IsAlwaysDrawnChunk(MeshRenderer part) => part.Details.Length == 0 && part.Mesh!.Bounds.Size.Z < DrawDistance;
 
-    Scenery Build()
+    static Scenery Build(string name, Action<Scenery> build)
     {
         var scenery = new Scenery(seed: name.Length) { ChunkSize = ChunkSize };
         build(scenery);

@@ -1,17 +1,5 @@
 namespace Cordon.Content.Kit;
 
-/// <summary>The sides of an <see cref="Area"/>.</summary>
-[Flags]
-public enum Sides
-{
-    None = 0,
-    North = 1,
-    East = 2,
-    South = 4,
-    West = 8,
-    All = North | East | South | West,
-}
-
 /// <summary>A level rectangle at height <paramref name="Y"/>: west to east is x, south to north is z.</summary>
 public readonly record struct Area(float West, float South, float East, float North, float Y = 0)
 {

@@ -4,11 +4,21 @@ public sealed partial class Scenery
 {
     const float FineDetailDistance = 38;
 
+    readonly Lock baking = new();
+
     /// <summary>The side, in metres, of the squares that the meshes are cut into.</summary>
     public float ChunkSize { get; init; } = 36;
 
     /// <summary>The finished meshes. Nothing can be added once they have been asked for.</summary>
-    public IReadOnlyList<(Mesh Mesh, Material Material)> Meshes => field ??= BakeMeshes();
+    public IReadOnlyList<(Mesh Mesh, Material Material)> Meshes
+    {
+        get
+        {
+            // A load that was superseded may still be baking on its worker when the next one asks.
+            lock (baking)
+                return field ??= BakeMeshes();
+        }
+    }
 
     /// <summary>A template for a piece that moves or is switched, such as a door: the same kit, built about its own origin.</summary>
     public static Template Piece(string name, Action<Scenery> build)
@@ -46,7 +56,8 @@ public sealed partial class Scenery
         {
             var renderer = root.AddChild(material.Name).AddMesh(mesh, material);
             bool isFine = material == Finishes.Fine.Material;
-            renderer.CastsShadows = !(isFine || material.IsSeeThrough || material.IsDecal || Finishes.IsBackdrop(material) || IsFloor(mesh));
+            renderer.CastsShadows =
+                !(isFine || material.IsSeeThrough || material.IsDecal || Finishes.IsBackdrop(material) || IsFloor(mesh));
             renderer.Details = isFine ? [new DetailLevel(FineDetailDistance, null)] : [];
         }
     }

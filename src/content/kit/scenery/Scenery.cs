@@ -60,10 +60,12 @@ public sealed partial class Scenery(int seed)
     }
 
     /// <summary>Draws in a plain, weathered colour.</summary>
-    public MeshBuilder Paint(uint rgb, float gloss = 0, float metal = 0) => Draw(Finishes.Worn.Tinted(rgb) with { Gloss = gloss, Metal = metal });
+    public MeshBuilder Paint(uint rgb, float gloss = 0, float metal = 0) =>
+        Draw(Finishes.Worn.Tinted(rgb) with { Gloss = gloss, Metal = metal });
 
     /// <summary>The same for small things, which cast no shadow and are not drawn from afar.</summary>
-    public MeshBuilder Fine(uint rgb, float gloss = 0, float metal = 0) => Draw(Finishes.Fine.Tinted(rgb) with { Gloss = gloss, Metal = metal });
+    public MeshBuilder Fine(uint rgb, float gloss = 0, float metal = 0) =>
+        Draw(Finishes.Fine.Tinted(rgb) with { Gloss = gloss, Metal = metal });
 
     /// <summary>Draws something that shines. It lights nothing: add a <see cref="Lamp"/> for that.</summary>
     public MeshBuilder Glow(uint rgb, float strength = 1) => Draw(Finishes.Worn.Tinted(rgb) with { Glow = strength });
@@ -112,7 +114,8 @@ public sealed partial class Scenery(int seed)
     });
 
     public void Lamp(Vector3 position, uint rgb, float intensity = 1.5f, float range = 9, float flicker = 0) =>
-        Fixture("Lamp", position, item => item.Add(new Light { Color = Color.Hex(rgb), Intensity = intensity, Range = range, Flicker = flicker }));
+        Fixture("Lamp", position,
+            item => item.Add(new Light { Color = Color.Hex(rgb), Intensity = intensity, Range = range, Flicker = flicker }));
 
     /// <summary>Lets enemies vault (or, when the ends differ in height, climb) from one spot to another about 1.5 m away.</summary>
     public void Crossing(Spot from, Spot to)

@@ -14,7 +14,8 @@ public readonly record struct Spot(float X, float Z, float Yaw = 0, float Y = 0)
     public static Spot Of(Vector3 position, float yaw = 0) => new(position.X, position.Z, yaw, position.Y);
 
     /// <summary>Halfway between two spots, with its right hand towards the second: the frame in which walls and fences are built.</summary>
-    public static Spot Between(Spot left, Spot right) => Of((left.Position + right.Position) / 2, (right.Position - left.Position).Yaw() - 90);
+    public static Spot Between(Spot left, Spot right) =>
+        Of((left.Position + right.Position) / 2, (right.Position - left.Position).Yaw() - 90);
 
     public Spot Up(float metres) => this with { Y = Y + metres };
 

@@ -42,7 +42,7 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     {
         var rect = UiRect.Of(widget);
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.ExtraSize) = (AnchorMin, AnchorMax, Pivot, ExtraSize);
-        rect.AnchoredPosition = Offset;
+        rect.AnchorOffset = Offset;
         return rect;
     }
 

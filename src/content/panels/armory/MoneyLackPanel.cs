@@ -1,5 +1,4 @@
 using Cordon.Content.Kit;
-using Cordon.Content.Sprites;
 using static Cordon.Content.Kit.Place;
 
 namespace Cordon.Content.Panels;

@@ -35,7 +35,7 @@ static class SupplyPanel
     {
         var view = page.Node("Scenery", place);
         view.Add<UiMask>();
-        view.Node("City", Bottom(0, -22, 912, 513)).Add(new RawImage { Texture = CityPainting.Dusk });
+        view.Node("City", Bottom(0, -22, 912, 513)).Add(new TextureImage { Texture = CityPainting.Dusk });
         view.Picture("supply-road", BottomBand(0, 64));
         page.Picture("outline", place, Theme.Line);
         return view;

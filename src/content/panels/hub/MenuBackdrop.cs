@@ -116,7 +116,8 @@ public static class MenuBackdrop
         var camera = mount.Add(new Camera { Sees = ~LayerMask.Of(Layers.UI, Layers.Showcase) });
 
         // A taller window sees more sky and road, as the canvas does, so that the heroes stay between the menus.
-        mount.Add(new Watcher<float>(() => Ui.Size.Y, height => camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(height / 2 / FocalLength))));
+        mount.Add(new Watcher<float>(() => Ui.Size.Y,
+            height => camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(height / 2 / FocalLength))));
         mount.Add(new UICameraMoveControl
         {
             uiCamera = mount,

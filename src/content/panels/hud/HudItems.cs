@@ -64,7 +64,7 @@ public static class HudItems
     /// <summary>The arrow to an enemy out of view. It turns about the crosshair.</summary>
     public static Template EnemyArrow { get; } = Item("EnemyViewTip", Sized(0, 0), root => root.Add(new EnemyViewTip
     {
-        curImage = root.Node("Arrow", Centre(0, 128, 44, 22)).Add(new RawImage { Texture = Arrowhead.Value, BlocksPointer = false }),
+        curImage = root.Node("Arrow", Centre(0, 128, 44, 22)).Add(new TextureImage { Texture = Arrowhead.Value, BlocksPointer = false }),
         enemyTipColor = Color.Hex(0xff4a3c),
         tipColorConfigs = [Band(3, 1), Band(7, .6f), Band(14, .3f)],
     }));

@@ -31,7 +31,7 @@ public static class DeveloperPanels
 
         var overlay = root.Node("Detail", Fill()).Hidden();
         var window = overlay.PopUp("Developer-Promotion", 440, 350, SortOrders.Message);
-        var detail = root.Add(new PromotionDetailUI { img = window.Node("Picture", Top(0, 62, 384, 216)).Add<RawImage>() });
+        var detail = root.Add(new PromotionDetailUI { img = window.Node("Picture", Top(0, 62, 384, 216)).Add<TextureImage>() });
         detail.DataSet += () => overlay.SetActive(true);
         window.MainButton("Developer-Open", Bottom(0, 16, 180, 42)).Calling(detail.OnClickOpen);
         window.CloseButton().Calling(detail.OnClickClose).Calling(() => overlay.SetActive(false));
@@ -42,7 +42,8 @@ public static class DeveloperPanels
     /// <summary>Loads the promotion feed and shows a button for each developer panel.</summary>
     public static void AddTo(SceneObject canvas)
     {
-        var manager = World.Add(new SceneObject(nameof(PromotionManager))).Add(new PromotionManager { testData = [TestEntry(1), TestEntry(2)] });
+        var manager = World.Add(new SceneObject(nameof(PromotionManager)))
+            .Add(new PromotionManager { testData = [TestEntry(1), TestEntry(2)] });
         manager.LoadData();
 
         var bar = canvas.AddChild("Developer").FullScreen(SortOrders.Effect).Row(Top(0, 4, 300, 26));
@@ -59,7 +60,7 @@ public static class DeveloperPanels
     static void PromotionButton(SceneObject root, Place place, PromotionType type, bool hasDetail)
     {
         var button = root.Node($"{type}", place);
-        button.Add<RawImage>();
+        button.Add<TextureImage>();
         button.Add<Button>();
         button.Add(new PromotionBtn { pos = PromotionPos.封面, btnType = type, hasDetail = hasDetail });
     }
@@ -77,7 +78,8 @@ public static class DeveloperPanels
     static string TestPicture(int id, int width, int height)
     {
         var path = Path.Combine(DiskCache.Folder, $"promotion-{id}-{width}x{height}.png");
-        var picture = Texture.Paint(width, height, (u, v) => (int)((u * width + v * height) / 24) % 2 == 0 ? Theme.Grade(id + 2) : Theme.Ground);
+        var picture =
+            Texture.Paint(width, height, (u, v) => (int)((u * width + v * height) / 24) % 2 == 0 ? Theme.Grade(id + 2) : Theme.Ground);
         WholeFile.Write(path, picture.EncodePng());
         return path;
     }

@@ -43,7 +43,8 @@ public static class ServicePanels
             window.Icon("gold-star", Top(star * 60, 68 + 6 * Math.Abs(star), size, size)).Owner.Entering(Entrance.Pop, 0.4f + 0.08f * star);
         }
         window.Caption("Rate-Text", Message, 17).Wrapped();
-        return (window.CloseButton(), window.MainButton("Rate-Ok", RightAction, "star"), window.SecondButton("Rate-Advice", LeftAction, "megaphone"));
+        return (window.CloseButton(), window.MainButton("Rate-Ok", RightAction, "star"),
+            window.SecondButton("Rate-Advice", LeftAction, "megaphone"));
     }
 
     static void Community(SceneObject root)

@@ -30,7 +30,7 @@ public sealed class TextField : Component, IClickListener
         if (HasFocus)
             ReadKeys();
         Caret?.Owner.SetActive(HasFocus && (int)(Clock.RealTime / BlinkSeconds) % 2 == 0);
-        Caret?.AnchoredPosition = new Vector2(Label.ContentSize.X, 0);
+        Caret?.AnchorOffset = new Vector2(Label.ContentSize.X, 0);
     }
 
     void ReadKeys()

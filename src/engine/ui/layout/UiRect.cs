@@ -34,7 +34,7 @@ public sealed class UiRect : Component
     public float Height { get => size.Y; set => Size = size with { Y = value }; }
 
     /// <summary>The pivot's offset from the anchors.</summary>
-    public Vector2 AnchoredPosition
+    public Vector2 AnchorOffset
     {
         get => Owner.LocalPosition.XY() - anchorPoint;
         set => Owner.LocalPosition = new Vector3(value + anchorPoint, Owner.LocalPosition.Z);

@@ -32,9 +32,9 @@ sealed class PointerRouter
         if (!fingers.TryGetValue(touch.FingerId, out var finger))
             fingers[touch.FingerId] = finger = new UiPointer();
         finger.Move(touch.Position);
-        if (touch.Phase == TouchPhase.Began)
+        if (touch.Phase == FingerState.Landed)
             finger.Press(touch.Position);
-        else if (touch.Phase == TouchPhase.Ended)
+        else if (touch.Phase == FingerState.Lifted)
             finger.Release(touch.Position);
         if (!touch.IsOver)
             return;

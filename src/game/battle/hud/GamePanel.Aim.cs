@@ -105,8 +105,8 @@ public sealed partial class GamePanel
         public void Place(float spread)
         {
             var axis = isChangeX ? Vector2.UnitX : Vector2.UnitY;
-            float side = Vector2.Dot(ima.Rect.AnchoredPosition, axis) < 0 ? -1 : 1;
-            ima.Rect.AnchoredPosition = axis * (oriPos + spread * (Math.Abs(goalPos) - Math.Abs(oriPos)) * side);
+            float side = Vector2.Dot(ima.Rect.AnchorOffset, axis) < 0 ? -1 : 1;
+            ima.Rect.AnchorOffset = axis * (oriPos + spread * (Math.Abs(goalPos) - Math.Abs(oriPos)) * side);
         }
     }
 }

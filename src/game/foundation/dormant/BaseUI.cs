@@ -131,7 +131,7 @@ public abstract class BaseUI : Component
     void SlideIn(int axis, int side)
     {
         var rect = UiRect.Of(Background);
-        var rest = rect.AnchoredPosition.WithElement(axis, 0);
+        var rest = rect.AnchorOffset.WithElement(axis, 0);
         rect.SlideTo(rest, durationTime).From(rest.WithElement(axis, side * Ui.ReferenceSize[axis]));
     }
 }

@@ -72,7 +72,7 @@ public sealed class FPS : Component
             overlay.AddChild("Label").Add(new Text { Value = words, Size = 12, Wraps = true, Alignment = Vector2.UnitY, OutlineWidth = 1 });
         label.Rect.AnchorMin = label.Rect.AnchorMax = label.Rect.Pivot = Vector2.One;
         label.Rect.Size = new(200, height);
-        label.Rect.AnchoredPosition = new(0, -top);
+        label.Rect.AnchorOffset = new(0, -top);
         return label;
     }
 }

@@ -10,7 +10,7 @@ public sealed class PanelLoading : Component
     public Text progressNum = null!;
     public Text Tip = null!;
     public Image TipBg = null!;
-    public RawImage Bg = null!;
+    public TextureImage Bg = null!;
     public Image? progressBar;
     public string[] TipsStr = [];
     public Texture[] ImageTextture = [];
@@ -36,7 +36,7 @@ public sealed class PanelLoading : Component
         }
 
         yield return Wait.EndOfFrame;
-        var load = SceneLoader.LoadAsync(sceneStr);
+        var load = SceneLoader.BeginLoad(sceneStr);
         for (float counted = 0; counted < 1 || !load.IsDone; counted += ProgressPerFrame)
             yield return Wait.Frame;
 

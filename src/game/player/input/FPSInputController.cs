@@ -84,18 +84,18 @@ public class FPSInputController : InputController
         var drivesStick = offset.LengthSquared() < ThumbRadius * ThumbRadius || touch.FingerId == thumbTouchFingerId;
         switch (touch.Phase)
         {
-            case TouchPhase.Began when IsOnLeftHalf(touch) && CanWalk:
+            case FingerState.Landed when IsOnLeftHalf(touch) && CanWalk:
                 moveTouchStartPosition = ThumbCenter = touch.Position;
                 thumbTouchFingerId = touch.FingerId;
                 break;
-            case TouchPhase.Stationary or TouchPhase.Moved when drivesStick:
+            case FingerState.Resting or FingerState.Moved when drivesStick:
                 PushStick(offset / ThumbRadius);
                 thumbTouchFingerId = touch.FingerId;
                 break;
-            case TouchPhase.Moved when EnableTurningAround:
+            case FingerState.Moved when EnableTurningAround:
                 DragLook(touch);
                 break;
-            case TouchPhase.Ended or TouchPhase.Cancelled:
+            case FingerState.Lifted or FingerState.Lost:
                 Release(touch.FingerId);
                 break;
         }
@@ -114,9 +114,9 @@ public class FPSInputController : InputController
     void DragLook(in Touch touch)
     {
         var ratio = new Vector2(cameraRotationXRatio, cameraRotationYRatio);
-        if (lastMoveTouch.phase == TouchPhase.Moved && touch.FingerId == moveTouchFingerId)
+        if (lastMoveTouch.phase == FingerState.Moved && touch.FingerId == moveTouchFingerId)
             CameraRotation = WithoutSlightRise(touch.Position - lastMoveTouch.position) * ratio;
-        else if (lastMoveTouch.phase == TouchPhase.Moved && touch.FingerId == moveTouchFingerId2)
+        else if (lastMoveTouch.phase == FingerState.Moved && touch.FingerId == moveTouchFingerId2)
             CameraRotation = (touch.Position - lastMoveTouch2.position) * ratio;
 
         if (moveTouchFingerId == NoFinger)
@@ -124,7 +124,7 @@ public class FPSInputController : InputController
         if (touch.FingerId != moveTouchFingerId)
             moveTouchFingerId2 = touch.FingerId;
         var record = touch.FingerId == moveTouchFingerId ? lastMoveTouch : lastMoveTouch2;
-        (record.position, record.phase) = (touch.Position, TouchPhase.Moved);
+        (record.position, record.phase) = (touch.Position, FingerState.Moved);
     }
 
     Vector2 WithoutSlightRise(Vector2 drag) =>
@@ -135,8 +135,8 @@ public class FPSInputController : InputController
         if (finger == thumbTouchFingerId)
             (thumbTouchFingerId, moveTouchStartPosition, moveThumbPos) = (NoFinger, OffScreen, Vector2.Zero);
         if (finger == moveTouchFingerId)
-            (moveTouchFingerId, lastMoveTouch.phase) = (NoFinger, TouchPhase.Ended);
+            (moveTouchFingerId, lastMoveTouch.phase) = (NoFinger, FingerState.Lifted);
         if (finger == moveTouchFingerId2)
-            (moveTouchFingerId2, lastMoveTouch2.phase) = (NoFinger, TouchPhase.Ended);
+            (moveTouchFingerId2, lastMoveTouch2.phase) = (NoFinger, FingerState.Lifted);
     }
 }

@@ -28,14 +28,14 @@ public class Joystick : Component, IPressListener
     public void OnPress(PointerEvent pointer)
     {
         joystickCenter.Color = joystickBackground.Color = Color.White;
-        joystickRect.AnchoredPosition = ClickPoint;
+        joystickRect.AnchorOffset = ClickPoint;
         isClick = true;
     }
 
     public void OnRelease(PointerEvent pointer)
     {
         joystickCenter.Color = joystickBackground.Color = Color.White.WithAlpha(RestingAlpha);
-        joystickCenter.Rect.AnchoredPosition = Vector2.Zero;
+        joystickCenter.Rect.AnchorOffset = Vector2.Zero;
         isClick = false;
     }
 
@@ -43,9 +43,9 @@ public class Joystick : Component, IPressListener
     {
         if (!isClick)
             return;
-        var pull = ClickPoint - joystickRect.AnchoredPosition;
-        joystickCenter.Rect.AnchoredPosition = pull.Unit() * Math.Min(pull.Length(), radius);
-        var knob = joystickCenter.Rect.AnchoredPosition - joystickBackground.Rect.AnchoredPosition;
+        var pull = ClickPoint - joystickRect.AnchorOffset;
+        joystickCenter.Rect.AnchorOffset = pull.Unit() * Math.Min(pull.Length(), radius);
+        var knob = joystickCenter.Rect.AnchorOffset - joystickBackground.Rect.AnchorOffset;
         JoystickMoveEvent?.Invoke(new(knob.X, knob.Y));
     }
 }

@@ -4,5 +4,5 @@ namespace Cordon.Game;
 public class TouchInfo
 {
     public Vector2 position;
-    public TouchPhase phase;
+    public FingerState phase;
 }

@@ -23,7 +23,7 @@ public sealed class PromotionBtn : Component
             return;
         }
 
-        Owner.Require<RawImage>().Texture = data.PictureFor(btnType);
+        Owner.Require<TextureImage>().Texture = data.PictureFor(btnType);
         OrvelSDK.SendGamePromotionLog((int)pos, data.gameData.id);
     }
 

@@ -5,7 +5,7 @@ public sealed class PromotionDetailUI : Component
 {
     public static PromotionDetailUI? instance;
 
-    public RawImage img = null!;
+    public TextureImage img = null!;
 
     PromotionPos pos;
     PromotionDataVO? data;

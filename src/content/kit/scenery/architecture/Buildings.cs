@@ -1,27 +1,5 @@
 namespace Cordon.Content.Kit;
 
-/// <summary>The outside of a building that nobody enters.</summary>
-public sealed record BuildingStyle(Finish Walls, int Storeys)
-{
-    public const float GroundStorey = 4.2f, UpperStorey = 3.1f;
-
-    public uint Trim { get; init; } = 0xc4bdaa;
-
-    /// <summary>The colour of doors and shop fronts.</summary>
-    public uint Woodwork { get; init; } = 0x3d5a4c;
-
-    /// <summary>The name over the shop on the ground floor; null for a house.</summary>
-    public string? Shop { get; init; }
-
-    /// <summary>Leaves the ground storey out, for rooms or a passage to be built under the rest.</summary>
-    public bool IsOnStilts { get; init; }
-
-    /// <summary>The share of its windows in which a light still burns.</summary>
-    public float LitWindows { get; init; } = 0.1f;
-
-    public float Height => GroundStorey + (Storeys - 1) * UpperStorey;
-}
-
 /// <summary>Houses, rows of houses and the skyline behind them.</summary>
 public static class Buildings
 {
@@ -49,20 +27,29 @@ public static class Buildings
         s.Roof(area.Up(style.Height), style);
     }
 
-    /// <summary>A row of different houses that fills an area along its longer side. Shops go to them from west or south on; null is a house.</summary>
-    public static List<(Area Plot, Sides Fronts, BuildingStyle Style)> Terrace(this Scenery s, Area area, Sides fronts, params string?[] shops)
+    /// <summary>
+    /// A row of different houses that fills an area along its longer side. Shops go to them from west or south on; null is a house.
+    /// </summary>
+    public static List<(Area Plot, Sides Fronts,
+        BuildingStyle Style)> Terrace(this Scenery s, Area area, Sides fronts, params string?[] shops)
     {
         const float HouseWidth = 9;
         var houses = new List<(Area, Sides, BuildingStyle)>();
         bool runsEast = area.Width >= area.Depth;
-        int count = Math.Max((int)MathF.Round(MathF.Max(area.Width, area.Depth) / HouseWidth), 1), masonry = s.Dice.Range(0, Masonry.Length);
+        int count = Math.Max((int)MathF.Round(MathF.Max(area.Width, area.Depth) / HouseWidth), 1), masonry =
+            s.Dice.Range(0, Masonry.Length);
         for (int i = 0; i < count; i++)
         {
             Spot from = area.At((float)i / count, (float)i / count), to = area.At((i + 1f) / count, (i + 1f) / count);
             var plot = runsEast ? area with { West = from.X, East = to.X } : area with { South = from.Z, North = to.Z };
-            var hidden = (i > 0 ? runsEast ? Sides.West : Sides.South : 0) | (i < count - 1 ? runsEast ? Sides.East : Sides.North : 0);
+            var (before, after) = runsEast ? (Sides.West, Sides.East) : (Sides.South, Sides.North);
+            var hidden = (i > 0 ? before : Sides.None) | (i < count - 1 ? after : Sides.None);
             masonry = (masonry + s.Dice.Range(2, Masonry.Length - 1)) % Masonry.Length;
-            var style = new BuildingStyle(Masonry[masonry], s.Dice.Range(2, 5)) { Woodwork = s.Dice.Pick(Woodwork), Shop = shops.ElementAtOrDefault(i) };
+            var style = new BuildingStyle(Masonry[masonry], s.Dice.Range(2, 5))
+            {
+                Woodwork = s.Dice.Pick(Woodwork),
+                Shop = shops.ElementAtOrDefault(i),
+            };
             s.Building(plot, fronts & ~hidden, style);
             houses.Add((plot, fronts & ~hidden, style));
         }
@@ -84,7 +71,8 @@ public static class Buildings
                 tower.Box(new(0, size.Y + 9, 0), new(0.4f, 10, 0.4f));
             tower.Paint(Color.Hex(0xffc880), glow: 0.9f);
             for (int lit = 0; lit < size.Y / 9; lit++)
-                tower.Picture(new(s.Dice.Range(-2, 3) * 3, s.Dice.Range(3, (int)(size.Y / 3)) * 3 + 1.5f, -8.1f), new(1.4f, 1.6f), default(TextureCell));
+                tower.Picture(new(s.Dice.Range(-2, 3) * 3, s.Dice.Range(3, (int)(size.Y / 3)) * 3 + 1.5f, -8.1f), new(1.4f, 1.6f),
+                    default(TextureCell));
         }
     }
 
@@ -100,6 +88,7 @@ public static class Buildings
         if (s.Dice.Chance(0.25f))
             s.Paint(0x6b5646).Lathe([new(0.5f, 0), new(0.5f, 1.4f), new(1.2f, 1.5f), new(1.2f, 3.6f), new(0, 4.3f)], 8);
         else
-            s.Paint(0x2c2c2e).Box(new(0, 2, 0), new(0.05f, 4, 0.05f)).Box(new(0, 3.7f, 0), new(1.4f, 0.04f, 0.04f)).Box(new(0, 3.3f, 0), new(1, 0.04f, 0.04f));
+            s.Paint(0x2c2c2e).Box(new(0, 2, 0), new(0.05f, 4, 0.05f)).Box(new(0, 3.7f, 0), new(1.4f, 0.04f, 0.04f))
+                .Box(new(0, 3.3f, 0), new(1, 0.04f, 0.04f));
     }
 }

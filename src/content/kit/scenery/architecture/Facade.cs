@@ -37,7 +37,8 @@ sealed class Facade(Scenery s, float width, BuildingStyle style)
 
     void UpperStorey(float floor)
     {
-        Opening[] windows = [.. Walls.Bays(width, BayWidth).Select(x => new Opening(x + width / 2, WindowWidth, floor + 2.55f, floor + 0.75f))];
+        Opening[] windows =
+            [.. Walls.Bays(width, BayWidth).Select(x => new Opening(x + width / 2, WindowWidth, floor + 2.55f, floor + 0.75f))];
         Face(style.Walls, floor, floor + BuildingStyle.UpperStorey, windows);
         foreach (var window in windows)
         {
@@ -51,7 +52,8 @@ sealed class Facade(Scenery s, float width, BuildingStyle style)
     {
         float[] bays = [.. Walls.Bays(width, BayWidth)];
         int door = s.Dice.Range(0, bays.Length);
-        Opening[] openings = [.. bays.Select((x, i) => new Opening(x + width / 2, WindowWidth + 0.05f, i == door ? 2.7f : 3.1f, i == door ? 0 : 1.2f))];
+        Opening[] openings =
+            [.. bays.Select((x, i) => new Opening(x + width / 2, WindowWidth + 0.05f, i == door ? 2.7f : 3.1f, i == door ? 0 : 1.2f))];
         Face(style.Walls, 0, GroundStorey, openings);
         foreach (var piece in Walls.Pieces(width, 0, 0.85f, openings))
             s.Draw(Finishes.Stone.Darker(0.72f)).Box(new(piece.Centre, -0.03f), new(piece.Size, 0.06f));
@@ -62,7 +64,8 @@ sealed class Facade(Scenery s, float width, BuildingStyle style)
                 BoardUp(opening);
         }
         Fill(openings[door], Pane.Door, style.Woodwork + Faded);
-        var stone = s.Paint(style.Trim).Box(new(bays[door], 2.85f, -0.12f), new(1.9f, 0.2f, 0.3f)).Box(new(bays[door], 0.1f, 0), new(1.7f, 0.24f, 0.5f));
+        var stone = s.Paint(style.Trim).Box(new(bays[door], 2.85f, -0.12f), new(1.9f, 0.2f, 0.3f))
+            .Box(new(bays[door], 0.1f, 0), new(1.7f, 0.24f, 0.5f));
         foreach (float side in (float[])[-0.73f, 0.73f])
             stone.Box(new(bays[door] + side, 1.4f, -0.04f), new(0.2f, 2.8f, 0.12f));
     }
@@ -72,7 +75,8 @@ sealed class Facade(Scenery s, float width, BuildingStyle style)
         const float Pier = 0.55f, DoorWidth = 1.2f, Head = 2.95f;
         var door = new Opening(Pier + DoorWidth / 2, DoorWidth, Head);
         float glassWidth = width - 2 * Pier - DoorWidth - 0.3f;
-        Opening[] windows = [.. Walls.Bays(glassWidth, 3).Select(x => new Opening(width - Pier - glassWidth / 2 + x, BayOf(glassWidth) - 0.16f, Head, 0.7f))];
+        Opening[] windows = [.. Walls.Bays(glassWidth, 3)
+            .Select(x => new Opening(width - Pier - glassWidth / 2 + x, BayOf(glassWidth) - 0.16f, Head, 0.7f))];
         var woodwork = Finishes.Worn.Tinted(style.Woodwork) with { Gloss = 0.25f };
         Face(woodwork, 0, GroundStorey, [door, .. windows]);
         Fill(door, Pane.GlassDoor, 0x8a8a8a);
@@ -138,7 +142,8 @@ sealed class Facade(Scenery s, float width, BuildingStyle style)
     {
         for (float y = opening.Sill + 0.3f; y < opening.Top - 0.2f; y += s.Dice.Range(0.38f, 0.6f))
         {
-            using var frame = s.At(new Vector3(Middle(opening), y, -0.03f - s.Dice.Value * 0.03f), new Vector3(0, 0, s.Dice.Spread(14 / opening.Width)));
+            using var frame =
+                s.At(new Vector3(Middle(opening), y, -0.03f - s.Dice.Value * 0.03f), new Vector3(0, 0, s.Dice.Spread(14 / opening.Width)));
             s.Draw(Finishes.Planks.Darker(s.Dice.Range(0.7f, 1))).Box(Vector3.Zero, new(opening.Width + 0.35f, 0.22f, 0.03f));
         }
     }

@@ -21,7 +21,8 @@ public static class Floors
         int columns = PatchesAlong(area.Width), rows = PatchesAlong(area.Depth);
         var mesh = s.Draw(finish);
         for (int i = 0; i < columns * rows; i++)
-            mesh.Floor(area.At((i % columns + 0.5f) / columns, (i / columns + 0.5f) / rows).Position, new(area.Width / columns, area.Depth / rows));
+            mesh.Floor(area.At((i % columns + 0.5f) / columns, (i / columns + 0.5f) / rows).Position,
+                new(area.Width / columns, area.Depth / rows));
         s.StopShots(area.Middle.Up(-SlabThickness).Position, new(area.Width, SlabThickness, area.Depth), finish.Surface);
         s.NoteGround(area);
     }
@@ -43,11 +44,14 @@ public static class Floors
             var (left, right) = area.Edge(side);
             float proud = side is Sides.North or Sides.South ? 0.012f : 0.008f;
             using (s.At(Spot.Between(left, right)))
-                s.Paint(0xb5b1a8).Box(new(0, (KerbHeight + proud) / 2, Kerb / 2 - proud), new(left.DistanceTo(right), KerbHeight + proud, Kerb));
+                s.Paint(0xb5b1a8)
+                    .Box(new(0, (KerbHeight + proud) / 2, Kerb / 2 - proud), new(left.DistanceTo(right), KerbHeight + proud, Kerb));
         }
     }
 
-    /// <summary>A slope between the middles of its two ends, no steeper than 40 degrees. The ends must lie on the edges of floors.</summary>
+    /// <summary>
+    /// A slope between the middles of its two ends, no steeper than 40 degrees. The ends must lie on the edges of floors.
+    /// </summary>
     public static void Ramp(this Scenery s, Spot foot, Spot top, float width, Finish finish)
     {
         using var frame = s.At(foot.Facing(top));

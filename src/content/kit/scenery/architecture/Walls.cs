@@ -1,13 +1,11 @@
 namespace Cordon.Content.Kit;
 
-/// <summary>A hole in a wall. <paramref name="Along"/> is the distance of its middle from the wall's first end.</summary>
-public readonly record struct Opening(float Along, float Width, float Top = 2.6f, float Sill = 0);
-
 /// <summary>Walls, fences and railings between two spots.</summary>
 public static class Walls
 {
     /// <summary>A solid wall with any openings cut through it.</summary>
-    public static void Wall(this Scenery s, Spot from, Spot to, float height, Finish finish, float thickness = 0.3f, params Opening[] openings)
+    public static void Wall(
+        this Scenery s, Spot from, Spot to, float height, Finish finish, float thickness = 0.3f, params Opening[] openings)
     {
         using var frame = s.At(Spot.Between(from, to));
         foreach (var piece in Pieces(from.DistanceTo(to), 0, height, openings))

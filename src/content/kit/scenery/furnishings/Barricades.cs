@@ -7,7 +7,8 @@ public static class Barricades
     public static void RoadBarrier(this Scenery s, Spot at)
     {
         using var frame = s.On(at);
-        Vector2[] section = [new(-0.32f, 0), new(-0.32f, 0.14f), new(-0.14f, 0.38f), new(-0.1f, 0.92f), new(0.1f, 0.92f), new(0.14f, 0.38f), new(0.32f, 0.14f), new(0.32f, 0)];
+        Vector2[] section = [new(-0.32f, 0), new(-0.32f, 0.14f), new(-0.14f, 0.38f), new(-0.1f, 0.92f), new(0.1f, 0.92f), new(0.14f, 0.38f),
+            new(0.32f, 0.14f), new(0.32f, 0)];
         s.Paint(0xb9b5aa).Profile(section, 2.36f, 0.025f);
         s.Draw(Finishes.Hazard).Box(new(0, 0.72f, 0), new(2.1f, 0.2f, 0.26f));
         s.Solid(Vector3.Zero, new(2.4f, 0.92f, 0.5f), SurfaceType.墙面);
@@ -43,7 +44,8 @@ public static class Barricades
         {
             using var piece = s.At(new Vector3(x, 0, s.Dice.Spread(0.02f)));
             s.Draw(Finishes.Concrete.Darker(s.Dice.Range(0.85f, 1.05f))).Profile(
-                [new(-0.7f, 0), new(-0.7f, 0.3f), new(-0.2f, 0.8f), new(-0.16f, height), new(0.16f, height), new(0.2f, 0.8f), new(0.7f, 0.3f), new(0.7f, 0)], slab - 0.04f);
+                [new(-0.7f, 0), new(-0.7f, 0.3f), new(-0.2f, 0.8f), new(-0.16f, height), new(0.16f, height), new(0.2f, 0.8f),
+                    new(0.7f, 0.3f), new(0.7f, 0)], slab - 0.04f);
         }
         s.Paint(0x151515).Box(new(0, height / 2 - 0.1f, 0), new(length, height - 0.2f, 0.1f));
         s.Draw(Finishes.Hazard).Box(new(0, height - 0.6f, 0), new(length, 0.4f, 0.42f));
@@ -61,8 +63,10 @@ public static class Barricades
         {
             foreach (float x in Walls.Bays(length - course % 2 * 0.7f, 0.7f))
             {
-                using var bag = s.At(new Vector3(x, (course + 0.5f) * BagHeight, s.Dice.Spread(0.04f)), new Vector3(0, s.Dice.Spread(8), s.Dice.Spread(3)));
-                s.Draw(Finishes.Worn.Tinted(0xa89872).Darker(s.Dice.Range(0.78f, 1))).Box(Vector3.Zero, new(0.72f, BagHeight + 0.03f, 0.48f), 0.1f);
+                using var bag = s.At(new Vector3(x, (course + 0.5f) * BagHeight, s.Dice.Spread(0.04f)),
+                    new Vector3(0, s.Dice.Spread(8), s.Dice.Spread(3)));
+                s.Draw(Finishes.Worn.Tinted(0xa89872).Darker(s.Dice.Range(0.78f, 1)))
+                    .Box(Vector3.Zero, new(0.72f, BagHeight + 0.03f, 0.48f), 0.1f);
             }
         }
         s.Solid(Vector3.Zero, new(length, courses * BagHeight, 0.5f), SurfaceType.草地);
@@ -114,18 +118,21 @@ public static class Barricades
             using var face = s.At(new Spot(0, 0, side * 90));
             var steel = s.Paint(0x4d5350, 0.3f).Box(new(1.45f, height / 2 + 1.3f, 1.45f), new(0.12f, height + 2.6f, 0.12f));
             foreach (float y in (float[])[0, height / 2])
-                steel.Beam(new(-1.45f, y, 1.45f), new(1.45f, y + height / 2, 1.45f), new(0.06f, 0.06f)).Box(new(0, y + height / 2 - 0.1f, 1.45f), new(2.9f, 0.08f, 0.08f));
+                steel.Beam(new(-1.45f, y, 1.45f), new(1.45f, y + height / 2, 1.45f), new(0.06f, 0.06f))
+                    .Box(new(0, y + height / 2 - 0.1f, 1.45f), new(2.9f, 0.08f, 0.08f));
             s.Draw(Finishes.Corrugated.Tinted(0x77805e)).Box(new(0, height + 0.4f, 1.5f), new(3, 0.8f, 0.05f));
         }
         s.Ground(new Area(-1.5f, -1.5f, 1.5f, 1.5f, height), Finishes.Planks);
-        s.Draw(Finishes.Corrugated.Tinted(0x77805e)).Box(new(0, height + 2.65f, 0), new(3.6f, 0.08f, 3.6f)).Box(new(0, height - 0.07f, 0), new(3, 0.1f, 3));
+        s.Draw(Finishes.Corrugated.Tinted(0x77805e)).Box(new(0, height + 2.65f, 0), new(3.6f, 0.08f, 3.6f))
+            .Box(new(0, height - 0.07f, 0), new(3, 0.1f, 3));
         s.StopWalkers(Vector3.Zero, new(3, 2, 3));
     }
 
     public static void BodyBag(this Scenery s, Spot at)
     {
         using var frame = s.On(at);
-        s.Paint(0x23272a, 0.5f).Ellipsoid(new(0, 0.08f, 0.15f), new(0.3f, 0.2f, 0.62f), 8).Ellipsoid(new(0, 0.06f, -0.5f), new(0.22f, 0.16f, 0.5f), 6)
+        s.Paint(0x23272a, 0.5f).Ellipsoid(new(0, 0.08f, 0.15f), new(0.3f, 0.2f, 0.62f), 8)
+            .Ellipsoid(new(0, 0.06f, -0.5f), new(0.22f, 0.16f, 0.5f), 6)
             .Sphere(new(0, 0.1f, 0.78f), 0.15f, 6);
         s.Shade(Vector3.Zero, new(0.5f, 0.2f, 1.8f));
     }

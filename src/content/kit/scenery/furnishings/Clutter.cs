@@ -11,7 +11,8 @@ public static class Clutter
         {
             using var face = s.At(new Spot(0, 0, side * 90));
             float half = size / 2;
-            s.Paint(0x7a5f40).Box(new(half - 0.03f, half, half - 0.03f), new(0.1f, size + 0.01f, 0.1f)).Box(new(0, size - 0.04f, half), new(size, 0.1f, 0.03f))
+            s.Paint(0x7a5f40).Box(new(half - 0.03f, half, half - 0.03f), new(0.1f, size + 0.01f, 0.1f))
+                .Box(new(0, size - 0.04f, half), new(size, 0.1f, 0.03f))
                 .Beam(new(-half + 0.06f, 0.06f, half), new(half - 0.06f, size - 0.06f, half), new(0.03f, 0.1f));
         }
     }
@@ -72,7 +73,8 @@ public static class Clutter
                 s.Fine(0x9c7c52).Box(new(0, size * 0.6f, 0), new(size * 1.9f, size * 1.2f, size * 1.4f));
             else
                 s.Fine(s.Dice.Pick<uint>([0x1c1e22, 0x22302a, 0x2a2c33]), 0.6f).Lathe(
-                    [new(size * 0.8f, -0.05f), new(size, size * 0.6f), new(size * 0.75f, size * 1.3f), new(0.03f, size * 1.7f), new(0.08f, size * 2)], 6);
+                    [new(size * 0.8f, -0.05f), new(size, size * 0.6f), new(size * 0.75f, size * 1.3f), new(0.03f, size * 1.7f),
+                        new(0.08f, size * 2)], 6);
         }
     }
 
@@ -84,9 +86,11 @@ public static class Clutter
             using var frame = s.On(s.Anywhere(area));
             float size = s.Dice.Range(0.1f, 0.2f);
             if (i % 5 < 3)
-                s.Fine(s.Dice.Pick<uint>([0xcfcabb, 0xb8b2a0, 0x9c8460])).Quad(new(-size, 0.02f, -size * 0.7f), new(-size, 0.045f, size * 0.7f), new(size, 0.02f, size * 0.7f), new(size, 0.03f, -size * 0.7f));
+                s.Fine(s.Dice.Pick<uint>([0xcfcabb, 0xb8b2a0, 0x9c8460])).Quad(new(-size, 0.02f, -size * 0.7f),
+                    new(-size, 0.045f, size * 0.7f), new(size, 0.02f, size * 0.7f), new(size, 0.03f, -size * 0.7f));
             else if (i % 5 == 3)
-                s.Fine(s.Dice.Pick<uint>([0xa83a30, 0x3a6a4a, 0xa8acae]), 0.6f).Cylinder(new(-0.07f, 0.035f, 0), new(0.07f, 0.035f, 0), 0.035f, 5);
+                s.Fine(s.Dice.Pick<uint>([0xa83a30, 0x3a6a4a, 0xa8acae]), 0.6f)
+                    .Cylinder(new(-0.07f, 0.035f, 0), new(0.07f, 0.035f, 0), 0.035f, 5);
             else
                 s.Fine(s.Dice.Pick<uint>([0x8a5644, 0x86827a])).Box(new(0, 0.03f, 0), new(size * 1.2f, 0.07f, size * 0.7f));
         }
@@ -130,7 +134,8 @@ public static class Clutter
         {
             steel.Box(new(1.15f, 0.08f, 0), new(0.12f, 0.16f, 5.9f)).Box(new(1.15f, 2.52f, 0), new(0.12f, 0.16f, 5.9f));
             foreach (float z in (float[])[-2.94f, 2.94f])
-                steel.Box(new(1.14f, 1.305f, z), new(0.16f, 2.61f, 0.16f)).Box(new(0.3f, 1.3f, z * 1.02f), new(0.04f, 2.4f, 0.04f)).Box(new(0.55f, 2.52f, z), new(1.1f, 0.16f, 0.14f));
+                steel.Box(new(1.14f, 1.305f, z), new(0.16f, 2.61f, 0.16f)).Box(new(0.3f, 1.3f, z * 1.02f), new(0.04f, 2.4f, 0.04f))
+                    .Box(new(0.55f, 2.52f, z), new(1.1f, 0.16f, 0.14f));
         });
     }
 

@@ -22,7 +22,8 @@ public static class Furniture
         s.Chair(at.Ahead(-0.8f, s.Dice.Spread(0.3f)).Turned(180 + s.Dice.Spread(50)), isToppled: s.Dice.Chance(0.25f));
         using var frame = s.On(at);
         s.Paint(0x767c80, 0.3f).Box(new(0.52f, 0.38f, 0), new(0.44f, 0.68f, 0.7f));
-        s.Fine(0x222528, 0.4f).Box(new(-0.15f, 1.08f, 0.2f), new(0.58f, 0.38f, 0.04f)).Box(new(-0.15f, 0.85f, 0.24f), new(0.08f, 0.2f, 0.05f))
+        s.Fine(0x222528, 0.4f).Box(new(-0.15f, 1.08f, 0.2f), new(0.58f, 0.38f, 0.04f))
+            .Box(new(-0.15f, 0.85f, 0.24f), new(0.08f, 0.2f, 0.05f))
             .Box(new(-0.15f, 0.785f, -0.15f), new(0.45f, 0.02f, 0.15f));
         if (s.Dice.Chance(0.5f))
             s.DrawPane(Pane.Screen, new(-0.15f, 1.08f, 0.175f), new(0.53f, 0.33f));
@@ -35,7 +36,8 @@ public static class Furniture
         using var pose = s.At(new Vector3(0, isToppled ? 0.24f : 0, 0), new Vector3(isToppled ? 90 : 0, 0, 0));
         s.Fine(rgb, 0.2f).Box(new(0, 0.45f, 0), new(0.44f, 0.05f, 0.44f)).Box(new(0, 0.75f, 0.21f), new(0.44f, 0.28f, 0.04f));
         var legs = s.Fine(0x3b4044, 0.4f);
-        legs.BothSides(() => legs.Box(new(0.19f, 0.22f, -0.19f), new(0.03f, 0.44f, 0.03f)).Box(new(0.19f, 0.4f, 0.22f), new(0.03f, 0.8f, 0.03f)));
+        legs.BothSides(
+            () => legs.Box(new(0.19f, 0.22f, -0.19f), new(0.03f, 0.44f, 0.03f)).Box(new(0.19f, 0.4f, 0.22f), new(0.03f, 0.8f, 0.03f)));
     }
 
     /// <summary>Open shelves, 0.5 m deep, partly stocked.</summary>
@@ -50,7 +52,8 @@ public static class Furniture
             foreach (float x in Walls.Bays(width, 0.45f).Where(_ => y < 2 && s.Dice.Chance(0.65f)))
             {
                 float height = s.Dice.Range(0.18f, 0.38f);
-                s.Fine(s.Dice.Pick<uint>([0xa4855a, 0xa4855a, 0xcfcabb, 0x4a6680, 0x8a4438])).Box(new(x, y + height / 2, 0), new(s.Dice.Range(0.2f, 0.38f), height, 0.34f));
+                s.Fine(s.Dice.Pick<uint>([0xa4855a, 0xa4855a, 0xcfcabb, 0x4a6680, 0x8a4438]))
+                    .Box(new(x, y + height / 2, 0), new(s.Dice.Range(0.2f, 0.38f), height, 0.34f));
             }
         }
         s.Solid(Vector3.Zero, new(width, 2.1f, 0.5f));
@@ -103,6 +106,7 @@ public static class Furniture
     {
         using var frame = s.On(at);
         s.Block(finish, Vector3.Zero, new(width, height, width), 0.03f);
-        s.Draw(finish.Darker(0.7f)).Box(new(0, 0.12f, 0), new(width + 0.1f, 0.24f, width + 0.1f)).Box(new(0, height - 0.1f, 0), new(width + 0.14f, 0.2f, width + 0.14f));
+        s.Draw(finish.Darker(0.7f)).Box(new(0, 0.12f, 0), new(width + 0.1f, 0.24f, width + 0.1f))
+            .Box(new(0, height - 0.1f, 0), new(width + 0.14f, 0.2f, width + 0.14f));
     }
 }

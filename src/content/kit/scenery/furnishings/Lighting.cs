@@ -26,7 +26,8 @@ public static class Lighting
     }
 
     /// <summary>A tube fitting that hangs under the spot.</summary>
-    public static void CeilingLamp(this Scenery s, Spot at, uint rgb = Daylight, LampState state = LampState.On, float intensity = 1.3f, float range = 8)
+    public static void CeilingLamp(
+        this Scenery s, Spot at, uint rgb = Daylight, LampState state = LampState.On, float intensity = 1.3f, float range = 8)
     {
         using var frame = s.At(at);
         s.Paint(0x8d9194).Box(new(0, -0.04f, 0), new(0.42f, 0.08f, 1.4f));
@@ -87,7 +88,8 @@ public static class Lighting
         }
     }
 
-    static Vector3 Sagging(Vector3 from, Vector3 to, float sag, float t) => Vector3.Lerp(from, to, t) - Vector3.UnitY * (4 * sag * t * (1 - t));
+    static Vector3 Sagging(Vector3 from, Vector3 to, float sag, float t) =>
+        Vector3.Lerp(from, to, t) - Vector3.UnitY * (4 * sag * t * (1 - t));
 
     static MeshBuilder Bulb(this Scenery s, LampState state, uint rgb) =>
         state == LampState.Dead ? s.Paint(0x6f7270, 0.6f) : s.Glow(rgb, state == LampState.On ? 1.4f : 0.7f);

@@ -10,9 +10,11 @@ public static class StreetFurniture
     {
         using var frame = s.On(at);
         for (int slat = 0; slat < 3; slat++)
-            s.Paint(0x7a5a3a).Box(new(0, 0.45f, 0.16f - slat * 0.15f), new(1.8f, 0.04f, 0.12f)).Box(new(0, 0.6f + slat * 0.14f, -0.24f - slat * 0.02f), new(1.8f, 0.11f, 0.035f));
+            s.Paint(0x7a5a3a).Box(new(0, 0.45f, 0.16f - slat * 0.15f), new(1.8f, 0.04f, 0.12f))
+                .Box(new(0, 0.6f + slat * 0.14f, -0.24f - slat * 0.02f), new(1.8f, 0.11f, 0.035f));
         var iron = s.Paint(Iron, 0.3f);
-        iron.BothSides(() => iron.Box(new(0.75f, 0.46f, -0.29f), new(0.06f, 0.92f, 0.06f)).Box(new(0.75f, 0.22f, 0.18f), new(0.06f, 0.44f, 0.06f)));
+        iron.BothSides(
+            () => iron.Box(new(0.75f, 0.46f, -0.29f), new(0.06f, 0.92f, 0.06f)).Box(new(0.75f, 0.22f, 0.18f), new(0.06f, 0.44f, 0.06f)));
         s.StopWalkers(Vector3.Zero, new(1.8f, 0.9f, 0.5f));
         s.Shade(Vector3.Zero, new(1.6f, 0.4f, 0.4f));
     }
@@ -20,7 +22,8 @@ public static class StreetFurniture
     public static void Hydrant(this Scenery s, Spot at)
     {
         using var frame = s.On(at);
-        s.Fine(0xc9a227, 0.35f).Lathe([new(0.16f, 0), new(0.11f, 0.08f), new(0.11f, 0.55f), new(0.15f, 0.58f), new(0.1f, 0.72f), new(0, 0.78f)], 8)
+        s.Fine(0xc9a227, 0.35f)
+            .Lathe([new(0.16f, 0), new(0.11f, 0.08f), new(0.11f, 0.55f), new(0.15f, 0.58f), new(0.1f, 0.72f), new(0, 0.78f)], 8)
             .Cylinder(new(-0.19f, 0.45f, 0), new(0.19f, 0.45f, 0), 0.055f, 6);
         s.Shade(Vector3.Zero, new Vector3(0.25f));
     }
@@ -28,7 +31,8 @@ public static class StreetFurniture
     public static void Bin(this Scenery s, Spot at)
     {
         using var frame = s.On(at);
-        s.Paint(0x3a4a42, 0.3f).Lathe([new(0.23f, 0), new(0.28f, 0.85f), new(0.31f, 0.86f), new(0.31f, 0.93f), new(0.24f, 0.93f), new(0, 0.6f)], 8);
+        s.Paint(0x3a4a42, 0.3f)
+            .Lathe([new(0.23f, 0), new(0.28f, 0.85f), new(0.31f, 0.86f), new(0.31f, 0.93f), new(0.24f, 0.93f), new(0, 0.6f)], 8);
         s.Solid(Vector3.Zero, new(0.45f, 0.9f, 0.45f));
     }
 
@@ -60,9 +64,11 @@ public static class StreetFurniture
         using var frame = s.On(at);
         s.Block(Finishes.Planks, Vector3.Zero, new(2.6f, 0.9f, 1.2f));
         var posts = s.Paint(0x5a4632);
-        posts.BothSides(() => posts.Box(new(1.3f, 1.15f, 0.7f), new(0.07f, 2.3f, 0.07f)).Box(new(1.3f, 1.35f, -0.7f), new(0.07f, 2.7f, 0.07f)));
+        posts.BothSides(
+            () => posts.Box(new(1.3f, 1.15f, 0.7f), new(0.07f, 2.3f, 0.07f)).Box(new(1.3f, 1.35f, -0.7f), new(0.07f, 2.7f, 0.07f)));
         for (int i = 0; i < 7; i++)
-            s.Paint(i % 2 == 0 ? rgb : 0xd8d0b8).Profile([new(-0.9f, 2.75f), new(1.1f, 2.25f), new(1.1f, 2.03f), new(1.07f, 2.22f)], 0.42f, x: (i - 3) * 0.42f);
+            s.Paint(i % 2 == 0 ? rgb : 0xd8d0b8)
+                .Profile([new(-0.9f, 2.75f), new(1.1f, 2.25f), new(1.1f, 2.03f), new(1.07f, 2.22f)], 0.42f, x: (i - 3) * 0.42f);
         foreach (float x in Walls.Bays(2.4f, 0.8f))
         {
             s.Fine(0x8a6c48).Box(new(x, 0.98f, 0.1f), new(0.66f, 0.16f, 0.8f));
@@ -87,7 +93,8 @@ public static class StreetFurniture
         for (int i = 0; i < 3 && forks > 0; i++)
         {
             var outward = Rotations.Euler(0, i * 120 + forks * 50 + s.Dice.Spread(35), 0).Turn(Vector3.UnitZ);
-            s.Branch(to, (direction + outward * s.Dice.Range(0.45f, 0.9f)).Unit(), length * s.Dice.Range(0.6f, 0.8f), radius * 0.56f, forks - 1, leaves);
+            s.Branch(to, (direction + outward * s.Dice.Range(0.45f, 0.9f)).Unit(), length * s.Dice.Range(0.6f, 0.8f),
+                radius * 0.56f, forks - 1, leaves);
         }
         for (int i = 0; i < 14 && forks == 0 && leaves is { } rgb; i++)
         {

@@ -54,7 +54,8 @@ public static class Vehicles
         const float Half = 5.2f, Side = 1.25f;
         using var frame = s.On(at);
         s.Paint(rgb, 0.45f).Box(new(0, 0.95f, 0), new(2 * Side, 1.2f, 2 * Half), 0.1f);
-        var cream = s.Paint(0xd8d0b8, 0.4f).Box(new(0, 2.8f, 0), new(2 * Side, 0.5f, 2 * Half), 0.2f).Box(new(0, 3.1f, -2), new(1.4f, 0.22f, 2.4f), 0.06f);
+        var cream = s.Paint(0xd8d0b8, 0.4f).Box(new(0, 2.8f, 0), new(2 * Side, 0.5f, 2 * Half), 0.2f)
+            .Box(new(0, 3.1f, -2), new(1.4f, 0.22f, 2.4f), 0.06f);
         foreach (float z in Walls.Posts(2 * Half - 0.25f, 1.45f))
             cream.BothSides(() => cream.Box(new(Side - 0.08f, 2.1f, z), new(0.14f, 1.2f, 0.16f)));
         cream.Box(new(0, 1.5f, 0), new(2 * Side + 0.03f, 0.12f, 2 * Half + 0.03f));
@@ -68,12 +69,16 @@ public static class Vehicles
     public static void ArmyTruck(this Scenery s, Spot at)
     {
         using var frame = s.On(at);
-        s.Paint(Olive, 0.2f).Profile([new(0.9f, 0.7f), new(0.9f, 2.5f), new(2, 2.5f), new(2.2f, 1.75f), new(3.3f, 1.62f), new(3.3f, 0.7f)], 2.1f, 0.08f)
+        s.Paint(Olive, 0.2f)
+            .Profile([new(0.9f, 0.7f), new(0.9f, 2.5f), new(2, 2.5f), new(2.2f, 1.75f), new(3.3f, 1.62f), new(3.3f, 0.7f)], 2.1f, 0.08f)
             .Box(new(0, 1.4f, -1.25f), new(2.4f, 0.7f, 4.1f), 0.03f).Box(new(0, 1.22f, 2.4f), new(2.5f, 0.1f, 1.5f), 0.03f);
-        s.Paint(WindowGlass, 0.9f).Box(new(0, 2.08f, 1.5f), new(2.12f, 0.5f, 0.75f)).Beam(new(0, 1.85f, 2.17f), new(0, 2.38f, 2.03f), new(1.75f, 0.04f));
+        s.Paint(WindowGlass, 0.9f).Box(new(0, 2.08f, 1.5f), new(2.12f, 0.5f, 0.75f))
+            .Beam(new(0, 1.85f, 2.17f), new(0, 2.38f, 2.03f), new(1.75f, 0.04f));
         s.Paint(Underside).Box(new(0, 1.2f, 3.3f), new(1, 0.6f, 0.04f));
         using (s.At(new Vector3(0, 0, -1.25f)))
-            s.Paint(0x77765a).Extrude([new(-1.17f, 1.75f), new(-1.17f, 2.75f), new(-0.8f, 3.1f), new(0.8f, 3.1f), new(1.17f, 2.75f), new(1.17f, 1.75f)], 4, 0.06f);
+            s.Paint(0x77765a)
+                .Extrude([new(-1.17f, 1.75f), new(-1.17f, 2.75f), new(-0.8f, 3.1f), new(0.8f, 3.1f), new(1.17f, 2.75f), new(1.17f, 1.75f)],
+                    4, 0.06f);
         s.RunningGear(1.2f, 3.3f, 0.55f, -2.3f, -1.1f, 2.4f);
         s.Livery("CORDON UNIT 7", SignStyle.Stencil, 1.2f, 1.42f, 2.4f, 0.42f, along: -1.2f);
         s.Solid(Vector3.Zero, new(2.4f, 2.8f, 6.6f));
@@ -84,7 +89,8 @@ public static class Vehicles
         const float Side = 0.87f, Half = 2.2f, Axle = 1.35f;
         Vector2[] body =
         [
-            new(-Half, 0.3f), new(-Half, 0.8f), new(-2.05f, 0.93f), new(-1.3f, 0.97f), new(0.95f, 0.95f), new(2, 0.83f), new(Half, 0.68f), new(Half, 0.3f),
+            new(-Half, 0.3f), new(-Half, 0.8f), new(-2.05f, 0.93f), new(-1.3f, 0.97f), new(0.95f, 0.95f), new(2, 0.83f),
+            new(Half, 0.68f), new(Half, 0.3f),
             .. Outline.Arc(new(Axle, 0.3f), 0.42f, 0, 180, 4), .. Outline.Arc(new(-Axle, 0.3f), 0.42f, 0, 180, 4),
         ];
         var shell = s.Draw(paint).Profile(body, 2 * Side, 0.07f).Box(new(0, 1.43f, -0.25f), new(1.46f, 0.07f, 1.45f), 0.03f);
@@ -102,7 +108,8 @@ public static class Vehicles
         {
             s.Paint(WindowGlass, 0.9f).Profile([new(-1.42f, 0.94f), new(-0.93f, 1.41f), new(0.43f, 1.41f), new(1.02f, 0.94f)], 1.42f);
             s.RunningGear(Side, Half, 0.34f, -Axle, Axle);
-            s.Fine(Underside).Box(new(0, 0.65f, -0.22f), new(2 * Side + 0.006f, 0.5f, 0.015f)).Box(new(0, 0.65f, 0.82f), new(2 * Side + 0.006f, 0.45f, 0.015f));
+            s.Fine(Underside).Box(new(0, 0.65f, -0.22f), new(2 * Side + 0.006f, 0.5f, 0.015f))
+                .Box(new(0, 0.65f, 0.82f), new(2 * Side + 0.006f, 0.45f, 0.015f));
         }
         s.Solid(Vector3.Zero, new(2 * Side, 0.95f, 2 * Half));
         s.StopShots(new(0, 0.95f, -0.25f), new(1.45f, 0.5f, 1.8f), SurfaceType.金属);
@@ -112,7 +119,8 @@ public static class Vehicles
     static void RunningGear(this Scenery s, float side, float half, float wheel, params float[] axles)
     {
         s.Wheels(side, wheel, wheel, Tyre, axles);
-        s.Paint(Underside).Box(new(0, wheel * 1.5f, 0), new(2 * side - 0.3f, wheel * 1.5f, 2 * half - 0.4f)).Box(new(0, wheel + 0.3f, half), new(0.8f, 0.16f, 0.03f));
+        s.Paint(Underside).Box(new(0, wheel * 1.5f, 0), new(2 * side - 0.3f, wheel * 1.5f, 2 * half - 0.4f))
+            .Box(new(0, wheel + 0.3f, half), new(0.8f, 0.16f, 0.03f));
         foreach (float end in (float[])[-1, 1])
         {
             s.Paint(0x3c3e40, 0.4f).Box(new(0, wheel + 0.08f, end * half), new(2 * side + 0.02f, 0.17f, 0.2f), 0.04f);

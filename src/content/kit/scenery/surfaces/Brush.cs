@@ -5,6 +5,8 @@ namespace Cordon.Content.Kit;
 /// <summary>The few strokes that panes and signs are drawn with.</summary>
 sealed class Brush(SKCanvas canvas) : IDisposable
 {
+    const float LetterSpacing = 1.04f;
+
     readonly SKPaint paint = new() { IsAntialias = true };
 
     public Brush Fill(float x, float y, float width, float height, uint rgb)
@@ -19,7 +21,8 @@ sealed class Brush(SKCanvas canvas) : IDisposable
     /// <summary>A veil of one colour whose strength changes from top to bottom.</summary>
     public Brush Wash(float x, float y, float width, float height, uint rgb, float top, float bottom)
     {
-        using var shader = SKShader.CreateLinearGradient(new(0, y), new(0, y + height), [Of(rgb, top), Of(rgb, bottom)], SKShaderTileMode.Clamp);
+        using var shader =
+            SKShader.CreateLinearGradient(new(0, y), new(0, y + height), [Of(rgb, top), Of(rgb, bottom)], SKShaderTileMode.Clamp);
         With(rgb).Shader = shader;
         canvas.DrawRect(x, y, width, height, paint);
         paint.Shader = null;
@@ -46,8 +49,9 @@ sealed class Brush(SKCanvas canvas) : IDisposable
     /// <summary>Centres a line of lettering in a box, as large as it fits. Scrawled letters lean and wander.</summary>
     public void Letter(string text, SKRect box, uint rgb, Dice? scrawl = null)
     {
-        float size = MathF.Min(box.Height * 1.05f, box.Width / text.Sum(letter => Fonts.Find(letter, isBold: true).Advance * 1.04f));
-        float x = box.MidX - text.Sum(letter => Fonts.Find(letter, isBold: true).Advance * 1.04f) * size / 2;
+        float length = text.Sum(letter => Fonts.Find(letter, isBold: true).Advance * LetterSpacing);
+        float size = MathF.Min(box.Height * 1.05f, box.Width / length);
+        float x = box.MidX - length * size / 2;
         foreach (char letter in text)
         {
             var glyph = Fonts.Find(letter, isBold: true);
@@ -59,7 +63,7 @@ sealed class Brush(SKCanvas canvas) : IDisposable
             canvas.Restore();
             if (letter != ' ' && scrawl?.Chance(0.4f) == true)
                 Fill(x + size * 0.14f, y - 2, size * 0.035f, MathF.Min(size * scrawl.Range(0.1f, 0.4f), box.Bottom - y + 6), rgb);
-            x += glyph.Advance * size * 1.04f;
+            x += glyph.Advance * size * LetterSpacing;
         }
     }
 

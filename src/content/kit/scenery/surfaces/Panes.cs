@@ -2,34 +2,14 @@ using SkiaSharp;
 
 namespace Cordon.Content.Kit;
 
-/// <summary>What can fill an opening in a wall that nobody passes through.</summary>
-public enum Pane
-{
-    Dark,
-    Curtained,
-    Broken,
-    Blind,
-    Lit,
-    LitBlind,
-    Shop,
-    LitShop,
-    Shutter,
-    Door,
-    SteelDoor,
-    GlassDoor,
-    Vent,
-    Screen,
-    Notices,
-    Poster,
-}
-
 /// <summary>Windows, doors and other flat fittings as pictures, all from one texture.</summary>
 public static class Panes
 {
     const int Grid = 4, CellPixels = 256;
     const uint Sash = 0xb9b4a6, DarkFrame = 0x2b2a2a;
 
-    static readonly Finish Fitting = new(new Material { Name = "Panes", Texture = Texture.Draw(Grid * CellPixels, Grid * CellPixels, DrawAtlas) });
+    static readonly Finish Fitting =
+        new(new Material { Name = "Panes", Texture = Texture.Draw(Grid * CellPixels, Grid * CellPixels, DrawAtlas) });
 
     /// <summary>Draws an upright pane in the present frame, for someone who looks along +z.</summary>
     public static void DrawPane(this Scenery s, Pane pane, Vector3 centre, Vector2 size, uint tint = 0xffffff)
@@ -150,7 +130,8 @@ public static class Panes
             b.Fill(8, 86, 84, 12, 0x7d7f80);
         }
         var (left, height) = pane == Pane.GlassDoor ? (18, 66) : pane == Pane.SteelDoor ? (34, 24) : (10, 8);
-        b.Fill(left, pane == Pane.Door ? 4 : 12, 100 - 2 * left, height, 0x1d262e).Fill(80, 54, 11, 2.5f, 0xf0e2b0).Frame(0, 0, 100, 100, 5, 0x4a4a48);
+        b.Fill(left, pane == Pane.Door ? 4 : 12, 100 - 2 * left, height, 0x1d262e).Fill(80, 54, 11, 2.5f, 0xf0e2b0)
+            .Frame(0, 0, 100, 100, 5, 0x4a4a48);
     }
 
     static void DrawDisplay(Brush b, Pane pane, Dice dice)
@@ -161,14 +142,16 @@ public static class Panes
             for (int i = 0; i < 12; i++)
             {
                 float x = 4 + i % 4 * 24 + dice.Spread(3), y = 6 + i / 4 * 30 + dice.Spread(4);
-                b.Fill(x, y, 18, 26, i % 5 == 0 ? 0xe0d28cu : 0xdedacd).Fill(x + 4, y + 3, 10, 11, 0x5a5650).Fill(x + 2, y + 18, 14, 2, 0x6a6660);
+                b.Fill(x, y, 18, 26, i % 5 == 0 ? 0xe0d28cu : 0xdedacd).Fill(x + 4, y + 3, 10, 11, 0x5a5650)
+                    .Fill(x + 2, y + 18, 14, 2, 0x6a6660);
             }
             return;
         }
         bool isScreen = pane == Pane.Screen;
         b.Fill(0, 0, 100, 100, isScreen ? 0x0b2a2eu : 0xdcd3b8).Fill(6, 6, 88, 13, isScreen ? 0x2fa39au : 0xa82a22);
         if (!isScreen)
-            b.Shape(0x22211f, 50, 23, 80, 62, 20, 62).Shape(0xe3ac25, 50, 29, 72, 59, 28, 59).Fill(48, 38, 4, 12, 0x22211f).Fill(48, 53, 4, 3, 0x22211f);
+            b.Shape(0x22211f, 50, 23, 80, 62, 20, 62).Shape(0xe3ac25, 50, 29, 72, 59, 28, 59).Fill(48, 38, 4, 12, 0x22211f)
+                .Fill(48, 53, 4, 3, 0x22211f);
         for (int y = isScreen ? 26 : 69; y < 92; y += 7)
             b.Fill(10, y, dice.Range(40f, 80f), 3, isScreen ? 0x6fe8c8u : 0x3a3733);
     }

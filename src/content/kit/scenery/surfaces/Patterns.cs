@@ -8,7 +8,8 @@ public static class Patterns
     static readonly Color RustColor = Color.Hex(0x8a4e2c);
 
     /// <summary>Tiling noise with about so many blobs across the texture.</summary>
-    public static float Blotches(float u, float v, int across, int seed = 0, int octaves = 4) => Fractal(u * across, v * across, octaves, across, seed);
+    public static float Blotches(float u, float v, int across, int seed = 0, int octaves = 4) =>
+        Fractal(u * across, v * across, octaves, across, seed);
 
     /// <summary>Tiling noise drawn out downwards, like the marks that rain leaves.</summary>
     public static float Streaks(float u, float v, int across, int seed = 0) =>
@@ -47,7 +48,8 @@ public static class Patterns
     public static Color Concrete(float u, float v)
     {
         float seam = Step(0.002f, 0.008f, Bond(u, v, 2, 2, 0).Joint), pits = Step(0.8f, 0.9f, Blotches(u, v, 128, 3, 1));
-        return Color.Grey(0.88f * Speckle(u, v) * Grime(u, v) * (0.72f + 0.28f * seam) * (1 - 0.16f * pits) * (1 - 0.3f * Cracks(u, v, 3, 0.6f)));
+        return Color.Grey(
+            0.88f * Speckle(u, v) * Grime(u, v) * (0.72f + 0.28f * seam) * (1 - 0.16f * pits) * (1 - 0.3f * Cracks(u, v, 3, 0.6f)));
     }
 
     public static Color WallTiles(float u, float v)
@@ -88,7 +90,8 @@ public static class Patterns
     {
         var (joint, id) = Bond(u, v, 6, 6, 0);
         float shade = ((int)(u * 6) + (int)(v * 6)) % 2 == 0 ? 0.9f : 0.74f;
-        return Color.Grey((shade + 0.05f * id) * Speckle(u, v, 0.08f) * (0.8f + 0.3f * Blotches(u, v, 4)) * (0.66f + 0.34f * Step(0.004f, 0.02f, joint)));
+        return Color.Grey(
+            (shade + 0.05f * id) * Speckle(u, v, 0.08f) * (0.8f + 0.3f * Blotches(u, v, 4)) * (0.66f + 0.34f * Step(0.004f, 0.02f, joint)));
     }
 
     public static Color Carpet(float u, float v) => Color.Grey(0.9f * Speckle(u, v, 0.25f) * (0.78f + 0.32f * Blotches(u, v, 4, 9)));
@@ -126,7 +129,8 @@ public static class Patterns
     {
         var (joint, id) = Bond(u, v, 2, 2, 0);
         float rivet = joint < 0.06f ? 1 - Step(0.1f, 0.2f, new Vector2(u * 24 % 1 - 0.5f, v * 24 % 1 - 0.5f).Length()) : 0;
-        return Color.Grey((0.8f + 0.1f * id + 0.18f * rivet) * Grime(u, v) * Speckle(u, v, 0.06f) * float.Lerp(0.45f, 1, Step(0.002f, 0.012f, joint)));
+        return Color.Grey(
+            (0.8f + 0.1f * id + 0.18f * rivet) * Grime(u, v) * Speckle(u, v, 0.06f) * float.Lerp(0.45f, 1, Step(0.002f, 0.012f, joint)));
     }
 
     public static Color Rust(float u, float v) =>

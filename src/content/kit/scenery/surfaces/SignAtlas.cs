@@ -11,7 +11,8 @@ sealed class SignAtlas
     int x, y, rowHeight;
 
     public SignAtlas() =>
-        Finish = new Finish(new Material { Name = "Signs", Texture = Texture.Draw(Width, Height, Draw), Blending = Blending.CutOut, IsDecal = true });
+        Finish = new Finish(
+            new Material { Name = "Signs", Texture = Texture.Draw(Width, Height, Draw), Blending = Blending.CutOut, IsDecal = true });
 
     public Finish Finish { get; }
 

@@ -2,27 +2,6 @@ using static Cordon.Engine.Noise;
 
 namespace Cordon.Content.Kit;
 
-/// <summary>The marks that can be laid on a floor or a wall.</summary>
-public enum Stain
-{
-    BloodPool,
-    BloodSpatter,
-    BloodSmear,
-    Oil,
-    Puddle,
-    Scorch,
-    Drips,
-    Skid,
-    RoadPaint,
-    Manhole,
-    Drain,
-    Leaves,
-    Patch,
-    BulletHoles,
-    Moss,
-    Dust,
-}
-
 /// <summary>Stains and markings, all from one texture.</summary>
 public static class Stains
 {
@@ -81,7 +60,8 @@ public static class Stains
         const float Inset = 0.004f;
         float gloss = stain == Stain.Puddle ? 1 : stain <= Stain.Oil ? 0.3f : 0;
         var (from, to) = TextureCell.OfGrid((int)stain, Grid, Grid);
-        s.Draw(Decal.Tinted(rgb) with { Gloss = gloss }).Picture(Vector3.Zero, size, new(from + new Vector2(Inset), to - new Vector2(Inset)));
+        s.Draw(Decal.Tinted(rgb) with { Gloss = gloss })
+            .Picture(Vector3.Zero, size, new(from + new Vector2(Inset), to - new Vector2(Inset)));
     }
 
     static Color PaintAtlas(float u, float v)
@@ -101,16 +81,19 @@ public static class Stains
         {
             Stain.BloodPool => (Blood * (0.75f + 0.5f * noise)).WithAlpha(0.92f * MathF.Max(Step(0.1f, 0.16f, blob), Dots(0.25f))),
             Stain.BloodSpatter => Blood.WithAlpha(0.9f * MathF.Max(Step(0.48f, 0.54f, blob), Dots(0.6f))),
-            Stain.BloodSmear => Blood.WithAlpha(Step(0.3f, 0.7f, Smooth(p.X * 14 + 20, p.Y + 5)) * Step(0, 0.4f, blob - MathF.Abs(p.X) * 0.5f)),
+            Stain.BloodSmear =>
+                Blood.WithAlpha(Step(0.3f, 0.7f, Smooth(p.X * 14 + 20, p.Y + 5)) * Step(0, 0.4f, blob - MathF.Abs(p.X) * 0.5f)),
             Stain.Oil => Color.Hex(0x121214, 0.6f * Step(0, 0.4f, blob)),
             Stain.Puddle => Color.Hex(0x23282e, 0.4f * Step(0, 0.12f, blob) + 0.4f * Step(0.14f, 0.2f, blob)),
             Stain.Scorch => Color.Hex(0x0c0b0a, 0.9f * Step(-0.15f, 0.6f, blob) * fade),
             Stain.Drips => Color.Hex(0x1c1a15, 0.6f * Smooth(p.X * 9 + 20, p.Y * 0.6f + 5) * (1 - p.Y) / 2 * (1 - p.X * p.X)),
-            Stain.Skid => Color.Hex(0x101012, 0.7f * noise * (1 - Step(0.07f, 0.12f, MathF.Abs(MathF.Abs(p.X + 0.2f * p.Y * p.Y) - 0.55f)))),
+            Stain.Skid =>
+                Color.Hex(0x101012, 0.7f * noise * (1 - Step(0.07f, 0.12f, MathF.Abs(MathF.Abs(p.X + 0.2f * p.Y * p.Y) - 0.55f)))),
             Stain.RoadPaint => Color.Grey(0.9f, 0.85f * Step(0.28f, 0.5f, Fractal(p.X * 2 + 9, p.Y * 9 + 19, 4))),
             Stain.Manhole => Color.Grey(r > 0.78f ? 0.17f : Ribs(p.X) * Ribs(p.Y) > 0.3f ? 0.36f : 0.23f, 1 - Step(0.86f, 0.9f, r)),
             Stain.Drain => Color.Grey(MathF.Abs(p.X) < 0.75f && MathF.Abs(p.Y) < 0.8f && Ribs(p.Y) > 0 ? 0.04f : 0.27f),
-            Stain.Leaves => Color.Lerp(Color.Hex(0x6b4420), Color.Hex(0xb5822f), id * 9 % 1).WithAlpha(id < fade * 0.8f && speck < 0.34f ? 1 : 0),
+            Stain.Leaves =>
+                Color.Lerp(Color.Hex(0x6b4420), Color.Hex(0xb5822f), id * 9 % 1).WithAlpha(id < fade * 0.8f && speck < 0.34f ? 1 : 0),
             Stain.Patch => Color.Grey(0.17f, 0.25f + 0.25f * noise),
             Stain.BulletHoles => Color.Grey(speck < 0.17f ? 0.05f : 0.7f, id < 0.2f * fade ? 1 - Step(0.17f, 0.4f, speck) : 0),
             Stain.Moss => Color.Hex(0x3e4d24, 0.75f * Step(0, 0.5f, blob) * (1 - speck * 0.6f)),

@@ -7,7 +7,7 @@ public sealed class EnemyViewTip : HudWidget
 
     /// <summary>Distance bands, nearest first.</summary>
     public TipColor[] tipColorConfigs = [];
-    public RawImage curImage = null!;
+    public TextureImage curImage = null!;
     public Color enemyTipColor = Color.White;
     public SceneObject? followPoint;
     public Enemy? curEnemy;

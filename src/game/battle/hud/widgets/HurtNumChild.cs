@@ -44,7 +44,7 @@ public sealed class HurtNumChild : RisingMarker
     protected override void OnEnable()
     {
         base.OnEnable();
-        Owner.MoveToLastSibling();
+        Owner.MoveToFront();
     }
 
     void NumToArray(int number)

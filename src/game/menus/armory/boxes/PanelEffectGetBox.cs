@@ -45,7 +45,7 @@ public sealed class PanelEffectGetBox : MenuComponent
         EffectGetBoxChild.EndInBag(flight, icon, boxbagimgpos.LocalPosition);
     }
 
-    protected override void OnEnable() => Owner.MoveToLastSibling();
+    protected override void OnEnable() => Owner.MoveToFront();
 
     protected override void OnUpdate()
     {

@@ -93,7 +93,7 @@ public sealed partial class PanelGun : MenuComponent
 
         MainGunBtnsList.ForEach(item => item.Init());
         foreach (var item in GunListOrder.Sorted(MainGunBtnsList))
-            GunBtnsParent[item.GunData.gunId].MoveToLastSibling();
+            GunBtnsParent[item.GunData.gunId].MoveToFront();
     }
 
     protected override void OnEnable()

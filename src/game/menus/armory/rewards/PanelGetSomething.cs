@@ -59,7 +59,7 @@ public sealed class PanelGetSomething : MenuComponent
     {
         Play(UIAudioType.获得奖品);
         ExitBtn.Owner.SetActive(false);
-        Owner.MoveToLastSibling();
+        Owner.MoveToFront();
     }
 
     protected override void OnStart()

@@ -141,7 +141,7 @@ public sealed class PanelTutorial : MenuPanel
         if (!step.isSetPos)
             return;
         (rect.AnchorMin, rect.AnchorMax) = (step.anchorMin, step.anchorMax);
-        rect.AnchoredPosition = step.pos.AsVector2();
+        rect.AnchorOffset = step.pos.AsVector2();
         target.SetLocalPositionZ(step.pos.Z);
     }
 }

@@ -1,7 +1,7 @@
 namespace Cordon.Engine;
 
 /// <summary>A whole texture stretched over the rectangle.</summary>
-public sealed class RawImage : Graphic
+public sealed class TextureImage : Graphic
 {
     public Texture? Texture;
 
