@@ -42,6 +42,10 @@ public static class PreparedSave
             KeyValueStore.SetInt(PlayerPrefsExtend.SpecialLevelKey,
                 Tables.levelConfigData.Values.Count(row => row.LevelType == (int)type && row.id < levelId));
 
+        // The map never offers a bounty whose scenery has yet to be downloaded.
+        if (type == ChapterType.赏金模式 && Level.All.Single(level => level.Id == levelId).Setting.IsDownloaded)
+            KeyValueStore.SetInt(GameManager.VersionKey, 1);
+
         GiveGun(FittingGun(type == ChapterType.赏金模式 ? Tables.AwardEnemyInfoConfig[1][1].EnemyLevel - 1 : chapter));
         KeyValueStore.SetInt(ItemManager.Key(ItemIdEnum.药剂), Supplies);
         KeyValueStore.SetInt(ItemManager.Key(ItemIdEnum.手雷), Supplies);

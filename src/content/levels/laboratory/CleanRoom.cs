@@ -33,16 +33,16 @@ sealed class CleanRoom : Level<Laboratory>
         s.Place(Figures.Knocker(UIEnemyState.敲门, Gaunt.Kind), (15, 11, 180), (23, 3, 0));
         s.Place(Figures.Knocker(UIEnemyState.敲门, Clerk.Kind), (19, 11, 180), (15.4f, 3, 0));
 
-        var guards = s.Horde(ByTheCheckpoint, cap: 9, interval: 1.2f, Police.Running, Clerk.Running, Gaunt.Running, Crawler);
-        var staff = s.Waves(InTheWings, cap: 11,
-            [[Clerk.Running.Times(4), Gaunt.Running.Times(4), Wheelchair.Times(2)], [LongHair.Running.Times(3), Butcher.Running.Times(2)]])
+        var guards = s.Horde(ByTheCheckpoint, cap: 7, interval: 1.6f, Police.Running, Clerk.Running, Gaunt.Running, Crawler);
+        var staff = s.Waves(InTheWings, cap: 8,
+            [[Clerk.Running.Times(4), Gaunt.Running.Times(4), Wheelchair], [LongHair.Running.Times(3), Butcher.Running.Times(2)]])
             .Relieving(guards).Bursting(wetLab).Bursting(holding);
-        var specimens = s.Waves(BehindTheTanks, cap: 12,
+        var specimens = s.Waves(BehindTheTanks, cap: 9,
         [
             [Gaunt.Running.Times(6), Crawler.Times(4)],
             [Thin.Running.Times(5), LongHair.Running.Times(3), Bloater.Running],
-            [Clown, Butcher.Running.Times(3), Gaunt.Running.Times(5)],
-        ], interval: .4f, pause: 3);
+            [Butcher.Times(4), Gaunt.Running.Times(5)],
+        ], interval: .7f);
         var archivists = s.Waves(ByTheServers, cap: 8, [[Worker.Running.Times(5), Gunner.Running.Times(3)]]).Bursting(archive);
 
         s.Talk(Martin("Clean-1"), Larissa("Clean-2"));

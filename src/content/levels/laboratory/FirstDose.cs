@@ -10,7 +10,7 @@ namespace Cordon.Content.Levels;
 sealed class FirstDose : Level<Laboratory>
 {
     const float SynthesisSeconds = 50;
-    const int EscapeSeconds = 75;
+    const int EscapeSeconds = 90;
 
     public override int Id => 30;
 
@@ -26,7 +26,7 @@ sealed class FirstDose : Level<Laboratory>
 
     protected override void Build(Stage s)
     {
-        var (archive, vault) = (s.Door(OpenDoorType.抬起式, ServerDoor), s.Door(OpenDoorType.抬起式, VaultDoor));
+        var (archive, vault) = (s.Door(OpenDoorType.抬起式, ServerDoor.Turned(180)), s.Door(OpenDoorType.抬起式, VaultDoor));
         var (synthesis, wayOut) = (s.Door(OpenDoorType.抬起式, SynthesisDoor), s.Door(OpenDoorType.抬起式, SynthesisBackDoor));
         s.Door(OpenDoorType.抬起式, HallDoor, GateWidth);
         s.Door(OpenDoorType.抬起式, ReactorDoor, GateWidth);
@@ -39,9 +39,9 @@ sealed class FirstDose : Level<Laboratory>
 
         var technicians = s.Waves(ByTheServers, cap: 10,
             [[Worker.Running.Times(5), Crawler.Times(3)], [Clerk.Running.Times(4), Gunner.Running.Times(2), Fat.Running]], pause: 3);
-        var specimens = s.Waves(BehindTheTanks, cap: 12, [[Nun, Gaunt.Running.Times(6), LongHair.Running.Times(3)]], interval: .4f);
+        var specimens = s.Waves(BehindTheTanks, cap: 12, [[Gaunt.Running.Times(6), LongHair.Running.Times(3), Fat.Times(2)]]);
         var frozen = s.Waves(ByTheVault[..1], cap: 12, [[Butcher.Times(3), Thin.Running.Times(4), Wheelchair]]);
-        var siege = s.Horde([.. ByTheVault, .. BehindTheTanks[1..2]], cap: 9, interval: 1.3f,
+        var siege = s.Horde([.. ByTheVault, .. BehindTheTanks[1..2]], cap: 7, interval: 1.6f,
             Gaunt.Running.Times(2), Police.Running, LongHair.Running, Crawler);
         var lastShift = s.Waves(AtTheCorridorEnds, cap: 11,
             [[Police.Running.Times(5), Thin.Running.Times(4), Wheelchair], [Gaunt.Running.Times(5), Butcher.Running.Times(3)]], pause: 2)

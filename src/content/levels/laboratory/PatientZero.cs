@@ -21,7 +21,7 @@ sealed class PatientZero : Level<Laboratory>
         Reach("Zero-Morning"),
     ];
 
-    protected override int[] Dares => [25, 40];
+    protected override int[] Dares => [20, 30];
 
     protected override AudioClip Score => Sounds.Music.Boss;
 
@@ -37,12 +37,12 @@ sealed class PatientZero : Level<Laboratory>
         s.Place(Shootables.HealthCrate, (-3.6f, 46.2f), (8.4f, 69));
         var clock = s.Countdown(PurgeSeconds, isWin: false);
 
-        var crew = s.Waves(RoundTheReactor, cap: 12,
+        var crew = s.Waves(RoundTheReactor, cap: 8,
             [[Worker.Running.Times(5), Gaunt.Running.Times(4), Crawler.Times(2)], [Police.Running.Times(4), Butcher.Running.Times(2)]], pause: 2)
             .Switching(clock);
         var zero = s.Waves([LiftDoor.Ahead(-3).Turned(180)], cap: 30, [[ClawBoss.Key]]).Replacing(crew);
-        var brood = s.Horde(RoundTheReactor, cap: 8, interval: 2, Gaunt.Running, LongHair.Running, Thin.Running, Crawler)
-            .WithElites(12, Bloater.Running);
+        var brood = s.Horde(RoundTheReactor, cap: 4, interval: 4, Gaunt.Running, LongHair, Thin.Running, Crawler)
+            .WithElites(20, Bloater);
         var stragglers = s.Waves(RoundTheReactor, cap: 4, [[Worker.Times(3)]]).Replacing(brood).Bursting(lift);
 
         s.Talk(Martin("Zero-1"), Ward("Zero-2"));
