@@ -7,6 +7,9 @@ public abstract class GameTest : EngineTest, IDisposable
 {
     readonly ScratchFolder folder = new();
 
+    /// <summary>The running game, for the bases that start one for their tests.</summary>
+    protected GameSession Game { get; set; } = null!;
+
     protected static DataManager Data => DataManager.Instance;
 
     /// <summary>A data folder of this test's own, for a game that is to be restarted.</summary>

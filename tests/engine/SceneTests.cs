@@ -142,38 +142,6 @@ public sealed class SceneTests : EngineTest
         Assert.Equal("scaled", TakeCalls());
     }
 
-    [Fact]
-    public void AClickShorterThanAStepIsHeldForOne()
-    {
-        InputFeed.PointAt(new(10, 10));
-        InputFeed.Tap(Key.MouseLeft);
-        InputFeed.PointAt(new(500, 500));
-
-        Step();
-        Assert.True(Input.WentDown(Key.MouseLeft) && Input.IsDown(Key.MouseLeft));
-        Step();
-        Assert.True(Input.WentUp(Key.MouseLeft));
-        Assert.Equal(new(10, 10), Input.PointerPosition);
-    }
-
-    [Fact]
-    public void TheMixerPansTowardsTheSourceAndNeverClips()
-    {
-        var tone = new AudioClip("tone", 1, () => [.. Enumerable.Range(0, AudioClip.SampleRate).Select(i => MathF.Sin(i * 0.1f))]);
-        _ = tone.Samples;
-        SceneObject.Create("Ears").Add<Ears>();
-        var mix = new float[2048];
-        Mixer.HasDevice = true;
-        for (var i = 0; i < 10; i++)
-            SoundSource.PlayAt(tone, new(3, 0, 0));
-        Mixer.Fill(mix);
-        Mixer.HasDevice = false;
-
-        var (left, right) = (mix.Chunk(2).Max(frame => Math.Abs(frame[0])), mix.Chunk(2).Max(frame => Math.Abs(frame[1])));
-        Assert.InRange(right, 2 * left, 1);
-        Assert.True(left > 0);
-    }
-
     static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");
 
     CallSpy Spy(string name, int order = 0) => new(name, calls, order);

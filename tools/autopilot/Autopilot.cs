@@ -81,8 +81,9 @@ public sealed class Autopilot(GameSession session, int seed = 1)
     }
 
     static string DescribeStall(Fighter fighter) =>
-        $"Level {Data.curSelectChapterI} stalled in goal {LevelManager.instance.curLevelInfo.curFinishId}, story step {PlotManager.self.curPlotId}. "
-        + $"The player is at {BattleState.Player.groundPoint.Position:F1} with {fighter.Doing}; state {GameManager.instance.curGameState}; enemies: "
+        $"Level {Data.curSelectChapterI} stalled in goal {LevelManager.instance.curLevelInfo.curFinishId}, "
+        + $"story step {PlotManager.self.curPlotId}. The player is at {BattleState.Player.groundPoint.Position:F1} with {fighter.Doing}; "
+        + $"state {GameManager.instance.curGameState}; enemies: "
         + string.Join(", ", Marks.LivingEnemies.Take(5).Select(enemy => $"{enemy.curEnemyType} at {enemy.Owner.Position:F1}"));
 
     void Start(int levelId)

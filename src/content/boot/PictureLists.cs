@@ -17,7 +17,7 @@ static class PictureLists
     };
 
     static ImageSpriteMess Item(ItemIdEnum kind) =>
-        new(kind, (kind == ItemIdEnum.空的 ? Art.Get("crate") : Art.Item((int)kind)).Named($"Item-{(int)kind}"));
+        new(kind, (kind == ItemIdEnum.空的 ? Art.Get("crate") : Art.Item(kind)).Named($"Item-{(int)kind}"));
 
     static GunIconSpriteMess Gun(GunSheet gun) =>
         new(gun.id, GunPictures.Icon(gun.id).Named(gun.name), GunPictures.Large(gun.id).Named(gun.name));

@@ -10,7 +10,12 @@ public static class EffectParts
         {
             var holder = owner.Get<ParticleEmitter>() is null ? owner : owner.AddChild("Particles");
             // Marks lie under everything, and light shines through smoke.
-            var order = style is { Facing: ParticleFacing.Flat, Glow: 0 } ? -1 : style.Glow >= 1 ? 1 : 0;
+            var order = style switch
+            {
+                { Facing: ParticleFacing.Flat, Glow: 0 } => -1,
+                { Glow: >= 1 } => 1,
+                _ => 0,
+            };
             holder.Add(new ParticleEmitter { Style = style, SharedMaterial = EffectSheet.Material, SortingOrder = order });
         }
         return owner;

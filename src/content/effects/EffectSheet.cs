@@ -29,8 +29,6 @@ public static class EffectSheet
     public static readonly TextureCell[] Cross = Cells(1, (p, _) =>
         (1, SmoothProgress(.3f, .22f, MathF.Min(MathF.Abs(p.X), MathF.Abs(p.Y))) * SmoothProgress(.8f, .72f,
             MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Y)))));
-    public static readonly TextureCell[] Leaf = Cells(1, (p, _) =>
-        (.7f + MathF.Abs(p.X) * .7f, SmoothProgress(0, .08f, .45f * (1 - p.Y * p.Y * 1.2f) * (1 - p.Y * .3f) - MathF.Abs(p.X))));
 
     /// <summary>Even along its length, for ribbons.</summary>
     public static readonly TextureCell[] Beam = Cells(1, (p, _) => (1, Clamp01(1 - MathF.Abs(p.Y) * 1.1f)));

@@ -43,18 +43,6 @@ public static partial class Fx
         Drifting(EffectSheet.Glow, Color.Hex(0xff7828), .05f, 14) with { Glow = 6, Gravity = -.01f },
         Drifting(EffectSheet.Splat, Color.Grey(.75f, .7f), .05f, 22));
 
-    public static Template DustMotes { get; } = Weather("DustMotes", height: 0,
-        Drifting(EffectSheet.Glow, Color.Grey(1, .6f), .025f, 30) with
-        {
-            Box = new(9, 3, 9),
-            Wind = default,
-            Gravity = .001f,
-            Turbulence = .07f
-        });
-
-    public static Template Leaves { get; } =
-        Weather("Leaves", height: 3, Drifting(EffectSheet.Leaf, Color.Hex(0xa86828), .13f, 14) with { Gravity = .09f });
-
     /// <summary>Flames with their smoke, embers and light, on a base about as wide as <paramref name="size"/>.</summary>
     public static Template Blaze(float size = 1, bool hasLight = true) => new("Blaze", root =>
     {
@@ -62,9 +50,11 @@ public static partial class Fx
             Flames(size).Steadily(20) with { Box = new(size * .6f, 0, size * .6f) },
             Flare(Fire.WithAlpha(.3f), size * 2.6f, .5f).Steadily(3) with { Glow = 1, Radius = size * .4f },
             Sparks(0, 2 + size).Steadily(5) with { Spread = (0, 25), Gravity = -.1f, Turbulence = .5f, Stretch = 2.5f, Lifetime = (1, 2) },
-            Billows(Soot.WithAlpha(.55f), size * 1.8f, 1 + size * .4f, 3.2f)
-                .Steadily(2.6f) with
-            { Radius = size * .8f, Wind = new(.2f, 0, .1f) });
+            Billows(Soot.WithAlpha(.55f), size * 1.8f, 1 + size * .4f, 3.2f).Steadily(2.6f) with
+            {
+                Radius = size * .8f,
+                Wind = new(.2f, 0, .1f),
+            });
         if (hasLight)
             root.AddChild("Light", Vector3.UnitY * (.3f + size * .5f))
                 .Add(new Light { Color = Fire, Intensity = 2.2f, Range = 5 + size * 4, Flicker = .4f });
@@ -72,9 +62,12 @@ public static partial class Fx
 
     /// <summary>A pillar of smoke about as wide as <paramref name="size"/> at the top, for the skyline.</summary>
     public static Template SmokeColumn(float size = 8) => Ambient("SmokeColumn",
-        Billows(Soot.WithAlpha(.7f), size, size * .4f, 14)
-            .Steadily(1.3f) with
-        { Spread = (0, 7), Drag = .05f, Wind = new Vector3(.02f, 0, .008f) * size });
+        Billows(Soot.WithAlpha(.7f), size, size * .4f, 14).Steadily(1.3f) with
+        {
+            Spread = (0, 7),
+            Drag = .05f,
+            Wind = new Vector3(.02f, 0, .008f) * size,
+        });
 
     static ParticleStyle Flames(float size) => new()
     {

@@ -32,10 +32,6 @@ public static partial class Fx
             Gravity = -.04f
         }));
 
-    /// <summary>Left behind by a shell or a grenade in flight.</summary>
-    public static Template SmokeTrail { get; } =
-        new("SmokeTrail", root => root.Emits(Puffs(0, Color.Grey(.7f, .45f), .4f, .3f, .7f).Steadily(55)));
-
     public static Template StoneMark { get; } = Mark("StoneMark", Color.Grey(.62f),
         Puffs(4, Dust.WithAlpha(.7f), .5f, 2.6f, .8f) with { Spread = (0, 25) }, Chunks(5, Color.Grey(.5f), .035f, 4), Sparks(2, 5));
 
@@ -58,14 +54,6 @@ public static partial class Fx
         Drops(16, Color.Hex(0xd0e4f0, .8f), 4.5f) with { Spread = (0, 18) },
         Shock(Color.Grey(.5f), .6f, .7f),
         Puffs(2, Color.Grey(.9f, .4f), .4f, 2, .5f) with { Spread = 0 }));
-
-    /// <summary>Gives an object the line that a lightning component draws its bolt with.</summary>
-    public static LineTrail AddArc(this SceneObject owner)
-    {
-        var arc = owner.Trails(Electric, .07f, seconds: 0);
-        (arc.EndWidth, arc.EndColor) = (arc.StartWidth, Electric);
-        return arc;
-    }
 
     /// <summary>Gives a bullet that flies along +z a streak of light to be seen by.</summary>
     public static LineTrail AddTracer(this SceneObject owner, Color? color = null) =>

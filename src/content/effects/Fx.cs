@@ -60,10 +60,6 @@ public static partial class Fx
 
     public static Template PickUp { get; } = Once("PickUp", root => root.Emits(Glints(14, Gold, .25f, 3), Flare(Gold, 1.2f, .25f)));
 
-    /// <summary>Marks something worth taking.</summary>
-    public static Template Glint { get; } =
-        new("Glint", root => root.Emits(Glints(0, Gold, .3f, .3f).Steadily(6) with { Radius = (.2f, .5f), Gravity = -.08f }));
-
     public static Template WoodBreak { get; } = Once("WoodBreak", root => root.Emits(
         Shards(18, Color.Hex(0xa87c4a), .2f, 5, floorDepth: .4f),
         Puffs(6, Dust.WithAlpha(.6f), 1, 2.5f, .9f)));

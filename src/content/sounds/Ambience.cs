@@ -43,12 +43,6 @@ public static class Ambience
     public static AudioClip Laboratory { get; } = Bed("Laboratory", () => Hum(55)
         .Add(Steady(Crackle(Span, 7).Band(time => 500 + 500 * Wobble(9, 1)(time), 25)), .3f).Add(Far(Burst(4000, .4f)), .25f, 9));
 
-    public static AudioClip Rain { get; } =
-        Bed("Rain", () => Steady(Hiss(Span).Band(3800, .4f)).Add(Steady(Crackle(Span, 90).Band(2500, 2)), .7f));
-
-    /// <summary>For a source placed at a fire.</summary>
-    public static AudioClip Fire { get; } = Bed("Fire", () => Wind(150).Add(Steady(Crackle(Span, 22).Band(2400, 1.5f))));
-
     static AudioClip Bed(string name, Func<Wave> recipe) =>
         new($"{name}Ambience", Length, () => recipe().High(30).Fold(Length).Peak(Loudness).Samples[..Count(Length)]);
 

@@ -4,18 +4,6 @@ using static Cordon.Content.Sounds.Wave;
 
 namespace Cordon.Content.Sounds;
 
-/// <summary>The families of gun, by how they sound.</summary>
-public enum GunVoice
-{
-    Pistol,
-    Revolver,
-    MachineGun,
-    Rifle,
-    Shotgun,
-    Launcher,
-    Electric,
-}
-
 /// <summary>A gun's sounds. Its calibre runs from 0 (light and sharp) to 1 (heavy and deep) within its family.</summary>
 public static class GunSounds
 {
@@ -45,7 +33,7 @@ public static class GunSounds
         {
             GunVoice.Launcher => Launch(wave, heft, seed),
             GunVoice.Electric => Discharge(wave, heft, seed),
-            _ => Report(wave, heft, voice == GunVoice.Shotgun ? .6f : voice == GunVoice.Rifle ? 1.3f : 1, seed),
+            _ => Report(wave, heft, BrightnessOf(voice), seed),
         }).Room(.3f, .6f + heft));
     }
 
@@ -84,6 +72,13 @@ public static class GunSounds
         clip.Prepare();
         return clip;
     }
+
+    static float BrightnessOf(GunVoice voice) => voice switch
+    {
+        GunVoice.Shotgun => .6f,
+        GunVoice.Rifle => 1.3f,
+        _ => 1,
+    };
 
     static float ToneOf(GunVoice voice) => voice switch
     {

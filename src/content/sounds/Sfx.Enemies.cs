@@ -36,16 +36,23 @@ public static partial class Sfx
         .Add(Beast.Cry(1.4f, "uoae", [1, 1.3f, 2, 3.4f])).Add(Crackle(1.4f, 45).Band(Through(1.4f, 250, 1000), 14).Peak(.8f)));
 
     /// <summary>The wheelchair's canister hissing and ticking ever faster.</summary>
-    public static AudioClip ExploderFuse { get; } = Clip("ExploderFuse", 1.4f, .45f, wave => Enumerable.Range(0, 9).Aggregate(
-        wave.Add(Hiss(1.4f).Band(Through(1.4f, 3000, 6500), 2).Fade(.8f, .1f), .6f),
-        (sum, tick) => sum.Add(Chime(1750, .022f), at: 1.55f * (1 - MathF.Pow(.84f, tick)))));
+    public static AudioClip ExploderFuse { get; } = Clip("ExploderFuse", 1.4f, .45f, wave =>
+    {
+        wave.Add(Hiss(1.4f).Band(Through(1.4f, 3000, 6500), 2).Fade(.8f, .1f), .6f);
+        for (var tick = 0; tick < 9; tick++)
+            wave.Add(Chime(1750, .022f), at: 1.55f * (1 - MathF.Pow(.84f, tick)));
+        return wave;
+    });
 
     public static AudioClip AxeCry { get; } = Clip("AxeCry", 1.3f, .6f, wave => wave
         .Add(new Throat(92, 1.25f, .85f).Cry(.9f, "raao", [1.1f, 1.7f, 1.4f, .8f])).Room(.35f, 1));
 
-    public static AudioClip ClownLaugh { get; } = Clip("ClownLaugh", 1.6f, .45f, wave => Enumerable.Range(0, 6).Aggregate(wave,
-        (sum, bark) => sum.Add(new Throat(340 - bark * 22, .88f, .45f).Cry(.14f, "ea", [1.15f, .9f], bark), at: bark * .17f))
-            .Room(.5f, 1.2f));
+    public static AudioClip ClownLaugh { get; } = Clip("ClownLaugh", 1.6f, .45f, wave =>
+    {
+        for (var bark = 0; bark < 6; bark++)
+            wave.Add(new Throat(340 - bark * 22, .88f, .45f).Cry(.14f, "ea", [1.15f, .9f], bark), at: bark * .17f);
+        return wave.Room(.5f, 1.2f);
+    });
 
     public static AudioClip BossRoar { get; } = Clip("BossRoar", 3, .85f, wave => Roar(wave, 2, [.8f, 1.5f, 1.6f, 1.4f, .8f]));
 

@@ -31,12 +31,17 @@ public static partial class Sfx
         Clip("RareItem", 1, .4f, wave => Notes(wave.Add(Thump(98, .04f), .5f), .06f, .15f, 78, 81, 86, 93).Room(.5f, .9f));
 
     /// <summary>A reward box knocking ever faster, until its latches spring.</summary>
-    public static AudioClip BoxRattle { get; } = Clip("BoxRattle", 1.6f, .45f, wave => Enumerable.Range(1, 16)
-        .Select(knock => (At: 1.15f * MathF.Pow(knock / 16f, .7f), Strength: .25f + knock / 24f, Seed: knock))
-        .Aggregate(wave, (sum, knock) => sum
-            .Add(Thump(92 + 4 * knock.Seed, .025f), knock.Strength, knock.At)
-            .Add(Click(900 + 40 * knock.Seed, knock.Seed), knock.Strength * .6f, knock.At))
-        .Add(Clang(880, .06f), .9f, 1.2f).Add(Whoosh(.6f, 2600), .5f, .9f).Room(.2f, .5f));
+    public static AudioClip BoxRattle { get; } = Clip("BoxRattle", 1.6f, .45f, wave =>
+    {
+        const int Knocks = 16;
+        for (var knock = 1; knock <= Knocks; knock++)
+        {
+            var at = 1.15f * MathF.Pow((float)knock / Knocks, .7f);
+            var strength = .25f + knock / 24f;
+            wave.Add(Thump(92 + 4 * knock, .025f), strength, at).Add(Click(900 + 40 * knock, knock), strength * .6f, at);
+        }
+        return wave.Add(Clang(880, .06f), .9f, 1.2f).Add(Whoosh(.6f, 2600), .5f, .9f).Room(.2f, .5f);
+    });
 
     public static AudioClip BoxBurst { get; } = Clip("BoxBurst", 1.6f, .55f, wave =>
         Notes(wave.Add(Thump(62, .1f)).Add(Clang(294, .12f), .6f).Add(Rubble(.9f, 6500), .35f, .05f), .045f, .22f, 69, 74, 78, 81, 86, 90)

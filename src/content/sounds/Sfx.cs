@@ -38,17 +38,20 @@ public static partial class Sfx
         .Add(Whoosh(.1f, 1200, take), .3f).Add(Thump(62 + take * 8, .06f), at: .05f).Add(Burst(1100, .022f, take), .9f, .05f)
         .Add(Squelch(.2f, take), .35f, .06f).Drive(2.2f));
 
-    public static AudioClip Drink { get; } = Clip("Drink", 1.3f, .5f, wave => Enumerable.Range(0, 3).Aggregate(
-        wave.Add(Clang(2100, .04f), .4f).Add(Burst(5000, .06f), .3f, .06f),
-        (sum, gulp) => sum.Add(Sine(.16f, Through(.16f, 130, 190, 420 + gulp * 40)).Fade(.03f, .08f).Add(Squelch(.14f, gulp), .3f),
-            at: .3f + gulp * .28f)));
+    public static AudioClip Drink { get; } = Clip("Drink", 1.3f, .5f, wave =>
+    {
+        wave.Add(Clang(2100, .04f), .4f).Add(Burst(5000, .06f), .3f, .06f);
+        for (var gulp = 0; gulp < 3; gulp++)
+        {
+            var swallow = Sine(.16f, Through(.16f, 130, 190, 420 + gulp * 40)).Fade(.03f, .08f).Add(Squelch(.14f, gulp), .3f);
+            wave.Add(swallow, at: .3f + gulp * .28f);
+        }
+        return wave;
+    });
 
     /// <summary>The breath and the surge after a drink.</summary>
     public static AudioClip PowerUp { get; } = Clip("PowerUp", 1.2f, .55f, wave => wave
         .Add(Hero.Cry(.6f, "aar", [1.1f, 1.2f, .8f]), .6f).Add(Whoosh(1, 700)).Add(Thump(50, .15f), at: .4f).Room(.4f, 1));
-
-    public static AudioClip Heal { get; } =
-        Clip("Heal", 1.2f, .4f, wave => Notes(wave.Add(Burst(5200, .09f), .6f), .09f, .16f, 72, 79, 84).Room(.5f, 1));
 
     public static AudioClip Throw { get; } = Clip("Throw", .6f, .5f, wave => wave
         .Add(Click(2600), .7f).Add(Clang(3300, .05f), .35f, .07f).Add(Whoosh(.36f, 800), at: .16f));
@@ -83,9 +86,6 @@ public static partial class Sfx
     public static AudioClip[] FleshHits { get; } = Takes(3, "FleshHit", .22f, .35f, (wave, take) => wave
         .Add(Thump(90 + take * 12, .025f)).Add(Squelch(.18f, take), .8f));
 
-    public static AudioClip WoodBreak { get; } = Clip("WoodBreak", .8f, .6f, wave => wave
-        .Add(Thump(85, .05f)).Add(Burst(1200, .04f)).Add(Crackle(.7f, 70).Band(520, 9).Decay(.22f).Peak(.9f)).Add(Rubble(.4f, 2300), .6f));
-
     public static AudioClip[] Doors { get; } = Takes(2, "Door", 1.5f, .55f, (wave, take) => wave
         .Add(Click(900)).Add(Clang(170, .09f), .7f, .1f)
         .Add(Saw(.8f, Through(.8f, 24, 60 + take * 30, 41, 75)).Band(760 + take * 250, 9).Fade(.15f, .3f).Peak(.45f), at: .2f)
@@ -97,10 +97,6 @@ public static partial class Sfx
     public static AudioClip PigSqueal { get; } = Clip("PigSqueal", .8f, .5f, wave => wave
         .Add(new Throat(95, .8f, .9f).Cry(.14f, "or", [1, 1.4f]))
         .Add(new Throat(720, .62f, .35f).Cry(.5f, "uie", [.8f, 1.4f, 1.25f, .8f]), at: .17f));
-
-    /// <summary>One turn of a two-tone alarm; it loops.</summary>
-    public static AudioClip Alarm { get; } = Clip("Alarm", 1, .35f, wave => wave
-        .Add(Saw(.5f, 740).Fade(.02f, .05f)).Add(Saw(.5f, 587).Fade(.02f, .05f), at: .5f).Band(1300, 1.2f).Room(.4f, .6f));
 
     public static AudioClip Flyover { get; } = Clip("Flyover", 4, .6f, wave => wave
         .Add(Whoosh(4, 900)).Add(Saw(4, Through(4, 96, 95, 80, 68, 66)).Low(500).Shape(Through(4, 0, .3f, 1, .4f, 0)), .6f));

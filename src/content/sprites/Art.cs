@@ -14,27 +14,25 @@ public static class Art
     static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
     static readonly Lazy<Dictionary<string, Sprite>> byName = new(() => Sheets().SelectMany(SpritesOf).ToDictionary(sprite => sprite.Name));
 
-    public static IEnumerable<Sprite> All => byName.Value.Values;
-
     public static Sprite Get(string name) =>
         byName.Value.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no sprite named \"{name}\".");
 
-    /// <summary>The picture of an item kind, by its number.</summary>
-    public static Sprite Item(int kind) => Get(kind switch
+    /// <summary>The picture of a kind of item.</summary>
+    public static Sprite Item(ItemIdEnum kind) => Get(kind switch
     {
-        0 => "gold",
-        1 => "diamond",
-        2 => "experience",
-        3 => "grenade",
-        4 => "medicine",
-        5 => "revive",
-        6 => "double-gold",
-        7 => "double-experience",
-        8 => "enemy-card",
-        9 => "gun-clip",
-        11 => "box-green",
-        12 => "box-red",
-        13 => "box-gold",
+        ItemIdEnum.金币 => "gold",
+        ItemIdEnum.钻石 => "diamond",
+        ItemIdEnum.经验 => "experience",
+        ItemIdEnum.手雷 => "grenade",
+        ItemIdEnum.药剂 => "medicine",
+        ItemIdEnum.复活卡 => "revive",
+        ItemIdEnum.双倍金币 => "double-gold",
+        ItemIdEnum.双倍经验 => "double-experience",
+        ItemIdEnum.怪物卡 => "enemy-card",
+        ItemIdEnum.枪械卡 => "gun-clip",
+        ItemIdEnum.绿宝箱 => "box-green",
+        ItemIdEnum.红宝箱 => "box-red",
+        ItemIdEnum.金宝箱 => "box-gold",
         _ => "vip",
     });
 

@@ -156,7 +156,7 @@ public sealed class Animator : Component
         }
         lastPosition = position;
         secondsInState += seconds;
-        progress += (double)seconds * (clip.GroundSpeed > 0 ? gaitRate : Speed * Playing.Speed) / clip.Length;
+        progress += (double)seconds * (clip.GroundSpeed > 0 ? gaitRate : Speed) / clip.Length;
         // Summed frame times fall a hair short of round lengths, which would cost a whole extra step.
         if (progress is > 1 - Slack and < 1)
             progress = 1;

@@ -11,8 +11,6 @@ public sealed record AnimatorState(string Name, Clip Clip)
 
     internal float? BlendSeconds { get; private init; }
 
-    internal float Speed { get; private init; } = 1;
-
     /// <summary>A state named after its clip.</summary>
     public AnimatorState(Clip clip) : this(clip.Name, clip)
     {
@@ -26,15 +24,9 @@ public sealed record AnimatorState(string Name, Clip Clip)
     public AnimatorState When(params (string Integer, int Value)[] conditions) =>
         this with { WaysIn = [.. WaysIn, new(Name, conditions, 0)] };
 
-    /// <summary>Left for <paramref name="next"/> once all these integers hold.</summary>
-    public AnimatorState LeavesFor(string next, params (string Integer, int Value)[] conditions) =>
-        this with { WaysOut = [.. WaysOut, new(next, conditions, 0)] };
-
     /// <summary>Left for <paramref name="next"/> in the step after its progress has reached <paramref name="progress"/>.</summary>
     public AnimatorState Then(string next, float progress = 1) => this with { WaysOut = [.. WaysOut, new(next, [], progress)] };
 
     /// <summary>The seconds over which the previous pose fades into this state, in place of the graph's.</summary>
     public AnimatorState BlendedIn(float seconds) => this with { BlendSeconds = seconds };
-
-    public AnimatorState AtSpeed(float speed) => this with { Speed = speed };
 }

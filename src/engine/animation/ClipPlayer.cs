@@ -14,8 +14,6 @@ public sealed class ClipPlayer : Component
     /// <summary>Runs in real time, through pauses and slow motion.</summary>
     public bool Unscaled { get; set; }
 
-    public bool IsPlaying => playing is not null;
-
     /// <summary>Plays a clip from its start; an unknown name does nothing.</summary>
     public void Play(string clipName)
     {

@@ -4,7 +4,6 @@ namespace Cordon.Engine;
 public sealed class SoundSource : Component
 {
     float endsAt;
-    float? pausedAt;
 
     public AudioClip? Clip { get; set; }
 
@@ -31,9 +30,7 @@ public sealed class SoundSource : Component
     public float FarDistance { get; set; } = 60;
 
     /// <summary>Whether the main clip is playing. Counted in steps, so that it is the same with and without a sound device.</summary>
-    public bool IsPlaying => !IsPaused && Clock.RealTime < endsAt;
-
-    public bool IsPaused => pausedAt is not null;
+    public bool IsPlaying => Clock.RealTime < endsAt;
 
     public override int Order => EngineOrder;
 
@@ -41,7 +38,7 @@ public sealed class SoundSource : Component
     public void Play()
     {
         Mixer.Silence(this, includeOneShots: false);
-        (endsAt, pausedAt) = (0, null);
+        endsAt = 0;
         if (Clip is null || !IsRunning)
             return;
         endsAt = Loops ? float.MaxValue : Clock.RealTime + Clip.Seconds / Pitch;
@@ -62,17 +59,9 @@ public sealed class SoundSource : Component
             Mixer.StartAt(position, clip, volume);
     }
 
-    public void Pause() => pausedAt ??= Clock.RealTime;
-
-    public void Resume()
-    {
-        endsAt += Clock.RealTime - (pausedAt ?? Clock.RealTime);
-        pausedAt = null;
-    }
-
     public void Stop()
     {
-        (endsAt, pausedAt) = (0, null);
+        endsAt = 0;
         Mixer.Silence(this, includeOneShots: true);
     }
 

@@ -64,9 +64,9 @@ sealed class Voice
         }
 
         loops = source.Loops && !IsOneShot;
-        speed = source.IsPaused ? 0 : Math.Max(source.Pitch * detune, 0);
+        speed = Math.Max(source.Pitch * detune, 0);
         var placed = source.IsPositional ? Heard(source.Owner.Position, source.NearDistance, source.FarDistance) : Vector2.One;
-        wantedGain = source.IsMuted || source.IsPaused ? default : placed * volume * source.Volume;
+        wantedGain = source.IsMuted ? default : placed * volume * source.Volume;
     }
 
     public void AddTo(Span<Vector2> mix)

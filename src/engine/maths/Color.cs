@@ -17,9 +17,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Vector4 Rgba => new(R, G, B, A);
 
-    /// <summary>Red in the lowest byte, as textures and vertices hold it.</summary>
-    public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
-
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
@@ -37,6 +34,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color operator *(Color color, float brightness) => From(color.Rgb * brightness, color.A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
-
-    static uint Byte(float channel) => (uint)(Maths.Clamp01(channel) * 255 + 0.5f);
 }

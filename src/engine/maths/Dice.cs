@@ -48,8 +48,6 @@ public sealed class Dice(int seed)
 
     public Vector3 InSphere() => OnSphere() * MathF.Cbrt(Value);
 
-    public Quaternion Rotation() => Rotations.About(OnSphere(), Range(0f, 360f));
-
     ulong Next()
     {
         var mixed = state += 0x9E3779B97F4A7C15;

@@ -34,10 +34,6 @@ public static class Maths
     /// <summary>The shortest turn from one angle to another, in -180..180.</summary>
     public static float TurnBetween(float from, float to) => Wrap(to - from + 180, 360) - 180;
 
-    public static float BlendAngle(float from, float to, float t) => from + TurnBetween(from, to) * Clamp01(t);
-
-    public static float Approach(float from, float to, float maxStep) => from + Math.Clamp(to - from, -maxStep, maxStep);
-
     public static Vector3 Approach(Vector3 from, Vector3 to, float maxStep) =>
         Vector3.DistanceSquared(from, to) <= maxStep * maxStep ? to : from + (to - from).Unit() * maxStep;
 
@@ -62,8 +58,6 @@ public static class Maths
 
     /// <summary>The angle between two directions, in 0..180; 0 when either has no length.</summary>
     public static float Angle(Vector3 a, Vector3 b) => MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * ToDegrees;
-
-    public static float Angle(Vector2 a, Vector2 b) => Angle(new Vector3(a, 0), new Vector3(b, 0));
 
     /// <summary>The vector at length 1; zero stays zero.</summary>
     public static Vector3 Unit(this Vector3 vector) => vector.Length() is > 1e-6f and var length ? vector / length : Vector3.Zero;

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Cordon.Engine;
 
 /// <summary>
-/// Lets out and moves particles of one style. Playing, stopping, stepping and the alive test take in the emitters below it.
+/// Lets out and moves particles of one style. Playing, stepping and the alive test take in the emitters below it.
 /// </summary>
 public sealed class ParticleEmitter : Renderer
 {
@@ -35,11 +35,6 @@ public sealed class ParticleEmitter : Renderer
 
     /// <summary>Starts emitting again or, after <see cref="Advance"/>, carries on with the game's clock.</summary>
     public void Play() => ForEach(Owner, 0, static (emitter, _) => emitter.Resume());
-
-    /// <summary>Lets out no more; the particles in the air live on.</summary>
-    public void Stop() => ForEach(Owner, 0, static (emitter, _) => emitter.IsEmitting = false);
-
-    public void Clear() => ForEach(Owner, 0, static (emitter, _) => emitter.particles.Clear());
 
     /// <summary>Moves on by hand, and stays off the game's clock until <see cref="Play"/>.</summary>
     public void Advance(float seconds) => ForEach(Owner, seconds, static (emitter, step) =>

@@ -20,10 +20,4 @@ public static class Layers
 
     /// <summary>Models that are shown inside panels.</summary>
     public const int Showcase = 10;
-
-    static readonly string[] Names =
-        ["Default", "UI", "Player", "NPC", "Ground", "Enemy", "Trigger", "Talk", "Weapon", "Debris", "Showcase"];
-
-    /// <summary>The number of a layer, or -1.</summary>
-    public static int Named(string name) => Array.IndexOf(Names, name);
 }

@@ -22,9 +22,6 @@ public static class SceneLoader
     /// </summary>
     public static bool BuildsInBackground { get; set; }
 
-    public static IEnumerable<string> Names =>
-        Assets.Paths.Where(path => path.StartsWith(Folder, StringComparison.Ordinal)).Select(path => path[Folder.Length..]);
-
     public static void Register(string name, Action<SceneObject> recipe) => Assets.Add(Folder, new Template(name, recipe));
 
     public static Template? Find(string name) => Assets.Load<Template>(Folder + name);

@@ -16,8 +16,6 @@ public static class World
         Doomed.Clear();
     };
 
-    public static IReadOnlyList<SceneObject> Roots => RootList;
-
     /// <summary>Brings an off-stage tree on stage; its create and enable steps run inside the call.</summary>
     public static SceneObject Add(SceneObject tree)
     {

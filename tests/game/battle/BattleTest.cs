@@ -9,8 +9,6 @@ public abstract class BattleTest : GameTest
 
     protected BattleTest() => Game = GameSession.Start();
 
-    protected GameSession Game { get; set; }
-
     protected int Chapter { get; set; } = 1;
 
     protected static GamePanel Hud => BattleState.Hud;
@@ -22,6 +20,7 @@ public abstract class BattleTest : GameTest
     protected static GameState State => GameManager.instance.curGameState;
 
     protected static HealthController Health => BattleState.Player.healthController;
+    protected static PlayerGun Gun => PlayerGun.Current;
 
     protected static LevelGoal Goal(ChapterTaskType kind, int count = 1, float? seconds = null, PropType prop = default)
     {
@@ -38,6 +37,9 @@ public abstract class BattleTest : GameTest
     /// <summary>Without goals the battle gets one that nothing meets.</summary>
     protected void Fight(Action<Yard> furnish, params LevelGoal[] goals) =>
         Fight(furnish, new LevelInfor { levelGoals = goals.Length > 0 ? goals : [Goal(ChapterTaskType.空)] });
+
+    protected void Fight(Action<Yard> furnish, ChapterType type) =>
+        Fight(furnish, new LevelInfor { curType = type, levelGoals = [Goal(ChapterTaskType.空)] });
 
     protected void Fight(Action<Yard> furnish, LevelInfor level)
     {

@@ -2,8 +2,6 @@ namespace Cordon.Tests;
 
 public class HudTests : BattleTest
 {
-    static PlayerGun Hands => Battle.curPlayerGun;
-
     [Theory]
     [InlineData(ChapterType.普通关卡, 0, "grenade medicine switch")]
     [InlineData(ChapterType.金猪关卡, 0, "")]
@@ -18,7 +16,7 @@ public class HudTests : BattleTest
             ("scope", Hud.sniperBtn), ("lock", Hud.lockBtn), ("drink", Hud.drinkBtn),
         ];
         var reachable = all.Where(entry => UiProbe.ClickPoint(entry.Button.Owner) is not null).Select(entry => entry.Name);
-        Assert.Equal((gun, buttons), (Hands.curGunI, string.Join(' ', reachable)));
+        Assert.Equal((gun, buttons), (Gun.curGunI, string.Join(' ', reachable)));
     }
 
     [Fact]
@@ -42,9 +40,9 @@ public class HudTests : BattleTest
         FireUntil(() => Hud.bulletNumText.Value != full);
         Game.Wait(1);
         Press(Key.R);
-        Game.Until(() => Hud.bulletNumText.Value == full && Hands.curGunStateType == GunState.待机, 4);
+        Game.Until(() => Hud.bulletNumText.Value == full && Gun.curGunStateType == GunState.待机, 4);
         Press(Key.Q);
-        Assert.Equal(Data.Hero.gunId[1], Hands.curGunI);
+        Assert.Equal(Data.Hero.gunId[1], Gun.curGunI);
     }
 
     [Fact]
@@ -93,7 +91,7 @@ public class HudTests : BattleTest
     void FightWithFullKit(ChapterType type)
     {
         PlayerPrefsExtend.Instance().isActiveGrenade = PlayerPrefsExtend.Instance().isTeachEquipSecondGun = true;
-        Fight(_ => { }, new LevelInfor { curType = type, levelGoals = [Goal(ChapterTaskType.空)] });
+        Fight(_ => { }, type);
         Game.Wait(1.5f);
     }
 }

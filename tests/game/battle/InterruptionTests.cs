@@ -79,8 +79,8 @@ public class InterruptionTests : BattleTest
     public void AReloadDoesNotBringTheControlsBackOverAShot()
     {
         Begin(Scene.Shot);
-        Game.Until(() => Battle.curPlayerGun.curGunStateType == GunState.待机);
-        Battle.curPlayerGun.SetBulletNum(false, -1);
+        Game.Until(() => Gun.curGunStateType == GunState.待机);
+        Gun.SetBulletNum(false, -1);
         Battle.SetReload();
         Assert.False(Hud.UIObj.IsActive);
     }
@@ -91,7 +91,7 @@ public class InterruptionTests : BattleTest
         var endless = new TimeEnemySpawnScript { curSceneMaxEnemyCount = 9, NormalEnemyCreatConfig = [new() { NextTime = 1 }] };
         Fight(yard => yard.Spawner(endless));
         Game.Wait(1.5f);
-        Battle.curPlayerGun.SetBulletNum(false, -99);
+        Gun.SetBulletNum(false, -99);
         BattleState.End(isWin: true);
         Game.Panel<PanelWin>();
         Battle.SetReload();
@@ -104,8 +104,7 @@ public class InterruptionTests : BattleTest
 
     void Begin(Scene scene)
     {
-        var level = new LevelInfor { levelGoals = [Goal(ChapterTaskType.空)] };
-        level.curType = scene == Scene.SlowMotion ? ChapterType.狙击关卡 : ChapterType.普通关卡;
+        var type = scene == Scene.SlowMotion ? ChapterType.狙击关卡 : ChapterType.普通关卡;
         Fight(yard =>
         {
             if (scene == Scene.Talk)
@@ -116,7 +115,7 @@ public class InterruptionTests : BattleTest
                 yard.Sleeper(0, 28);
             else
                 yard.Shot(stopsTime: scene == Scene.FrozenShot);
-        }, level);
+        }, type);
 
         Game.Wait(.5f);
         if (scene == Scene.Box)

@@ -4,8 +4,6 @@ namespace Cordon.Tests;
 
 public class PropTests : BattleTest
 {
-    static PlayerGun Hands => Battle.curPlayerGun;
-
     [Fact]
     public void ABoxPaysOnceAndStandsOpenWhenTheChapterIsPlayedAgain()
     {
@@ -41,9 +39,9 @@ public class PropTests : BattleTest
     {
         (Game, Chapter) = (StartOnDisk(), 0);
         Fight(yard => yard.Box(2, canReopen: true));
-        Assert.Equal(34, Hands.curGunI);
+        Assert.Equal(34, Gun.curGunI);
         Game.Click(OpenBox().ExitBtn);
-        Game.Until(() => Hands.curGunI == 1, 2);
+        Game.Until(() => Gun.curGunI == 1, 2);
         Game.Step();
         Game.Restart(isKilled: true);
         Assert.Equal((true, 1), (Data.Guns[1].isHave, Data.Hero.gunId[0]));
@@ -96,13 +94,13 @@ public class PropTests : BattleTest
         });
         WalkTo(3);
         Game.Until(() => World.FindComponent<WeaponTrialMess>() is not null, 3);
-        Assert.Equal(6, Hands.curGunI);
+        Assert.Equal(6, Gun.curGunI);
 
         int grenades = Data.BombNum;
         Press(Key.G);
         WalkTo(14);
         Game.Wait(2);
-        Assert.Equal((2, grenades), (Hands.curGunI, Data.BombNum));
+        Assert.Equal((2, grenades), (Gun.curGunI, Data.BombNum));
         Press(Key.G);
         Assert.Equal(grenades - 1, Data.BombNum);
         Game.Wait(5);

@@ -5,9 +5,6 @@ using System.Text;
 
 namespace Cordon.Tests;
 
-/// <summary>What goes wrong when the gun bundle is asked for.</summary>
-public enum BundleFault { None, Missing, Altered, CutShort, Drops, Stalls }
-
 /// <summary>A real HTTP server on loopback that serves the shipped bundles, and is the game's download address while it lives.</summary>
 sealed class BundleServer : IDisposable
 {

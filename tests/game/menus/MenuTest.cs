@@ -5,8 +5,6 @@ namespace Cordon.Tests;
 /// <summary>A game on its title screen, and the clicks that lead from there to the other screens.</summary>
 public abstract class MenuTest : GameTest
 {
-    protected GameSession Game { get; set; } = null!;
-
     protected static PlayerPrefsExtend Prefs => PlayerPrefsExtend.Instance();
     protected static EnumUIType Page => UIManager.mInstance.GetPopUIPanelStack();
 

@@ -11,8 +11,6 @@ public abstract class RangeTest : BattleTest
     protected const int SniperRifle = 28;
     protected const int Fist = 34;
 
-    protected static PlayerGun Gun => PlayerGun.Current;
-
     protected static GunSheet Row => Gun.Held.gunData;
 
     protected static MoveController Body => BattleState.Player;
@@ -41,7 +39,7 @@ public abstract class RangeTest : BattleTest
 
     protected void Enter(int gun = Pistol, ChapterType type = default, Action<Yard>? furnish = null)
     {
-        Fight(furnish ?? (_ => { }), new LevelInfor { curType = type, levelGoals = [Goal(ChapterTaskType.空)] });
+        Fight(furnish ?? (_ => { }), type);
         Draw(gun);
     }
 

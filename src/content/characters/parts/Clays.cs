@@ -12,10 +12,14 @@ static class Clays
 
     public static Clay Gore => new(Hex(0x6e100d)) { Mottle = 0.6f, Gloss = 0.7f, Folds = 0.005f, FoldSize = new(0.02f) };
 
-    public static Clay DeadSkin(uint colour) =>
-        new(Hex(colour) * new Color(0.78f, 0.82f,
-            0.8f))
-        { Mottle = 0.3f, Grime = 0.4f, Stain = Hex(colour) * new Color(0.48f, 0.4f, 0.45f), Blood = 0.13f, Gloss = 0.3f };
+    public static Clay DeadSkin(uint colour) => new(Hex(colour) * new Color(0.78f, 0.82f, 0.8f))
+    {
+        Mottle = 0.3f,
+        Grime = 0.4f,
+        Stain = Hex(colour) * new Color(0.48f, 0.4f, 0.45f),
+        Blood = 0.13f,
+        Gloss = 0.3f,
+    };
 
     public static Clay Skin(uint colour) => new(Faded(colour, 0.12f) * new Color(0.9f, 0.87f, 0.9f)) { Mottle = 0.05f, Gloss = 0.2f };
 
@@ -24,10 +28,14 @@ static class Clays
         new(Faded(colour, 0.2f)) { Grime = 0.25f, Stain = Faded(colour, 0.3f) * 0.65f, Folds = 0.005f };
 
     /// <summary>Cloth on the dead.</summary>
-    public static Clay Rags(uint colour, float blood = 0.22f) =>
-        new(Faded(colour,
-            0.33f))
-        { Mottle = 0.2f, Grime = 0.42f, Stain = Lerp(Hex(colour) * 0.4f, Hex(0x3a2c1a), 0.5f), Blood = blood, Folds = 0.0055f };
+    public static Clay Rags(uint colour, float blood = 0.22f) => new(Faded(colour, 0.33f))
+    {
+        Mottle = 0.2f,
+        Grime = 0.42f,
+        Stain = Lerp(Hex(colour) * 0.4f, Hex(0x3a2c1a), 0.5f),
+        Blood = blood,
+        Folds = 0.0055f,
+    };
 
     public static Clay Leather(uint colour) => new(Faded(colour, 0.2f)) { Mottle = 0.25f, Gloss = 0.35f };
 

@@ -56,7 +56,9 @@ static class HandMotions
         var grasp = Grasps.Holding(2.8f);
         return new(held, left, Keys.At(share, (0.92f, grasp), (1, grasp.Opened())).Within(held));
     })
-    { BlendSeconds = 0 };
+    {
+        BlendSeconds = 0,
+    };
 
     static Vector3 Weave(float time) => new(0.5f * float.SinPi(2 * time), 0.5f * float.SinPi(4 * time), 0);
 
@@ -70,5 +72,7 @@ static class HandMotions
         var covering = Keys.At(time, (0, other), (ImpactAt, other.Moved(new Vector3(4, -4, -6).On(other.Side))), (1, other));
         return impact.Side == Side.Left ? new(Placement.Origin, striking, covering) : new(Placement.Origin, covering, striking);
     })
-    { BlendSeconds = 0.04f };
+    {
+        BlendSeconds = 0.04f,
+    };
 }

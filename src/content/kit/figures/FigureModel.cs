@@ -38,21 +38,22 @@ sealed class FigureModel
     static Mesh Gritty(Mesh body, bool sparesTheFace)
     {
         const float metresATile = 0.55f, skew = 0.45f;
-        return new([.. body.Vertices.Zip(body.Skin, (vertex, skin) => sparesTheFace && skin.Bone0 >= Bones.Head
+        var vertices = body.Vertices.Zip(body.Skin, (vertex, skin) => sparesTheFace && skin.Bone0 >= Bones.Head
             ? vertex
-            : vertex with { Uv = (vertex.Position.XY() + new Vector2(skew * vertex.Position.Z)) / metresATile })], body.Indices)
-        { Skin = body.Skin };
+            : vertex with { Uv = (vertex.Position.XY() + new Vector2(skew * vertex.Position.Z)) / metresATile });
+        return new([.. vertices], body.Indices) { Skin = body.Skin };
     }
 
-    static Mesh Join(Mesh a, Mesh b) =>
-        new([.. a.Vertices, .. b.Vertices], [.. a.Indices,
-            .. b.Indices.Select(index => index + a.Vertices.Length)])
-        { Skin = [.. a.Skin, .. b.Skin] };
+    static Mesh Join(Mesh a, Mesh b)
+    {
+        int[] indices = [.. a.Indices, .. b.Indices.Select(index => index + a.Vertices.Length)];
+        return new([.. a.Vertices, .. b.Vertices], indices) { Skin = [.. a.Skin, .. b.Skin] };
+    }
 
-    static Mesh Swell(Mesh body, float thickness) =>
-        new([.. body.Vertices.Select(vertex =>
-            new Vertex(vertex.Position + vertex.Normal * thickness, vertex.Normal, default, Color.White))], body.Indices)
-        {
-            Skin = body.Skin,
-        };
+    static Mesh Swell(Mesh body, float thickness)
+    {
+        var vertices = body.Vertices
+            .Select(vertex => new Vertex(vertex.Position + vertex.Normal * thickness, vertex.Normal, default, Color.White));
+        return new([.. vertices], body.Indices) { Skin = body.Skin };
+    }
 }

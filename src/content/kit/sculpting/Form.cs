@@ -34,10 +34,12 @@ public readonly record struct Form
     public static Form Capsule(Vector3 from, Vector3 to, float radius) => Capsule(from, to, radius, radius);
 
     /// <summary>A capsule that tapers from one radius to the other.</summary>
-    public static Form Capsule(Vector3 from, Vector3 to, float fromRadius, float toRadius) =>
-        At(Solid.Capsule, (from + to) / 2, (to - from) / 2, (to - from).Length() / 2 + Math.Max(fromRadius, toRadius))
-            with
-        { StartRadius = fromRadius, EndRadius = toRadius };
+    public static Form Capsule(Vector3 from, Vector3 to, float fromRadius, float toRadius)
+    {
+        var half = (to - from) / 2;
+        var reach = half.Length() + Math.Max(fromRadius, toRadius);
+        return At(Solid.Capsule, (from + to) / 2, half, reach) with { StartRadius = fromRadius, EndRadius = toRadius };
+    }
 
     public static Form Ellipsoid(Vector3 centre, Vector3 radii) =>
         At(Solid.Ellipsoid, centre, radii, Math.Max(radii.X, Math.Max(radii.Y, radii.Z)));

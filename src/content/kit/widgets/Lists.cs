@@ -26,9 +26,6 @@ public static class Lists
         public SceneObject ScrollColumn(Place place, float spacing = 8) => parent.Scroller(place, isVertical: true)
             .Add(new ListLayout { IsVertical = true, Spacing = spacing, Padding = new(0, Overhang), FitsContent = true }).Owner;
 
-        public SceneObject ScrollRow(Place place, float spacing = 8) => parent.Scroller(place, isVertical: false)
-            .Add(new ListLayout { Spacing = spacing, Padding = new(Overhang, 0), FitsContent = true }).Owner;
-
         public SceneObject ScrollGrid(Place place, Vector2 cell, float spacing = 8) => parent.Scroller(place, isVertical: true)
             .Add(new GridLayout { CellSize = cell, Spacing = new(spacing), Padding = new(0, Overhang), FitsContent = true }).Owner;
 

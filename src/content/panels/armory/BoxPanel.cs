@@ -110,7 +110,7 @@ static class BoxPanel
         {
             var row = window.Well(TopBand(62 + i * 94, 86, 18));
             row.Glow(Left(-6, 0, 110, 86), kind.Light.WithAlpha(0.4f));
-            row.Icon(Art.Item((int)kind.Item), Left(16, 2, 66, 66));
+            row.Icon(Art.Item(kind.Item), Left(16, 2, 66, 66));
             row.Heading($"Item-{(int)kind.Item}", TopLeft(104, 8, 300, 22), 17, kind.Light).Left();
             row.Caption($"Box-Help-{(int)kind.Item}", Fill(104, 33, 14, 6), 15).Paragraph();
         }

@@ -81,7 +81,7 @@ static class SignInPanel
         var card = button.Calling(cell.GetAward).Owner;
         card.Add(new ShownWhile(card.Picture("card-picked", Fill()).Owner, () => cell.isCanGet && cell.IsTimeOut));
         card.Glow(Centre(0, 4, pictureSize * 1.65f, pictureSize * 1.65f), gift.Light);
-        card.Icon(Art.Item((int)gift.Item), Centre(0, 4, pictureSize, pictureSize)).Named("awardImg");
+        card.Icon(Art.Item(gift.Item), Centre(0, 4, pictureSize, pictureSize)).Named("awardImg");
         card.Label($"X{gift.Count}", BottomBand(letterSize * 0.5f, letterSize * 1.3f, 6), letterSize).Outlined();
     }
 

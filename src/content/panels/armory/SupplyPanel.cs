@@ -63,7 +63,7 @@ static class SupplyPanel
 
     static PanelSupply.SupplyItem Shelved(SceneObject shelf, ItemIdEnum kind)
     {
-        var sprite = Art.Item((int)kind);
+        var sprite = Art.Item(kind);
         var button = shelf.BlankButton(kind.ToString(), Sized(182, 148));
         button.Owner.Glow(Fill(10, 0, 10, 20), Theme.Gold.WithAlpha(0.25f));
         button.Owner.Icon(sprite, Top(0, 18, 84, 84));

@@ -46,7 +46,7 @@ static class AlbumPage
         prize.Heading("Album-Reward", TopBand(14, 18), 13, Theme.Quiet);
         var amount = prize.Amount("gold", TopBand(38, 36), out var picture, 24);
         prize.Add(new Watcher<EnemyCardMess>(() => item.cardData, set =>
-            (picture.Sprite, amount.Value) = (Art.Item((int)set.rewardTy), $"{set.rewardNum}")));
+            (picture.Sprite, amount.Value) = (Art.Item(set.rewardTy), $"{set.rewardNum}")));
         item.getReward = prize.MainButton("Menu-Claim", BottomBand(16, 38));
         item.getReward.DisabledBrightness = 0.35f;
         item.shadow = prize.Picture("card", BottomBand(16, 38)).Owner;

@@ -2,9 +2,6 @@ using static Cordon.Game.HeroSkill;
 
 namespace Cordon.Content.Panels;
 
-/// <summary>A talent's place in a tree: what it raises, its picture and its top level.</summary>
-sealed record Talent(HeroSkill Skill, string Icon, int Levels);
-
 /// <summary>
 /// The two heroes' talents, stage by stage. The levels add up to the points that a hero earns on the way to the top level.
 /// </summary>

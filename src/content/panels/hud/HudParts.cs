@@ -54,7 +54,7 @@ static class HudParts
         public SceneObject KeyCap(Key key, Place place) => parent.KeyCap(CapText(key), place);
 
         public Button GlassButton(string name, Place place) =>
-            parent.Picture("plate", place, Glass).Solid().Named(name).Owner.Add<Button>();
+            parent.BlankButton(name, place, "plate").With(button => button.Image.Color = Glass);
 
         /// <summary>Makes a widget flare up each time it is shown, and switch itself off when it has faded.</summary>
         public SceneObject Flashing(float seconds)

@@ -13,6 +13,7 @@ public sealed record Song(string Name, float Tempo, int Key, int[] Scale, int[] 
     const float RingSeconds = 6;
     const float Loudness = .32f;
     const float SoftHit = .45f;
+    const float HeldShare = .92f;
     const float HallSeconds = 2.4f;
 
     static readonly float[] HallSizes = [1, 1.13f];
@@ -57,8 +58,8 @@ public sealed record Song(string Name, float Tempo, int Key, int[] Scale, int[] 
             Dictionary<(int, int), Wave> played = [];
             foreach (var (beat, note, steps, force) in Notes(line))
             {
-                var wave = played.GetValueOrDefault((note, steps))
-                    ?? (played[(note, steps)] = line.Instrument(Foley.Pitch(note), steps * Beat / line.StepsPerBeat * .92f));
+                if (!played.TryGetValue((note, steps), out var wave))
+                    played[(note, steps)] = wave = line.Instrument(Foley.Pitch(note), steps * Beat / line.StepsPerBeat * HeldShare);
                 yield return (line, wave, beat * Beat, force);
             }
         }

@@ -44,17 +44,6 @@ public abstract class Collider : Component
     /// <summary>The middle of the shape in the world.</summary>
     public Vector3 WorldCentre => Box.Centre;
 
-    /// <summary>Whether a point of the world lies inside the shape.</summary>
-    public bool Contains(Vector3 point)
-    {
-        foreach (ref readonly var part in Parts)
-        {
-            if (part.DistanceTo(point, out _) <= 0)
-                return true;
-        }
-        return false;
-    }
-
     /// <summary>Replaces the list's contents with the indices of the parts that the probe may touch.</summary>
     internal void FindParts(in Probe probe, List<int> into)
     {
