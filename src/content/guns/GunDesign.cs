@@ -13,7 +13,7 @@ sealed class GunDesign
 
     /// <param name="interval">Seconds between pulls of the trigger.</param>
     /// <param name="kick">1 for a service pistol.</param>
-    public GunDesign(int id, GunVoice voice, float interval, float kick, Finish finish, Func<Gunsmith, Gunsmith> parts)
+    public GunDesign(int id, GunVoice voice, float interval, float kick, GunFinish finish, Func<Gunsmith, Gunsmith> parts)
     {
         (Id, Voice, Interval, Kick) = (id, voice, interval, kick);
         model = new(() => parts(new(finish)).Model);

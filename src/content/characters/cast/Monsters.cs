@@ -206,7 +206,7 @@ static class Monsters
         for (var y = 1.02f; y < 1.39f; y += 0.095f)
         {
             foreach (var stud in ((float[])[-0.14f, 0, 0.14f]).Select(x => figure.Anatomy.Surface(x, y + 0.01f) + Vector3.UnitZ * 0.026f))
-                figure.Fix(y > 1.22f ? Bones.Chest : Bones.Spine, mesh =>
+                figure.Fix(Bones.TrunkAt(y), mesh =>
                     mesh.Paint(Hex(0x8a8a84), 0.6f, 1).Cone(stud, stud + Vector3.UnitZ * 0.05f, 0.018f, sides: 6));
         }
         figure.Hand(Bones.Left, skin.Flat(), 30, claws: 0.03f);
@@ -225,7 +225,7 @@ static class Monsters
         for (var y = 1.08f; y < 1.54f; y += 0.07f)
         {
             var share = Maths.Progress(0.9f, 1.45f, y);
-            horn.Spike(y > 1.22f ? Bones.Chest : Bones.Spine, figure.Anatomy.Surface(0, y, -1) + Vector3.UnitZ * 0.01f,
+            horn.Spike(Bones.TrunkAt(y), figure.Anatomy.Surface(0, y, -1) + Vector3.UnitZ * 0.01f,
                 new Vector3(0, share * share * 0.7f, -0.8f) * length * share, new Vector3(0, 0.25f, 0) * length * share, radius);
         }
         return horn;

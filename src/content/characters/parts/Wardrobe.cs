@@ -144,7 +144,7 @@ static class Wardrobe
             foreach (var y in (float[])[1.1f, 1.18f, 1.27f, 1.36f])
             {
                 var point = figure.Anatomy.Surface(0, y) + Vector3.UnitZ * thickness;
-                figure.Fix(y > 1.22f ? Bones.Chest : Bones.Spine, mesh => mesh.Paint(Hex(colour), 0.4f).Sphere(point, radius, 6));
+                figure.Fix(Bones.TrunkAt(y), mesh => mesh.Paint(Hex(colour), 0.4f).Sphere(point, radius, 6));
             }
         }
 

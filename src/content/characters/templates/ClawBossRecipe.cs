@@ -1,3 +1,4 @@
+using Cordon.Content.Guns;
 using Cordon.Content.Kit;
 using Cordon.Content.Sounds;
 
@@ -26,8 +27,7 @@ static class ClawBossRecipe
     static UltimateBossCamera AddCamera(UltimateBoss boss)
     {
         var view = boss.Owner.AddHidden("CatchCamera");
-        var world = ~LayerMask.Of(Layers.Weapon, Layers.Showcase, Layers.UI);
-        view.Add(new Camera { Depth = 10, Near = 0.05f, FieldOfView = 68, Sees = world });
+        view.Add(new Camera { Depth = 10, Near = 0.05f, FieldOfView = 68, Sees = PlayerTemplates.WorldLayers });
         return view.Add(new UltimateBossCamera { curBoss = boss });
     }
 

@@ -47,7 +47,7 @@ static class Remains
         return new(character.Name + "Arm", root =>
         {
             MakePiece(root, arm.Value).Add<RigidBody>();
-            root.AddChild("Wound").Add(new EffectOnShow(Fx.LimbGore));
+            root.AddChild("Wound").Add(new SpawnsWhenShown(Fx.LimbGore));
             root.Add(new AutoHide { life = PieceSeconds });
         });
     }
@@ -106,7 +106,7 @@ static class Remains
 
     static Joint JointOf(int bone, Skeleton skeleton)
     {
-        var side = (bone + 1) % 2;
+        var side = Bones.SideOf(bone);
         return (bone - side) switch
         {
             _ when bone == Bones.Spine => new BallJoint { SwingDegrees = 35, TwistDegrees = 20 },

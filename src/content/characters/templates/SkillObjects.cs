@@ -56,9 +56,5 @@ static class SkillObjects
 
     public static SceneObject AddHidden(this SceneObject parent, string name) => parent.AddHidden(new SceneObject(name));
 
-    public static SceneObject AddHidden(this SceneObject parent, SceneObject child)
-    {
-        child.SetActive(false);
-        return parent.AddChild(child);
-    }
+    public static SceneObject AddHidden(this SceneObject parent, SceneObject child) => parent.AddChild(child.Hidden());
 }

@@ -33,9 +33,13 @@ sealed record HandPose(Side Side, Placement Wrist, Quaternion[] Joints)
         With(finger, Rotations.Euler(first, splay * (int)Side, 0), Rotations.Euler(second, 0, 0), Rotations.Euler(third, 0, 0));
 
     /// <summary>Bends all four fingers alike, fanned out by <paramref name="fan"/> degrees from one to the next.</summary>
-    public HandPose Curled(float first, float second, float third, float fan = 0) =>
-        Enumerable.Range(0, HandRig.Thumb)
-            .Aggregate(this, (pose, finger) => pose.Bent(finger, first, second, third, (finger - 1.2f) * fan));
+    public HandPose Curled(float first, float second, float third, float fan = 0)
+    {
+        var pose = this;
+        for (var finger = 0; finger < HandRig.Thumb; finger++)
+            pose = pose.Bent(finger, first, second, third, (finger - 1.2f) * fan);
+        return pose;
+    }
 
     /// <summary>Closes the four fingers, joint by joint, until each bone lies on the handle.</summary>
     public HandPose Round(Form handle)

@@ -1,15 +1,5 @@
 namespace Cordon.Content.Guns;
 
-/// <summary>Which arm. Its value is the sign of x, by which the left is the mirror image of the right.</summary>
-enum Side
-{
-    Left = -1,
-    Right = 1,
-}
-
-/// <summary>One finger of the right hand: where it starts, how long its three bones are, and how thick it is at the root.</summary>
-sealed record Digit(Vector3 Root, Vector3 Lengths, float Radius);
-
 /// <summary>
 /// The bones of a first-person arm. In the hand's own space the wrist is the origin, fingers run along z and y is its back.
 /// </summary>

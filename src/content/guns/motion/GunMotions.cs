@@ -20,7 +20,12 @@ sealed class GunMotions(GunDesign design, GunModel gun)
     public bool IsWorkedByHand => gun.Cycling is Cycling.Pump or Cycling.Bolt;
 
     /// <summary>Of the whole magazine, or of one round.</summary>
-    public float ReloadSeconds => gun.IsFedByHand ? 0.5f : gun.IsHandgun ? 1.3f : 1.7f;
+    public float ReloadSeconds => gun switch
+    {
+        { IsFedByHand: true } => 0.5f,
+        { IsHandgun: true } => 1.3f,
+        _ => 1.7f,
+    };
 
     public Motion[] All() =>
     [

@@ -39,7 +39,8 @@ sealed partial class Gunsmith
         var (from, to) = (tip, tip + length);
         Body.Turned(Metal, Axis, (from, radius), (to - 1.2f, radius), (to - 1.1f, radius + 0.15f), (to - 0.4f, radius + 0.15f),
             (to, radius * 0.6f));
-        for (var (z, row) = (from + 1.6f, 0); z < to - 2; (z, row) = (z + 1.5f, row + 1))
+        var row = 0;
+        for (var z = from + 1.6f; z < to - 2; z += 1.5f, row++)
         {
             for (var angle = row % 2 * 30; angle < 180; angle += 60)
             {

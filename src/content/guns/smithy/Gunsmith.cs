@@ -1,13 +1,10 @@
 namespace Cordon.Content.Guns;
 
-/// <summary>The coatings of one gun: its metal, the parts that are held, and a touch of colour.</summary>
-sealed record Finish(Coating Metal, Coating Furniture, Coating? Trim = null);
-
 /// <summary>
 /// Builds a gun from the receiver outwards. Each part fits itself to those before it, so a design reads as a list: receiver,
 /// fore-end, barrel, muzzle, magazine, stock, sights.
 /// </summary>
-sealed partial class Gunsmith(Finish finish)
+sealed partial class Gunsmith(GunFinish finish)
 {
     static readonly Coating Dark = Coating.Blued.Shaded(0.75f);
     static readonly Coating Bright = Coating.Stainless.Shaded(0.8f);

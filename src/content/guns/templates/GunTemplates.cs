@@ -1,4 +1,5 @@
 using Cordon.Content.Effects;
+using Cordon.Content.Kit;
 using Cordon.Content.Sounds;
 
 namespace Cordon.Content.Guns;
@@ -41,8 +42,8 @@ static class GunTemplates
     /// <summary>Adds a hidden object that is shown from a share of each shot on, after the steps added before it.</summary>
     public static SceneObject AddStep(this GunProperty gun, string name, float startsAt)
     {
-        gun.normalSkill ??= Hidden(gun.Owner.AddChild("Shot")).Add(new NormalSkill { isPlayerGun = true });
-        var step = Hidden(gun.normalSkill.Owner.AddChild(name));
+        gun.normalSkill ??= gun.Owner.AddChild("Shot").Hidden().Add(new NormalSkill { isPlayerGun = true });
+        var step = gun.normalSkill.Owner.AddChild(name).Hidden();
         gun.normalSkill.SkillSteps =
             [.. gun.normalSkill.SkillSteps, new() { skillStepTF = step, StartWithAnim = startsAt, HideWithAnim = 1 }];
         return step;
@@ -77,9 +78,12 @@ static class GunTemplates
             // Tipped forward, so that casings fly off and do not loom past the eye.
             ejector.LocalEuler = new(35, 0, -12);
             ejector.Add(new CreatGunShell { shellCreatPoint = point });
-            gun.ShellPrefab = design.Kind == GameGunType.散弹枪 ? Ammunition.ShotgunHull
-                : model.IsHandgun ? Ammunition.PistolCase
-                : Ammunition.RifleCase;
+            gun.ShellPrefab = design switch
+            {
+                { Kind: GameGunType.散弹枪 } => Ammunition.ShotgunHull,
+                { Model.IsHandgun: true } => Ammunition.PistolCase,
+                _ => Ammunition.RifleCase,
+            };
         }
     }
 
@@ -93,7 +97,7 @@ static class GunTemplates
             GameGunType.电枪 => (Fx.ElectricFlash, Ammunition.Bolt),
             _ => (Fx.MachineGunFlash, Ammunition.Tracer),
         };
-        var fire = Hidden(muzzle.AddChild((design.Model.IsSuppressed ? Fx.SuppressedFlash : flash).Build()));
+        var fire = muzzle.AddChild((design.Model.IsSuppressed ? Fx.SuppressedFlash : flash).Build()).Hidden();
         gun.shootLight = fire.AddChild("Glow on the hands").Add(new Light { Color = Styles.Fire, Intensity = 0.8f, Range = 1.2f }).Owner;
         gun.isHaveBulletSmoke = design.Kind == GameGunType.步枪;
         gun.shootSkill = gun.Owner.Add(new BulletCreat
@@ -109,12 +113,6 @@ static class GunTemplates
         gun.BulletObj = Ammunition.LauncherShell;
         var launch = gun.AddStep("Launch", 0);
         launch.Add(new LiuDanCreatBullet { creatPoint = muzzle, throwForce = LaunchSpeed });
-        launch.Add(new ShowGunFire { effectObjs = [Hidden(muzzle.AddChild(Fx.LauncherFlash.Build()))] });
-    }
-
-    static SceneObject Hidden(SceneObject item)
-    {
-        item.SetActive(false);
-        return item;
+        launch.Add(new ShowGunFire { effectObjs = [muzzle.AddChild(Fx.LauncherFlash.Build()).Hidden()] });
     }
 }

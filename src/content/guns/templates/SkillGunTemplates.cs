@@ -85,10 +85,4 @@ static class SkillGunTemplates
             });
         }
     }
-
-    /// <summary>Lets something loose in the world, where it outlives the gun that threw it.</summary>
-    sealed class SpawnsWhenShown(Template thrown) : Component
-    {
-        protected override void OnEnable() => ResourcePool.Instance.Spawn(thrown, Owner.Position, Quaternion.Identity);
-    }
 }

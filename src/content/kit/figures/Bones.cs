@@ -31,6 +31,12 @@ public static class Bones
         _ => bone - 2,
     };
 
+    /// <summary>The side of a paired bone. The pairs start at odd numbers, with the left one.</summary>
+    public static int SideOf(int bone) => (bone + 1) % 2;
+
+    /// <summary>The bone that carries the body above the hips at a height in trunk space.</summary>
+    public static int TrunkAt(float height) => height > Skeleton.ChestHeight ? Chest : Spine;
+
     /// <summary>-1 for the left side and 1 for the right.</summary>
     public static int Sign(int side) => side * 2 - 1;
 }

@@ -68,8 +68,7 @@ sealed class Severing(Skeleton skeleton, bool limbsComeOff)
 
     BodyPart PartAt(int bone, Vector3 point)
     {
-        // Paired bones start at odd numbers, with the left one.
-        var side = (bone + 1) % 2;
+        var side = Bones.SideOf(bone);
         return (bone - side) switch
         {
             Bones.Head or Bones.Jaw => side == 0 ? BodyPart.Head : BodyPart.SecondHead,

@@ -8,7 +8,7 @@ namespace Cordon.Content.Kit;
 public sealed class Skeleton
 {
     public const float UpperArmLength = 0.29f, ForearmLength = 0.26f, PalmLength = 0.09f;
-    public const float AnkleHeight = 0.08f, HipHeight = 0.92f;
+    public const float AnkleHeight = 0.08f, HipHeight = 0.92f, ChestHeight = 1.22f;
 
     const float ArmSpread = 44, LegSpread = 6;
     const float ShoulderWidth = 0.172f, HipWidth = 0.088f, HeadSpacing = 0.135f;
@@ -25,7 +25,7 @@ public sealed class Skeleton
         ToModel = Matrix4x4.CreateTranslation(0, lift, 0) * Matrix4x4.CreateScale(physique.Scale);
         PlaceJoint(Bones.Pelvis, new(0, 0.96f, 0), Matrix4x4.Identity);
         PlaceJoint(Bones.Spine, new(0, 1.06f, -0.01f), Matrix4x4.Identity);
-        PlaceJoint(Bones.Chest, new(0, 1.22f, -0.015f), Matrix4x4.Identity);
+        PlaceJoint(Bones.Chest, new(0, ChestHeight, -0.015f), Matrix4x4.Identity);
         foreach (var side in Bones.Sides)
             PlaceJoints(side);
     }
