@@ -14,8 +14,8 @@ sealed class GunMotions(GunDesign design, GunModel gun)
 
     /// <summary>Where the gun is carried, as seen from the eyes.</summary>
     public Placement Rest { get; } = gun.IsHandgun
-        ? Placement.At(12, -5.4f - gun.Height, 42, pitch: -3, yaw: -6.5f, roll: 4)
-        : Placement.At(14, -6.6f - gun.Height, 34, pitch: 0.5f, yaw: -4.5f, roll: 3);
+        ? Placement.At(14.5f, -7.6f - gun.Height, 46, pitch: -3, yaw: -6.5f, roll: 4)
+        : Placement.At(16.5f, -8.8f - gun.Height, 37, pitch: 0.5f, yaw: -4.5f, roll: 3);
 
     public bool IsWorkedByHand => gun.Cycling is Cycling.Pump or Cycling.Bolt;
 

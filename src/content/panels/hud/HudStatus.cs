@@ -9,7 +9,7 @@ static class HudStatus
     public static void AddTo(GamePanel hud, SceneObject controls)
     {
         AddHealth(hud, controls.Plate("Health", TopLeft(Theme.Margin, 22, 358, 36)));
-        AddStreak(hud, controls.Node("Streak", Right(Theme.Margin, 70, 110, 62)).Hidden());
+        AddStreak(hud, controls.Node("Streak", TopRight(Theme.Margin, 80, 110, 62)).Hidden());
 
         var purse = controls.Plate("Gold", TopRight(Theme.Margin + 46, 22, 120, 36));
         purse.Icon("gold", Left(9, 0, 22, 22));
