@@ -9,7 +9,7 @@ namespace Cordon.Content.Levels;
 /// <summary>The last fight: round the reactor, against the first of them all and against the clock. Then the morning.</summary>
 sealed class PatientZero : Level<Laboratory>
 {
-    const int PurgeSeconds = 240;
+    const int PurgeSeconds = 360;
 
     public override int Id => 31;
 
@@ -35,14 +35,15 @@ sealed class PatientZero : Level<Laboratory>
         s.Start((8, 42.5f, 280));
         s.Place(Shootables.Barrel, (-6, 52), (6, 52), (-6, 64), (6, 64));
         s.Place(Shootables.HealthCrate, (-3.6f, 46.2f), (8.4f, 69));
+        // The dead vault these; they keep the player from backing into a dead end with the boss in its door.
+        Array.ForEach(ReactorHatches, hatch => s.Scenery.BarrierLine(hatch.Ahead(0, -1.2f), hatch.Ahead(0, 1.2f)));
         var clock = s.Countdown(PurgeSeconds, isWin: false);
 
         var crew = s.Waves(RoundTheReactor, cap: 8,
-            [[Worker.Running.Times(5), Gaunt.Running.Times(4), Crawler.Times(2)], [Police.Running.Times(4), Butcher.Running.Times(2)]], pause: 2)
+            [[Worker.Running.Times(5), Gaunt.Running.Times(4), Clerk.Times(2)], [Police.Running.Times(4), Butcher.Running.Times(2)]], pause: 2)
             .Switching(clock);
         var zero = s.Waves([LiftDoor.Ahead(-3).Turned(180)], cap: 30, [[ClawBoss.Key]]).Replacing(crew);
-        var brood = s.Horde(RoundTheReactor, cap: 4, interval: 4, Gaunt.Running, LongHair, Thin.Running, Crawler)
-            .WithElites(20, Bloater);
+        var brood = s.Horde(RoundTheReactor, cap: 4, interval: 4, Gaunt.Running, LongHair, Thin.Running, Police);
         var stragglers = s.Waves(RoundTheReactor, cap: 4, [[Worker.Times(3)]]).Replacing(brood).Bursting(lift);
 
         s.Talk(Martin("Zero-1"), Ward("Zero-2"));

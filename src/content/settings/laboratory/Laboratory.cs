@@ -44,7 +44,7 @@ public sealed partial class Laboratory : Setting
     static readonly Spot[] ServerHatches = [(-26, 21, 270), (-26, 33, 270)];
     static readonly Spot[] EastHatches = [(26, 20, 90), (26, 30, 90)];
     static readonly Spot[] CorridorHatches = [(-26, 42.5f, 270), (26, 42.5f, 90)];
-    static readonly Spot[] ReactorHatches = [(-13, 52, 270), (13, 52, 90), (-13, 64, 270), (13, 64, 90)];
+    public static readonly Spot[] ReactorHatches = [(-13, 52, 270), (13, 52, 90), (-13, 64, 270), (13, 64, 90)];
 
     public static readonly Spot[] ByTheCheckpoint = Within(CheckpointHatches);
     public static readonly Spot[] InTheWings = Within(WingHatches);
