@@ -61,7 +61,7 @@ static class ResourceCheck
                 .. AnimatorNames.SkillFailed[..2]],
             _ => ["Attack0", "Skill0", "Skill0Middle", "Skill0End", "DropHead", "DropHeadIdle", "GetLeftHead", "GetRightHead"],
         };
-        return Missing(enemy.Animator, [.. own, "Roll0", .. enemy is Boss ? [] : (string[])["Hurt5"]]);
+        return Missing(enemy, enemy.Animator.Graph, [.. own, "Roll0", .. enemy is Boss ? [] : (string[])["Hurt5"]]);
     }
 
     static IEnumerable<string> GunStates()
@@ -71,18 +71,18 @@ static class ResourceCheck
         return Enumerable.Range(0, Names.GunObjects.Length).SelectMany(id =>
         {
             var gun = Names.GetGunObj(id).Prototype.Require<GunProperty>();
-            var body = Assets.Require<Template>(BodyPath(id)).Prototype.Require<Animator>();
+            var body = Assets.Require<Template>(BodyPath(id)).Prototype.Get<Animator>()?.Graph ?? gun.bodyMotions!;
             return gun.IsFist
-                ? Missing(body, [GunClips.Idle, GunClips.Drink, .. GunClips.Punches])
+                ? Missing(gun, body, [GunClips.Idle, GunClips.Drink, .. GunClips.Punches])
                 : [
-                    .. Missing(body, clips),
-                    .. Missing(arms, [GunClips.ThrowGrenade, .. clips.Select(clip => GunClips.ForArms(clip, id))]),
+                    .. Missing(gun, body, clips),
+                    .. Missing(arms, arms.Graph, [GunClips.ThrowGrenade, .. clips.Select(clip => GunClips.ForArms(clip, id))]),
                     .. Unless((int)gun.curGuntype == ConfigData.Instance().gunConfigData[id][1].gunType,
                         $"gun {id} is of another kind than its table row"),
                 ];
         });
     }
 
-    static IEnumerable<string> Missing(Animator animator, IEnumerable<string> states) =>
-        states.Where(state => !animator.Graph.Has(state)).Select(state => $"{animator.Owner.Path} has no animator state {state}");
+    static IEnumerable<string> Missing(Component user, AnimatorGraph graph, IEnumerable<string> states) =>
+        states.Where(state => !graph.Has(state)).Select(state => $"{user.Owner.Path} has no animator state {state}");
 }

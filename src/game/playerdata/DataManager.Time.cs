@@ -17,6 +17,10 @@ public partial class DataManager
     public long TimeCalculagraph(string lastTime, long time, int n) =>
         Math.Max(0, TickStamp.Parse(lastTime) + n * time - TickStamp.NowTicks);
 
+    /// <summary>A stamp in the future means that the clock was set back, which must not lock a level until it has caught up.</summary>
+    public long LevelLockLeft(string since, long ticks) =>
+        TickStamp.Parse(since) > TickStamp.NowTicks ? 0 : TimeCalculagraph(since, ticks, 1);
+
     /// <summary>The ticks left until the first midnight after a stamp; negative once it has passed.</summary>
     public long TimeCalculagraph(string lasttimestr) => TickStamp.MidnightAfter(TickStamp.Parse(lasttimestr)) - TickStamp.NowTicks;
 

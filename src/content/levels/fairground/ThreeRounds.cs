@@ -27,6 +27,8 @@ sealed class ThreeRounds : Level<Fairground>
         s.Door(OpenDoorType.抬起式, BoxingGate, GateWidth);
         s.Start(BoxingGate.Ahead(1.6f));
         s.Place(Shootables.HealthCrate, Ring.At(.1f, .1f), Ring.At(.9f, .9f));
+        foreach (var room in DressingRooms)
+            s.EnemyTrigger(EnemyState.挑衅, room.Ahead(3), radius: 1.5f);
 
         var lightweights = s.Waves(DressingRooms, cap: 4, [[Thin.Running.Times(6), Gaunt.Running.Times(4)]], interval: 1);
         var tagTeams = s.Waves(DressingRooms, cap: 6, [[Cap.Running.Times(5), Worker.Running.Times(3)], [Hat.Running.Times(4), LongHair.Running.Times(4)]]);

@@ -9,6 +9,8 @@ namespace Cordon.Content.Levels;
 /// <summary>The anaesthetic is in the vents and the dead are harmless: time to break open the appeal's golden pigs.</summary>
 sealed class LaughingGas : Level<Hospital>
 {
+    const int BorrowedGun = 10;
+
     public override int Id => 13;
 
     protected override LevelGoal[] Goals => [Reach("Gas-Atrium"), Guard("Gas-Pigs", 60), Kill("Gas-Clear", 20)];
@@ -24,6 +26,7 @@ sealed class LaughingGas : Level<Hospital>
         s.Place(Shootables.GoldPig, (-4.2f, 24.5f, 20), (4.2f, 24.5f, 340), (-6.5f, 15.5f, 40), (6.5f, 15.5f, 320), (0, 17.5f));
         s.Place(Shootables.PigHeadCrate, (-3.2f, 29), (3.2f, 29));
         s.Place(Shootables.PigHead, (-4, 36));
+        s.Trigger(new GunSwitchTrigger { GunI = BorrowedGun }, (-7, 36), radius: 3.5f);
         s.Sleepers(Fat, 5, (-7, 35.5f, 250), (-2, 26, 20));
         foreach (float z in (float[])[17, 23, 29])
             s.Scenery.Bunting(new(-9.4f, 5, z - 2), new(9.4f, 5, z + 2), hasBulbs: z == 23);
@@ -31,7 +34,7 @@ sealed class LaughingGas : Level<Hospital>
         var dreamers = s.Horde([.. InTheWard, .. InRadiology, .. InCasualty], cap: 14, interval: .6f, Fat.Running, Thin.Running, Clerk.Running, Hat.Running)
             .WithElites(8, Wheelchair);
 
-        s.Talk(Larissa("Gas-1"), Larissa("Gas-2"));
+        s.Talk(Larissa("Gas-1"), Larissa("Gas-2"), Ward("Gas-Gun"));
         s.Destination((0, 30));
         s.WaitForGoal(0);
         s.Close(shutter);

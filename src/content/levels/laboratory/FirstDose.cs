@@ -11,6 +11,7 @@ sealed class FirstDose : Level<Laboratory>
 {
     const float SynthesisSeconds = 50;
     const int EscapeSeconds = 90;
+    const float EscapeSpeed = 6.5f;
 
     public override int Id => 30;
 
@@ -35,6 +36,7 @@ sealed class FirstDose : Level<Laboratory>
         var larissa = s.Ally(NpcType.Larissa, (22, 35.8f));
         s.Place(Shootables.Barrel, (-22, 28.6f), (2.6f, 27), (24.6f, 27.6f), (-5, 44.2f));
         s.Place(Shootables.HealthCrate, (14.2f, 38.8f), (-13, 22));
+        s.Trigger(new PlayerSpeedChange { speed = EscapeSpeed }, SynthesisBackDoor.Ahead(2), radius: 1.5f);
         var alert = s.Root.AddChild("RedAlert").Hidden().Add(new SceneAtmosphere { Atmosphere = RedAlert }).Owner;
 
         var technicians = s.Waves(ByTheServers, cap: 10,

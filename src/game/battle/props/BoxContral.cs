@@ -24,8 +24,8 @@ public sealed class BoxContral : PlayerTrigger
 
     static DataManager Data => DataManager.Instance;
 
-    /// <summary>The HUD takes no offer while its gauge shows a door being opened.</summary>
-    static bool IsHudBusy => UIManager.mInstance.GetUI<GamePanel>(EnumUIType.GamePanel)?.loadingParent.Owner.IsActive is true;
+    static bool IsHudFree => UIManager.mInstance.GetUI<GamePanel>(EnumUIType.GamePanel) is
+    { loadingParent.Owner.IsActive: false, openDoorBtn.IsActive: false, clossDoorBtn.IsActive: false };
 
     bool IsSpent => isAlreadGetAward && !isReOpen;
 
@@ -61,6 +61,13 @@ public sealed class BoxContral : PlayerTrigger
 
     protected override void OnEnable() => SetArmed(true);
 
+    // A door nearby shares the HUD's button, and may have taken it over since the player came.
+    protected override void OnUpdate()
+    {
+        if (isPlayerNear && Owner.Require<Collider>().Enabled && IsHudFree)
+            OfferToOpen(true);
+    }
+
     protected override void OnPlayerEntered() => OfferToOpen(true);
 
     protected override void OnPlayerLeft() => OfferToOpen(false);
@@ -72,17 +79,7 @@ public sealed class BoxContral : PlayerTrigger
     void OfferToOpen(bool isOffered)
     {
         isPlayerNear = isOffered;
-        if (IsHudBusy && isOffered)
-            StartRoutine(OfferWhenHudIsFree());
         GameEventDispatcher.dispatcherEvent(null, new ShowOpenDoorBtnEvent(isOffered, false, null, this));
-    }
-
-    IEnumerator<Wait> OfferWhenHudIsFree()
-    {
-        while (IsHudBusy)
-            yield return Wait.Frame;
-        if (isPlayerNear && Owner.Require<Collider>().Enabled)
-            OfferToOpen(true);
     }
 
     void GrantReward()

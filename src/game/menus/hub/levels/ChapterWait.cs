@@ -8,12 +8,8 @@ public static class ChapterWait
     /// <summary>The chapter to be cleared next, or null once the story is over.</summary>
     public static int? NextChapter => Data.savePassChapterI + 1 < Data.ChapterMaxNum ? Data.savePassChapterI + 1 : null;
 
-    /// <summary>A last clear in the future means that the clock was set back, which must not lock the story until it has caught up.</summary>
-    public static long TicksLeft(int chapter)
-    {
-        var lastClear = PlayerPrefsExtend.Instance().lastPassNormalLevelTime;
-        return TickStamp.Parse(lastClear) > TickStamp.NowTicks ? 0 : Data.TimeCalculagraph(lastClear, TimeSpan.TicksPerMinute, Minutes(chapter));
-    }
+    public static long TicksLeft(int chapter) =>
+        Data.LevelLockLeft(PlayerPrefsExtend.Instance().lastPassNormalLevelTime, Minutes(chapter) * TimeSpan.TicksPerMinute);
 
     /// <summary>Moves the last clear back by the chapter's whole wait.</summary>
     public static void Skip(int chapter)

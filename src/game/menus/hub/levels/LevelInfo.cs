@@ -25,7 +25,7 @@ public sealed class LevelInfo : Component
     /// <summary>The chapter's index, or the bounty's slot.</summary>
     public int Id { get; private set; }
 
-    public long CoolDownLeft => Data.TimeCalculagraph(tm, DataManager.AwardLevelCoolDownTicks, 1);
+    public long CoolDownLeft => Data.LevelLockLeft(tm, DataManager.AwardLevelCoolDownTicks);
 
     static DataManager Data => DataManager.Instance;
 
