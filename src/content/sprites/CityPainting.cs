@@ -50,8 +50,12 @@ public sealed class CityPainting
         new() { Color = colour, IsAntialias = true, IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round };
 
     static SKPaint Fading(float top, float bottom, params SKColor[] colours) =>
-        new() { IsAntialias = true, IsDither = true,
-            Shader = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), colours, SKShaderTileMode.Clamp) };
+        new()
+        {
+            IsAntialias = true,
+            IsDither = true,
+            Shader = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), colours, SKShaderTileMode.Clamp)
+        };
 
     void Blot(float x, float y, float width, float height, SKColor colour)
     {
