@@ -48,6 +48,14 @@ sealed class BenchBattle
         Game.Step();
     }
 
+    /// <summary>A figure is worth nothing if the battle has gone quiet meanwhile.</summary>
+    public void RequireFullSwing()
+    {
+        var active = crowd.Count(enemy => enemy is { IsRunning: true, isBeWake: true, isDead: false });
+        if (!BattleState.IsPlaying || active < crowd.Count * 9 / 10)
+            throw new StallException($"{active} of {crowd.Count} enemies are active; the game is {GameManager.instance.curGameState}.");
+    }
+
     Enemy Spawn()
     {
         var player = BattleState.Player;

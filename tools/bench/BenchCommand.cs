@@ -77,7 +77,9 @@ static class BenchCommand
         var step = (battle = new(enemies)).StepWithDeaths;
         for (var i = 0; i < TimedSteps; i++)
             step();
-        return Sorted(TimedSteps, () => Milliseconds(step));
+        var times = Sorted(TimedSteps, () => Milliseconds(step));
+        battle.RequireFullSwing();
+        return times;
     }
 
     static void Starts()

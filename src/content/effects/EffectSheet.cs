@@ -33,7 +33,8 @@ public static class EffectSheet
     /// <summary>Even along its length, for ribbons.</summary>
     public static readonly TextureCell[] Beam = Cells(1, (p, _) => (1, Clamp01(1 - MathF.Abs(p.Y) * 1.1f)));
 
-    public static Texture Texture { get; } = Texture.Paint(Columns * CellPixels, Rows * CellPixels, Paint, tiles: false);
+    public static Texture Texture { get; } =
+        Texture.PaintOnce(nameof(EffectSheet), Columns * CellPixels, Rows * CellPixels, Paint, tiles: false);
 
     public static Material Material { get; } = new() { Name = "Effects", Texture = Texture, Blending = Blending.Alpha };
 

@@ -10,7 +10,8 @@ public sealed unsafe class GameWindow : IDisposable
     const string Title = "Cordon";
     const int MinWidth = 640;
     const int MinHeight = 360;
-    const int SlowestCardMilliseconds = 30;
+    // Above the wait for a 30 Hz screen, which is no sign of strain.
+    const int SlowestCardMilliseconds = 36;
     const int SlowestSoftwareMilliseconds = 85;
 
     readonly SDL_Window* window;

@@ -45,6 +45,15 @@ public class Texture
     public static Texture Paint(int width, int height, Func<float, float, Color> colorAt, bool tiles = true) =>
         new(width, height, () => PaintPixels(width, height, colorAt)) { Tiles = tiles, HasMipmaps = true };
 
+    /// <summary>As <see cref="Paint"/>, but kept on disk until the code is built anew. The name must tell it from every other.</summary>
+    public static Texture PaintOnce(string name, int width, int height, Func<float, float, Color> colorAt, bool tiles = true)
+    {
+        var build = colorAt.Method.Module.ModuleVersionId.GetHashCode() ^ typeof(Texture).Module.ModuleVersionId.GetHashCode();
+        return new(width, height, Painted) { Name = name, Tiles = tiles, HasMipmaps = true };
+
+        byte[] Painted() => DiskCache.GetOrCreate("texture", $"{name} {width}x{height}", () => PaintPixels(width, height, colorAt), build);
+    }
+
     /// <summary>A surface texture drawn with shapes and lettering, in pixels, on a clear ground.</summary>
     public static Texture Draw(int width, int height, Action<SKCanvas> draw, bool tiles = false) =>
         new(width, height, () => DrawPixels(width, height, draw)) { Tiles = tiles, HasMipmaps = true };

@@ -11,17 +11,18 @@ public static class DiskCache
     public static string Folder { get; set; } = Environment.GetEnvironmentVariable("CORDON_CACHE")
         ?? Path.Combine(Device.DefaultDataFolder, "cache");
 
-    /// <param name="recipe">Everything that the result depends on, a version of the generator included.</param>
-    public static byte[] GetOrCreate(string kind, string recipe, Func<byte[]> create)
+    /// <param name="recipe">Everything that the result depends on.</param>
+    /// <param name="version">Of the generator. An entry of another version is replaced, so that old ones do not pile up.</param>
+    public static byte[] GetOrCreate(string kind, string recipe, Func<byte[]> create, long version = 0)
     {
         var path = Path.Combine(Folder, $"{kind}-{XxHash128.HashToUInt128(Encoding.UTF8.GetBytes(recipe)):x32}");
-        if (Read(path) is { } cached)
+        if (Read(path, version) is { } cached)
             return cached;
 
         var data = create();
         try
         {
-            WholeFile.Write(path, [.. XxHash3.Hash(data), .. data]);
+            WholeFile.Write(path, [.. XxHash3.Hash(data, version), .. data]);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -30,11 +31,11 @@ public static class DiskCache
         return data;
     }
 
-    static byte[]? Read(string path)
+    static byte[]? Read(string path, long version)
     {
         if (WholeFile.Read(path) is not { Length: >= ChecksumSize } stored)
             return null;
         var data = stored[ChecksumSize..];
-        return stored.AsSpan().StartsWith(XxHash3.Hash(data)) ? data : null;
+        return stored.AsSpan().StartsWith(XxHash3.Hash(data, version)) ? data : null;
     }
 }

@@ -47,6 +47,10 @@ public static class MenuBackdrop
     /// <summary>Adds the scenery, hidden, and returns it.</summary>
     public static SceneObject Build(SceneObject parent)
     {
+        // All of this stands between the player and the first picture, so it is made side by side.
+        var figures = Cast.Heroes.Union(Horde.Select(zombie => Cast.Of(zombie.Kind)));
+        Parallel.Invoke([() => _ = checkpoint.Value.Meshes, .. figures.Select(figure => (Action)figure.Prepare)]);
+
         var scenery = parent.AddChild("UISence").Hidden();
         scenery.Add(new SceneAtmosphere { Atmosphere = Sky });
         checkpoint.Value.AddMeshesTo(scenery.AddChild("Street"));

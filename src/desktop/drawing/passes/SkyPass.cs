@@ -3,7 +3,7 @@ namespace Cordon.Desktop;
 /// <summary>Fills whatever the solid things left empty with sky.</summary>
 sealed class SkyPass(Gpu gpu)
 {
-    static readonly Texture Clouds = Texture.Paint(512, 512,
+    static readonly Texture Clouds = Texture.PaintOnce(nameof(Clouds), 512, 512,
         (u, v) => new Color(Noise.Fractal(u * 6, v * 6, 6, period: 6, seed: 3), Noise.Fractal(u * 40, v * 40, 3, period: 40), 0));
 
     readonly Shader?[] shaders = new Shader?[Quality.High + 1];

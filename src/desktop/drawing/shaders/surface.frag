@@ -109,6 +109,13 @@ void main() {
     vec4 texel = texture(surface, uv);
     paint *= texel;
 #endif
+#ifndef UNLIT
+    // Before any discard, after which the neighbouring pixels that bumps are measured against are undefined.
+    vec3 n = normalize(gl_FrontFacing ? normal : -normal);
+#ifdef BUMPED
+    n = bumped(n, texel.g);
+#endif
+#endif
 #ifdef CLIPS
     if (paint.a < .5)
         discard;
@@ -120,10 +127,6 @@ void main() {
 #ifdef UNLIT
     vec3 light = albedo;
 #else
-    vec3 n = normalize(gl_FrontFacing ? normal : -normal);
-#ifdef BUMPED
-    n = bumped(n, texel.g);
-#endif
     vec3 light = lit(albedo, n, toEye, distanceSquared);
 #endif
     light += albedo * finish.x * 5;

@@ -12,7 +12,7 @@ public sealed record Finish(Material Material, float TileSize = 1, SurfaceType S
     /// <summary>A finish with a tiling texture painted by a function of (u, v). The texture is pale: the tint gives the colour.</summary>
     public static Finish Tiling(
         string name, Func<float, float, Color> texture, float tileSize, SurfaceType surface, float bump, int pixels = 512) =>
-        new(new Material { Name = name, Texture = Texture.Paint(pixels, pixels, texture), Bump = bump }, tileSize, surface);
+        new(new Material { Name = name, Texture = Texture.PaintOnce(name, pixels, pixels, texture), Bump = bump }, tileSize, surface);
 
     public Finish Tinted(uint rgb) => this with { Tint = Color.Hex(rgb) };
 

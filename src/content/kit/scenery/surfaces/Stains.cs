@@ -12,7 +12,7 @@ public static class Stains
     static readonly Finish Decal = new(new Material
     {
         Name = "Stains",
-        Texture = Texture.Paint(1024, 1024, PaintAtlas, tiles: false),
+        Texture = Texture.PaintOnce(nameof(Stains), 1024, 1024, PaintAtlas, tiles: false),
         Blending = Blending.Alpha,
         IsDecal = true,
     });
