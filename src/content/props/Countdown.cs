@@ -17,6 +17,8 @@ public static class Countdown
         var row = root.FullScreen(BelowThePanels).Plate("Plate", Top(0, 18, 128, 44), colour).Row(Fill(), -1);
         row.Icon(isWin ? "clock" : "warning", Sized(32, 22), colour);
         Image[] digits = [.. Enumerable.Range(0, Places).Select(_ => row.Picture("digit-0", Sized(22, 32), Theme.Paper))];
+        var group = root.Add(new UiGroup { BlocksPointer = false });
+        root.Add(new Watcher<bool>(() => ShotFrame.IsShotPlaying, isInShot => group.Alpha = isInShot ? 0 : 1));
         root.Add(new CutTimeShow { cutTime = seconds, isWin = isWin, timeImg = digits, sprites = HudParts.Digits });
     });
 }

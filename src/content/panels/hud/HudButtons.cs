@@ -45,7 +45,7 @@ static class HudButtons
 
     static void AddGun(GamePanel hud, SceneObject controls)
     {
-        var reload = controls.GlassButton("Reload", BottomRight(Theme.Margin, Floor, 186, TileSize)).WithKey(Key.R);
+        var reload = controls.GlassButton("Reload", BottomRight(Theme.Margin, Floor, 198, TileSize)).WithKey(Key.R);
         reload.Clicked += hud.RefreshBullet;
         var plate = reload.Owner;
         plate.Picture("fade-right", LeftSide(0, 130), Color.Hex(0xb8c2d0, .6f));

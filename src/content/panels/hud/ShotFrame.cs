@@ -11,7 +11,7 @@ sealed class ShotFrame(UiGroup[] overlays, SceneObject[] bars) : Component
 
     float closed;
 
-    static bool IsShotPlaying => GameSceneManager.Instance.Exists()
+    public static bool IsShotPlaying => GameSceneManager.Instance.Exists()
         && (!BattleState.Player.playerCamera.Enabled || GameSceneManager.Instance.isInBulletTime);
 
     public static void AddTo(SceneObject hud, params SceneObject[] overlays) => hud.Add(new ShotFrame(
