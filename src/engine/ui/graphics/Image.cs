@@ -1,8 +1,5 @@
 namespace Cordon.Engine;
 
-/// <summary>The way a partly filled image is uncovered. Radial fills start at the top.</summary>
-public enum FillDirection { Rightwards, Leftwards, Upwards, Downwards, Clockwise, Anticlockwise }
-
 /// <summary>A sprite, or a plain rectangle of colour when it has none. A sprite with a border is sliced.</summary>
 public sealed class Image : Graphic
 {
