@@ -30,7 +30,7 @@ public sealed record LaunchOptions(string DataFolder, (int Width, int Height) Si
         var developer = new Option<bool>("--developer")
         {
             Description = "Takes the development branches and shows the developer panels",
-            Hidden = true
+            Hidden = true,
         };
         var command = new RootCommand("Cordon, a first-person zombie shooter. F11 switches to the full screen.") { dataFolder, size,
             mouseSpeed };

@@ -1,6 +1,8 @@
 namespace Cordon.Desktop;
 
-/// <summary>Keeps this run's log beside the saves. Only warnings and faults also go to the console: the SDK layer chatters at error level.</summary>
+/// <summary>
+/// Keeps this run's log beside the saves. Only warnings and faults also go to the console: the SDK layer chatters at error level.
+/// </summary>
 sealed class LogFile : IDisposable
 {
     /// <summary>A fault that repeats every frame must not fill the disk.</summary>

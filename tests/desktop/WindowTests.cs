@@ -41,7 +41,7 @@ public sealed class WindowTests : EngineTest, IDisposable
         var player = pillar.Add(new ClipPlayer
         {
             Clips = [new ClipBuilder("Bend", .2f)
-            .Turn("Knee", (0, Vector3.Zero), (.2f, new(0, 0, -90))).Build()]
+            .Turn("Knee", (0, Vector3.Zero), (.2f, new(0, 0, -90))).Build()],
         });
         var canvas = SceneObject.Create("Canvas").FullScreen(sortOrder: 0);
         var button = canvas.BlankButton("Bend", BottomLeft(20, 20, 200, 100));

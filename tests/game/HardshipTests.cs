@@ -70,7 +70,8 @@ public sealed class HardshipTests : GameTest
         [
             () => game.Panel<PanelDown>().achieveBtn, () => game.Panel<PanelDown>().enemyCardBtn, () => game.Panel<PanelDown>().roleBtn,
             () => game.Panel<PanelDown>().weaponBtn, () => game.Panel<PanelDown>().boxBtn, () => game.Panel<PanelRoleSelect>().supplyBtn,
-            () => game.Panel<PanelRoleSelect>().signIn7Btn, () => game.Panel<PanelRoleSelect>().ShopBtn, () => game.Panel<PanelRoleSelect>().StoryModel,
+            () => game.Panel<PanelRoleSelect>().signIn7Btn, () => game.Panel<PanelRoleSelect>().ShopBtn,
+            () => game.Panel<PanelRoleSelect>().StoryModel,
         ];
         foreach (var way in ways.TakeWhile(_ => menus.GoToHub()))
             menus.Press(way());

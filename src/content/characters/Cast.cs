@@ -19,7 +19,7 @@ public static class Cast
         Muscle = 0.8f,
         Neck = 1.35f,
         Hands = 1.4f,
-        Head = 1.05f
+        Head = 1.05f,
     };
 
     /// <summary>In the order of <see cref="EnemyType"/>.</summary>

@@ -63,7 +63,7 @@ public static partial class Fx
                 Spread = 0,
                 Gravity = 0,
                 Stretch = 30,
-                Glow = 1.5f
+                Glow = 1.5f,
             }));
 
     static SceneObject Wound(SceneObject root, float scale) => root.Emits(

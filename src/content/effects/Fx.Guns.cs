@@ -29,7 +29,7 @@ public static partial class Fx
             Direction = Vector3.UnitZ,
             Spread = 0,
             Radius = (0, 9.4f),
-            Gravity = -.04f
+            Gravity = -.04f,
         }));
 
     public static Template StoneMark { get; } = Mark("StoneMark", Color.Grey(.62f),
@@ -66,7 +66,7 @@ public static partial class Fx
         {
             FollowsEmitter = true,
             Direction = Vector3.UnitZ,
-            Colors = [color, color.WithAlpha(.6f)]
+            Colors = [color, color.WithAlpha(.6f)],
         };
         root.Emits(
             burst with { Cells = EffectSheet.Star, Glow = 3.2f, Size = (size * .6f, size * .95f), Radius = size * .15f },
@@ -89,7 +89,7 @@ public static partial class Fx
                 Spread = (4, 30),
                 Size = .008f,
                 Stretch = 14,
-                FollowsEmitter = true
+                FollowsEmitter = true,
             });
         root.Flashes(color, .6f + size * 1.6f, 7, FlashSeconds * 3).Add(new AutoHide { life = FlashSeconds });
     });

@@ -25,7 +25,7 @@ public static partial class Fx
                 Facing = ParticleFacing.Camera,
                 Growth = [1, .3f],
                 Colors = [Color.Clear, Violet],
-                FollowsEmitter = true
+                FollowsEmitter = true,
             },
             Sparks(0, 9, Violet).Steadily(110) with
             {

@@ -16,7 +16,8 @@ public static class Campaign
     public static void Install()
     {
         foreach (var setting in Setting.All)
-            Assets.Add(ConstData.SceneModelConfigPath + (setting.IsDownloaded ? ResourceConfigScript.BundleSources : ""), setting.Model, setting.CollisionModel);
+            Assets.Add(ConstData.SceneModelConfigPath + (setting.IsDownloaded ? ResourceConfigScript.BundleSources : ""), setting.Model,
+                setting.CollisionModel);
         foreach (var level in Level.All)
             SceneLoader.Register(SceneName(level), level.BuildScene);
     }
@@ -25,7 +26,8 @@ public static class Campaign
         [.. GameTables.Set.Levels.Select(row => Find(row.id)?.Describe(row) ?? new() { levelId = row.id, isDoNotNeedDonLoad = true })];
 
     public static AwardLevelInfo[] AwardGoals() =>
-        [.. BountyGoalPairs.Select((pair, id) => new AwardLevelInfo { id = id, awardLevelGoal = [BountyGoal(pair.Item1), BountyGoal(pair.Item2)] })];
+        [.. BountyGoalPairs.Select(
+            (pair, id) => new AwardLevelInfo { id = id, awardLevelGoal = [BountyGoal(pair.Item1), BountyGoal(pair.Item2)] })];
 
     public static LevelItem[] AwardLevels() =>
     [

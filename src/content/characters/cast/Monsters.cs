@@ -155,7 +155,7 @@ static class Monsters
             Grime = 0.45f,
             Gloss = 0.45f,
             Folds = 0.006f,
-            FoldSize = new(0.025f, 0.09f, 0.025f)
+            FoldSize = new(0.025f, 0.09f, 0.025f),
         };
         var flesh = figure.Flesh(skin);
         Sinews(figure, flesh);

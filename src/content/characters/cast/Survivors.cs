@@ -19,7 +19,7 @@ static class Survivors
         Muscle = 0.25f,
         Neck = 1.1f,
         Head = 1.08f,
-        Hands = 1.05f
+        Hands = 1.05f,
     };
 
     public static readonly Physique Woman =

@@ -22,7 +22,7 @@ static class Townsfolk
         ArmGirth = 1.45f,
         LegGirth = 1.35f,
         Neck = 1.3f,
-        Head = 1.2f
+        Head = 1.2f,
     };
 
     public static readonly Physique Woman = new()

@@ -42,7 +42,7 @@ sealed class SurvivorMoves(ClipSet clips, bool hasRifle)
             Twist = 6,
             Loll = 0,
             ArmSwing = hasRifle ? 0
-            : 0.22f
+            : 0.22f,
         };
         var carrying =
             hasRifle ? Ready : Ready.Arms(new ArmPose(0.14f, -0.66f, 0.28f).Curled(50), new ArmPose(0.14f, -0.68f, 0.3f).Aimed(25));

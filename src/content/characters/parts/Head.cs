@@ -197,7 +197,7 @@ sealed class Head
         {
             Colour = face.IsAlive ? skin.Colour * new Color(1, 0.95f, 0.93f)
             : Hex(0x2c1416),
-            Blood = 0
+            Blood = 0,
         });
         var opening = Ellipsoid(front, new(0.0135f, face.IsAlive ? 0.0043f : 0.0052f, 0.014f)).Turned(0, 8, face.IsAlive ? 4 : 17);
         lids.Add(Bone, Ellipsoid(Eye, new(0.018f, 0.014f, 0.0136f))).Carve(opening, 0.001f)

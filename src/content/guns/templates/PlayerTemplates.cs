@@ -42,7 +42,7 @@ public static class PlayerTemplates
         {
             From = new(0, BodyRadius - WaistHeight, 0),
             To = new(0, WaistHeight - BodyRadius, 0),
-            Radius = BodyRadius
+            Radius = BodyRadius,
         });
         root.Add(new PathAgent { Radius = BodyRadius, Lift = WaistHeight, TurnSpeed = 0, UsesLinks = false });
         root.Add(new MouseController { rightRotate = true, rSmooth = LookEasing });
@@ -109,7 +109,7 @@ public static class PlayerTemplates
                 grenade = Ammunition.Grenade,
                 throwPoint = throwPoint,
                 infiniteGrenades = true,
-                throwForce = 16
+                throwForce = 16,
             }),
             GrenadeAnimatorObj = FistTemplate.HeldGrenade,
             WineBottleAnimatorObj = FistTemplate.Bottle,

@@ -41,8 +41,7 @@ static class SkillGunTemplates
                 bulletMaxNum = 60,
                 shrapnelNum = 1,
                 shootDistance = 45,
-                headDamage =
-                    2,
+                headDamage = 2,
                 throughNum = 1,
                 checkAttackRadius = 0.12f,
                 bulletForce = 5,
@@ -81,7 +80,7 @@ static class SkillGunTemplates
             hands.Add(new ThrowBoomBullet
             {
                 isIceCreat = gunId == SkillGuns.Ice,
-                boomBulletTf = model.Value.ShowOn(hands.AddChild(HeldName))
+                boomBulletTf = model.Value.ShowOn(hands.AddChild(HeldName)),
             });
         }
     }

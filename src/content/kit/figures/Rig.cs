@@ -86,7 +86,7 @@ public sealed class Rig
             SharedMaterial = material,
             Bones = bones,
             BindPoses = Character.BindPoses,
-            RootBone = bones[Bones.Pelvis]
+            RootBone = bones[Bones.Pelvis],
         });
 
     SceneObject AddProp(Prop prop)

@@ -63,8 +63,7 @@ public abstract class Level
         Timed(new()
         {
             chapterTaskType = ChapterTaskType.击杀任务,
-            curChapterKillEnemy =
-            new() { killNum = count, enemyType = kind?.Kind ?? EnemyType.不限种类 }
+            curChapterKillEnemy = new() { killNum = count, enemyType = kind?.Kind ?? EnemyType.不限种类 },
         }, text, within);
 
     protected static LevelGoal Gather(string text, PropType prop, int count = 1, float within = 0) =>

@@ -53,7 +53,7 @@ public sealed partial class Stage
             cameraTran = camera,
             lookAtTran = InAir(subject),
             FirstPoint = InAir(from),
-            lookAtTime = 0.5f
+            lookAtTime = 0.5f,
         });
 
         foreach (var (leg, start) in legs.Zip(legs.Select(leg => leg.To).Prepend(from)))
@@ -66,7 +66,7 @@ public sealed partial class Stage
             {
                 cameraController = controller,
                 text = leg.Text,
-                cameraEvents = new() { curType = CameraEventType.移动, curMove = move }
+                cameraEvents = new() { curType = CameraEventType.移动, curMove = move },
             });
         }
         return CutScene(rig, legs[^1].To, legs[^1].To, subject, legs.Sum(leg => leg.Seconds));
@@ -87,7 +87,7 @@ public sealed partial class Stage
         camera.Add(new GameCameraEvent
         {
             curAnimator = camera.Add(new Animator { Graph = new(0, new AnimatorState(clip)) }),
-            firstChapterPlane = flyer
+            firstChapterPlane = flyer,
         });
         Talk(lines).Pausing();
         Pass().Once(() => !camera.IsActive);

@@ -35,8 +35,9 @@ sealed class Sanctuary : Level<Churchyard>
         Foe[] shallow = [Gaunt.Running.Burrowing.Times(3), Worker.Running.Burrowing.Times(3), Police.Running.Burrowing.Times(2)];
         var stirring = s.Waves(FreshPlots, cap: 9, [shallow], interval: .8f);
         var buried = s.Waves(FreshPlots, cap: 10, [shallow, [.. shallow, Nun.Special]], pause: 4).SpecialFrom(BehindTheTents);
-        var congregation = s.Horde([(-6, 28.5f), (6, 28.5f)], cap: 8, interval: 1.5f, Thin.Running, Hat.Running, Clerk.Running, Fat, Crawler)
-            .WithElites(12, Nun).Bursting(front);
+        var congregation =
+            s.Horde([(-6, 28.5f), (6, 28.5f)], cap: 8, interval: 1.5f, Thin.Running, Hat.Running, Clerk.Running, Fat, Crawler)
+                .WithElites(12, Nun).Bursting(front);
         var latecomers = s.Waves(InTheCorners, cap: 9, [[Thin.Times(2)]]).Relieving(congregation);
 
         s.Talk(Martin("Sanctuary-1"), Larissa("Sanctuary-2"));

@@ -32,8 +32,10 @@ sealed class Discharged : Level<Hospital>
 
         var pursuit = s.Waves([.. InTheWard, .. WestStairs, .. EastStairs], cap: 9,
             [[Clerk.Running.Times(3), Gaunt.Running.Times(4), LongHair.Running, Wheelchair]], interval: .5f);
-        var risen = s.Horde(InTheColdStore, cap: 9, interval: .9f, Gaunt.Running.Times(2), Thin.Running, Crawler, Butcher.Running, LongHair.Running);
-        var stokers = s.Waves(BehindTheFurnaces, cap: 9, [[Worker.Running.Times(5), Cap.Running.Times(3), Fat.Times(2)]]).Replacing(risen).Bursting(furnace);
+        var risen = s.Horde(InTheColdStore, cap: 9, interval: .9f, Gaunt.Running.Times(2), Thin.Running, Crawler,
+            Butcher.Running, LongHair.Running);
+        var stokers = s.Waves(BehindTheFurnaces, cap: 9, [[Worker.Running.Times(5), Cap.Running.Times(3), Fat.Times(2)]])
+            .Replacing(risen).Bursting(furnace);
         var lastShift = s.Waves(BehindTheContainers, cap: 12,
         [
             [Police.Running.Times(3), Gaunt.Running.Times(4), Fat.Times(2), Wheelchair],

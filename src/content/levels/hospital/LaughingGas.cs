@@ -15,7 +15,8 @@ sealed class LaughingGas : Level<Hospital>
 
     protected override LevelGoal[] Goals => [Reach("Gas-Atrium"), Guard("Gas-Pigs", 60), Kill("Gas-Clear", 20)];
 
-    protected override Atmosphere Atmosphere => Skies.Dawn with { SunElevation = 58, SunIntensity = .8f, Horizon = new(.66f, .56f, .6f), FogDistance = 48 };
+    protected override Atmosphere Atmosphere =>
+        Skies.Dawn with { SunElevation = 58, SunIntensity = .8f, Horizon = new(.66f, .56f, .6f), FogDistance = 48 };
 
     protected override void Build(Stage s)
     {
@@ -31,7 +32,8 @@ sealed class LaughingGas : Level<Hospital>
         foreach (float z in (float[])[17, 23, 29])
             s.Scenery.Bunting(new(-9.4f, 5, z - 2), new(9.4f, 5, z + 2), hasBulbs: z == 23);
 
-        var dreamers = s.Horde([.. InTheWard, .. InRadiology, .. InCasualty], cap: 14, interval: .6f, Fat.Running, Thin.Running, Clerk.Running, Hat.Running)
+        var dreamers = s.Horde([.. InTheWard, .. InRadiology, .. InCasualty], cap: 14, interval: .6f, Fat.Running, Thin.Running,
+            Clerk.Running, Hat.Running)
             .WithElites(8, Wheelchair);
 
         s.Talk(Larissa("Gas-1"), Larissa("Gas-2"), Ward("Gas-Gun"));

@@ -28,7 +28,8 @@ sealed class NightSister : Level<Hospital>
         s.Place(Shootables.HealthCrate, (-2.8f, 33));
 
         var patients = s.Waves([.. InCasualty, .. InTheWard], cap: 10,
-            [[Gaunt.Running.Times(5), Crawler.Times(2), Wheelchair], [Clerk.Running.Times(4), Fat.Running.Times(2), LongHair.Running.Times(2)]]);
+            [[Gaunt.Running.Times(5), Crawler.Times(2), Wheelchair],
+                [Clerk.Running.Times(4), Fat.Running.Times(2), LongHair.Running.Times(2)]]);
         var sisters = s.Horde([.. InTheWard, .. InRadiology], cap: 10, interval: 1.2f, Gaunt.Running, Thin.Running, Clerk.Running, Crawler)
             .WithElites(3, Nun);
 

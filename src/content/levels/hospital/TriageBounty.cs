@@ -29,7 +29,8 @@ sealed class TriageBounty : Level<Hospital>
         s.Scatter(Collectables.Of(PropType.零件), 6, 7, (-17, -7.5f), (-15, -22), (-7, -13), (9, -4), (19, -16), (0, 6), (-6, 5), (11, -22));
 
         s.Talk(Larissa("Triage-1"));
-        s.Release(s.Horde([.. BehindTheTents, .. InCasualty], cap: 13, interval: .8f, Gaunt.Running.Times(2), Clerk.Running, Fat, Crawler, LongHair.Running)
+        s.Release(s.Horde([.. BehindTheTents, .. InCasualty], cap: 13, interval: .8f, Gaunt.Running.Times(2), Clerk.Running, Fat,
+            Crawler, LongHair.Running)
             .WithElites(10, Wheelchair));
     }
 }

@@ -4,7 +4,9 @@ using Cordon.Content.Props;
 
 namespace Cordon.Content.Levels;
 
-/// <summary>The last picture of the story: the four friends at sunrise, by the helicopter, with the city still standing behind them.</summary>
+/// <summary>
+/// The last picture of the story: the four friends at sunrise, by the helicopter, with the city still standing behind them.
+/// </summary>
 static class Hilltop
 {
     static readonly Template Land = Scenery.Piece("HilltopLand", BuildLand);
@@ -39,7 +41,8 @@ static class Hilltop
         s.Ground(meadow, Finishes.Grass);
         s.Skyline(default, 120, tallest: 42);
         for (int i = 0; i < 26; i++)
-            s.Tree(new Spot(0, 0, 40 + i * 11).Ahead(s.Dice.Range(19f, 42f)), s.Dice.Range(6f, 10f), s.Dice.Pick<uint>([0x7a9440, 0xb89a3a]));
+            s.Tree(new Spot(0, 0, 40 + i * 11).Ahead(s.Dice.Range(19f, 42f)), s.Dice.Range(6f, 10f),
+                s.Dice.Pick<uint>([0x7a9440, 0xb89a3a]));
         for (int i = 0; i < 700; i++)
         {
             var foot = s.Anywhere(meadow.Grown(-76)).Position;

@@ -40,7 +40,8 @@ sealed class PatientZero : Level<Laboratory>
         var clock = s.Countdown(PurgeSeconds, isWin: false);
 
         var crew = s.Waves(RoundTheReactor, cap: 8,
-            [[Worker.Running.Times(5), Gaunt.Running.Times(4), Clerk.Times(2)], [Police.Running.Times(4), Butcher.Running.Times(2)]], pause: 2)
+            [[Worker.Running.Times(5), Gaunt.Running.Times(4), Clerk.Times(2)], [Police.Running.Times(4), Butcher.Running.Times(2)]],
+            pause: 2)
             .Switching(clock);
         var zero = s.Waves([LiftDoor.Ahead(-3).Turned(180)], cap: 30, [[ClawBoss.Key]]).Replacing(crew);
         var brood = s.Horde(RoundTheReactor, cap: 4, interval: 4, Gaunt.Running, LongHair, Thin.Running, Police);

@@ -17,7 +17,7 @@ public sealed class StationRoad : Level<OldTown>
         Horizon = new(.36f, .42f, .5f),
         Zenith = new(.16f, .2f, .28f),
         FogDistance = 55,
-        Exposure = .85f
+        Exposure = .85f,
     };
 
     protected override LevelGoal[] Goals =>

@@ -19,7 +19,8 @@ public sealed partial class Churchyard
         s.Gable(Nave.Middle.Up(NaveHeight + .12f).Position, Nave.Width + .6f, 6.5f, Nave.Depth + .6f, Masonry);
         foreach (float side in (float[])[-1, 1])
         {
-            s.Wall((side * 9.15f, Nave.South), (side * 9.15f, Nave.North), NaveHeight + .12f, Masonry, .3f, new Opening(EastDoor.Z - Nave.South, 2.4f));
+            s.Wall((side * 9.15f, Nave.South), (side * 9.15f, Nave.North), NaveHeight + .12f, Masonry, .3f,
+                new Opening(EastDoor.Z - Nave.South, 2.4f));
             s.Lancet(new(side * 6.2f, 31.68f, 0, 2.6f), 1.7f, 5);
             s.Arch((side * 9.35f, EastDoor.Z, 90), 2.7f, 3.9f);
             foreach (float z in Walls.Bays(Nave.Depth, Bay).Select(z => z + Nave.Middle.Z))

@@ -17,7 +17,8 @@ public sealed partial class Churchyard
         s.Ground(Lane, Finishes.Cobbles);
         Array.ForEach([Graveyard, Mausoleums], area => s.Ground(area, Turf));
         s.Ground(NewGraves, Finishes.Dirt.Tinted(0x7c6c5c));
-        Area[] paths = [new(-2, 0, 2, 32), new(-18.5f, 27, -2, 30), new(2, 27, 18.5f, 30), new(-18.5f, 30, -15.5f, 60), new(15.5f, 30, 18.5f, 36)];
+        Area[] paths =
+            [new(-2, 0, 2, 32), new(-18.5f, 27, -2, 30), new(2, 27, 18.5f, 30), new(-18.5f, 30, -15.5f, 60), new(15.5f, 30, 18.5f, 36)];
         Array.ForEach(paths, path => s.Scenic(path.Up(.02f), Finishes.Gravel.Tinted(0x8c8c90)));
         Area[] fields = [new(-90, -40, -28, 120), new(28, -40, 90, 120), new(-28, 62, 4.8f, 120), new(8.2f, 62, 28, 120)];
         Array.ForEach(fields, field => s.Scenic(field, Turf));
@@ -165,7 +166,8 @@ public sealed partial class Churchyard
             var blades = s.Fine(s.Dice.Pick<uint>([0x7c8860, 0x989068]));
             foreach (float lean in (float[])[-.2f, 0, .18f])
             {
-                Vector3 left = new(lean / 3 - .025f, 0, 0), right = new(lean / 3 + .025f, 0, 0), tip = new(lean, s.Dice.Range(.25f, .5f), s.Dice.Spread(.15f));
+                Vector3 left = new(lean / 3 - .025f, 0, 0), right = new(lean / 3 + .025f, 0, 0), tip =
+                    new(lean, s.Dice.Range(.25f, .5f), s.Dice.Spread(.15f));
                 blades.Triangle(left, tip, right).Triangle(right, tip, left);
             }
         }

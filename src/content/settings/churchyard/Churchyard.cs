@@ -37,7 +37,8 @@ public sealed partial class Churchyard : Setting
     public static readonly Spot[] BehindTheMausoleums = [(-26.5f, 40.5f, 90), (-26.5f, 47.5f, 90), (-26.5f, 54.5f, 90)];
     public static readonly Spot[] BehindTheTents = [(26.8f, 60.5f, 220), (27, 38, 270)];
     public static readonly Spot[] BehindTheAltar = [(-1, 61.2f, 270), (1, 61.2f, 90)];
-    public static readonly Spot[] InTheOssuaries = [new(-17, 77, 0, Below), new(17, 77, 0, Below), new(-17, 87, 180, Below), new(17, 87, 180, Below)];
+    public static readonly Spot[] InTheOssuaries =
+        [new(-17, 77, 0, Below), new(17, 77, 0, Below), new(-17, 87, 180, Below), new(17, 87, 180, Below)];
     public static readonly Spot[] InTheTunnel = [new(-1.5f, 104, 180, Below), new(1.5f, 104, 180, Below)];
 
     /// <summary>A full moon beside the spire, over violet mist.</summary>
@@ -96,14 +97,23 @@ public sealed partial class Churchyard : Setting
             Trim = 0x3c2c22,
             LampSpacing = 0,
         };
-        var vault = church with { Floor = Finishes.Cobbles.Tinted(0x84807c), Walls = Rubblework, Dado = null, Ceiling = Rubblework, Height = CryptHeight };
+        var vault = church with
+        {
+            Floor = Finishes.Cobbles.Tinted(0x84807c),
+            Walls = Rubblework,
+            Dado = null,
+            Ceiling = Rubblework,
+            Height = CryptHeight,
+        };
         var stairFoot = new Spot(CryptDoor.X, Crypt.South, 0, Below);
         var rooms = new Interior(s).Doorway(FrontDoor, GateWidth).Doorway(WestDoor).Doorway(EastDoor).Doorway(CryptDoor)
             .Gap(stairFoot, 3, 3.4f).Gap(Breach, 4, 3).Gap(Crypt.At(0, .5f), 3, 3).Gap(Crypt.At(1, .5f), 3, 3);
         rooms.Room(Nave, church)
-            .Room(new(CryptDoor.X - 1.7f, Nave.North, CryptDoor.X + 1.7f, Crypt.South, Below), vault with { Height = 3 - Below }, hasFloor: false)
+            .Room(new(CryptDoor.X - 1.7f, Nave.North, CryptDoor.X + 1.7f, Crypt.South, Below),
+                vault with { Height = 3 - Below }, hasFloor: false)
             .Room(Crypt, vault)
-            .Room(Tunnel, new() { Floor = Finishes.Plates, Walls = Finishes.Concrete, Dado = Finishes.Hazard, LampColor = 0xb0f0ff, Decay = 0 });
+            .Room(Tunnel,
+                new() { Floor = Finishes.Plates, Walls = Finishes.Concrete, Dado = Finishes.Hazard, LampColor = 0xb0f0ff, Decay = 0 });
         Array.ForEach(Ossuaries, ossuary => rooms.Room(ossuary, vault));
         s.Ground(new(CryptDoor.X - 1.6f, Nave.North, CryptDoor.X + 1.6f, Nave.North + 1), church.Floor);
         s.Ground(new(CryptDoor.X - 1.6f, Crypt.South - 1, CryptDoor.X + 1.6f, Crypt.South, Below), vault.Floor);

@@ -29,7 +29,8 @@ static class Gothic
     {
         using var frame = s.At(at);
         float rise = MathF.Min(width * .75f, height * .42f);
-        s.Draw(Dressed).Extrude([.. Pointed(width + 2 * band, height + band * 1.3f, rise + band), .. Enumerable.Reverse(Pointed(width, height, rise))], depth);
+        s.Draw(Dressed).Extrude(
+            [.. Pointed(width + 2 * band, height + band * 1.3f, rise + band), .. Enumerable.Reverse(Pointed(width, height, rise))], depth);
     }
 
     /// <summary>A wall across the spot's heading that is all one pointed arch, from the height at which it springs.</summary>
@@ -47,7 +48,8 @@ static class Gothic
         float rise = MathF.Min(width * .75f, height * .42f);
         s.Draw(StainedGlass).Extrude(Pointed(width, height, rise), .06f);
         s.Draw(Dressed).Box(new(0, -.08f, 0), new(width + .6f, .16f, .44f));
-        s.Paint(0x18161c).Box(new(0, (height - rise) / 2, 0), new(.07f, height - rise, .1f)).Box(new(0, height - rise, 0), new(width, .07f, .1f));
+        s.Paint(0x18161c).Box(new(0, (height - rise) / 2, 0), new(.07f, height - rise, .1f))
+            .Box(new(0, height - rise, 0), new(width, .07f, .1f));
         s.Glow(0xf0c060, .7f).Cross(new(0, height * .22f, 0), height * .42f, .12f);
     }
 
@@ -77,7 +79,8 @@ static class Gothic
         float half = width / 2, eave = half + .35f, drop = -.35f * rise / half;
         s.Draw(ends).Extrude([new(-half, 0), new(0, rise), new(half, 0)], length);
         s.Draw(Finishes.Slates).Extrude(
-            [new(-eave, drop), new(-eave, drop + .2f), new(0, rise + .25f), new(eave, drop + .2f), new(eave, drop), new(0, rise + .01f)], length + .5f);
+            [new(-eave, drop), new(-eave, drop + .2f), new(0, rise + .25f), new(eave, drop + .2f), new(eave, drop), new(0, rise + .01f)],
+            length + .5f);
     }
 
     public static void Column(this Scenery s, Spot at, float height, float radius = .4f)
@@ -85,7 +88,8 @@ static class Gothic
         using var frame = s.On(at);
         float wide = radius * 1.4f;
         s.Draw(Dressed).Lathe(
-            [new(wide, 0), new(wide, .3f), new(radius, .45f), new(radius, height - .5f), new(wide, height - .2f), new(wide, height), new(0, height)], 8);
+            [new(wide, 0), new(wide, .3f), new(radius, .45f), new(radius, height - .5f), new(wide, height - .2f),
+                new(wide, height), new(0, height)], 8);
         s.Solid(Vector3.Zero, new(radius * 2, height, radius * 2), SurfaceType.墙面);
     }
 
@@ -105,7 +109,8 @@ static class Gothic
     public static void Candelabrum(this Scenery s, Spot at)
     {
         using var frame = s.On(at);
-        s.Paint(Brass, .6f, .6f).Lathe([new(.26f, 0), new(.04f, .16f), new(.025f, .8f), new(.07f, .88f), new(.025f, .96f), new(.025f, 1.5f)], 6)
+        s.Paint(Brass, .6f, .6f)
+            .Lathe([new(.26f, 0), new(.04f, .16f), new(.025f, .8f), new(.07f, .88f), new(.025f, .96f), new(.025f, 1.5f)], 6)
             .Box(new(0, 1.5f, 0), new(.9f, .04f, .06f));
         foreach (float x in Walls.Posts(.8f, .2f))
             s.Candle(new(x, 1.52f, 0), .36f - MathF.Abs(x) * .45f);
@@ -141,7 +146,8 @@ static class Gothic
     {
         var top = foot + Vector3.UnitY * height;
         s.Draw(Finishes.Fine.Tinted(0xe8c890) with { Glow = .25f }).Cylinder(foot, top, .03f, 4);
-        s.Draw(Finishes.Fine.Tinted(0xff9828) with { Glow = 1.6f }).Lathe(top, Vector3.UnitY, [new(0, 0), new(.025f, .035f), new(0, .12f)], 3);
+        s.Draw(Finishes.Fine.Tinted(0xff9828) with { Glow = 1.6f })
+            .Lathe(top, Vector3.UnitY, [new(0, 0), new(.025f, .035f), new(0, .12f)], 3);
     }
 
     /// <summary>Diamond panes in lead.</summary>

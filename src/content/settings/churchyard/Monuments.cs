@@ -68,7 +68,8 @@ static class Monuments
         s.Lamp(new(0, 1.6f, -1.6f), Candlelight, 1.6f, 7, flicker: .2f);
         using var figure = s.At(new Vector3(0, 1.6f, 0));
         var marble = s.Draw(Dressed.Tinted(0xe8e8ec));
-        marble.Lathe([new(.48f, 0), new(.33f, .6f), new(.21f, 1.25f), new(.29f, 1.65f), new(.08f, 1.85f)], 9).Sphere(new(0, 1.96f, -.08f), .16f, 8);
+        marble.Lathe([new(.48f, 0), new(.33f, .6f), new(.21f, 1.25f), new(.29f, 1.65f), new(.08f, 1.85f)], 9)
+            .Sphere(new(0, 1.96f, -.08f), .16f, 8);
         marble.BothSides(() =>
         {
             marble.Tube([new(.27f, 1.65f, 0), new(.29f, 1.32f, -.2f), new(.03f, 1.6f, -.36f)], .09f, 5, .04f);
@@ -114,7 +115,9 @@ static class Monuments
     {
         using var frame = s.On(at);
         s.Paint(Hollow).Floor(new(0, .03f, 0), new(1.1f, 2.2f));
-        s.Draw(Earth).Tube([new(-.6f, 0, 0), new(-.55f, 0, 1.1f), new(.55f, 0, 1.15f), new(.6f, 0, -1.1f), new(-.55f, 0, -1.15f), new(-.6f, 0, 0)], .17f, 5)
+        s.Draw(Earth)
+            .Tube([new(-.6f, 0, 0), new(-.55f, 0, 1.1f), new(.55f, 0, 1.15f), new(.6f, 0, -1.1f), new(-.55f, 0, -1.15f), new(-.6f, 0, 0)],
+                .17f, 5)
             .Ellipsoid(new(1.25f, 0, 0), new(.65f, .55f, 1.15f), 8);
         s.Fine(0x9a7b55).Cylinder(new(1.2f, .5f, 0), new(1.35f, 1.5f, .15f), .025f, 5);
         s.Fine(0x70767c, .5f).Box(new(1.2f, .6f, 0), new(.22f, .3f, .03f));
@@ -126,7 +129,8 @@ static class Monuments
         using var frame = s.On(at);
         float r = height * .2f;
         s.Draw(Finishes.Grass.Tinted(0x34503c) with { TileSize = 1.5f }).Lathe(
-            [new(r * .3f, 0), new(r, height * .14f), new(r * .75f, height * .36f), new(r * .85f, height * .37f), new(r * .45f, height * .64f),
+            [new(r * .3f, 0), new(r, height * .14f), new(r * .75f, height * .36f), new(r * .85f, height * .37f),
+                new(r * .45f, height * .64f),
                 new(r * .55f, height * .65f), new(0, height)], 7);
     }
 
@@ -179,7 +183,8 @@ static class Monuments
         using var frame = s.On(at);
         var wood = s.Draw(Oak);
         wood.Box(new(0, .45f, 0), new(Length, .06f, .46f)).Box(new(0, .68f, -.24f), new(Length, .5f, .05f));
-        wood.BothSides(() => wood.Profile([new(-.3f, 0), new(-.3f, 1), new(-.15f, 1.08f), new(0, .75f), new(.27f, .66f), new(.27f, 0)], .08f, x: Length / 2));
+        wood.BothSides(() => wood.Profile([new(-.3f, 0), new(-.3f, 1), new(-.15f, 1.08f), new(0, .75f), new(.27f, .66f), new(.27f, 0)],
+            .08f, x: Length / 2));
         s.Fine(0x7c1c28).Box(new(s.Dice.Spread(1), .51f, 0), new(.5f, .07f, .36f));
         s.Solid(Vector3.Zero, new(Length, .8f, .55f), SurfaceType.木板);
     }

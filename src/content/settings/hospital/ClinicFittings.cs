@@ -26,7 +26,8 @@ static class ClinicFittings
         for (int i = 0; i < 9; i++)
             s.Paint(i % 2 == 0 ? 0x2c8a52u : 0xd8c630, .4f).Box(new(0, 1.02f, -2.16f + i * .5f), new(2.03f, .3f, .5f));
         s.MedicalCross(new Spot(0, -2.51f).Up(1.6f), .8f, CrossRed, 0);
-        s.Glow(0x3a8cff, isFlashing ? 1.6f : 0).Box(new(0, 2.37f, .8f), new(1.5f, .14f, .26f), .04f).Box(new(0, 2.35f, -2.3f), new(1.5f, .1f, .16f));
+        s.Glow(0x3a8cff, isFlashing ? 1.6f : 0).Box(new(0, 2.37f, .8f), new(1.5f, .14f, .26f), .04f)
+            .Box(new(0, 2.35f, -2.3f), new(1.5f, .1f, .16f));
         if (isFlashing)
             s.Lamp(new(0, 3.1f, .8f), 0x4a88ff, 1.5f, 8, flicker: .8f);
     }
@@ -113,7 +114,8 @@ static class ClinicFittings
             using var film = s.At(new Vector3(x, 0, -.095f));
             var bones = s.Glow(0xb4d8f0, .7f).Picture(Vector3.Zero, new(.035f, .6f));
             foreach (float y in Walls.Posts(.36f, .072f))
-                bones.BothSides(() => bones.Tube([new(.02f, y + .06f, 0), new(.12f, y + .07f, 0), new(.2f - y * y * 1.5f, y, 0)], .011f, 3));
+                bones.BothSides(
+                    () => bones.Tube([new(.02f, y + .06f, 0), new(.12f, y + .07f, 0), new(.2f - y * y * 1.5f, y, 0)], .011f, 3));
         }
         s.Lamp(new(0, 0, -.8f), 0xb4d8ff, .6f, 4);
     }
@@ -138,7 +140,8 @@ static class ClinicFittings
         s.Bed(at, isOccupied);
         s.Drip(at.Ahead(.7f, -.8f));
         using var frame = s.On(at);
-        s.Draw(Finishes.Glass with { Tint = Color.Hex(0xcfe6d8, .2f) }).Box(new(0, Height / 2 + .02f, 0), new(2 * HalfWidth, Height, 2 * HalfLength));
+        s.Draw(Finishes.Glass with { Tint = Color.Hex(0xcfe6d8, .2f) })
+            .Box(new(0, Height / 2 + .02f, 0), new(2 * HalfWidth, Height, 2 * HalfLength));
         var poles = s.Paint(0xd8b62e, .4f);
         foreach (float z in (float[])[-HalfLength, HalfLength])
             poles.Tube([new(-HalfWidth, 0, z), new(-HalfWidth, Height, z), new(HalfWidth, Height, z), new(HalfWidth, 0, z)], .04f, 4);
@@ -170,7 +173,9 @@ static class ClinicFittings
         {
             using var frame = s.On(s.Anywhere(Area.Around(at, 1.1f, 1.1f)));
             float size = s.Dice.Range(.22f, .32f);
-            s.Fine(0xd4b024, .6f).Lathe([new(size * .8f, 0), new(size, size * .6f), new(size * .7f, size * 1.3f), new(.03f, size * 1.6f), new(.08f, size * 1.9f)], 6);
+            s.Fine(0xd4b024, .6f)
+                .Lathe([new(size * .8f, 0), new(size, size * .6f), new(size * .7f, size * 1.3f), new(.03f, size * 1.6f),
+                    new(.08f, size * 1.9f)], 6);
         }
         s.Shade(at.Position, new(1.1f, .5f, 1.1f));
     }

@@ -123,7 +123,8 @@ public sealed partial class Hospital : Setting
             Decay = .35f,
         };
         var tiled = clinic with { Walls = GreenTiles.Tinted(0x74aa9c), Dado = null, Floor = Finishes.FloorTiles.Tinted(0x628480) };
-        var service = clinic with { Floor = Finishes.Concrete.Darker(.7f), Walls = Finishes.Brick.Tinted(0x8a8474), Dado = null, Ceiling = Cladding };
+        var service =
+            clinic with { Floor = Finishes.Concrete.Darker(.7f), Walls = Finishes.Brick.Tinted(0x8a8474), Dado = null, Ceiling = Cladding };
 
         var rooms = new Interior(s).Doorway(MainDoor, GateWidth).Doorway(AtriumDoor, GateWidth).Doorway(AtriumBackDoor, GateWidth)
             .Window((20, 22), 4.8f).Window((-20.5f, 38), 3.6f).Window((-11.5f, 38), 3.6f);
@@ -138,7 +139,8 @@ public sealed partial class Hospital : Setting
             .Room(Casualty, clinic)
             .Room(Pharmacy, clinic with { LampColor = 0xecffd0 })
             .Room(LongWard, clinic)
-            .Room(Atrium, clinic with { Height = AtriumHeight, Ceiling = null, LampSpacing = 0, Floor = Finishes.FloorTiles.Tinted(0x9aa08c) })
+            .Room(Atrium,
+                clinic with { Height = AtriumHeight, Ceiling = null, LampSpacing = 0, Floor = Finishes.FloorTiles.Tinted(0x9aa08c) })
             .Room(Radiology, clinic with { LampSpacing = 9, LampColor = 0xb4f0e8 })
             .Room(Theatre, tiled with { Height = 4, LampSpacing = 8, LampIntensity = .6f })
             .Room(Corridor, clinic with { Decay = .45f })

@@ -3,7 +3,9 @@ using Cordon.Content.Kit;
 namespace Cordon.Content.Settings;
 
 /// <summary>Beds and what stands round them. Each spot has the heading of someone at the foot, looking towards the head.</summary>
-/// <remarks>There are dozens of each, nearly all under a roof, so they are drawn as fine things, which stay out of the shadow map.</remarks>
+/// <remarks>
+/// There are dozens of each, nearly all under a roof, so they are drawn as fine things, which stay out of the shadow map.
+/// </remarks>
 static class WardFittings
 {
     public const uint Steel = 0xa3adae, Enamel = 0xc4cbc0, Linen = 0xd2d6cc, Rubber = 0x1d2022, Blood = 0x5a100e, Trace = 0x58ff9a;
@@ -40,7 +42,8 @@ static class WardFittings
             .Ellipsoid(new(0, .86f, .74f), new(.32f, .09f, .2f), 6);
         s.Fine(s.Dice.Pick(Blankets)).Box(new(0, .57f, -.45f), new(.96f, .27f, 1.05f), .04f);
         var rails = s.Fine(Steel, .6f, .5f);
-        rails.BothSides(() => rails.Tube([new(.49f, .5f, -.2f), new(.49f, .92f, -.15f), new(.49f, .92f, .6f), new(.49f, .5f, .65f)], .018f, 4));
+        rails.BothSides(
+            () => rails.Tube([new(.49f, .5f, -.2f), new(.49f, .92f, -.15f), new(.49f, .92f, .6f), new(.49f, .5f, .65f)], .018f, 4));
         s.Fine(0xe6e2d2).Box(new(.2f, .76f, -1.065f), new(.22f, .3f, .015f));
         if (isOccupied)
             s.Shroud(.7f);
@@ -89,7 +92,8 @@ static class WardFittings
         s.Fine(Enamel, .3f).Box(new(0, 1.14f, 0), new(.5f, .42f, .24f), .02f);
         s.Fine(0x0a1a14, .8f).Box(new(0, Middle, -.12f), new(.42f, .3f, .02f)).Box(new(0, .7f, -.23f), new(.4f, .015f, .01f));
         float beat = s.Dice.Chance(.4f) ? .1f : 0;
-        Vector3[] line = [new(-.19f, 0, 0), new(-.05f, 0, 0), new(-.02f, beat, 0), new(.02f, -beat * .7f, 0), new(.05f, 0, 0), new(.19f, 0, 0)];
+        Vector3[] line =
+            [new(-.19f, 0, 0), new(-.05f, 0, 0), new(-.02f, beat, 0), new(.02f, -beat * .7f, 0), new(.05f, 0, 0), new(.19f, 0, 0)];
         s.Glow(beat > 0 ? Trace : 0xff4030, 1.5f).Tube([.. line.Select(point => point + new Vector3(0, Middle, Front))], .008f, 3);
     }
 
@@ -98,15 +102,19 @@ static class WardFittings
     {
         const float Pleat = .16f, Hem = .3f;
         using var frame = s.At(Spot.Between(from, to));
-        Vector3[] folds = [.. Walls.Posts(from.DistanceTo(to), Pleat).Select((x, i) => new Vector3(x, 0, (i % 2 - .5f) * s.Dice.Range(.06f, .16f)))];
+        Vector3[] folds =
+            [.. Walls.Posts(from.DistanceTo(to), Pleat).Select((x, i) => new Vector3(x, 0, (i % 2 - .5f) * s.Dice.Range(.06f, .16f)))];
         var cloth = s.Fine(rgb);
         int first = cloth.VertexCount;
         foreach (var (left, right) in folds.Zip(folds.Skip(1)))
         {
-            Vector3 a = left with { Y = Hem }, b = new(left.X, RailHeight, left.Z / 3), c = new(right.X, RailHeight, right.Z / 3), d = right with { Y = Hem };
+            Vector3 a = left with { Y = Hem }, b = new(left.X, RailHeight, left.Z / 3), c = new(right.X, RailHeight, right.Z / 3), d =
+                right with { Y = Hem };
             cloth.Quad(a, b, c, d).Quad(d, c, b, a);
         }
-        cloth.Repaint(vertex => vertex.Position.Y < 1 ? Color.Lerp(vertex.Color, Color.Hex(Blood), Soaking(vertex.Position)) : vertex.Color, first);
+        cloth.Repaint(vertex => vertex.Position.Y < 1
+            ? Color.Lerp(vertex.Color, Color.Hex(Blood), Soaking(vertex.Position))
+            : vertex.Color, first);
 
         static float Soaking(Vector3 point) => Noise.Step(.5f, .8f, Noise.Smooth(point * .9f));
     }
@@ -118,7 +126,8 @@ static class WardFittings
         var steel = s.Fine(Steel, .6f, .5f);
         steel.BothSides(() => steel.Torus(new(.3f, .31f, -.12f), Vector3.UnitX, .29f, .02f, 10)
             .Box(new(.3f, .31f, -.12f), new(.01f, .56f, .02f)).Box(new(.3f, .31f, -.12f), new(.01f, .02f, .56f))
-            .Tube([new(.24f, 1, -.38f), new(.24f, .98f, -.24f), new(.24f, .5f, -.22f), new(.24f, .5f, .24f), new(.22f, .06f, .36f)], .016f, 4));
+            .Tube([new(.24f, 1, -.38f), new(.24f, .98f, -.24f), new(.24f, .5f, -.22f), new(.24f, .5f, .24f), new(.22f, .06f, .36f)], .016f,
+                4));
         s.Shade(Vector3.Zero, new(.5f, .3f, .5f));
     }
 
@@ -129,7 +138,8 @@ static class WardFittings
         foreach (float x in Walls.Bays(.9f, .3f))
         {
             s.Fine(0x2f6a52, .5f).Cylinder(new(x, 0, 0), new(x, 1.15f, 0), .13f, 7);
-            s.Fine(Linen, .5f).Lathe(new(x, 1.15f, 0), Vector3.UnitY, [new(.13f, 0), new(.09f, .13f), new(.03f, .18f), new(.03f, .28f), new(0, .28f)], 7);
+            s.Fine(Linen, .5f)
+                .Lathe(new(x, 1.15f, 0), Vector3.UnitY, [new(.13f, 0), new(.09f, .13f), new(.03f, .18f), new(.03f, .28f), new(0, .28f)], 7);
         }
         s.Fine(Rubber).Box(new(0, .85f, 0), new(.92f, .05f, .28f));
         s.Solid(Vector3.Zero, new(.9f, 1.3f, .3f));
@@ -140,7 +150,8 @@ static class WardFittings
     {
         using var frame = s.On(at);
         foreach (float x in Walls.Bays(2.4f, .6f))
-            s.Fine(rgb, .4f).Profile([new(.24f, .42f), new(.24f, .47f), new(-.19f, .46f), new(-.26f, .9f), new(-.3f, .9f), new(-.24f, .41f)], .52f, x: x);
+            s.Fine(rgb, .4f).Profile(
+                [new(.24f, .42f), new(.24f, .47f), new(-.19f, .46f), new(-.26f, .9f), new(-.3f, .9f), new(-.24f, .41f)], .52f, x: x);
         var legs = s.Fine(0x3b4044, .4f).Box(new(0, .38f, 0), new(2.3f, .06f, .08f));
         legs.BothSides(() => legs.Box(new(.9f, .19f, 0), new(.06f, .38f, .06f)).Box(new(.9f, .02f, 0), new(.06f, .04f, .5f)));
         s.StopWalkers(Vector3.Zero, new(2.4f, .9f, .5f));

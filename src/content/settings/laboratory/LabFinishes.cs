@@ -7,7 +7,8 @@ static class LabFinishes
 {
     public const uint Cyan = 0x38e4f4, AlarmRed = 0xff2a1c, White = 0xd4dce2, Graphite = 0x232a32, Steel = 0x8c98a4;
 
-    public static readonly Finish Lining = Finish.Tiling("LabPanels", Panel, 2, SurfaceType.金属, .5f, 256).Tinted(White) with { Gloss = .35f };
+    public static readonly Finish Lining =
+        Finish.Tiling("LabPanels", Panel, 2, SurfaceType.金属, .5f, 256).Tinted(White) with { Gloss = .35f };
     public static readonly Finish Deck = Lining.Tinted(0x8493a0) with { TileSize = 1.5f, Gloss = .6f };
     public static readonly Finish Fluid = Finishes.Glass with { Tint = Color.Hex(0x18c8e0, .42f), Glow = .9f };
 

@@ -15,8 +15,10 @@ static class LabFittings
         float radius = .75f * size, foot = .55f, top = 3 * size;
         using var frame = s.On(at);
         s.Paint(White, .5f).Lathe([new(radius + .2f, 0), new(radius + .2f, .35f), new(radius + .06f, foot), new(0, foot)], 14)
-            .Lathe([new(0, top), new(radius + .1f, top), new(radius + .1f, top + .25f), new(radius * .4f, top + .5f), new(0, top + .5f)], 14);
-        var steel = s.Paint(Graphite, .5f).Cylinder(new(0, top, 0), new(0, ceiling, 0), .14f * size, 6).Box(new(0, .3f, -radius - .18f), new(.5f, .3f, .12f));
+            .Lathe(
+                [new(0, top), new(radius + .1f, top), new(radius + .1f, top + .25f), new(radius * .4f, top + .5f), new(0, top + .5f)], 14);
+        var steel = s.Paint(Graphite, .5f).Cylinder(new(0, top, 0), new(0, ceiling, 0), .14f * size, 6)
+            .Box(new(0, .3f, -radius - .18f), new(.5f, .3f, .12f));
         steel.BothSides(() => steel.Box(new(radius + .02f, top / 2, .1f), new(.08f, top, .16f)));
         s.Glow(isBroken ? AlarmRed : Cyan, 1.3f).Cylinder(new(0, foot, 0), new(0, foot + .03f, 0), radius * .9f, 14)
             .Cylinder(new(0, top - .03f, 0), new(0, top, 0), radius * .9f, 14).Picture(new(0, .32f, -radius - .245f), new(.36f, .12f));
@@ -86,7 +88,8 @@ static class LabFittings
         using var frame = s.On(at);
         s.Block(Lining with { TileSize = .9f }, Vector3.Zero, new(width, .88f, 1.1f));
         s.Paint(Graphite, .7f).Box(new(0, .91f, 0), new(width + .1f, .06f, 1.2f));
-        s.Fine(White, .5f).Box(new(0, .97f, -.25f), new(.22f, .06f, .28f)).Tube([new(0, 1, -.14f), new(0, 1.25f, -.12f), new(0, 1.36f, -.26f)], .035f, 5);
+        s.Fine(White, .5f).Box(new(0, .97f, -.25f), new(.22f, .06f, .28f))
+            .Tube([new(0, 1, -.14f), new(0, 1.25f, -.12f), new(0, 1.36f, -.26f)], .035f, 5);
         s.Fine(Graphite).Cylinder(new(0, 1.12f, -.26f), new(0, 1.46f, -.34f), .03f, 5);
         foreach (float x in Walls.Bays(width, .4f).Where(x => MathF.Abs(x) > .3f && s.Dice.Chance(.7f)))
         {
@@ -115,7 +118,8 @@ static class LabFittings
     public static void Vessel(this Scenery s, Spot at, float radius = .45f, uint band = 0x2a6cc8)
     {
         using var frame = s.On(at);
-        s.Paint(0xb4c0ca, .7f, .3f).Lathe([new(radius, 0), new(radius, radius * 3), new(radius * .7f, radius * 3.5f), new(0, radius * 3.7f)], 12);
+        s.Paint(0xb4c0ca, .7f, .3f)
+            .Lathe([new(radius, 0), new(radius, radius * 3), new(radius * .7f, radius * 3.5f), new(0, radius * 3.7f)], 12);
         s.Paint(band, .5f).Lathe([new(radius + .01f, radius * 2), new(radius + .01f, radius * 2.5f)], 12)
             .Torus(new(0, radius * 3.85f, 0), Vector3.UnitY, radius * .35f, .03f, 8);
         s.Solid(Vector3.Zero, new(radius * 1.8f, radius * 3.4f, radius * 1.8f));
@@ -134,7 +138,8 @@ static class LabFittings
     public static void HazardFrame(this Scenery s, Spot doorway, float width)
     {
         using var frame = s.At(doorway);
-        var stripes = s.Draw(Finishes.Hazard).Box(new(0, 2.8f, -.17f), new(width + .7f, .3f, .1f)).Floor(new(0, .008f, -.5f), new(width, .4f));
+        var stripes =
+            s.Draw(Finishes.Hazard).Box(new(0, 2.8f, -.17f), new(width + .7f, .3f, .1f)).Floor(new(0, .008f, -.5f), new(width, .4f));
         stripes.BothSides(() => stripes.Box(new(width / 2 + .2f, 1.325f, -.17f), new(.3f, 2.65f, .1f)));
     }
 
@@ -160,8 +165,10 @@ static class LabFittings
         foreach (float side in (float[])[-1, 1])
         {
             float drift = s.Dice.Range(.05f, .25f);
-            flesh.Tube([new(side * .08f, .95f, 0), new(side * .13f, .55f, -drift), new(side * .1f, .15f, .06f), new(side * .1f, 0, -.02f)], .095f, 5, .03f)
-                .Tube([new(side * .16f, 1.47f, 0), new(side * .28f, 1.4f, 0), new(side * .35f, 1.14f, 0), new(side * .4f, .75f + drift, -drift)], .065f, 5, .03f);
+            flesh.Tube([new(side * .08f, .95f, 0), new(side * .13f, .55f, -drift), new(side * .1f, .15f, .06f), new(side * .1f, 0, -.02f)],
+                .095f, 5, .03f)
+                .Tube([new(side * .16f, 1.47f, 0), new(side * .28f, 1.4f, 0), new(side * .35f, 1.14f, 0),
+                    new(side * .4f, .75f + drift, -drift)], .065f, 5, .03f);
         }
         flesh.Tube([new(0, 1.4f, .1f), new(.1f, 1.7f, .25f), new(0, lid - toes.Y, .15f)], .025f, 4);
     }

@@ -93,7 +93,8 @@ public sealed partial class Laboratory
         foreach (float yaw in (float[])[45, 135, 225, 315])
         {
             using var arm = s.At(new Spot(0, 0, yaw));
-            s.Paint(Steel, .6f).Beam(new(0, 1, 2.6f), new(0, 4.9f, 1.95f), new(.4f, .35f)).Beam(new(0, 4.9f, 1.95f), new(0, 9, 2.5f), new(.38f, .35f));
+            s.Paint(Steel, .6f).Beam(new(0, 1, 2.6f), new(0, 4.9f, 1.95f), new(.4f, .35f))
+                .Beam(new(0, 4.9f, 1.95f), new(0, 9, 2.5f), new(.38f, .35f));
             s.Pipe(.4f, 0xc8a028, new(0, 9.6f, 2.6f), new(0, 9.6f, 6), new(0, 11, 8), new(0, 11, 18));
             s.Lamp(new(0, 4, 4.6f), Cyan, 1.2f, 12, flicker: .1f);
         }

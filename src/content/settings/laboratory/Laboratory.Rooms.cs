@@ -36,7 +36,8 @@ public sealed partial class Laboratory
         {
             using var frame = s.At(new Spot(0, z));
             var arch = s.Draw(Finishes.Stone.Darker(.75f));
-            arch.BothSides(() => arch.Box(new(1.75f, 1.4f, 0), new(.3f, 2.8f, .5f)).Beam(new(1.8f, 2.7f, 0), new(0, 4, 0), new(.46f, .35f)));
+            arch.BothSides(
+                () => arch.Box(new(1.75f, 1.4f, 0), new(.3f, 2.8f, .5f)).Beam(new(1.8f, 2.7f, 0), new(0, 4, 0), new(.46f, .35f)));
         }
         s.Rubble((0, -16), 1.8f, 2.2f);
         s.WallLamp(new Spot(2 - Skin, -11.2f, 90).Up(2.3f));
@@ -154,7 +155,8 @@ public sealed partial class Laboratory
             s.Block(Lining, Vector3.Zero, new(1.8f, 1.2f, 1.6f), .08f);
             s.Paint(White, .5f).Lathe([new(0, 2.9f), new(.65f, 2.9f), new(.65f, 3.2f), new(.2f, 3.5f), new(.2f, RoomHeight)], 12);
             s.Draw(Finishes.Glass).Lathe([new(.55f, 1.2f), new(.55f, 2.9f)], 12);
-            s.Glow(Serum, 1.2f).Tube([.. Enumerable.Range(0, 33).Select(i => Rotations.Euler(0, i * 45, 0).Turn(new(0, 1.2f + i * .053f, .34f)))], .05f, 4);
+            s.Glow(Serum, 1.2f).Tube(
+                [.. Enumerable.Range(0, 33).Select(i => Rotations.Euler(0, i * 45, 0).Turn(new(0, 1.2f + i * .053f, .34f)))], .05f, 4);
         }
         s.Lamp(new(22, 2.4f, 37.4f), Serum, 1, 7);
         s.LabBench((21.5f, 27.2f, 180));

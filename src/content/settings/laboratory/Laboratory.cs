@@ -80,7 +80,8 @@ public sealed partial class Laboratory : Setting
 
     public override bool IsDownloaded => true;
 
-    static Spot[] Hatches => [.. CheckpointHatches, .. WingHatches, .. ServerHatches, .. EastHatches, .. CorridorHatches, .. ReactorHatches];
+    static Spot[] Hatches =>
+        [.. CheckpointHatches, .. WingHatches, .. ServerHatches, .. EastHatches, .. CorridorHatches, .. ReactorHatches];
 
     protected override void Build(Scenery s)
     {
@@ -121,7 +122,13 @@ public sealed partial class Laboratory : Setting
             Decay = .15f,
         };
         var plant = clean with { Floor = Finishes.Plates.Tinted(0x707c88), Walls = LabFinishes.Lining.Tinted(0x76848f), Dado = null };
-        var crypt = plant with { Floor = Finishes.Cobbles, Walls = Finishes.Stone.Darker(.6f), Ceiling = Finishes.Stone.Darker(.5f), LampSpacing = 0 };
+        var crypt = plant with
+        {
+            Floor = Finishes.Cobbles,
+            Walls = Finishes.Stone.Darker(.6f),
+            Ceiling = Finishes.Stone.Darker(.5f),
+            LampSpacing = 0,
+        };
 
         var rooms = new Interior(s).Window((-10, 11), 3.6f).Window((10, 11), 3.6f).Window((12, 32), 6).Window((-6.5f, 14), 4.8f)
             .Window((6.5f, 14), 4.8f).Window((21.5f, 26), 4.8f).Window((-7, 45), 6).Window((7, 45), 6);
@@ -132,7 +139,8 @@ public sealed partial class Laboratory : Setting
             .Room(Checkpoint, clean)
             .Room(WetLab, clean)
             .Room(Holding, clean with { LampColor = 0xffd8a0, Dado = LabFinishes.Lining.Tinted(0xc8862a) })
-            .Room(Servers, plant with { Walls = LabFinishes.Lining.Tinted(0x4a586c), LampColor = 0x6a9cff, LampIntensity = 1.3f, LampSpacing = 10 })
+            .Room(Servers,
+                plant with { Walls = LabFinishes.Lining.Tinted(0x4a586c), LampColor = 0x6a9cff, LampIntensity = 1.3f, LampSpacing = 10 })
             .Room(SpecimenHall, clean with { Height = HallHeight, LampSpacing = 0, Floor = LabFinishes.Deck.Darker(.7f) })
             .Room(Vault, clean with { Dado = null, Floor = LabFinishes.Deck.Tinted(0xa8c4dc), LampColor = 0x9cc8ff })
             .Room(Synthesis, clean with { Dado = LabFinishes.Lining.Tinted(0x2c9a94), Decay = 0 })

@@ -89,7 +89,9 @@ public static class Music
         Tune(MusicBox, "4-7-9- b-cba9 8-6-8- b----- a-cba9 9-7-4- 6-8-6- 7-----", .3f) with { Sections = "..xxxxxxxx", Octave = 3 },
         Tune(Organ, "4-7-9- b-cba9 8-6-8- b----- a-cba9 9-7-4- 6-8-6- 7-----", .2f) with { Sections = "....xx..xx" },
     ])
-    { BeatsInBar = 3 }.ToClip();
+    {
+        BeatsInBar = 3,
+    }.ToClip();
 
     public static AudioClip Churchyard { get; } = new Song("Churchyard", 92, 38, Harmonic, [0, 3, -2, -3],
     [

@@ -58,7 +58,8 @@ public partial class PlayerGun
             return (SkillGuns.Gun(gunId), SkillGuns.Body(gunId), SkillGuns.Row(gunId));
         var resources = ResourceConfigScript.Instance();
         var row = ConfigData.Instance().gunConfigData[gunId][DataManager.Instance.Guns[gunId].gunLevel];
-        var body = resources.GetGunAnimatorObj(gunId) ?? throw new InvalidOperationException($"The body of gun {gunId} has not been downloaded.");
+        var body = resources.GetGunAnimatorObj(gunId)
+            ?? throw new InvalidOperationException($"The body of gun {gunId} has not been downloaded.");
         return (resources.GetGunObj(gunId), body, row);
     }
 

@@ -28,7 +28,9 @@ public partial class PlayerPrefsExtend : Component
 
     private static string GetStamp(string key) => TickStamp.Format(TickStamp.Parse(KeyValueStore.GetString(key, TickStamp.Never)));
 
-    /// <summary>A stored number that is out of range reads as if it were absent, which is the lowest value unless another is given.</summary>
+    /// <summary>
+    /// A stored number that is out of range reads as if it were absent, which is the lowest value unless another is given.
+    /// </summary>
     private static int GetNumber(string key, int lowest = 0, int highest = LargestCount, int? absent = null) =>
         KeyValueStore.GetInt(key, absent ?? lowest) is var stored && stored >= lowest && stored <= highest ? stored : absent ?? lowest;
 

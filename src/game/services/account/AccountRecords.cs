@@ -21,7 +21,8 @@ public sealed record ThirdUser(string id, string name, string gender, string loc
 public sealed record SDKMessage(int status, string data, Dictionary<string, string> values)
 {
     public static SDKMessage? Parse(string text) => JsonExtension.ParseObject(text) is { } json
-        ? new(json.optInt("status", 0), json.optString("data", ""), json.ToDictionary(member => member.Key, member => member.Value.AsText()))
+        ? new(json.optInt("status", 0), json.optString("data", ""),
+            json.ToDictionary(member => member.Key, member => member.Value.AsText()))
         : null;
 
     public string tryGet(string key, string fallback) => values.GetValueOrDefault(key, fallback);

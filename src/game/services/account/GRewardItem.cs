@@ -42,7 +42,8 @@ public sealed class GRewardItem
     }
 
     /// <summary>The entries of an answer's "data" array; null without one.</summary>
-    internal static List<GRewardItem>? ListIn(JsonObject answer) => answer.optArray("data")?.Select(entry => Parse(entry.AsText())).ToList();
+    internal static List<GRewardItem>? ListIn(JsonObject answer) =>
+        answer.optArray("data")?.Select(entry => Parse(entry.AsText())).ToList();
 
     static GRewardType KindOf(int typeId, int itemId) => (typeId, itemId) switch
     {

@@ -24,6 +24,7 @@ public sealed class SDKGetterInf : IPlatformClass
     {
         Log.Error("SDKGetterInf GetActivityNeedData");
         var game = OrvelSDK.mInf;
-        return new JsonObject { ["score"] = game?.GetMaxScore(), ["dropCount"] = game?.GetUserData(), ["level"] = game?.GetGameLevel(true) }.ToJsonString();
+        return new JsonObject { ["score"] = game?.GetMaxScore(), ["dropCount"] = game?.GetUserData(), ["level"] = game?.GetGameLevel(true) }
+            .ToJsonString();
     }
 }

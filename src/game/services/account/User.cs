@@ -17,7 +17,8 @@ public sealed class User
 
     public void delMails(string mailIds, Action<bool, string> answer)
     {
-        var receiver = OnStringResult.createCallback("delMails", text => answer(JsonExtension.ParseObject(text).optInt("status", 0) == 1, text));
+        var receiver =
+            OnStringResult.createCallback("delMails", text => answer(JsonExtension.ParseObject(text).optInt("status", 0) == 1, text));
         if (Platform.delMail(mailIds, receiver.Owner.Name, OnStringResult.METHOD))
             return;
         receiver.Owner.Destroy();

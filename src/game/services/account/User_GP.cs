@@ -129,7 +129,8 @@ public sealed class User_GP : IUser
 
     public override void sendFBEvent(string name) => mJava.TryCall("sendFBEvent", name, "");
 
-    public override void sendFBEvent(string name, Dictionary<string, string> data) => mJava.TryCall("sendFBEvent", name, JsonSerializer.Serialize(data));
+    public override void sendFBEvent(string name, Dictionary<string, string> data) =>
+        mJava.TryCall("sendFBEvent", name, JsonSerializer.Serialize(data));
 
     public override void sendFBEvent(string name, double value) => mJava.TryCall("sendFBValueEvent", name, value);
 

@@ -1,6 +1,8 @@
 namespace Cordon.Game;
 
-/// <summary>Tells the analytics services of each show request. Repeated refusals reach the backend's log at most every other second.</summary>
+/// <summary>
+/// Tells the analytics services of each show request. Repeated refusals reach the backend's log at most every other second.
+/// </summary>
 static class AdRequestLog
 {
     static readonly Dictionary<AdType, long> playResultLogMap = [];

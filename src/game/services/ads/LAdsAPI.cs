@@ -22,7 +22,9 @@ public static class LAdsAPI
 
     public static DateTime FirstInitTime
     {
-        get => DateTime.TryParseExact(KeyValueStore.GetString(FirstInitKey), AdHelper.DayFormat, CultureInfo.InvariantCulture, default, out var day)
+        get =>
+            DateTime.TryParseExact(KeyValueStore.GetString(FirstInitKey), AdHelper.DayFormat,
+                CultureInfo.InvariantCulture, default, out var day)
             ? day
             : WallClock.Now;
         set => KeyValueStore.SetString(FirstInitKey, value.ToString(AdHelper.DayFormat, CultureInfo.InvariantCulture));

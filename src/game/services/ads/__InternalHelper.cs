@@ -40,7 +40,9 @@ public static class __InternalHelper
         Request(position, AdType.FloatIcon, unit => (unit.offsetX, unit.offsetY) = (offsetX, offsetY), callback);
 
     public static AdDetail? getNextPlayAd(int position, AdType pool) =>
-        pool == AdType.AD && (PushDataManager.findConvertParam(position) is null || IsOverLimit(position)) ? null : LoaderManager.getReadyAd(pool);
+        pool == AdType.AD && (PushDataManager.findConvertParam(position) is null || IsOverLimit(position))
+            ? null
+            : LoaderManager.getReadyAd(pool);
 
     public static bool checkCanShowAdEnter(AdType pool, int pos) => PushDataManager.getPosStr(pool) switch
     {

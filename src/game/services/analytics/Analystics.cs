@@ -9,7 +9,9 @@ public sealed class Analystics
 
     public void SendLog(string category, string action, string label) => Platform.SendLog(category, action, label);
 
-    public void SendStreamEvent(string eventName, string param, bool newUserEvent) => Platform.SendStreamEvent(eventName, param, newUserEvent);
+    public void SendStreamEvent(string eventName, string param, bool newUserEvent) =>
+        Platform.SendStreamEvent(eventName, param, newUserEvent);
 
-    public void SendStreamEventJson(string eventName, string json, bool newUserEvent) => Platform.SendStreamEventJson(eventName, json, newUserEvent);
+    public void SendStreamEventJson(string eventName, string json, bool newUserEvent) =>
+        Platform.SendStreamEventJson(eventName, json, newUserEvent);
 }

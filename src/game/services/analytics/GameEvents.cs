@@ -45,7 +45,8 @@ public static class GameEvents
     public static void sendSpendVirtualCurrency(string itemName, string virtualCurrencyName, double value)
     {
         OrvelSDK.showTestToast($"消耗虚拟货币事件({itemName}, {virtualCurrencyName}, {value})日志发送");
-        SendJson("spend_virtual_currency", new() { ["item_name"] = itemName, ["virtual_currency_name"] = virtualCurrencyName, ["value"] = value });
+        SendJson("spend_virtual_currency",
+            new() { ["item_name"] = itemName, ["virtual_currency_name"] = virtualCurrencyName, ["value"] = value });
     }
 
     public static void sendEarnVirtualCurrency(string virtualCurrencyName, double value)

@@ -12,7 +12,9 @@ public static class JsonExtension
     {
         try
         {
-            return string.IsNullOrWhiteSpace(text) ? null : JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false });
+            return string.IsNullOrWhiteSpace(text)
+                ? null
+                : JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false });
         }
         catch (JsonException)
         {
@@ -26,14 +28,16 @@ public static class JsonExtension
     public static string AsText(this JsonNode? value) =>
         value?.GetValueKind() == JsonValueKind.String ? value.GetValue<string>() : value?.ToJsonString() ?? "";
 
-    public static int ToInt(string? text, int fallback) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : fallback;
+    public static int ToInt(string? text, int fallback) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : fallback;
 
     public static float ToFloat(string? text, float fallback) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : fallback;
 
     public static int optInt(this JsonObject? json, string key, int fallback) => ToInt(json.optString(key, ""), fallback);
 
-    public static string optString(this JsonObject? json, string key, string fallback) => json?[key] is { } value ? value.AsText() : fallback;
+    public static string optString(this JsonObject? json, string key, string fallback) =>
+        json?[key] is { } value ? value.AsText() : fallback;
 
     public static JsonObject? optJson(this JsonObject? json, string key) => json?[key] as JsonObject;
 

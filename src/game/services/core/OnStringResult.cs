@@ -27,7 +27,8 @@ public class OnStringResult : Receiver
             Owner.Destroy();
     }
 
-    internal static OnStringResult Named(string objectName, Action<string> callback) => Create(objectName, new OnStringResult { callback = callback });
+    internal static OnStringResult Named(string objectName, Action<string> callback) =>
+        Create(objectName, new OnStringResult { callback = callback });
 
     private protected static string NameFor(string tag) => UniqueName(tag + "_Result_Callback_");
 }

@@ -64,7 +64,8 @@ public static partial class OrvelSDK
 
     public static void sendFBEvent(string eventName, double value) => user.sendFBEvent(eventName, value);
 
-    public static void sendCompleLevelEvent(int level) => sendFBEvent("fb_mobile_level_achieved", new Dictionary<string, string> { ["fb_level"] = $"{level}" });
+    public static void sendCompleLevelEvent(int level) =>
+        sendFBEvent("fb_mobile_level_achieved", new Dictionary<string, string> { ["fb_level"] = $"{level}" });
 
     public static void sendCompletedTutorialEvent() => sendFBEvent("fb_mobile_tutorial_completion");
 

@@ -43,7 +43,8 @@ public static partial class OrvelSDK
 
     public static void SendStartGameLog() => log.SendStartGameLog();
 
-    public static void SendGameOverLog(bool isWin, int revieveCount, float distance, float score, int gameTimeSeconds, int coinCollection) =>
+    public static void SendGameOverLog(
+        bool isWin, int revieveCount, float distance, float score, int gameTimeSeconds, int coinCollection) =>
         log.SendGameOverLog(isWin, revieveCount, distance, score, gameTimeSeconds, coinCollection);
 
     public static void SendConsumeLog(bool isBuyItem, int costCount, int coinOrDiamondId, int itemIdFor, int consumePath) =>

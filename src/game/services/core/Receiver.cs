@@ -7,7 +7,9 @@ public abstract class Receiver : Component, IMessageReceiver
 
     internal static T Create<T>(string objectName, T receiver) where T : Receiver => SceneObject.Create(objectName).Add(receiver);
 
-    /// <summary>The prefix and the clock's ticks. A coarse clock gives two requests the same reading, so a taken name is counted on.</summary>
+    /// <summary>
+    /// The prefix and the clock's ticks. A coarse clock gives two requests the same reading, so a taken name is counted on.
+    /// </summary>
     internal static string UniqueName(string prefix)
     {
         var ticks = WallClock.Now.Ticks;

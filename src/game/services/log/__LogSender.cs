@@ -1,6 +1,8 @@
 namespace Cordon.Game;
 
-/// <summary>Composes the play, consumption and page records. Each is opened, filled and sent in one call, so they never interleave.</summary>
+/// <summary>
+/// Composes the play, consumption and page records. Each is opened, filled and sent in one call, so they never interleave.
+/// </summary>
 public sealed class __LogSender
 {
     const int GameStarted = -100;

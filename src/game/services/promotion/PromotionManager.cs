@@ -39,7 +39,8 @@ public sealed class PromotionManager : Component
 
     public PromotionDataVO? GetPromontion(PromotionType type, bool hasDetail)
     {
-        var ready = Array.FindAll(data, entry => entry.isDone && entry.PictureFor(type) is not null && (!hasDetail || entry.imgTexture is not null));
+        var ready = Array.FindAll(data,
+            entry => entry.isDone && entry.PictureFor(type) is not null && (!hasDetail || entry.imgTexture is not null));
         return ready.Length == 0 ? null : Dice.Looks.Pick(ready);
     }
 

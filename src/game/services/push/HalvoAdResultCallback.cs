@@ -1,6 +1,8 @@
 namespace Cordon.Game;
 
-/// <summary>Takes the result of a request to the older advert class. The text is the advert's kind, and for two messages a value after "_".</summary>
+/// <summary>
+/// Takes the result of a request to the older advert class. The text is the advert's kind, and for two messages a value after "_".
+/// </summary>
 public sealed class HalvoAdResultCallback : Receiver
 {
     public Action<bool, PushType, AdPlayResultCode, float>? OnResultEvt;

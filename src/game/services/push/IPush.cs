@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Cordon.Game;
 
-/// <summary>The older advert and promotion interface of one platform. <see cref="Push"/> only starts it: adverts go through <see cref="LAdsAPI"/>.</summary>
+/// <summary>
+/// The older advert and promotion interface of one platform. <see cref="Push"/> only starts it: adverts go through <see cref="LAdsAPI"/>.
+/// </summary>
 public abstract class IPush : PlatformArea
 {
     public static List<GameShowData>? Parse(string text) =>

@@ -1,6 +1,8 @@
 namespace Cordon.Game;
 
-/// <summary>The advert part of the SDK layer. Adverts go to the advert module; there are no native adverts, and nothing to promote.</summary>
+/// <summary>
+/// The advert part of the SDK layer. Adverts go to the advert module; there are no native adverts, and nothing to promote.
+/// </summary>
 public sealed class Push
 {
     public static PushType KindAt(int position) => position < 0 ? PushType.Video : PushType.AD;

@@ -31,7 +31,8 @@ public sealed class Push_GP : IPush
     public override void isAdReady(int position, Action<bool> callback) => AskIsReady("isAdReady___", callback, "isAdReadyT", position);
 
     public override void ShowNative(NativeAdPlace place, Action<bool>? callback) => Request(
-        "NativeCallback_", (result, _, _, _) => callback?.Invoke(result), "ShowNative", place.X, place.Y, place.Height, place.BgColor, place.Position);
+        "NativeCallback_", (result, _, _, _) => callback?.Invoke(result), "ShowNative", place.X, place.Y, place.Height,
+        place.BgColor, place.Position);
 
     public override void HideNative() => _mJava.Call("HideNative", false);
 

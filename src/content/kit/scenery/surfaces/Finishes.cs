@@ -13,31 +13,25 @@ public static class Finishes
     public static Finish CeilingTiles { get; } = Finish.Tiling("CeilingTiles", Patterns.CeilingTiles, 3.2f, 墙面, 0.3f, 256);
     public static Finish Slates { get; } = Brick.Tinted(0x646a75) with { TileSize = 4 };
 
-    public static Finish Asphalt { get; } = Finish.Tiling("Asphalt", Patterns.Asphalt, 7, 地面, 0.35f, 1024)
-        .Tinted(0x87858a) with
-    { Gloss = 0.12f };
+    public static Finish Asphalt { get; } =
+        Finish.Tiling("Asphalt", Patterns.Asphalt, 7, 地面, 0.35f, 1024).Tinted(0x87858a) with { Gloss = 0.12f };
     public static Finish Paving { get; } = Finish.Tiling("Paving", Patterns.Paving, 3, 地面, 0.5f).Tinted(0xaaa69e);
-    public static Finish Cobbles { get; } = Finish.Tiling("Cobbles", Patterns.Cobbles, 2.6f, 地面, 0.9f)
-        .Tinted(0x9d968e) with
-    { Gloss = 0.2f };
-    public static Finish FloorTiles { get; } = Finish.Tiling("FloorTiles", Patterns.FloorTiles, 3.2f, 地面, 0.15f)
-        .Tinted(0xb9bcb2) with
-    { Gloss = 0.4f };
+    public static Finish Cobbles { get; } =
+        Finish.Tiling("Cobbles", Patterns.Cobbles, 2.6f, 地面, 0.9f).Tinted(0x9d968e) with { Gloss = 0.2f };
+    public static Finish FloorTiles { get; } =
+        Finish.Tiling("FloorTiles", Patterns.FloorTiles, 3.2f, 地面, 0.15f).Tinted(0xb9bcb2) with { Gloss = 0.4f };
     public static Finish Carpet { get; } = Finish.Tiling("Carpet", Patterns.Carpet, 3, 地面, 0.2f, 256).Tinted(0x5b6878);
     public static Finish Gravel { get; } = Finish.Tiling("Gravel", Patterns.Gravel, 2.4f, 地面, 1).Tinted(0xa39c90);
     public static Finish Dirt { get; } = Finish.Tiling("Dirt", Patterns.Dirt, 5, 草地, 0.7f).Tinted(0x8a7259);
     public static Finish Grass { get; } = Finish.Tiling("Grass", Patterns.Grass, 5, 草地, 0.6f).Tinted(0x8a9c62);
-    public static Finish Water { get; } = Finish.Tiling("Water", Patterns.Ripples, 7, 水面, 0.5f, 256)
-        .Tinted(0x2a4148) with
-    { Gloss = 0.95f };
+    public static Finish Water { get; } =
+        Finish.Tiling("Water", Patterns.Ripples, 7, 水面, 0.5f, 256).Tinted(0x2a4148) with { Gloss = 0.95f };
 
     public static Finish Planks { get; } = Finish.Tiling("Planks", Patterns.Planks, 2, 木板, 0.6f).Tinted(0xb08d63);
-    public static Finish Corrugated { get; } = Finish.Tiling("Corrugated", Patterns.Corrugated, 2.4f, 金属, 1)
-        .Tinted(0x9aa3a6) with
-    { Gloss = 0.3f };
-    public static Finish Plates { get; } = Finish.Tiling("Plates", Patterns.Plates, 2.4f, 金属, 0.6f)
-        .Tinted(0x8f979e) with
-    { Gloss = 0.4f, Metal = 0.3f };
+    public static Finish Corrugated { get; } =
+        Finish.Tiling("Corrugated", Patterns.Corrugated, 2.4f, 金属, 1).Tinted(0x9aa3a6) with { Gloss = 0.3f };
+    public static Finish Plates { get; } =
+        Finish.Tiling("Plates", Patterns.Plates, 2.4f, 金属, 0.6f).Tinted(0x8f979e) with { Gloss = 0.4f, Metal = 0.3f };
     public static Finish Rust { get; } = Finish.Tiling("Rust", Patterns.Rust, 2.5f, 金属, 0.5f);
     public static Finish Hazard { get; } = Finish.Tiling("Hazard", Patterns.Hazard, 0.8f, 金属, 0, 128);
 
@@ -52,9 +46,8 @@ public static class Finishes
         {
             Name = "ChainLink",
             Texture = Texture.Paint(64, 64, Patterns.ChainLink),
-            Blending =
-            Blending.Alpha,
-            IsTwoSided = true
+            Blending = Blending.Alpha,
+            IsTwoSided = true,
         }, 0.16f, 金属);
 
     public static Finish Glass { get; } = new(new Material { Name = "Glass", Blending = Blending.Alpha, IsTwoSided = true }, 1, Default)

@@ -47,7 +47,8 @@ public sealed class AdDetail
     /// <exception cref="FormatException">The type is no integer.</exception>
     internal static AdDetail? Parse(string text)
     {
-        if (text.Split('|', StringSplitOptions.TrimEntries) is not [not "" and var platform, var app, var key, var id, var kind, var limit, var ecpm, ..])
+        var fields = text.Split('|', StringSplitOptions.TrimEntries);
+        if (fields is not [not "" and var platform, var app, var key, var id, var kind, var limit, var ecpm, ..])
             return null;
 
         var type = (AdType)int.Parse(kind);

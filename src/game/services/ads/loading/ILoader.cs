@@ -80,5 +80,6 @@ public abstract class ILoader
 
     protected List<AdDetail> Loading(AdType pool) => ListOf(Loadings, pool);
 
-    static List<AdDetail> ListOf(Dictionary<AdType, List<AdDetail>> lists, AdType pool) => lists.GetValueOrDefault(pool) ?? (lists[pool] = []);
+    static List<AdDetail> ListOf(Dictionary<AdType, List<AdDetail>> lists, AdType pool) =>
+        lists.GetValueOrDefault(pool) ?? (lists[pool] = []);
 }

@@ -156,5 +156,6 @@ public static class LoaderManager
     /// <summary>The app-open pool is loaded once, at the start.</summary>
     static bool WantsMore(AdType pool) => pool != AdType.OpenScreen && mLoader.NeedCacheNext(pool);
 
-    static void Report(EventData data, int position, string message) => Platform.SendWexoLog(data.channel, data.poolType, position, message, data.unit);
+    static void Report(EventData data, int position, string message) =>
+        Platform.SendWexoLog(data.channel, data.poolType, position, message, data.unit);
 }

@@ -10,12 +10,15 @@ public sealed class Loader_ECPM : ILoader
     const int UnitsKeptLoaded = 3;
 
     public override List<AdDetail>? getNextLoadItems(AdType pool) =>
-        Units(pool).Count == 0 ? null : [.. Units(pool).Where(unit => checkCanLoad(pool, unit)).Take(Math.Max(AdHelper.BatchSize(pool), 1))];
+        Units(pool).Count == 0
+            ? null
+            : [.. Units(pool).Where(unit => checkCanLoad(pool, unit)).Take(Math.Max(AdHelper.BatchSize(pool), 1))];
 
     public override AdDetail? getNextReadyAd(AdType pool) => Ready(pool).FirstOrDefault();
 
     public override bool NeedCacheNext(AdType pool) =>
-        Units(pool).Count > 0 && Ready(pool).Count + Loading(pool).Count < (pool is AdType.OpenScreen or AdType.Banner ? 1 : UnitsKeptLoaded);
+        Units(pool).Count > 0
+            && Ready(pool).Count + Loading(pool).Count < (pool is AdType.OpenScreen or AdType.Banner ? 1 : UnitsKeptLoaded);
 
     public override bool CheckCanLoadAd(AdType pool) => Units(pool).Exists(unit => checkCanLoad(pool, unit));
 

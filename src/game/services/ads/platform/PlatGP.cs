@@ -9,7 +9,8 @@ public sealed class PlatGP : IPlat
 
     public override bool HasAdType(string platform, AdType type) => mJava.Ask(false, "hasAdType", platform, (int)type);
 
-    public override void ShowAd(int position, AdType pool, AdDetail unit) => mJava.Call("ShowAd", position, ToJson(pool, unit).ToJsonString());
+    public override void ShowAd(int position, AdType pool, AdDetail unit) =>
+        mJava.Call("ShowAd", position, ToJson(pool, unit).ToJsonString());
 
     public override void GetAdConfig(Action<string> callback)
     {
