@@ -54,7 +54,7 @@ public sealed class CityPainting
         {
             IsAntialias = true,
             IsDither = true,
-            Shader = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), colours, SKShaderTileMode.Clamp)
+            Shader = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), colours, SKShaderTileMode.Clamp),
         };
 
     void Blot(float x, float y, float width, float height, SKColor colour)
