@@ -13,11 +13,16 @@ static class BenchCommand
     const int TimedSteps = 900;
     const double Megabyte = 1 << 20;
 
-    static readonly (string Name, Action Measure)[] Groups = [("frame", Frames), ("step", Steps), ("start", Starts), ("load", Loads), ("growth", Growth)];
+    static readonly (string Name, Action Measure)[] Groups =
+        [("frame", Frames), ("step", Steps), ("start", Starts), ("load", Loads), ("growth", Growth)];
 
     public static Command Create()
     {
-        var only = new Argument<string?>("GROUP") { Description = string.Join(", ", Groups.Select(group => group.Name)), DefaultValueFactory = _ => null };
+        var only = new Argument<string?>("GROUP")
+        {
+            Description = string.Join(", ", Groups.Select(group => group.Name)),
+            DefaultValueFactory = _ => null,
+        };
         var title = new Option<bool>("--to-title") { Hidden = true };
         var command = new Command("bench", "Measures frames, steps, start-up, loading and memory") { only, title };
         command.SetAction(given =>
@@ -44,16 +49,18 @@ static class BenchCommand
     static void Frames()
     {
         using var window = new GameWindow();
-        foreach (var (name, quality) in new[] { ("low", Quality.Low), ("middle", Quality.Middle), ("high", Quality.High) })
+        foreach (var (name, quality) in new[] { ("high", Quality.High), ("middle", Quality.Middle), ("low", Quality.Low) })
         {
             Quality.Pinned = quality;
             var game = new BenchBattle(EnemiesInView).Game;
             game.Stepped += window.Draw;
             game.Step(TimedFrames / 3);
             Print($"frame_ms_{name}", Milliseconds(() => game.Step(TimedFrames)) / TimedFrames);
+            if (quality != Quality.High)
+                continue;
+            Print("draw_calls", window.DrawCalls);
+            Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
         }
-        Print("draw_calls", window.DrawCalls);
-        Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
     }
 
     static void Steps()

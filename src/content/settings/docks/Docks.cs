@@ -31,7 +31,6 @@ public sealed partial class Docks : Setting
     // Places out of sight, for enemies to come from.
     public static readonly Spot[] ByTheGate = [(-42.5f, -22.5f, 45), (-21, -22.8f), (9, -22.5f, 300)];
     public static readonly Spot[] InTheStacks = [(-42.5f, 18.8f, 90), (-27, 18.6f, 90), (-11.6f, 7.2f, 270), (1.5f, 1.4f, 270)];
-    public static readonly Spot[] InTheLorryPark = [(42, -22, 270), (42, -12, 270)];
     public static readonly Spot[] BehindTheRacks = [(42.6f, -8.6f), (42.6f, 18.6f, 180), (13.4f, -8.6f), (13.4f, 18.6f, 180)];
     public static readonly Spot[] WestQuay = [(-42.5f, 22, 90), (-42.5f, 33, 90)];
     public static readonly Spot[] EastQuay = [(42.6f, 22, 270), (42.6f, 33.5f, 270)];

@@ -13,7 +13,7 @@ public sealed partial class Fairground
         foreach (var (from, to) in west.Zip(west.Skip(1)).Concat(east.Zip(east.Skip(1))))
             s.Hoarding(from, to, Teal);
         s.Bars(NorthGate.Ahead(0, Half), (14, 56), 2.2f);
-        s.Sign("ST AGATHA'S\nCHURCHYARD", SignStyle.Plain, NorthGate.Ahead(-.2f, -3.6f).Up(1.8f), 2, .8f);
+        s.Sign("ST AGNES\nCHURCHYARD", SignStyle.Plain, NorthGate.Ahead(-.2f, -3.6f).Up(1.8f), 2, .8f);
         s.Bars((-12, 56), (-12, 62));
         s.Bars((-12, 62), (-6, 62));
         s.Bars((-6, 62), (-6, 56));

@@ -43,7 +43,6 @@ public sealed partial class PoliceStation : Setting
     public static readonly Spot[] BehindTheVan = [(16.5f, -4.5f, 200)];
     public static readonly Spot[] InEvidence = [(12, 1.2f, 90), (14.5f, 1.2f, 90)];
     public static readonly Spot[] InBriefingRoom = [(-8.2f, 17.5f, 270), (-8.4f, 24.5f, 200)];
-    public static readonly Spot[] InLockerRoom = [(-5.2f, 17.3f, 90), (1.2f, 22.5f, 200)];
     public static readonly Spot[] InCells = [(5.2f, 18.4f, 90), (5.2f, 25, 90), (15.8f, 20.4f, 270), (15.8f, 23.8f, 270)];
     public static readonly Spot[] BehindGarageVan = [(21, 41, 270), (22, 28, 270)];
     public static readonly Spot[] InTheAlley = [(-15.5f, 64, 90), (-4.5f, 64, 270)];

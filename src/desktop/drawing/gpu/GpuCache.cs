@@ -19,6 +19,7 @@ sealed class GpuCache(Gpu gpu)
     readonly Dictionary<Mesh, GpuMesh> meshes = [];
     readonly Dictionary<Texture, GpuTexture> textures = [];
     int frame;
+    long lastStep;
     int heldVersion = -1;
 
     public bool Holds(Mesh mesh) => meshes.ContainsKey(mesh);
@@ -35,7 +36,11 @@ sealed class GpuCache(Gpu gpu)
     /// <summary>Sends new things ahead, so that turning a corner causes no hitch, and now and then frees the idle ones.</summary>
     public void BeginFrame()
     {
-        var isSweepDue = ++frame % SweepFrames == 0;
+        // Steps that were not drawn count too, or a slow machine would hold on to several levels' worth.
+        var previous = frame;
+        frame += (int)Math.Max(Clock.Frame - lastStep, 1);
+        lastStep = Clock.Frame;
+        var isSweepDue = frame / SweepFrames != previous / SweepFrames;
         if (isSweepDue || heldVersion != Renderer.Running.Version)
             HoldRunning();
         if (!isSweepDue)
