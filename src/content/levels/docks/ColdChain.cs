@@ -31,7 +31,8 @@ sealed class ColdChain : Level<Docks>
         s.Sleepers(Worker.Lying, 6, (-31, -6, 200), (-25, 3, 90), (-17, -8));
 
         var dockers = s.Waves([.. InTheStacks, .. ByTheGate], cap: 10,
-            [[Cap.Running.Times(4), Worker.Running.Times(3), Butcher], [Gaunt.Running.Times(4), Gunner.Running.Times(2), Crawler.Times(2)]]);
+            [[Cap.Running.Times(4), Worker.Running.Times(3), Butcher],
+             [Gaunt.Running.Times(4), Gunner.Running.Times(2), Crawler.Times(2)]]);
         var stowaways = s.Horde([.. LabCargo, .. InTheStacks], cap: 12, interval: .7f,
             LongHair.Running.Burrowing, Gaunt.Running.Burrowing.Times(2), Fat.Running.Burrowing, Cap.Running.Burrowing);
         var crew = s.Waves([.. WestQuay, .. OutOfTheHarbour], cap: 13,

@@ -26,7 +26,8 @@ sealed class NightShiftBounty : Level<Docks>
         s.Scatter(Collectables.Of(PropType.零件), 6, 7, (-32, -6), (-34, 10), (-18, 16), (-5.6f, -6), (-12, 9), (-18, -15), (8, 0), (-28, 3));
 
         s.Talk(Ward("Shift-1"));
-        s.Release(s.Horde([.. InTheStacks, .. ByTheGate], cap: 13, interval: .7f, Cap.Running.Times(2), Worker.Running, Butcher, Crawler, Gunner.Running)
+        s.Release(s.Horde([.. InTheStacks, .. ByTheGate], cap: 13, interval: .7f, Cap.Running.Times(2), Worker.Running, Butcher, Crawler,
+            Gunner.Running)
             .WithElites(12, Bloater));
     }
 }

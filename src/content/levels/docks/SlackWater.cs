@@ -35,7 +35,8 @@ sealed class SlackWater : Level<Docks>
 
         var deckhands = s.Waves([.. WestQuay, .. OutOfTheHarbour], cap: 9, [[Cap.Running.Times(4), Gaunt.Running.Times(4), Fat.Times(2)]]);
         var watchmen = s.Waves([.. BehindTheRacks, .. EastQuay, .. OutOfTheHarbour], cap: 12,
-            [[Police.Running.Times(4), Worker.Running.Times(5), Bloater], [Gunner.Running.Times(3), Thin.Running.Times(6), Butcher.Running.Times(2)]],
+            [[Police.Running.Times(4), Worker.Running.Times(5), Bloater],
+             [Gunner.Running.Times(3), Thin.Running.Times(6), Butcher.Running.Times(2)]],
             interval: .4f, pause: 3).Bursting(shed);
         var drowned = s.Horde([.. UnderThePier, .. OutOfTheHarbour], cap: 9, interval: 1.1f,
             Gaunt.Running.Times(2), LongHair.Running, Thin.Running, Fat.Running).HuntingAllies();

@@ -30,8 +30,8 @@ sealed class SundayOuting : Level<Fairground>
 
         var trippers = s.Waves([.. BehindTheBooths, .. BehindTheSeats, .. DressingRooms], cap: 11,
             [[Clerk.Running.Times(5), Hat.Running.Times(4), Crawler.Times(2)], [Clown, LongHair.Running.Times(4), Fat.Running.Times(3)]]);
-        var sisters = s.Horde([.. UnderTheWheel, .. BehindTheBooths], cap: 10, interval: 1.3f, Gaunt.Running, Clerk.Running, Thin.Running)
-            .WithElites(2, Nun);
+        Foe[] party = [Nun.Times(2), Gaunt.Running.Times(3), Clerk.Running.Times(2), Thin.Running.Times(2)];
+        var sisters = s.Waves([.. UnderTheWheel, .. BehindTheBooths], cap: 10, [party, party, party], interval: 1, pause: 12);
 
         s.Talk(Larissa("Outing-1"), Larissa("Outing-2"));
         s.Drop(Collectables.Of(PropType.食物), (22, 22.5f), (-22, 12), BigTop, (4, 49));

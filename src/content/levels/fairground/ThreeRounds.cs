@@ -31,7 +31,8 @@ sealed class ThreeRounds : Level<Fairground>
             s.EnemyTrigger(EnemyState.挑衅, room.Ahead(3), radius: 1.5f);
 
         var lightweights = s.Waves(DressingRooms, cap: 4, [[Thin.Running.Times(6), Gaunt.Running.Times(4)]], interval: 1);
-        var tagTeams = s.Waves(DressingRooms, cap: 6, [[Cap.Running.Times(5), Worker.Running.Times(3)], [Hat.Running.Times(4), LongHair.Running.Times(4)]]);
+        var tagTeams = s.Waves(DressingRooms, cap: 6,
+            [[Cap.Running.Times(5), Worker.Running.Times(3)], [Hat.Running.Times(4), LongHair.Running.Times(4)]]);
         var heavyweights = s.Waves(DressingRooms, cap: 6,
             [[Fat.Running.Times(4), Thin.Running.Times(5)], [Butcher.Running.Times(4), Police.Running.Times(2), Gaunt.Running.Times(3)]]);
 

@@ -9,7 +9,7 @@ namespace Cordon.Content.Levels;
 /// <summary>The anaesthetic is in the vents and the dead are harmless: time to break open the appeal's golden pigs.</summary>
 sealed class LaughingGas : Level<Hospital>
 {
-    const int BorrowedGun = 10;
+    const int BorrowedGun = 25;
 
     public override int Id => 13;
 

@@ -10,7 +10,8 @@ static class Cargo
 
     static readonly (uint Paint, string Name)[] Lines =
     [
-        (0xb04a36, "REDWAKE"), (0x2f76a0, "NORDHAVN"), (0xd09a30, "SUNLINE"), (0x3f8a62, "TERN"), (0x8a9096, "H & O"), (0xc8662a, "KESTREL"),
+        (0xb04a36, "REDWAKE"), (0x2f76a0, "NORDHAVN"), (0xd09a30, "SUNLINE"), (0x3f8a62, "TERN"), (0x8a9096, "H & O"),
+        (0xc8662a, "KESTREL"),
     ];
 
     /// <summary>Fills an area with containers, piled to different heights.</summary>
@@ -50,7 +51,9 @@ static class Cargo
     public static void Forklift(this Scenery s, Spot at)
     {
         using var frame = s.On(at);
-        s.Paint(0xd8a020, .6f).Profile([new(-1.2f, .25f), new(-1.2f, 1.2f), new(-.5f, 1.2f), new(-.3f, .7f), new(.5f, .7f), new(.8f, 1.1f), new(.8f, .25f)], 1.1f, .07f);
+        s.Paint(0xd8a020, .6f)
+            .Profile([new(-1.2f, .25f), new(-1.2f, 1.2f), new(-.5f, 1.2f), new(-.3f, .7f), new(.5f, .7f), new(.8f, 1.1f), new(.8f, .25f)],
+                1.1f, .07f);
         var iron = s.Paint(Iron, .5f).Box(new(0, 2.1f, 0), new(1.1f, .06f, 1.4f)).Box(new(0, 1.2f, -.4f), new(.5f, .6f, .14f), .04f);
         iron.BothSides(() => iron
             .Beam(new(.5f, 1.2f, -.7f), new(.5f, 2.1f, -.6f), new(.06f)).Beam(new(.5f, 1, .75f), new(.5f, 2.1f, .6f), new(.06f))
@@ -77,7 +80,8 @@ static class Cargo
             foreach (float x in Walls.Bays(length, 1.5f).Where(_ => tier == 0 || s.Dice.Chance(.75f)))
             {
                 float height = s.Dice.Range(tier == 0 ? 1.3f : .7f, 1.6f);
-                var goods = s.Dice.Pick([Finishes.Planks, Finishes.Planks.Darker(.7f), Finishes.Worn.Tinted(0xa4855a), Finishes.Worn.Tinted(0x4a6680)]);
+                var goods = s.Dice.Pick([Finishes.Planks, Finishes.Planks.Darker(.7f), Finishes.Worn.Tinted(0xa4855a),
+                    Finishes.Worn.Tinted(0x4a6680)]);
                 s.Draw(goods).Box(new(x, tier * Tier + height / 2, 0), new(1.25f, height, Depth + .02f));
             }
         }
@@ -114,8 +118,10 @@ static class Cargo
         steel.Box(new(0, Deck, Span), new(2 * Half, 1, .7f)).Box(new(0, Deck, -Span), new(2 * Half, 1, .7f)).BothSides(() => steel
             .Box(new(Half, Deck / 2, Span), new(.8f, Deck, .8f)).Box(new(Half, Deck / 2, -Span), new(.8f, Deck, .8f))
             .Box(new(Half, 9, 0), new(.6f, .8f, 2 * Span)).Beam(new(Half, 9, -Span), new(Half, Deck, Span), new(.5f))
-            .Box(new(1.3f, Deck + 1, Reach / 2 - 6), new(.6f, 1.2f, Reach + 12)).Beam(new(Half, Deck, Span), new(0, Deck + 11, Span), new(.5f))
-            .Beam(new(0, Deck + 11, Span), new(1.3f, Deck + 1, Reach - 2), new(.16f)).Beam(new(0, Deck + 11, Span), new(1.3f, Deck + 1, -11), new(.16f)));
+            .Box(new(1.3f, Deck + 1, Reach / 2 - 6), new(.6f, 1.2f, Reach + 12))
+            .Beam(new(Half, Deck, Span), new(0, Deck + 11, Span), new(.5f))
+            .Beam(new(0, Deck + 11, Span), new(1.3f, Deck + 1, Reach - 2), new(.16f))
+            .Beam(new(0, Deck + 11, Span), new(1.3f, Deck + 1, -11), new(.16f)));
         s.Draw(Finishes.Corrugated.Tinted(0xc9c5b8)).Box(new(0, Deck + 3.1f, -7), new(5, 3, 7));
         var cables = s.Paint(Iron);
         cables.BothSides(() => cables.Beam(new(1.3f, Deck + 1, 1), new(2.6f, 13.6f, 1), new(.07f)));

@@ -12,9 +12,11 @@ public sealed partial class Docks
         s.Scenic(new(44, -50, 80, 36), WetConcrete);
         s.Scenic(new(-44, -50, 44, -24), Finishes.Asphalt with { Gloss = .7f });
         var store = new BuildingStyle(Finishes.Brick.Tinted(0x8a5a4c), 3) { Trim = 0x8c877c };
-        s.Building(new(-52, -34, -37, -24), Sides.North | Sides.East, store with { Storeys = 2, Shop = "HARBOUR MASTER", Woodwork = 0x28405f });
+        s.Building(new(-52, -34, -37, -24), Sides.North | Sides.East,
+            store with { Storeys = 2, Shop = "HARBOUR MASTER", Woodwork = 0x28405f });
         s.Building(new(-27, -36, -6, -24), Sides.North | Sides.West, store with { Storeys = 4 });
-        s.Building(new(-6, -36, 10, -24), Sides.North, store with { Walls = Finishes.Stone.Darker(.7f), Storeys = 2, Shop = "SHIP CHANDLER" });
+        s.Building(new(-6, -36, 10, -24), Sides.North,
+            store with { Walls = Finishes.Stone.Darker(.7f), Storeys = 2, Shop = "SHIP CHANDLER" });
         s.Building(new(10, -36, 48, -24), Sides.North, store);
         s.Building(new(-40, -52, -24, -42), Sides.North, store);
         s.Roadblock((-27, -24), (-37, -24), "PORT\nCLOSED");
@@ -143,7 +145,8 @@ public sealed partial class Docks
         }
         foreach (var at in (Spot[])[(-7, -8.85f), (7, -8.85f), (-7, 8.85f), (7, 8.85f), (0, 2.95f)])
         {
-            s.Paint(0x2f4a40, .4f).Cylinder(at.Position, at.Up(-2).Position, .02f, 4).Cone(at.Up(-2.4f).Position, at.Up(-2).Position, .6f, .1f);
+            s.Paint(0x2f4a40, .4f).Cylinder(at.Position, at.Up(-2).Position, .02f, 4)
+                .Cone(at.Up(-2.4f).Position, at.Up(-2).Position, .6f, .1f);
             s.Glow(Lighting.Sodium, 1.6f).Sphere(at.Up(-2.42f).Position, .22f, 6);
             s.Lamp(at.Up(-3.4f).Position, Lighting.Sodium, 2.2f, 15);
         }

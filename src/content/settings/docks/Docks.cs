@@ -39,7 +39,7 @@ public sealed partial class Docks : Setting
 
     static readonly Spot[] QuayLadders = [(18, 36, 180), (37, 36, 180)];
     static readonly Spot[] PierLadders = [(18, 58, 90), (38, 58, 270), (21, 52), (35, 52)];
-    static readonly Finish WetConcrete = Finishes.Concrete.Tinted(0x747b84) with { Gloss = .8f, TileSize = 6, Surface = SurfaceType.地面 };
+    static readonly Finish WetConcrete = Finishes.Concrete.Tinted(0x4e5560) with { Gloss = .8f, TileSize = 6, Surface = SurfaceType.地面 };
 
     public static Spot[] OutOfTheHarbour => Footholds.Below(QuayLadders);
 

@@ -82,7 +82,8 @@ static class Vessels
             foreach (var (left, right) in Area.EachSide.Select(floor.Up(storey * Storey).Edge))
             {
                 foreach (float x in Walls.Bays(left.DistanceTo(right) - .4f, 1.3f))
-                    s.Hang(storey == storeys - 1 || s.Dice.Chance(.2f) ? Pane.Lit : Pane.Dark, Spot.Between(left, right).Ahead(0, x).Up(1.2f), .9f, .8f);
+                    s.Hang(storey == storeys - 1 || s.Dice.Chance(.2f) ? Pane.Lit : Pane.Dark,
+                        Spot.Between(left, right).Ahead(0, x).Up(1.2f), .9f, .8f);
             }
         }
     }

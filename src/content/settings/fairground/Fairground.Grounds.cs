@@ -17,7 +17,8 @@ public sealed partial class Fairground
         s.Bars((-12, 56), (-12, 62));
         s.Bars((-12, 62), (-6, 62));
         s.Bars((-6, 62), (-6, 56));
-        Spot[] trees = [(-43, 6), (-44, 20), (-42, 33), (-43, 52), (-30, 61), (-20, 64), (21, 62), (32, 61), (39, 48), (40, 33), (39, 18), (40, 5)];
+        Spot[] trees = [(-43, 6), (-44, 20), (-42, 33), (-43, 52), (-30, 61), (-20, 64), (21, 62), (32, 61), (39, 48), (40, 33), (39, 18),
+            (40, 5)];
         Array.ForEach(trees, at => s.Tree(at, s.Dice.Range(11f, 15f), leaves: 0x8a5a48));
     }
 
@@ -42,7 +43,8 @@ public sealed partial class Fairground
 
     static void BuildMidway(Scenery s)
     {
-        string[] west = ["HOOPLA", "CANDY FLOSS", "COCONUT SHY", "FORTUNES"], east = ["HOT NUTS", "RIFLE RANGE", "HOOK A DUCK", "TOFFEE APPLES"];
+        string[] west = ["HOOPLA", "CANDY FLOSS", "COCONUT SHY", "FORTUNES"];
+        string[] east = ["HOT NUTS", "RIFLE RANGE", "HOOK A DUCK", "TOFFEE APPLES"];
         for (int i = 0; i < west.Length; i++)
         {
             float z = 6 + i * 4.4f + i / 2 * 3;

@@ -35,7 +35,8 @@ public sealed partial class Fairground : Setting
     public static readonly Spot[] BehindTheSlide = [(32.6f, 6, 270), (32.6f, 20, 270)];
     public static readonly Spot[] UnderTheWheel = [(8, 54.8f, 180), (-13.5f, 54.6f, 120)];
     public static readonly Spot[] DressingRooms = [(17, 54.8f, 90), (31, 54.8f, 270), (30, 29.2f, 270)];
-    public static readonly Spot[] BehindTheSeats = [.. ((float[])[0, 225, 270, 315]).Select(yaw => BigTop.Turned(yaw).Ahead(10.9f).Turned(180))];
+    public static readonly Spot[] BehindTheSeats =
+        [.. ((float[])[0, 225, 270, 315]).Select(yaw => BigTop.Turned(yaw).Ahead(10.9f).Turned(180))];
 
     public override Atmosphere Atmosphere { get; } = Skies.Dusk with
     {

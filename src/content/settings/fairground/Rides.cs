@@ -81,9 +81,11 @@ static class Rides
             s.TentWall(2 * TentRadius * MathF.Tan(MathF.PI / Panels), Eaves, doorways.Contains(360f * i / Panels));
         }
         s.Striped(Red, 2 * Panels, new(Brim, Eaves - .6f), new(Brim, Eaves), new(7, 7), new(3, 10), new(0, Peak));
-        s.Striped(Red, 2 * Panels, new(0, Peak - .1f), new(3, 9.9f), new(7, 6.9f), new(Brim - .05f, Eaves - .05f), new(Brim - .05f, Eaves - .6f));
+        s.Striped(Red, 2 * Panels, new(0, Peak - .1f), new(3, 9.9f), new(7, 6.9f), new(Brim - .05f, Eaves - .05f),
+            new(Brim - .05f, Eaves - .6f));
         s.BulbRing(Brim + .05f, Eaves, 72);
-        s.Paint(Gold).Cylinder(new(0, Peak - .3f, 0), new(0, Peak + 2.4f, 0), .06f, 5).Extrude([new(0, Peak + 1.4f), new(0, Peak + 2.4f), new(2, Peak + 1.9f)], .03f);
+        s.Paint(Gold).Cylinder(new(0, Peak - .3f, 0), new(0, Peak + 2.4f, 0), .06f, 5)
+            .Extrude([new(0, Peak + 1.4f), new(0, Peak + 2.4f), new(2, Peak + 1.9f)], .03f);
 
         s.Draw(Finishes.Dirt.Tinted(0xe0bc80)).Lathe([new(6, 0), new(6, .04f), new(0, .04f)], 24);
         s.Striped(Red, 24, new(6.4f, 0), new(6.4f, .14f), new(6, .14f), new(6, 0));
@@ -143,7 +145,8 @@ static class Rides
             .Cone(new(0, .05f, .38f), new(0, .58f, .62f), .18f, .1f, 6).Capsule(new(0, .58f, .62f), new(0, .4f, .9f), .11f, .065f, 6);
         body.BothSides(() => body.Tube([new(.12f, -.05f, .38f), new(.12f, -.2f, .72f), new(.12f, -.5f, .62f)], .07f, 4, .035f)
             .Tube([new(.12f, -.05f, -.38f), new(.12f, -.38f, -.5f), new(.12f, -.55f, -.85f)], .09f, 4, .035f));
-        s.Paint(saddle, .5f).Box(new(0, .13f, -.02f), new(.47f, .26f, .38f), .06f).Beam(new(0, .22f, .24f), new(0, .72f, .54f), new(.05f, .14f))
+        s.Paint(saddle, .5f).Box(new(0, .13f, -.02f), new(.47f, .26f, .38f), .06f)
+            .Beam(new(0, .22f, .24f), new(0, .72f, .54f), new(.05f, .14f))
             .Tube([new(0, .12f, -.52f), new(0, .15f, -.75f), new(0, -.25f, -.9f)], .07f, 4, .02f);
     }
 
@@ -151,7 +154,8 @@ static class Rides
     {
         foreach (float z in (float[])[-1.1f, 1.1f])
         {
-            s.Paint(Red, .4f).Torus(new(0, 0, z), Vector3.UnitZ, WheelRadius, .16f, 24).Torus(new(0, 0, z), Vector3.UnitZ, WheelRadius * .6f, .1f, 24);
+            s.Paint(Red, .4f).Torus(new(0, 0, z), Vector3.UnitZ, WheelRadius, .16f, 24)
+                .Torus(new(0, 0, z), Vector3.UnitZ, WheelRadius * .6f, .1f, 24);
             for (int i = 0; i < Gondolas; i++)
                 s.Paint(Cream, .4f).Cone(new(0, 0, z), OnWheel(i, WheelRadius, z), .1f, .1f, 4);
         }

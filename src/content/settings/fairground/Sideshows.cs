@@ -17,13 +17,15 @@ static class Sideshows
         s.Block(boards, new(-Half, 0, 0), new(.1f, 3.2f, 2.52f));
         s.Block(boards, new(Half, 0, 0), new(.1f, 3.2f, 2.52f));
         s.StopWalkers(Vector3.Zero, new(2 * Half, 2, 2.4f));
-        s.Paint(Cream, .4f).Box(new(0, 1.03f, Front), new(2 * Half + .2f, .07f, .5f)).Box(new(0, 3.22f, 0), new(2 * Half + .2f, .08f, 2.6f));
+        s.Paint(Cream, .4f).Box(new(0, 1.03f, Front), new(2 * Half + .2f, .07f, .5f))
+            .Box(new(0, 3.22f, 0), new(2 * Half + .2f, .08f, 2.6f));
         s.Paint(Gold, .5f).Box(new(0, 3.72f, Front + .04f), new(3.9f, 1.06f, .08f));
         s.Sign(name, new SignStyle(Cream, rgb, Glow: .6f), new Spot(0, Front - .02f, 0, 3.72f), 3.6f, .8f);
         s.Bulbs(new(-Half, 4.3f, Front), new(Half, 4.3f, Front));
         foreach (var (i, x) in Walls.Bays(2 * Half + .2f, .42f).Index())
         {
-            s.Paint(i % 2 == 0 ? rgb : Cream).Profile([new(Front, 3.2f), new(Front, 3.1f), new(-1.95f, 2.68f), new(-2, 2.45f), new(-2, 2.75f)], .42f, x: x);
+            s.Paint(i % 2 == 0 ? rgb : Cream)
+                .Profile([new(Front, 3.2f), new(Front, 3.1f), new(-1.95f, 2.68f), new(-2, 2.45f), new(-2, 2.75f)], .42f, x: x);
             s.Fine(Cream).Picture(new(x, .5f, Front - .06f), new(.1f, .8f));
         }
         s.Prizes(Back - .25f);
@@ -55,7 +57,8 @@ static class Sideshows
         s.CandyPole(at.Ahead(0, -width / 2), 6, .3f);
         s.CandyPole(at.Ahead(0, width / 2), 6, .3f);
         using var frame = s.At(at);
-        s.Paint(Gold, .5f).Box(new(0, Middle, 0), new(width, 1.7f, .2f)).Cylinder(new(0, Middle + .8f, -.06f), new(0, Middle + .8f, .06f), 1.1f, 16);
+        s.Paint(Gold, .5f).Box(new(0, Middle, 0), new(width, 1.7f, .2f))
+            .Cylinder(new(0, Middle + .8f, -.06f), new(0, Middle + .8f, .06f), 1.1f, 16);
         foreach (int side in (int[])[-1, 1])
         {
             s.Sign(name, new SignStyle(Filament, 0x5a1430, Glow: .9f), new Spot(0, side * .11f, 90 + side * 90, Middle), width - .9f, 1.2f);
@@ -132,7 +135,8 @@ static class Sideshows
         {
             using var frame = s.At(canvas.Middle.Turned(side * 90));
             s.Stairs(new Spot(0, half + 1.4f, 0, -canvas.Y), (0, half), Way, Finishes.Planks, hasRails: false);
-            s.Paint(0x9aa0a4, .6f, .5f).Cylinder(new(half, 0, half), new(half, Rig, half), .07f, 6).Box(new(0, Rig, half), new(2 * half, .14f, .14f));
+            s.Paint(0x9aa0a4, .6f, .5f).Cylinder(new(half, 0, half), new(half, Rig, half), .07f, 6)
+                .Box(new(0, Rig, half), new(2 * half, .14f, .14f));
             s.Paint(side % 2 == 0 ? Red : 0x2f5ab0, .4f).Box(new(half - .1f, .9f, half - .1f), new(.32f, 1.2f, .32f), .07f);
             s.Bulbs(new(-half, Rig - .14f, half), new(half, Rig - .14f, half), radius: .08f);
             s.Bunting(new(half, Rig, half), new(0, Rig, 0), sag: .3f);
@@ -153,7 +157,8 @@ static class Sideshows
             s.Fine(Cream).Box(new(0, y, z), new(3.9f, .05f, .4f));
             foreach (float x in Walls.Bays(3.6f, .6f).Where(_ => s.Dice.Chance(.75f)))
             {
-                s.Fine(s.Dice.Pick<uint>([0xe890b0, 0xe8c860, 0x70b8e0, 0xb07a4a])).Sphere(new(x, y + .17f, z), .17f, 5).Sphere(new(x, y + .41f, z), .12f, 5)
+                s.Fine(s.Dice.Pick<uint>([0xe890b0, 0xe8c860, 0x70b8e0, 0xb07a4a])).Sphere(new(x, y + .17f, z), .17f, 5)
+                    .Sphere(new(x, y + .41f, z), .12f, 5)
                     .Box(new(x - .1f, y + .53f, z), new(.08f, .08f, .04f)).Box(new(x + .1f, y + .53f, z), new(.08f, .08f, .04f));
             }
         }
