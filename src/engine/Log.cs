@@ -20,9 +20,12 @@ public static class Log
     /// Logs a fault and tells whether the frame may go on. Meant as a filter, which keeps a fatal fault's stack whole:
     /// <c>catch (Exception fault) when (Log.Survives(fault, owner)) { }</c>.
     /// </summary>
-    public static bool Survives(Exception fault, SceneObject? where)
+    public static bool Survives(Exception fault, SceneObject? where) => Survives(fault, where?.Path ?? "(no object)");
+
+    /// <summary>As above, for a fault that belongs to no object, such as the SDK layer's: <paramref name="where"/> says what failed.</summary>
+    public static bool Survives(Exception fault, string where)
     {
-        Written?.Invoke(LogKind.Exception, $"{where?.Path ?? "(no object)"}: {fault}");
+        Written?.Invoke(LogKind.Exception, $"{where}: {fault}");
         return !FaultsAreFatal;
     }
 }

@@ -45,7 +45,7 @@ public static class SceneLoader
         {
             Activate(load.Building.GetAwaiter().GetResult());
         }
-        catch (Exception fault) when (Log.Survives(fault, null)) { }
+        catch (Exception fault) when (Log.Survives(fault, "The scene being loaded")) { }
         load.Finish();
     }
 

@@ -93,11 +93,11 @@ public sealed class AdvertTests : GameTest
     [InlineData("", 3)]
     [InlineData("no json", 1)]
     [InlineData("""{"status":1,"data":[{"pool_type":1,"ad_detail":["a|b|c|d|video|1|1"]}]}""", 1)]
-    public void WithoutAUsableConfigurationEveryShowIsRefused(string configuration, int requests)
+    public void WithoutAUsableConfigurationEveryShowIsRefusedInTheGame(string configuration, int requests)
     {
         AnswerConfiguration(configuration);
         backend.Answers["getDefaultAdConfig"] = _ => "";
-        PassMinutes(Start(), 5);
+        PassMinutes(Start(logsFaults: true), 5);
         Show();
 
         Assert.Equal((requests, 0), (backend.Count("getAdConfig"), backend.Count("LoadAd")));
@@ -105,15 +105,24 @@ public sealed class AdvertTests : GameTest
     }
 
     [Fact]
-    public void AShowThatThrowsIsAnsweredOnceAndLeavesNoCallbackBehind()
+    public void AShowThatThrowsFailsATestButInTheGameIsLoggedAnsweredOnceAndLeavesNoCallbackBehind()
     {
         var unit = "";
         backend.Answers["ShowAd"] = arguments => throw new InvalidOperationException(unit = (string)arguments[1]!);
         var game = Start();
+        Assert.Throws<InvalidOperationException>(Show);
+
+        var logged = new List<LogKind>();
+        Log.Written += Note;
+        Log.FaultsAreFatal = false;
         Show();
+        Log.Written -= Note;
+        Assert.Contains(LogKind.Exception, logged);
         Bridge.Send(LoadEvents.ObjectName, "onPlaySuccess", unit);
         game.Step(2);
         Assert.Equal([false], answers);
+
+        void Note(LogKind kind, string line) => logged.Add(kind);
     }
 
     [Fact]
@@ -149,10 +158,12 @@ public sealed class AdvertTests : GameTest
         }
     }
 
-    GameSession Start() => StartOnDisk(new()
+    /// <param name="logsFaults">As the game does, in place of failing the test.</param>
+    GameSession Start(bool logsFaults = false) => StartOnDisk(new()
     {
         BeforeBoot = () =>
         {
+            Log.FaultsAreFatal = !logsFaults;
             PreparedSave.For(10);
             Bridge.Register(LocalPlatform.AdvertClass, backend);
         },

@@ -19,10 +19,7 @@ public static class VideoEvents
                 SendOnce("VideoLike", "__VideoLike__Send__");
             CheckMilestones("VideoFirstDayCount_", watched, [7, 10, 13]);
         }
-        catch (Exception failure)
-        {
-            LogHelper.logE(failure.Message);
-        }
+        catch (Exception failure) when (Log.Survives(failure, nameof(checkIsVideoLiker))) { }
     }
 
     static void CheckMilestones(string prefix, int watched, ReadOnlySpan<int> thresholds)

@@ -101,9 +101,8 @@ public static class __InternalHelper
         {
             PlatManager.CurrentPlat.ShowAd(position, pool, unit);
         }
-        catch (Exception failure)
+        catch (Exception failure) when (Log.Survives(failure, $"Showing {unit.Key}"))
         {
-            LogHelper.logE(failure.Message);
             return false;
         }
 

@@ -29,9 +29,8 @@ sealed class JavaClass(string name)
         {
             return call();
         }
-        catch (Exception failure)
+        catch (Exception failure) when (Log.Survives(failure, $"{name} failed"))
         {
-            Log.Warning($"{name} failed: {failure.Message}");
             return fallback;
         }
     }

@@ -86,9 +86,6 @@ public static partial class OrvelSDK
             if (!Device.IsEditor && SDKLinkUI.Instance is null)
                 Receiver.Create(SDKLinkUI.ObjectName, new SDKLinkUI());
         }
-        catch (Exception failure)
-        {
-            Log.Warning($"Init OrvelSDK Fail:{failure}");
-        }
+        catch (Exception failure) when (Log.Survives(failure, "Init OrvelSDK Fail")) { }
     }
 }

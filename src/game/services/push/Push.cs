@@ -14,10 +14,7 @@ public sealed class Push
             LAdsAPI.InitSDK();
             OrvelControl.getPushImpl().initModule();
         }
-        catch (Exception failure)
-        {
-            Log.Warning($"The game runs without adverts: {failure.Message}");
-        }
+        catch (Exception failure) when (Log.Survives(failure, "The game runs without adverts")) { }
     }
 
     public void ShowAdAndVideo(int position, AdResultCallback? callback)

@@ -61,9 +61,8 @@ public sealed class AdHelper
             PushDataManager.sort();
             LoaderManager.startInit();
         }
-        catch (Exception failure)
+        catch (Exception failure) when (Log.Survives(failure, "解析广告配置报错"))
         {
-            LogHelper.logE("解析广告配置报错: {0}", failure.Message);
             Report("e2:" + failure.Message);
         }
     }
@@ -113,9 +112,8 @@ public sealed class AdHelper
             else if (JsonExtension.ParseObject(text) is { } config && config.optInt("status", 0) == 1)
                 ParseADConfig(config);
         }
-        catch (Exception failure)
+        catch (Exception failure) when (Log.Survives(failure, "The advert configuration"))
         {
-            LogHelper.logE(failure.ToString());
             Report("e1:" + failure.Message);
         }
     }
