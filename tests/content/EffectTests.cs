@@ -18,4 +18,21 @@ public class EffectTests : EngineTest
 
         Assert.All(effects, effect => Assert.Contains(effect.GetAllBelow<ParticleEmitter>(), emitter => !emitter.Particles.IsEmpty));
     }
+
+    [Fact]
+    public void TheEffectsShownWhileTheGameStandsStillOrSlowsGoOnAtTheirOwnPace()
+    {
+        SceneObject[] effects = [Fx.PickUp.Instantiate(), Fx.BlackHoleBlast.Instantiate(), Fx.WoodBreak.Instantiate()];
+        Step();
+        Clock.Scale = 0;
+        var before = effects.Select(Progress).ToList();
+        StepSeconds(0.1f);
+
+        Assert.Equal([true, true, false], effects.Select((effect, i) => Progress(effect) > before[i] + 0.01f));
+        Clock.Scale = 1;
+        StepSeconds(12);
+        Assert.All(effects, effect => Assert.False(effect.IsActive));
+    }
+
+    static float Progress(SceneObject effect) => effect.Require<ParticleEmitter>().Particles[0].Progress;
 }

@@ -21,6 +21,9 @@ public static class EffectParts
         return owner;
     }
 
+    /// <summary>Keeps the effect moving through pauses and slow motion. Its own emitter steps those below it.</summary>
+    public static SceneObject KeepsPace(this SceneObject owner) => owner.Add<ParticleIgnoreTimeScale>().Owner;
+
     public static SceneObject Flashes(this SceneObject owner, Color color, float intensity, float range, float seconds, float height = 0)
     {
         var lamp = owner.AddChild("Flash", Vector3.UnitY * height);

@@ -14,8 +14,9 @@ public static partial class Fx
     /// <summary>A machine or an alarm blowing apart.</summary>
     public static Template SmallExplosion { get; } = Once("SmallExplosion", root => Blast(root, Fire, .4f));
 
+    /// <summary>It goes off at its own pace while the battle around it slows down.</summary>
     public static Template BlackHoleBlast { get; } = Once("BlackHoleBlast", root =>
-        Blast(root, Violet, 1.3f).Emits(Shock(Violet, 6, .45f) with { Facing = ParticleFacing.Camera, Glow = 3 }));
+        Blast(root, Violet, 1.3f).Emits(Shock(Violet, 6, .45f) with { Facing = ParticleFacing.Camera, Glow = 3 }).KeepsPace());
 
     public static Template BlackHole { get; } = new("BlackHoleSwirl", root => root
         .Emits(
@@ -58,7 +59,9 @@ public static partial class Fx
             })
         .Flashes(Health, 2, 5, 1.2f, height: 1.2f));
 
-    public static Template PickUp { get; } = Once("PickUp", root => root.Emits(Glints(14, Gold, .25f, 3), Flare(Gold, 1.2f, .25f)));
+    /// <summary>A pick-up often opens a pop-up that stops the game, behind which the glints go on.</summary>
+    public static Template PickUp { get; } =
+        Once("PickUp", root => root.Emits(Glints(14, Gold, .25f, 3), Flare(Gold, 1.2f, .25f)).KeepsPace());
 
     public static Template WoodBreak { get; } = Once("WoodBreak", root => root.Emits(
         Shards(18, Color.Hex(0xa87c4a), .2f, 5, floorDepth: .4f),
@@ -74,7 +77,9 @@ public static partial class Fx
         .Emits(Billows(Frost.WithAlpha(.35f), .9f, .4f, 1.4f).Steadily(4) with { Spread = (60, 90) })
         .AddChild("Body", Vector3.UnitY).Emits(Glints(0, Frost, .18f, 0).Steadily(6) with { Box = new(.6f, 1.6f, .6f) }));
 
+    /// <summary>The ice throw's landing, which freezes the enemies round it.</summary>
     public static Template FrostBlast { get; } = Once("FrostBlast", root => root
+        .With(new IceBurst())
         .Emits(Shock(Frost, 8, .6f), Puffs(18, Frost.WithAlpha(.5f), 2, 14, 1.3f) with { Spread = (75, 90) }, Glints(30, Frost, .4f, 12))
         .Flashes(Frost, 2.5f, 12, .6f, height: 1));
 

@@ -63,11 +63,14 @@ public class BossTests : EnemyTest
         Hit(boss, 100);
         Assert.Equal(boss.HP, boss.curHp);
 
-        Game.Until(() => boss.curState == EnemyState.挑衅);
+        var lowest = 1f;
+        Game.Until(() => (lowest = Math.Min(lowest, boss.Owner.Forward.Y)) < 1 && boss.curState == EnemyState.挑衅);
         Game.Step();
 
         Assert.Equal(2 * boss.GetDamage(), DamageTaken);
         AssertFree(boss);
+        Assert.True(lowest < -0.9f, "The boss should tip forward over the player it holds.");
+        Assert.Equal(0, boss.Owner.Forward.Y, 0.01);
     }
 
     [Theory]

@@ -10,14 +10,18 @@ static class HudButtons
     const float Floor = 26;
     const float OpeningTime = 1.1f;
 
+    /// <summary>Keys that no other action uses.</summary>
+    const Key GunSkillKey = Key.X, BigHeadKey = Key.B;
+
     static readonly Place TilePlace = Sized(TileSize, TileSize);
+    static readonly Place IconPlace = Fill(11, 8, 11, 14);
     static readonly Place PromptPlace = Centre(0, -92, 132, 38);
 
     public static void AddTo(GamePanel hud, SceneObject controls)
     {
         AddPause(hud, controls.GlassButton("Pause", TopRight(Theme.Margin, 22, 40, 36)).Owner);
         AddGun(hud, controls);
-        AddKit(hud, controls.Row(BottomLeft(Theme.Margin, Floor, 240, TileSize), 8, align: 0));
+        AddKit(hud, controls.Row(BottomLeft(Theme.Margin, Floor, 400, TileSize), 8, align: 0));
         AddThumbControls(hud, controls);
         hud.openDoorBtn = controls.Prompt("Hud-Open", Key.E, PromptPlace).Pulsing(1.06f).Hidden().Owner;
         hud.clossDoorBtn = controls.Prompt("Hud-Close", Key.E, PromptPlace).Pulsing(1.06f).Hidden().Owner;
@@ -77,6 +81,26 @@ static class HudButtons
         hud.BoomBtn = Stocked(row, "bomb", Key.G, 1.5f, out hud.bombNumText, out hud.bombShadow);
         hud.BoomBtnEffect = hud.BoomBtn.Owner.Picture("brackets", Fill(-4), Theme.Gold).Pulsing(1.18f, .8f).Hidden().Owner;
         hud.recoverBtn = Stocked(row.Node("Medicine", TilePlace), "first-aid", Key.H, 2, out hud.recoverNumText, out hud.recoverShadow);
+
+        var bigHead = row.Tile("big-head", BigHeadKey, TilePlace);
+        hud.bigHead = bigHead.Owner.Add(new BigHeadTile { SkillBtn = bigHead, Process = Gauge(bigHead, Theme.Danger) });
+        hud.gunSkill = AddGunSkill(row.Node("GunSkill", TilePlace));
+    }
+
+    /// <summary>Its holder keeps the place while a gun without a skill hides the tile.</summary>
+    static GunSkillTile AddGunSkill(SceneObject holder)
+    {
+        var tile = holder.GlassButton("Skill", TilePlace).WithKey(GunSkillKey);
+        var ring = Gauge(tile, Theme.Gold);
+        var icons = new Dictionary<GunSkill, SceneObject>
+        {
+            [GunSkill.BlackHole] = tile.Owner.Icon("black-hole", IconPlace, Color.Hex(0xc9a2f7)).Owner,
+            [GunSkill.Freeze] = tile.Owner.Icon("snowflake", IconPlace, Color.Hex(0x9fe0ff)).Owner,
+            [GunSkill.DoubleShot] = tile.Owner.Icon("double-shot", IconPlace, Color.Hex(0x8fd8ff)).Owner,
+            [GunSkill.GoldenPistols] = tile.Owner.Icon("twin-pistols", IconPlace, Theme.Gold).Owner,
+        };
+        tile.Owner.KeyCap(GunSkillKey, Bottom(0, -8, 18, 17));
+        return holder.Add(new GunSkillTile { SkillBtn = tile, Process = ring, Face = tile.Owner, Icons = icons });
     }
 
     static Button Stocked(SceneObject parent, string icon, Key key, float coolDown, out Text count, out SetFreeze shade)

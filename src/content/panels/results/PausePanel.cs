@@ -11,7 +11,7 @@ static class PausePanel
     static readonly (string Key, string Action)[] Keys =
     [
         ("WASD", "Walk"), ("LMB", "Fire"), ("R", "Reload"), ("Q", "Switch"), ("E", "Open"), ("G", "Grenade"), ("H", "Medicine"),
-        ("F11", "FullScreen"),
+        ("X", "Skill"), ("B", "BigHead"), ("F11", "FullScreen"),
     ];
 
     /// <summary>Adds the screen, hidden, and returns it.</summary>

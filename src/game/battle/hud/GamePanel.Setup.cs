@@ -9,6 +9,8 @@ public sealed partial class GamePanel
     /// <summary>The fire buttons; shown only in manual fire mode.</summary>
     public SceneObject ShootBtn = null!;
     public SkillControl skill = null!;
+    public GunSkillTile gunSkill = null!;
+    public BigHeadTile bigHead = null!;
 
     static int PrimaryGun => Data.Hero.gunId[0];
 
@@ -69,6 +71,8 @@ public sealed partial class GamePanel
             BMInit();
 
         skill.Owner.SetActive(hasKit && Data.Hero.isHaveRunSkill);
+        bigHead.Owner.SetActive(hasKit && Data.Hero.isHaveBigHeadSkill);
+        gunSkill.Owner.SetActive(hasKit);
         BoomBtn.Owner.SetActive(hasKit && Saved.isActiveGrenade);
         recoverBtn.Owner.SetActive(hasKit && Saved.isActiveGrenade);
         changeGunBtn.Owner.SetActive(hasKit && Saved.isTeachEquipSecondGun);

@@ -113,11 +113,13 @@ public sealed partial class GamePanel : Component
             SetGamePause();
     }
 
+    /// <summary>The battle has been won, lost or left, or the game quits in the middle of it.</summary>
     protected override void OnDisable()
     {
         Data.SaveRoleData();
         Data.SaveAchieve();
         Data.SaveEnemyCardData();
+        Saved.SaveKillEnemyNum();
         Data.awardPanelType = OpenAwardPanelType.UI中;
         GameEventDispatcher.ClearListener();
     }

@@ -3,7 +3,8 @@ namespace Cordon.Game;
 // The HUD's commands to the player's gun, the scope, and the spread of the crosshair.
 public sealed partial class GameSceneManager
 {
-    const float PistolSkillTime = 13;
+    /// <summary>Seconds of game time for which the pistol skill lends its golden pistol.</summary>
+    public const float PistolSkillTime = 13;
 
     /// <summary>An enemy is under the crosshair.</summary>
     public bool isCheckShootEnemy;
