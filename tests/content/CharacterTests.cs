@@ -38,10 +38,10 @@ public class CharacterTests : EngineTest
     }
 
     [Theory]
-    [InlineData("Clerk", "Walk0")]
-    [InlineData("Clerk", "Run0")]
-    [InlineData("Slob", "Walk1")]
-    [InlineData("Imp", "Walk2")]
+    [InlineData("Thin", "Walk0")]
+    [InlineData("Thin", "Run0")]
+    [InlineData("Fat", "Walk1")]
+    [InlineData("Gunner", "Walk2")]
     [InlineData("ClawBoss", "Walk0")]
     public void APlantedFootStaysWhereItIsWhileTheBodyTravelsAtTheClipsSpeed(string name, string clipName)
     {

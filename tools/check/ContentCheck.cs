@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Cordon.Content.Characters;
 
 namespace Cordon.Tools;
 
@@ -26,6 +27,9 @@ public static class ContentCheck
 
     public static List<string> Run(string filter = "")
     {
+        // Without one design for every kind of enemy, the game cannot be built to look at the rest.
+        if (DesignCheck.Run(EnemyDesign.All).ToList() is [_, ..] designs)
+            return designs;
         GameSession.Start();
         var (texts, census) = (new TextCheck(), new Census());
         List<string> findings = [.. TableCheck.Run(), .. ResourceCheck.Run(), .. SkillGunCheck.Run(), .. texts.CheckTableAndCode()];

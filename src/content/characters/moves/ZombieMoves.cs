@@ -2,76 +2,11 @@ using Cordon.Content.Kit;
 
 namespace Cordon.Content.Characters;
 
-/// <summary>The clips of the common dead. Each kind brings its stance and gait, and the five walks vary those.</summary>
+/// <summary>The clips that the common dead share. Each kind brings its stance and gait, and the five walks vary those.</summary>
 static class ZombieMoves
 {
-    public static void Shambler(ClipSet clips) => Write(clips, Stances.Slouch, new());
-
-    public static void Twitcher(ClipSet clips) =>
-        Write(clips, Stances.Slouch.Shifted(0, -0.04f, -0.03f).Bent(13, 0, -9).Looking(0, 0, -26).Arms(Stances.Clawing),
-            new() { Seconds = 1.05f, Loll = 8 });
-
-    public static void Waddler(ClipSet clips) => Write(clips,
-        Stances.Slouch.Bent(-17).Looking(4).Arms(new(0.42f, -0.8f, 0.22f, 50))
-            .Legs(new(0.13f, 0, 0.02f, 0, 22), new(0.13f, 0, -0.02f, 0, 22)),
-        new() { Step = 0.24f, Seconds = 1.15f, Sway = 9, Twist = 11, Lift = 0.06f });
-
-    public static void Totterer(ClipSet clips) => Write(clips,
-        Stances.Slouch.Bent(-10, 0, -14).Looking(4, 0, -36).Legs(new(0.12f, 0, 0.04f, 0, -12), new(0.13f, 0, -0.05f, 0, -8)),
-        new() { Step = 0.27f, Seconds = 1, Sway = 6, Loll = 9 });
-
-    public static void Plodder(ClipSet clips) =>
-        Write(clips, Stances.Slouch.Bent(-6, 8, 3), new() { Seconds = 1.3f, Step = 0.33f, Limp = 0.35f, Twist = 11 });
-
-    /// <summary>Head down like a bull, and shoulder first at every step.</summary>
-    public static void Barger(ClipSet clips) => Write(clips,
-        Stances.Slouch.Shifted(0, -0.04f, -0.07f).Turned(12).Bent(6, 0, -4).Looking(10, 0, -11)
-            .Arms(new ArmPose(0.5f, -0.62f, 0.05f, 80).Flared(65).Curled(45)),
-        new() { Seconds = 0.9f, Step = 0.29f, Contact = 0.55f, Sway = 3, Twist = 20, ArmSwing = 0.22f, Loll = 2 });
-
-    /// <summary>Doubled over to one side, in quick little steps that hardly leave the ground.</summary>
-    public static void Shuffler(ClipSet clips) => Write(clips,
-        Stances.Slouch.Shifted(0.03f, -0.03f, -0.05f).Turned(8, 0, -5).Bent(14, 0, 17).Looking(6, 0, 24)
-            .Legs(new(0.08f, 0, 0.03f, 0, -16), new(0.08f, 0, -0.03f, 0, -16)),
-        new() { Seconds = 0.72f, Step = 0.2f, Contact = 0.64f, Lift = 0.025f, Sway = 3, Twist = 4, ArmSwing = 0.07f, Loll = 4 });
-
-    /// <summary>Wide-legged and bent at the knee, heaving each boot as if out of wet tar.</summary>
-    public static void Stomper(ClipSet clips) => Write(clips,
-        Stances.Slouch.Shifted(0, -0.07f, 0).Bent(-4, 0, -4).Looking(-6, 0, -11).Arms(new ArmPose(0.4f, -0.82f, 0.1f, 70).Curled(50))
-            .Legs(new(0.24f, 0, 0.02f, 0, 26), new(0.24f, 0, -0.02f, 0, 26)),
-        new() { Seconds = 1.4f, Step = 0.33f, Lift = 0.19f, Sway = 12, Twist = 5, Loll = 3 });
-
-    /// <summary>Still on the beat: bolt upright, chin raised, with a long stiff stride.</summary>
-    public static void Marcher(ClipSet clips) => Write(clips,
-        Stances.Slouch.Shifted(0, 0.035f, 0.03f).Turned(-5).Bent(-23, 0, -4).Looking(-16, 0, -11).Arms(new(0.1f, -0.99f, 0.02f, 10))
-            .Legs(new(0.1f, 0, 0.03f), new(0.1f, 0, 0.01f)),
-        new() { Seconds = 1.25f, Step = 0.37f, Contact = 0.55f, Lift = 0.14f, Sway = 1.5f, Twist = 4, ArmSwing = 0.26f, Loll = 1 });
-
-    public static void Scamperer(ClipSet clips) => Write(clips,
-        Stances.Slouch.Shifted(0, -0.12f, -0.05f).Turned(12).Bent(12).Arms(Stances.Clawing)
-            .Legs(new(0.17f, 0, 0.03f, 0, 28), new(0.17f, 0, -0.03f, 0, 28)),
-        new() { Seconds = 0.7f, Step = 0.34f, Sway = 8, Lift = 0.13f });
-
-    public static void Drifter(ClipSet clips) =>
-        Write(clips, Stances.Slouch.Bent(-4, 0, -4).Looking(15, 0, 10).Arms(new(0.1f, -0.98f, 0.05f, 70)),
-            new() { Sway = 2, Twist = 3, ArmSwing = 0.04f, Loll = 2, Lift = 0.04f });
-
-    /// <summary>Goes on hands and feet, and rears up only to strike.</summary>
-    public static void Crawler(ClipSet clips)
-    {
-        var stance = new Pose { Hips = new(0, -0.34f, -0.26f) }.Turned(72).Bent(8).Looking(-8).Gaping(4)
-            .Arms(ArmPose.At(0.32f, 0.05f, 0.38f, 85, -55).Flared(60)).Legs(new(0.27f, 0, -0.42f, 45, 42));
-        var gait = new Gait { Seconds = 0.75f, Step = 0.23f, Lift = 0.12f, Twist = 7, Sway = 6 };
-        Write(clips, clips.Carried(stance), gait, striking: Stances.Crouch.Shifted(0, 0.1f, 0).Turned(-12).Bent(-8).Looking(-25)
-            .Arms(Stances.Clawing));
-        clips.Idle("Idle0", stance, 1.8f);
-        clips.Idle("Come2", stance, 1.8f);
-        for (var variant = 0; variant < 5; variant++)
-            clips.Walk($"Walk{variant}", stance, gait with { Seconds = 0.65f + variant * 0.05f });
-        clips.Walk("Run0", stance, gait with { Seconds = 0.5f, Step = 0.28f, Contact = 0.45f, Lift = 0.18f });
-    }
-
-    static void Write(ClipSet clips, Pose stance, Gait gait, Pose? striking = null)
+    /// <param name="striking">The stance that its blows start from, if not its own.</param>
+    public static void Write(ClipSet clips, Pose stance, Gait gait, Pose? striking = null)
     {
         clips.Idle("Idle0", stance);
         Walks(clips, stance, gait);

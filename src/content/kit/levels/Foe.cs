@@ -1,37 +1,22 @@
+using Cordon.Content.Characters;
+
 namespace Cordon.Content.Kit;
 
-/// <summary>An entry of a spawner's list: <c>Thin.Running.Times(4)</c>. With <c>using static</c>, the kinds are plain words.</summary>
-public sealed record Foe(EnemyType Kind)
+/// <summary>
+/// An entry of a spawner's list: <c>Thin.Running.Times(4)</c>. With <c>using static</c>, the kinds are plain words; each is given in
+/// its enemy's own file under characters/enemies.
+/// </summary>
+public sealed partial record Foe(EnemyType Kind)
 {
     const int LyingEntrance = 0;
     const int StandingEntrance = 2;
     const int BurrowingEntrance = 3;
     const float BurrowingSeconds = 1.6f;
 
-    public static readonly Foe Thin = new(EnemyType.普通痩僵尸1);
-    public static readonly Foe Gaunt = new(EnemyType.普通痩僵尸2);
-    public static readonly Foe Fat = new(EnemyType.普通胖僵尸1);
-    public static readonly Foe Butcher = new(EnemyType.普通胖僵尸2);
-    public static readonly Foe Clerk = new(EnemyType.打工妹女丧尸1);
-    public static readonly Foe Worker = new(EnemyType.打工妹女丧尸2);
-    public static readonly Foe Hat = new(EnemyType.普通帽子僵尸1);
-    public static readonly Foe Cap = new(EnemyType.普通帽子僵尸2);
-    public static readonly Foe Bloater = new(EnemyType.胖自爆怪);
-    public static readonly Foe Wheelchair = new(EnemyType.轮椅自爆怪);
-    public static readonly Foe Crawler = new(EnemyType.爬行怪);
-    public static readonly Foe Gunner = new(EnemyType.背枪小怪);
-    public static readonly Foe Police = new(EnemyType.警察);
-    public static readonly Foe LongHair = new(EnemyType.长发女僵尸);
-    public static readonly Foe Clown = new(EnemyType.小丑);
-    public static readonly Foe Nun = new(EnemyType.修女);
-    public static readonly Foe AxeMonster = new(EnemyType.斧子怪);
-    public static readonly Foe ClawBoss = new(EnemyType.最终爪子怪);
-    public static readonly Foe TwoHeads = new(EnemyType.双头怪);
-
     internal int Count { get; private init; } = 1;
 
-    /// <summary>The wheelchair and the special kinds have one pace, and ignore this.</summary>
-    public Foe Running => this with { Runs = Kind is not (EnemyType.轮椅自爆怪 or >= EnemyType.小丑) };
+    /// <summary>Kinds that cannot run ignore this.</summary>
+    public Foe Running => this with { Runs = EnemyDesign.Of(Kind).Runs };
 
     /// <summary>It lies there, and gets up. For common zombies.</summary>
     public Foe Lying => this with { Entrance = LyingEntrance };
@@ -45,7 +30,7 @@ public sealed record Foe(EnemyType Kind)
     /// <summary>It comes from the spawner's <see cref="Spawner.SpecialFrom"/> points.</summary>
     public Foe Special => this with { IsSpecial = true };
 
-    int Entrance { get; init; } = Kind is EnemyType.胖自爆怪 or EnemyType.轮椅自爆怪 or >= EnemyType.斧子怪 ? 0 : StandingEntrance;
+    int Entrance { get; init; } = EnemyDesign.Of(Kind).ChoosesEntrance ? StandingEntrance : 0;
 
     bool Runs { get; init; }
 
@@ -53,9 +38,7 @@ public sealed record Foe(EnemyType Kind)
 
     bool IsSpecial { get; init; }
 
-    /// <summary>The exploders, the clown and the two last bosses have attacks that can only hurt the player.</summary>
-    internal static bool CanFightAllies(EnemyType kind) =>
-        kind is not (EnemyType.胖自爆怪 or EnemyType.轮椅自爆怪 or EnemyType.小丑 or >= EnemyType.最终爪子怪);
+    internal static bool CanFightAllies(EnemyType kind) => EnemyDesign.Of(kind).FightsAllies;
 
     EnemyState Pace => Runs ? EnemyState.跑步 : EnemyState.行走;
 
