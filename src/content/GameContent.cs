@@ -11,7 +11,7 @@ public static class GameContent
             return;
         isInstalled = true;
         Panels.ServicePanels.Install();
-        Levels.Campaign.Install();
+        Kit.Campaign.Install();
         Boot.BootScene.Install();
         Panels.ArmoryPanels.Install();
         Panels.HudPanel.Install();

@@ -32,7 +32,8 @@ public static class ContentCheck
             return designs;
         GameSession.Start();
         var (texts, census) = (new TextCheck(), new Census());
-        List<string> findings = [.. TableCheck.Run(), .. ResourceCheck.Run(), .. SkillGunCheck.Run(), .. texts.CheckTableAndCode()];
+        List<string> findings =
+            [.. TableCheck.Run(), .. ResourceCheck.Run(), .. SkillGunCheck.Run(), .. texts.CheckTableAndCode(), .. KitCheck.Run()];
         foreach (var path in Assets.Paths.Where(path => path.Contains(filter, StringComparison.OrdinalIgnoreCase)))
             findings.AddRange(CheckResource(path, texts, census).Select(finding => $"{path}: {finding}"));
         if (filter.Length == 0)

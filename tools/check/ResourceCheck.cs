@@ -1,3 +1,4 @@
+using Cordon.Content.Guns;
 using static Cordon.Tools.TableCheck;
 
 namespace Cordon.Tools;
@@ -14,8 +15,14 @@ static class ResourceCheck
     public static IEnumerable<string> Run()
     {
         var missing = Paths().Where(path => Assets.Load<Template>(path) is null).Select(path => $"the resource {path} is missing").ToList();
-        return missing.Count > 0 ? missing : [.. Sprites(), .. Enum.GetValues<EnemyType>()[..^1].SelectMany(EnemyStates), .. GunStates()];
+        return missing.Count > 0
+            ? missing
+            : [.. Sprites(), .. Enum.GetValues<EnemyType>()[..^1].SelectMany(EnemyStates), .. GunRows(), .. GunStates()];
     }
+
+    /// <summary>Lookups take a gun's design by its place in the catalogue, so each row must stand at its own id.</summary>
+    static IEnumerable<string> GunRows() => GunCatalogue.FirearmIds.Select((id, place) => (id, place)).Where(row => row.id != row.place)
+        .Select(row => $"the gun catalogue has gun {row.id} in place {row.place}");
 
     static IEnumerable<string> Paths() =>
     [

@@ -55,7 +55,7 @@ public static class BootScene
         Lasting(scene, nameof(SDKManager)).Add<SDKManager>();
         Lasting(scene, nameof(DataManager)).Add(PlayerRules.Manager());
         Lasting(scene, nameof(LevelManager))
-            .Add(new LevelManager { levelInfors = Levels.Campaign.LevelInfors(), awardLevelInfo = Levels.Campaign.AwardGoals() });
+            .Add(new LevelManager { levelInfors = Kit.Campaign.LevelInfors(), awardLevelInfo = Kit.Campaign.AwardGoals() });
         SoundRig.AddTo(Lasting(scene, nameof(SoundManager)));
         Lasting(scene, nameof(ImageManager)).Add(PictureLists.Manager());
         Lasting(scene, nameof(AssetBundleManager)).Add<AssetBundleManager>();

@@ -21,7 +21,7 @@ static class PlayerRules
             new BoxGunInfo(step, [.. odds.Select((percent, i) => new BoxGunProperty(i + 1, percent))]))],
         BoxGunStarPropertys =
             [.. Enumerable.Range(1, Grades).Select(stars => new BoxGunStarProperty(stars, GameTables.GunsOfGrade(stars)))],
-        awardLevelItems = Levels.Campaign.AwardLevels(),
+        awardLevelItems = Kit.Campaign.AwardLevels(),
         mySupplyIsGet = [.. SupplyPanel.Kinds.Select(kind => new SupplyIsGet { supplyType = kind })],
         ADLookNumList =
         [

@@ -205,9 +205,11 @@ namespace Cordon.Content.Characters.Enemies
         {
             var skill = rig.AddBlows(clip, Sfx.Slam, reachesHeldPlayer: true);
             var view = rig.Props[Cast.CatchView];
+            var release = 1 - ReturnSeconds / rig.Character.Clips[clip].Length;
             skill.At(0, "Seize").Add(new UltimateBossCameraSetShow { isShow = true, oriLocalPos = view, catchCamera = camera });
-            skill.At(1 - ReturnSeconds / rig.Character.Clips[clip].Length, "Release")
-                .Add(new UltimateBossCameraSetShow { oriLocalPos = view, catchCamera = camera });
+            skill.During(0, release, "Tip").Add<UltimateBossSetRotate>();
+            skill.At(release, "Release").Add(new UltimateBossCameraSetShow { oriLocalPos = view, catchCamera = camera });
+            skill.At(release, "Right").Add(new UltimateBossSetRotate { isRevive = true });
             return skill;
         }
     }

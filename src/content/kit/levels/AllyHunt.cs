@@ -1,7 +1,7 @@
 namespace Cordon.Content.Kit;
 
 /// <summary>Once switched on, enemies that are spawned may go for the allies.</summary>
-public sealed class AllyHunt(GameSceneManager battle) : Component
+internal sealed class AllyHunt(GameSceneManager battle) : Component
 {
     protected override void OnEnable() =>
         battle.enemyLevelConfigs.ForEach(config => config.isAttackNpc = Foe.CanFightAllies(config.enemyType));

@@ -8,6 +8,9 @@ public abstract class Level
 {
     public static IReadOnlyList<Level> All { get; } = [.. Discovery.InstancesOf<Level>().OrderBy(level => level.Id)];
 
+    /// <summary>The gun of the card in the first chapter's box, which the player is given at once.</summary>
+    protected const int TutorialGun = BoxContral.TutorialGun;
+
     /// <summary>Its row in the level table.</summary>
     public abstract int Id { get; }
 
@@ -25,8 +28,11 @@ public abstract class Level
     /// <summary>Seconds for the whole battle.</summary>
     public virtual float? TimeLimit => null;
 
-    /// <summary>In order. Kills count only while their goal is current; the battle is won when the last goal is met.</summary>
-    protected abstract LevelGoal[] Goals { get; }
+    /// <summary>
+    /// In order. Kills count only while their goal is current; the battle is won when the last goal is met. Keep in fields those
+    /// that the story waits for.
+    /// </summary>
+    protected abstract Goal[] Goals { get; }
 
     /// <summary>Kill counts that a boss, sniper, fist or special level dares the player to reach; at most two.</summary>
     protected virtual int[] Dares => [];
@@ -39,13 +45,16 @@ public abstract class Level
     {
         levelId = Id,
         curType = (ChapterType)row.LevelType,
-        levelGoals = Goals,
+        levelGoals = [.. Goals.Select(goal => goal.Make())],
         specailGoaal = [.. Dares.Select((kills, i) => new SpecialLevelTask { killnum = kills, awardBoxType = i, taskMess = "Goal-Dare" })],
         isTimeLimit = TimeLimit is not null,
         timeLimit = TimeLimit ?? 0,
         level_bgfight = Score,
         isDoNotNeedDonLoad = !Setting.IsDownloaded,
     };
+
+    /// <summary>Where a goal stands in the list, or -1 if it is not one of this level's.</summary>
+    internal int IndexOf(Goal goal) => Array.IndexOf(Goals, goal);
 
     internal void BuildScene(SceneObject root)
     {
@@ -59,34 +68,32 @@ public abstract class Level
     /// <summary>
     /// Kills of one kind, or of any. Feed it from a horde, or from waves that are not released before the goal is current.
     /// </summary>
-    protected static LevelGoal Kill(string text, int count, Foe? kind = null, float within = 0) =>
-        Timed(new()
-        {
-            chapterTaskType = ChapterTaskType.击杀任务,
-            curChapterKillEnemy = new() { killNum = count, enemyType = kind?.Kind ?? EnemyType.不限种类 },
-        }, text, within);
+    protected static Goal Kill(string text, int count, Foe? kind = null, float within = 0) => new(text, () => Timed(new()
+    {
+        chapterTaskType = ChapterTaskType.击杀任务,
+        curChapterKillEnemy = new() { killNum = count, enemyType = kind?.Kind ?? EnemyType.不限种类 },
+    }, text, within));
 
-    protected static LevelGoal Gather(string text, PropType prop, int count = 1, float within = 0) =>
+    protected static Goal Gather(string text, PropType prop, int count = 1, float within = 0) => new(text, () =>
         Timed(new() { chapterTaskType = ChapterTaskType.收集任务, curChapterGatherTask = new() { propType = prop, getNum = count } }, text,
-            within);
+            within));
 
-    protected static LevelGoal DestroyAlarms(string text, int count, float within = 0) =>
+    protected static Goal DestroyAlarms(string text, int count, float within = 0) => new(text, () =>
         Timed(new() { chapterTaskType = ChapterTaskType.破坏任务, curChapterDistroyTask = new() { propType = PropType.警报器, getNum = count } },
-            text, within);
+            text, within));
 
-    protected static LevelGoal Guard(string text, float seconds, bool showsClock = true) =>
-        new()
-        {
-            chapterTaskType = ChapterTaskType.防守任务,
-            taskMess = text,
-            curChapterGuardTask = new() { guardTime = seconds, isNeedShowTime = showsClock },
-        };
+    protected static Goal Guard(string text, float seconds, bool showsClock = true) => new(text, () => new()
+    {
+        chapterTaskType = ChapterTaskType.防守任务,
+        taskMess = text,
+        curChapterGuardTask = new() { guardTime = seconds, isNeedShowTime = showsClock },
+    });
 
-    /// <summary>Met by any door step that runs while it is current: put a <see cref="Stage.WaitForGoal"/> before that step.</summary>
-    protected static LevelGoal OpenDoor(string text) => new() { chapterTaskType = ChapterTaskType.开门, taskMess = text };
+    /// <summary>Met by any door step that runs while it is current: have the story wait for the goal before it.</summary>
+    protected static Goal OpenDoor(string text) => new(text, () => new() { chapterTaskType = ChapterTaskType.开门, taskMess = text });
 
     /// <summary>Met at a <see cref="Stage.Destination"/>.</summary>
-    protected static LevelGoal Reach(string text) => new() { chapterTaskType = ChapterTaskType.空, taskMess = text };
+    protected static Goal Reach(string text) => new(text, () => new() { chapterTaskType = ChapterTaskType.空, taskMess = text });
 
     protected static RoleTalk Hero(string text) => Line(RoleTalkType.主角, text);
 

@@ -16,7 +16,7 @@ public sealed class Spawner
         AddPoints(from, isSpecial: false);
     }
 
-    public BaseEnemySpawn Script { get; }
+    internal BaseEnemySpawn Script { get; }
 
     /// <summary>Starts when the player comes near a spot, whatever the story is at.</summary>
     public Spawner StartsAt(Spot spot, float radius = 5)

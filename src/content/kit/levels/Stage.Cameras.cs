@@ -72,6 +72,14 @@ public sealed partial class Stage
         return CutScene(rig, legs[^1].To, legs[^1].To, subject, legs.Sum(leg => leg.Seconds));
     }
 
+    /// <summary>A <see cref="Flight"/> that the level ends on: its last view stays, with no fade back to the player's.</summary>
+    public Step FinalFlight(Spot from, Spot subject, params (Spot To, float Seconds, string Text)[] legs)
+    {
+        var flight = Flight(from, subject, legs);
+        flight.Plot.cameraAction.isOverNeedBlack = false;
+        return flight;
+    }
+
     /// <summary>
     /// The first chapter's opening view, which plays from the first frame under some lines. At its end the flyer leaves for its goal.
     /// </summary>

@@ -28,8 +28,14 @@ public sealed partial class Stage
     public Step WaitForAlarms(int count) =>
         Pass().After(new() { actionTaskType = ActionTaskType.破坏道具, propType = PropType.警报器, destroyPropNum = count });
 
-    /// <summary>Until the goal of that index, from 0, has been met.</summary>
-    public Step WaitForGoal(int index) => Pass().Once(() => LevelManager.instance.curLevelInfo.curFinishId > index);
+    /// <summary>Until a goal has been met, and with it those before it.</summary>
+    public Step WaitFor(Goal goal)
+    {
+        var index = level.IndexOf(goal);
+        if (index < 0)
+            throw new InvalidOperationException($"{level.GetType().Name} waits for the goal \"{goal.Text}\", which is not among its goals");
+        return Pass().Once(() => LevelManager.instance.curLevelInfo.curFinishId > index);
+    }
 
     /// <summary>Until the last enemy of some waves has died.</summary>
     public Step WaitUntilCleared(Spawner waves) =>
@@ -53,6 +59,14 @@ public sealed partial class Stage
 
     /// <summary>Places props, each with a marker that shows its distance.</summary>
     public Step Drop(Template prop, params Spot[] spots) => Drop([.. spots.Select(spot => Entry(prop, spot))]);
+
+    /// <summary>Sets off an effect, with no marker.</summary>
+    public Step Burst(Template effect, Spot spot)
+    {
+        var step = Drop(effect, spot);
+        step.Plot.isShowDistance = false;
+        return step;
+    }
 
     /// <summary>Places the spot that meets a "reach" goal.</summary>
     public Step Destination(Spot spot) => Drop(Collectables.Destination, spot);

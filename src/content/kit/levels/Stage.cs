@@ -38,7 +38,7 @@ public sealed partial class Stage
     /// <summary>For whatever the vocabulary has no word for.</summary>
     public SceneObject Root { get; }
 
-    public GameSceneManager Battle { get; }
+    internal GameSceneManager Battle { get; }
 
     /// <summary>This level's own additions to the setting, such as the barricades that close the other routes.</summary>
     public Scenery Scenery { get; }
@@ -82,7 +82,9 @@ public sealed partial class Stage
     /// <summary>A pulled <see cref="Door"/> for old railings.</summary>
     public Door IronGate(Spot spot, float width) => new(Root, OpenDoorType.拉开式, OnGround(spot), spot.Yaw, width, isOld: true);
 
-    /// <summary>Enemies that are there from the start, and wake when the player is near. They count towards a spawner's cap.</summary>
+    /// <summary>
+    /// Enemies that are there from the start, and wake when the player comes within the radius. They count towards a spawner's cap.
+    /// </summary>
     public void Sleepers(Foe foe, float wakeRadius, params Spot[] spots) =>
         Battle.SceneEnemyCreatConfigs.AddRange(spots.Select(spot => foe.Sleeper(Point("Sleeper", spot), wakeRadius)));
 
@@ -108,16 +110,30 @@ public sealed partial class Stage
     public Spawner Horde(Spot[] from, int cap, float interval, params Foe[] foes) =>
         new(this, new TimeEnemySpawnScript { curSceneMaxEnemyCount = cap, NormalEnemyCreatConfig = Foe.Mixed(foes, interval) }, from);
 
-    /// <summary>A trigger for the player with one of the game's trigger components, such as <see cref="PlayerSpeedChange"/>.</summary>
-    public T Trigger<T>(T behaviour, Spot spot, float radius = 3) where T : Component => Zone(typeof(T).Name, spot, radius).Add(behaviour);
-
-    /// <summary>Puts the enemies that enter it into a state.</summary>
-    public void EnemyTrigger(EnemyState state, Spot spot, float radius = 2) =>
-        Trigger(new SetEnemyStopToDoSomething { enemyState = state }, spot, radius).Owner.Require<Collider>().Notices =
-            LayerMask.Of(Layers.Enemy);
-
     /// <summary>The large countdown, which wins or loses the battle. It starts hidden: have a spawner switch it on.</summary>
     public SceneObject Countdown(int seconds, bool isWin) => Root.AddChild(Props.Countdown.For(seconds, isWin).Build().Hidden());
+
+    /// <summary>Another light and fog, which hold while it is shown. It starts hidden: have a spawner or a step switch it on.</summary>
+    public SceneObject Sky(Atmosphere atmosphere) =>
+        Root.AddChild("OtherSky").Hidden().Add(new SceneAtmosphere { Atmosphere = atmosphere }).Owner;
+
+    /// <summary>Plays a sound each time the thing is shown.</summary>
+    public SceneObject Sounding(SceneObject thing, AudioClip sound)
+    {
+        thing.Add(new SetPlayEffectAudioClip { effectAudioClip = sound });
+        return thing;
+    }
+
+    /// <summary>Something that flies straight from one spot to the other while it is shown, and is gone when it gets there.</summary>
+    public SceneObject Flyer(Template model, Spot from, Spot to)
+    {
+        var flyer = Place(model, from.Facing(to));
+        flyer.Add(new ScenePlaneMove { targetTf = Point("Horizon", to), iscanMove = true });
+        return flyer;
+    }
+
+    /// <summary>Zombies of a kind that only hammer on a door, for the look of it: they are not enemies.</summary>
+    public void Knockers(Foe looks, params Spot[] spots) => Place(Figures.Knocker(UIEnemyState.敲门, looks.Kind), spots);
 
     internal Vector3 OnGround(Spot spot) => spot.Position with { Y = Scenery.GroundNear(spot.Position) ?? spot.Y };
 

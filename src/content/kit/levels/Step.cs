@@ -7,7 +7,7 @@ public sealed class Step
 
     internal Step(Stage stage, Plot plot) => (this.stage, Plot) = (stage, plot);
 
-    public Plot Plot { get; }
+    internal Plot Plot { get; }
 
     /// <summary>The step waits until the player comes here; a road sign leads the way unless it is to be a surprise.</summary>
     public Step At(Spot spot, float radius = 3.5f, bool hasSign = true)

@@ -4,7 +4,7 @@ namespace Cordon.Content.Kit;
 /// Arms a story step's trigger once the step is running and its condition holds. A trigger counts entries only, so one that was
 /// armed all along would miss a player who is standing in it already.
 /// </summary>
-public sealed class StepGate(Plot step, Collider trigger) : Component
+internal sealed class StepGate(Plot step, Collider trigger) : Component
 {
     public Func<bool>? Condition { get; set; }
 

@@ -9,15 +9,14 @@ namespace Cordon.Content.Levels;
 /// <summary>The graves open on the way to the church, and a nun stands between the hero and the sexton's key.</summary>
 sealed class HallowedGround : Level<Churchyard>
 {
+    readonly Goal gravesCleared = Kill("Hallowed-Graves", 34);
+    readonly Goal key = Gather("Hallowed-Key", PropType.钥匙);
+    readonly Goal nun = Kill("Hallowed-Nun", 4, Nun);
+    readonly Goal atChurch = Reach("Hallowed-Church");
+
     public override int Id => 26;
 
-    protected override LevelGoal[] Goals =>
-    [
-        Kill("Hallowed-Graves", 34),
-        Gather("Hallowed-Key", PropType.钥匙),
-        Kill("Hallowed-Nun", 4, Nun),
-        Reach("Hallowed-Church"),
-    ];
+    protected override Goal[] Goals => [gravesCleared, key, nun, atChurch];
 
     protected override void Build(Stage s)
     {
@@ -40,19 +39,19 @@ sealed class HallowedGround : Level<Churchyard>
 
         s.Talk(Larissa("Hallowed-1"), Ward("Hallowed-2"));
         s.OpenByHand(lychgate);
-        s.Pan(new Spot(1, 3).Up(1.2f), new Spot(1, 9).Up(3.5f), new Spot(-2, 32).Up(9), 3.5f);
+        s.Pan(new Spot(1, 3).Up(1.2f), new Spot(1, 9).Up(3.5f), new Spot(-2, 32).Up(9), seconds: 3.5f);
         s.Release(graves).At((0, 11));
         s.Talk(Hero("Hallowed-3"), Grant("Hallowed-4"));
-        s.WaitForGoal(0);
+        s.WaitFor(gravesCleared);
         s.Talk(Hero("Hallowed-5"), Ward("Hallowed-6")).At(FrontDoor.Ahead(-4));
         s.OpenByHand(west);
         s.Drop(Collectables.Of(PropType.钥匙), (-17, 57));
         s.Release(gentry);
-        s.WaitForGoal(1);
+        s.WaitFor(key);
         s.Release(sisters);
         s.Talk(Hero("Hallowed-7"), Grant("Hallowed-8"));
-        s.WaitForGoal(2);
-        s.Box((-13, 57.5f, 90), id: 1, ItemIdEnum.药剂, 2);
+        s.WaitFor(nun);
+        s.Box((-13, 57.5f, 90), id: 1, ItemIdEnum.药剂, count: 2);
         s.OpenByHand(church);
         s.Talk(Larissa("Hallowed-9"));
         s.Destination((0, 54.5f));

@@ -9,11 +9,14 @@ namespace Cordon.Content.Levels;
 /// <summary>A special mission: the parish registers are strewn among the graves at daybreak, and the sisters want them back.</summary>
 sealed class Matins : Level<Churchyard>
 {
+    readonly Goal registers = Gather("Matins-Registers", PropType.机密文件, 4, within: 100);
+    readonly Goal nuns = Kill("Matins-Nuns", 8, Nun);
+
     public override int Id => 44;
 
     public override int EnemyLevel => 26;
 
-    protected override LevelGoal[] Goals => [Gather("Matins-Registers", PropType.机密文件, 4, within: 100), Kill("Matins-Nuns", 8, Nun)];
+    protected override Goal[] Goals => [registers, nuns];
 
     protected override int[] Dares => [25, 40];
 
@@ -38,7 +41,7 @@ sealed class Matins : Level<Churchyard>
         s.Talk(Ward("Matins-1"), Ward("Matins-2"));
         s.Drop(Collectables.Of(PropType.机密文件), (17, 38), (17, 14.3f), (0, 6), (-17, 19));
         s.Release(parish);
-        s.WaitForGoal(0);
+        s.WaitFor(registers);
         s.Talk(Hero("Matins-3"));
         s.Release(sisters);
     }

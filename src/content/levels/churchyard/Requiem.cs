@@ -9,11 +9,14 @@ namespace Cordon.Content.Levels;
 /// <summary>A special mission: under a red moon the whole order comes to its last service, by every door of the church.</summary>
 sealed class Requiem : Level<Churchyard>
 {
+    readonly Goal altar = Reach("Requiem-Altar");
+    readonly Goal nuns = Kill("Requiem-Nuns", 8, Nun);
+
     public override int Id => 45;
 
     public override int EnemyLevel => 29;
 
-    protected override LevelGoal[] Goals => [Reach("Requiem-Altar"), Kill("Requiem-Nuns", 8, Nun)];
+    protected override Goal[] Goals => [altar, nuns];
 
     protected override int[] Dares => [25, 40];
 
@@ -45,8 +48,8 @@ sealed class Requiem : Level<Churchyard>
         s.OpenByHand(front);
         s.Release(choir);
         s.Destination((0, 55.5f));
-        s.WaitForGoal(0);
-        s.Orbit(new Spot(-3, 49).Up(2), new Spot(0, 59).Up(3.5f), -30, 3);
+        s.WaitFor(altar);
+        s.Orbit(new Spot(-3, 49).Up(2), new Spot(0, 59).Up(3.5f), degrees: -30, seconds: 3);
         s.Release(order);
         s.Talk(Hero("Requiem-3"));
     }

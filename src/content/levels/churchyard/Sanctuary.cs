@@ -11,16 +11,15 @@ sealed class Sanctuary : Level<Churchyard>
 {
     const float LockSeconds = 50;
 
+    readonly Goal survivors = Gather("Sanctuary-Survivors", PropType.人质, 3);
+    readonly Goal buriedCleared = Kill("Sanctuary-Buried", 14);
+    readonly Goal returning = Reach("Sanctuary-Return");
+    readonly Goal hold = Guard("Sanctuary-Hold", LockSeconds);
+    readonly Goal stair = Reach("Sanctuary-Stair");
+
     public override int Id => 27;
 
-    protected override LevelGoal[] Goals =>
-    [
-        Gather("Sanctuary-Survivors", PropType.人质, 3),
-        Kill("Sanctuary-Buried", 14),
-        Reach("Sanctuary-Return"),
-        Guard("Sanctuary-Hold", LockSeconds),
-        Reach("Sanctuary-Stair"),
-    ];
+    protected override Goal[] Goals => [survivors, buriedCleared, returning, hold, stair];
 
     protected override void Build(Stage s)
     {
@@ -30,7 +29,7 @@ sealed class Sanctuary : Level<Churchyard>
         var martin = s.Ally(NpcType.Martin, (3, 55, 200));
         s.Place(Shootables.Barrel, (18.5f, 43.5f), (-1.9f, 35.5f), (7, 39));
         s.Place(Shootables.HealthCrate, (-4, 58));
-        s.Sleepers(Gaunt.Lying, 6, (17, 50, 40), (16.5f, 39, 200));
+        s.Sleepers(Gaunt.Lying, wakeRadius: 6, (17, 50, 40), (16.5f, 39, 200));
 
         Foe[] shallow = [Gaunt.Running.Burrowing.Times(3), Worker.Running.Burrowing.Times(3), Police.Running.Burrowing.Times(2)];
         var stirring = s.Waves(FreshPlots, cap: 9, [shallow], interval: .8f);
@@ -44,19 +43,19 @@ sealed class Sanctuary : Level<Churchyard>
         s.OpenByHand(east);
         s.Drop(Collectables.Of(PropType.人质), (19.5f, 56.5f), (25, 38.5f), (23, 28));
         s.Release(stirring);
-        s.WaitForGoal(0);
+        s.WaitFor(survivors);
         s.Release(buried);
         s.Talk(Grant("Sanctuary-3"), Hero("Sanctuary-4"));
-        s.WaitForGoal(1);
+        s.WaitFor(buriedCleared);
         s.Talk(Martin("Sanctuary-5"));
         s.Destination((0, 54));
-        s.WaitForGoal(2);
+        s.WaitFor(returning);
         s.Close(east);
         s.Order(martin, s.WalksTo(CryptDoor.Ahead(-1, 1.4f)), s.Does(NPCState.维修, LockSeconds));
         s.Release(congregation);
         s.Shake(new Spot(0, 41).Up(1.7f), FrontDoor.Up(1.7f));
         s.Talk(Martin("Sanctuary-6"), Ward("Sanctuary-7"));
-        s.WaitForGoal(3);
+        s.WaitFor(hold);
         s.Release(latecomers);
         s.Open(crypt);
         s.Talk(Martin("Sanctuary-8"));

@@ -25,16 +25,15 @@ sealed class Undercroft : Level<Churchyard>
         s.Lamp(new(0, 1.6f, -1.4f), 0xff6048, 1.4f, 6);
     });
 
+    readonly Goal cryptCleared = Kill("Undercroft-Crypt", 18);
+    readonly Goal charges = Gather("Undercroft-Charges", PropType.引爆器, 2);
+    readonly Goal fuse = Guard("Undercroft-Fuse", FuseSeconds);
+    readonly Goal guardsCleared = Kill("Undercroft-Guards", 12);
+    readonly Goal tunnel = Reach("Undercroft-Tunnel");
+
     public override int Id => 28;
 
-    protected override LevelGoal[] Goals =>
-    [
-        Kill("Undercroft-Crypt", 18),
-        Gather("Undercroft-Charges", PropType.引爆器, 2),
-        Guard("Undercroft-Fuse", FuseSeconds),
-        Kill("Undercroft-Guards", 12),
-        Reach("Undercroft-Tunnel"),
-    ];
+    protected override Goal[] Goals => [cryptCleared, charges, fuse, guardsCleared, tunnel];
 
     protected override Atmosphere Atmosphere => Candlelit;
 
@@ -50,8 +49,8 @@ sealed class Undercroft : Level<Churchyard>
         var blast = s.Place(Effects.Fx.Explosion, Breach.Ahead(-1).Up(1.2f)).Hidden();
         s.Place(Shootables.Barrel, InCrypt(-10.5f, 84), InCrypt(10.5f, 84));
         s.Place(Shootables.HealthCrate, InCrypt(2.5f, 73));
-        s.Trigger(new AuidoPalyItem { audioClips = [Sounds.Music.Laboratory, Sounds.Music.Boss] }, Breach.Ahead(2), radius: 2);
-        s.Sleepers(Gaunt.Lying, 6, InCrypt(0, 80), InCrypt(-5, 75), InCrypt(5, 88));
+        s.Playlist(Breach.Ahead(2), radius: 2, Sounds.Music.Laboratory, Sounds.Music.Boss);
+        s.Sleepers(Gaunt.Lying, wakeRadius: 6, InCrypt(0, 80), InCrypt(-5, 75), InCrypt(5, 88));
 
         var interred = s.Waves(InTheOssuaries, cap: 9,
         [
@@ -67,19 +66,19 @@ sealed class Undercroft : Level<Churchyard>
         s.Talk(Larissa("Undercroft-1"), Ward("Undercroft-2"));
         s.OpenByHand(crypt);
         s.Release(interred).At(InCrypt(CryptDoor.X, 74));
-        s.WaitForGoal(0);
-        s.Pan(InCrypt(0, 80).Up(1.6f), InCrypt(0, 85).Up(1.6f), Breach.Up(1.6f), 2.5f);
+        s.WaitFor(cryptCleared);
+        s.Pan(InCrypt(0, 80).Up(1.6f), InCrypt(0, 85).Up(1.6f), Breach.Up(1.6f), seconds: 2.5f);
         s.Talk(Hero("Undercroft-3"), Grant("Undercroft-4"));
         s.Drop(Collectables.Of(PropType.引爆器), InCrypt(-15.5f, 84), InCrypt(15.5f, 80));
-        s.Box(InCrypt(-10, 75), id: 1, ItemIdEnum.手雷, 3);
-        s.WaitForGoal(1);
+        s.Box(InCrypt(-10, 75), id: 1, ItemIdEnum.手雷, count: 3);
+        s.WaitFor(charges);
         s.Release(roused);
         s.Talk(Grant("Undercroft-5"));
-        s.WaitForGoal(2);
+        s.WaitFor(fuse);
         s.Release(guards);
         s.Shake(InCrypt(0, 84).Up(1.6f), Breach.Up(1.5f));
         s.Talk(Martin("Undercroft-6"));
-        s.WaitForGoal(3);
+        s.WaitFor(guardsCleared);
         s.Talk(Larissa("Undercroft-7"), Ward("Undercroft-8"));
         s.Destination(Breach.Ahead(11));
     }

@@ -9,15 +9,14 @@ namespace Cordon.Content.Levels;
 /// <summary>Through the container canyons to the laboratory's three white boxes, whose papers say where they were going.</summary>
 sealed class ColdChain : Level<Docks>
 {
+    readonly Goal papers = Gather("Cold-Papers", PropType.机密文件, 3);
+    readonly Goal stowawaysCleared = Kill("Cold-Stowaways", 26);
+    readonly Goal quay = Reach("Cold-Quay");
+    readonly Goal crewCleared = Kill("Cold-Crew", 24);
+
     public override int Id => 20;
 
-    protected override LevelGoal[] Goals =>
-    [
-        Gather("Cold-Papers", PropType.机密文件, 3),
-        Kill("Cold-Stowaways", 26),
-        Reach("Cold-Quay"),
-        Kill("Cold-Crew", 24),
-    ];
+    protected override Goal[] Goals => [papers, stowawaysCleared, quay, crewCleared];
 
     protected override void Build(Stage s)
     {
@@ -28,7 +27,7 @@ sealed class ColdChain : Level<Docks>
         s.Start((-32, -21));
         s.Place(Shootables.Barrel, (-30.4f, 1), (-16, -2), (-7, 10), (-13, -15), (-22, 27), (-5, 24));
         s.Place(Shootables.HealthCrate, (-21, 18.6f));
-        s.Sleepers(Worker.Lying, 6, (-31, -6, 200), (-25, 3, 90), (-17, -8));
+        s.Sleepers(Worker.Lying, wakeRadius: 6, (-31, -6, 200), (-25, 3, 90), (-17, -8));
 
         var dockers = s.Waves([.. InTheStacks, .. ByTheGate], cap: 10,
             [[Cap.Running.Times(4), Worker.Running.Times(3), Butcher],
@@ -41,19 +40,19 @@ sealed class ColdChain : Level<Docks>
             [Gunner.Running.Times(3), Gaunt.Running.Times(6), Crawler.Times(3), Fat.Running.Times(3)],
         ], interval: .4f, pause: 3).Relieving(stowaways);
 
-        s.Pan(new Spot(-32, -20).Up(13), new Spot(-24, -16).Up(15), new Spot(-16, 40).Up(9), 3.5f);
+        s.Pan(new Spot(-32, -20).Up(13), new Spot(-24, -16).Up(15), new Spot(-16, 40).Up(9), seconds: 3.5f);
         s.Talk(Martin("Cold-1"), Larissa("Cold-2"));
         s.Drop(Collectables.Of(PropType.机密文件), LabCargo);
         s.Release(dockers);
         s.WaitForProps(PropType.机密文件);
         s.Talk(Hero("Cold-3"), Larissa("Cold-4"));
-        s.WaitForGoal(0);
+        s.WaitFor(papers);
         s.Release(stowaways);
         s.Talk(Martin("Cold-5"), Ward("Cold-6"));
-        s.WaitForGoal(1);
+        s.WaitFor(stowawaysCleared);
         s.OpenByHand(gate);
         s.Destination((-17, 27));
-        s.WaitForGoal(2);
+        s.WaitFor(quay);
         s.Release(crew);
         s.Talk(Grant("Cold-7"), Martin("Cold-8"));
     }

@@ -13,7 +13,7 @@ sealed class NightShiftBounty : Level<Docks>
 
     public override bool HasProps => true;
 
-    protected override LevelGoal[] Goals => [Kill("Shift-Kill", 60)];
+    protected override Goal[] Goals => [Kill("Shift-Kill", 60)];
 
     protected override void Build(Stage s)
     {
@@ -23,7 +23,8 @@ sealed class NightShiftBounty : Level<Docks>
         s.Start((-17.6f, -2));
         s.Place(Shootables.Barrel, (-19.2f, 9), (-27, 4.8f), (-16, -10), (-6.8f, 3));
         s.Place(Shootables.HealthCrate, (-22, 1));
-        s.Scatter(Collectables.Of(PropType.零件), 6, 7, (-32, -6), (-34, 10), (-18, 16), (-5.6f, -6), (-12, 9), (-18, -15), (8, 0), (-28, 3));
+        s.Scatter(Collectables.Of(PropType.零件), least: 6, most: 7,
+            (-32, -6), (-34, 10), (-18, 16), (-5.6f, -6), (-12, 9), (-18, -15), (8, 0), (-28, 3));
 
         s.Talk(Ward("Shift-1"));
         s.Release(s.Horde([.. InTheStacks, .. ByTheGate], cap: 13, interval: .7f, Cap.Running.Times(2), Worker.Running, Butcher, Crawler,

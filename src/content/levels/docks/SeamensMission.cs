@@ -9,11 +9,14 @@ namespace Cordon.Content.Levels;
 /// <summary>A special mission: the foghorns along the quay are calling the sisters of the seamen's mission out of the fog.</summary>
 sealed class SeamensMission : Level<Docks>
 {
+    readonly Goal horns = DestroyAlarms("Seamen-Horns", 3);
+    readonly Goal nuns = Kill("Seamen-Nuns", 6, Nun);
+
     public override int Id => 42;
 
     public override int EnemyLevel => 20;
 
-    protected override LevelGoal[] Goals => [DestroyAlarms("Seamen-Horns", 3), Kill("Seamen-Nuns", 6, Nun)];
+    protected override Goal[] Goals => [horns, nuns];
 
     protected override int[] Dares => [25, 40];
 
@@ -36,7 +39,7 @@ sealed class SeamensMission : Level<Docks>
         s.Talk(Grant("Seamen-1"), Grant("Seamen-2"));
         s.Drop(Shootables.Alarm, (36, 27), (7, 33), (-24, 27));
         s.Release(sailors);
-        s.WaitForGoal(0);
+        s.WaitFor(horns);
         s.Release(sisters);
         s.Talk(Hero("Seamen-3"));
     }

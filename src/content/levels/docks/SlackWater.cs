@@ -11,15 +11,14 @@ sealed class SlackWater : Level<Docks>
 {
     const int RepairSeconds = 60;
 
+    readonly Goal tools = Gather("Slack-Tools", PropType.修理工具, 2);
+    readonly Goal quay = Kill("Slack-Quay", 18);
+    readonly Goal pier = Reach("Slack-Pier");
+    readonly Goal repair = Guard("Slack-Repair", RepairSeconds);
+
     public override int Id => 21;
 
-    protected override LevelGoal[] Goals =>
-    [
-        Gather("Slack-Tools", PropType.修理工具, 2),
-        Kill("Slack-Quay", 18),
-        Reach("Slack-Pier"),
-        Guard("Slack-Repair", RepairSeconds),
-    ];
+    protected override Goal[] Goals => [tools, quay, pier, repair];
 
     protected override void Build(Stage s)
     {
@@ -31,7 +30,7 @@ sealed class SlackWater : Level<Docks>
         var martin = s.Ally(NpcType.Martin, Gangway.Ahead(-1, 1.5f).Turned(180));
         s.Place(Shootables.Barrel, (-14, 24), (9, 30), (24, 26), (30.2f, 47), (20, 55), (36.4f, 61));
         s.Place(Shootables.HealthCrate, (33.5f, 64.6f));
-        s.Sleepers(Cap.Lying, 7, (-22, 29, 270), (-4, 27, 250), (3, 31, 200));
+        s.Sleepers(Cap.Lying, wakeRadius: 7, (-22, 29, 270), (-4, 27, 250), (3, 31, 200));
 
         var deckhands = s.Waves([.. WestQuay, .. OutOfTheHarbour], cap: 9, [[Cap.Running.Times(4), Gaunt.Running.Times(4), Fat.Times(2)]]);
         var watchmen = s.Waves([.. BehindTheRacks, .. EastQuay, .. OutOfTheHarbour], cap: 12,
@@ -44,12 +43,12 @@ sealed class SlackWater : Level<Docks>
         s.Talk(Martin("Slack-1"), Martin("Slack-2"));
         s.Drop(Collectables.Of(PropType.修理工具), (-14, 33), (16.5f, 27));
         s.Release(deckhands);
-        s.WaitForGoal(0);
+        s.WaitFor(tools);
         s.Release(watchmen);
         s.Talk(Grant("Slack-3"));
-        s.WaitForGoal(1);
+        s.WaitFor(quay);
         s.Destination(PierHead.Middle);
-        s.WaitForGoal(2);
+        s.WaitFor(pier);
         s.Order(martin, s.WalksTo(Gangway), s.Does(NPCState.维修, RepairSeconds));
         s.Release(drowned);
         s.Talk(Martin("Slack-4"), Hero("Slack-5"), Martin("Slack-6"));

@@ -13,7 +13,7 @@ sealed class FreeRidesBounty : Level<Fairground>
 
     public override bool HasAlly => true;
 
-    protected override LevelGoal[] Goals => [Kill("Rides-Kill", 55)];
+    protected override Goal[] Goals => [Kill("Rides-Kill", 55)];
 
     protected override void Build(Stage s)
     {

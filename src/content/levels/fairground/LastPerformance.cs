@@ -11,16 +11,15 @@ sealed class LastPerformance : Level<Fairground>
 {
     const int EscapeSeconds = 45;
 
+    readonly Goal key = Gather("Finale-Key", PropType.钥匙);
+    readonly Goal ring = Reach("Finale-Ring");
+    readonly Goal companyCleared = Kill("Finale-Company", 36);
+    readonly Goal card = Gather("Finale-Card", PropType.芯片);
+    readonly Goal atGate = Reach("Finale-Gate");
+
     public override int Id => 25;
 
-    protected override LevelGoal[] Goals =>
-    [
-        Gather("Finale-Key", PropType.钥匙),
-        Reach("Finale-Ring"),
-        Kill("Finale-Company", 36),
-        Gather("Finale-Card", PropType.芯片),
-        Reach("Finale-Gate"),
-    ];
+    protected override Goal[] Goals => [key, ring, companyCleared, card, atGate];
 
     protected override Atmosphere Atmosphere =>
         Setting.Atmosphere with { SunIntensity = .35f, Horizon = new(.32f, .17f, .38f), Zenith = new(.06f, .04f, .18f), Stars = .9f };
@@ -34,7 +33,7 @@ sealed class LastPerformance : Level<Fairground>
         s.Start((11, 38, 235));
         s.Place(Shootables.Barrel, (-12, 22), (-28, 17), BigTop.Ahead(3, -6), BigTop.Ahead(6.5f, 3), (-7, 47));
         s.Place(Shootables.HealthCrate, BigTop.Ahead(-7, 7));
-        s.Sleepers(Clerk.Lying, 6, (-14, 24, 90), (-23, 19), (-28, 9, 40));
+        s.Sleepers(Clerk.Lying, wakeRadius: 6, (-14, 24, 90), (-23, 19), (-28, 9, 40));
         var fuse = s.Countdown(EscapeSeconds, isWin: false);
 
         var showmen = s.Waves([.. AmongTheCaravans, .. BehindTheBooths], cap: 11,
@@ -49,17 +48,17 @@ sealed class LastPerformance : Level<Fairground>
         s.Talk(Larissa("Finale-1"), Ward("Finale-2"));
         s.Drop(Collectables.Of(PropType.钥匙), (-30.5f, 7));
         s.Release(showmen);
-        s.WaitForGoal(0);
+        s.WaitFor(key);
         s.OpenByHand(back);
         s.Destination(BigTop);
-        s.WaitForGoal(1);
+        s.WaitFor(ring);
         s.Close(back);
-        s.Turn(BigTop.Up(1.8f), BigTop.Ahead(-4, -8).Up(5), BigTop.Ahead(9).Up(1.6f), 2.5f);
+        s.Turn(BigTop.Up(1.8f), BigTop.Ahead(-4, -8).Up(5), BigTop.Ahead(9).Up(1.6f), seconds: 2.5f);
         s.Release(company);
         s.Talk(Narration("Finale-3"), Hero("Finale-4"));
-        s.WaitForGoal(2);
+        s.WaitFor(companyCleared);
         s.Drop(Collectables.Of(PropType.芯片), BigTop.Ahead(1, -2));
-        s.WaitForGoal(3);
+        s.WaitFor(card);
         s.Release(audience);
         s.Open(front);
         s.Open(gate);

@@ -9,16 +9,15 @@ namespace Cordon.Content.Levels;
 /// <summary>Ashore, and up the midway. The fair's loudspeakers draw the crowd; silencing them brings out the clowns.</summary>
 sealed class RollUp : Level<Fairground>
 {
+    readonly Goal queueCleared = Kill("RollUp-Queue", 12);
+    readonly Goal speakers = DestroyAlarms("RollUp-Speakers", 3);
+    readonly Goal carousel = Reach("RollUp-Carousel");
+    readonly Goal clownsCleared = Kill("RollUp-Clowns", 4, Clown);
+    readonly Goal atBooth = Reach("RollUp-Booth");
+
     public override int Id => 23;
 
-    protected override LevelGoal[] Goals =>
-    [
-        Kill("RollUp-Queue", 12),
-        DestroyAlarms("RollUp-Speakers", 3),
-        Reach("RollUp-Carousel"),
-        Kill("RollUp-Clowns", 4, Clown),
-        Reach("RollUp-Booth"),
-    ];
+    protected override Goal[] Goals => [queueCleared, speakers, carousel, clownsCleared, atBooth];
 
     protected override void Build(Stage s)
     {
@@ -40,21 +39,21 @@ sealed class RollUp : Level<Fairground>
             .WithElites(2, Clown);
         var stragglers = s.Waves(UnderTheWheel, cap: 12, [[Gaunt.Running.Times(3)]]).Relieving(clowns);
 
-        s.Pan(new Spot(-6, -12).Up(3), new Spot(0, -8).Up(9), BigWheel.Up(10), 3.5f);
+        s.Pan(new Spot(-6, -12).Up(3), new Spot(0, -8).Up(9), BigWheel.Up(10), seconds: 3.5f);
         s.Talk(Larissa("RollUp-1"), Ward("RollUp-2"));
         s.Release(queue);
-        s.WaitForGoal(0);
+        s.WaitFor(queueCleared);
         s.OpenByHand(gate);
         s.Talk(Grant("RollUp-3"));
         s.Drop(Shootables.Alarm, (4, 14), (26, 18), (-24, 10));
         s.Release(crowd);
-        s.WaitForGoal(1);
+        s.WaitFor(speakers);
         s.Destination(Carousel.Ahead(-8.5f));
-        s.WaitForGoal(2);
-        s.Orbit(Carousel.Ahead(-11).Up(2), Carousel.Up(2.5f), 60, 3);
+        s.WaitFor(carousel);
+        s.Orbit(Carousel.Ahead(-11).Up(2), Carousel.Up(2.5f), degrees: 60, seconds: 3);
         s.Release(clowns);
         s.Talk(Martin("RollUp-4"), Hero("RollUp-5"));
-        s.WaitForGoal(3);
+        s.WaitFor(clownsCleared);
         s.Release(stragglers);
         s.Open(booth);
         s.Talk(Larissa("RollUp-6"), Ward("RollUp-7"));

@@ -9,11 +9,14 @@ namespace Cordon.Content.Levels;
 /// <summary>A special mission: the convent's outing never went home. Fetch the picnic that it left, and meet it at the carousel.</summary>
 sealed class SundayOuting : Level<Fairground>
 {
+    readonly Goal food = Gather("Outing-Food", PropType.食物, 4);
+    readonly Goal nuns = Kill("Outing-Nuns", 6, Nun);
+
     public override int Id => 43;
 
     public override int EnemyLevel => 23;
 
-    protected override LevelGoal[] Goals => [Gather("Outing-Food", PropType.食物, 4), Kill("Outing-Nuns", 6, Nun)];
+    protected override Goal[] Goals => [food, nuns];
 
     protected override int[] Dares => [25, 40];
 
@@ -36,7 +39,7 @@ sealed class SundayOuting : Level<Fairground>
         s.Talk(Larissa("Outing-1"), Larissa("Outing-2"));
         s.Drop(Collectables.Of(PropType.食物), (22, 22.5f), (-22, 12), BigTop, (4, 49));
         s.Release(trippers);
-        s.WaitForGoal(0);
+        s.WaitFor(food);
         s.Release(sisters);
         s.Talk(Hero("Outing-3"));
     }

@@ -9,16 +9,15 @@ namespace Cordon.Content.Levels;
 /// <summary>The showman has taken the hero's guns, and will give them back to whoever lasts three rounds in his ring.</summary>
 sealed class ThreeRounds : Level<Fairground>
 {
+    readonly Goal inTheRing = Reach("Boxing-Ring");
+    readonly Goal firstRound = Kill("Boxing-First", 10);
+    readonly Goal secondRound = Kill("Boxing-Second", 16);
+    readonly Goal thirdRound = Kill("Boxing-Third", 18);
+    readonly Goal key = Gather("Boxing-Key", PropType.钥匙);
+
     public override int Id => 24;
 
-    protected override LevelGoal[] Goals =>
-    [
-        Reach("Boxing-Ring"),
-        Kill("Boxing-First", 10),
-        Kill("Boxing-Second", 16),
-        Kill("Boxing-Third", 18),
-        Gather("Boxing-Key", PropType.钥匙),
-    ];
+    protected override Goal[] Goals => [inTheRing, firstRound, secondRound, thirdRound, key];
 
     protected override int[] Dares => [25, 40];
 
@@ -28,7 +27,7 @@ sealed class ThreeRounds : Level<Fairground>
         s.Start(BoxingGate.Ahead(1.6f));
         s.Place(Shootables.HealthCrate, Ring.At(.1f, .1f), Ring.At(.9f, .9f));
         foreach (var room in DressingRooms)
-            s.EnemyTrigger(EnemyState.挑衅, room.Ahead(3), radius: 1.5f);
+            s.Taunting(room.Ahead(3), radius: 1.5f);
 
         var lightweights = s.Waves(DressingRooms, cap: 4, [[Thin.Running.Times(6), Gaunt.Running.Times(4)]], interval: 1);
         var tagTeams = s.Waves(DressingRooms, cap: 6,
@@ -36,17 +35,18 @@ sealed class ThreeRounds : Level<Fairground>
         var heavyweights = s.Waves(DressingRooms, cap: 6,
             [[Fat.Running.Times(4), Thin.Running.Times(5)], [Butcher.Running.Times(4), Police.Running.Times(2), Gaunt.Running.Times(3)]]);
 
-        s.Orbit(Ring.Middle.Ahead(-3, -8).Up(3), Ring.Middle.Up(1), 70, 3);
+        s.Orbit(Ring.Middle.Ahead(-3, -8).Up(3), Ring.Middle.Up(1), degrees: 70, seconds: 3);
         s.Talk(Narration("Boxing-1"), Narration("Boxing-2"), Hero("Boxing-3")).Pausing();
         s.Destination(Ring.Middle);
-        foreach (var (round, fighters) in ((Spawner[])[lightweights, tagTeams, heavyweights]).Index())
+        (Goal, Spawner)[] rounds = [(inTheRing, lightweights), (firstRound, tagTeams), (secondRound, heavyweights)];
+        foreach (var (bell, (before, fighters)) in rounds.Index())
         {
-            s.WaitForGoal(round);
-            s.Talk(Narration($"Boxing-Bell{round + 1}"));
+            s.WaitFor(before);
+            s.Talk(Narration($"Boxing-Bell{bell + 1}"));
             s.Wait(2);
             s.Release(fighters);
         }
-        s.WaitForGoal(3);
+        s.WaitFor(thirdRound);
         s.Talk(Narration("Boxing-4"), Ward("Boxing-5"));
         s.Drop(Collectables.Of(PropType.钥匙), (25, 51));
     }

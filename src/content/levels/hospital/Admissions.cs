@@ -9,16 +9,15 @@ namespace Cordon.Content.Levels;
 /// <summary>In by the ambulance bay to the theatre where Larissa has shut herself. Some of the patients come on wheels.</summary>
 sealed class Admissions : Level<Hospital>
 {
+    readonly Goal bay = Kill("Admissions-Bay", 24);
+    readonly Goal pass = Gather("Admissions-Pass", PropType.芯片);
+    readonly Goal wheels = Kill("Admissions-Wheels", 16);
+    readonly Goal doctor = OpenDoor("Admissions-Doctor");
+    readonly Goal meet = Reach("Admissions-Meet");
+
     public override int Id => 11;
 
-    protected override LevelGoal[] Goals =>
-    [
-        Kill("Admissions-Bay", 24),
-        Gather("Admissions-Pass", PropType.芯片),
-        Kill("Admissions-Wheels", 16),
-        OpenDoor("Admissions-Doctor"),
-        Reach("Admissions-Meet"),
-    ];
+    protected override Goal[] Goals => [bay, pass, wheels, doctor, meet];
 
     protected override void Build(Stage s)
     {
@@ -30,7 +29,7 @@ sealed class Admissions : Level<Hospital>
         var larissa = s.Ally(NpcType.Larissa, (16.5f, 28, 190));
         s.Place(Shootables.Barrel, (-12, -10), (12.5f, -8), (14, -18), (-4.5f, 28));
         s.Place(Shootables.HealthCrate, (12, 1));
-        s.Sleepers(Gaunt.Lying, 7, (-6, -11, 70), (6, -5, 200));
+        s.Sleepers(Gaunt.Lying, wakeRadius: 7, (-6, -11, 70), (6, -5, 200));
 
         var queue = s.Waves(BehindTheTents, cap: 12,
         [
@@ -49,21 +48,21 @@ sealed class Admissions : Level<Hospital>
 
         s.Talk(Larissa("Admissions-1"), Ward("Admissions-2"));
         s.GoTo((0, -16));
-        s.Pan(new Spot(-4, -22).Up(1.2f), new Spot(-2, -19).Up(3), new Spot(0, -2).Up(6), 3);
+        s.Pan(new Spot(-4, -22).Up(1.2f), new Spot(-2, -19).Up(3), new Spot(0, -2).Up(6), seconds: 3);
         s.Release(queue);
-        s.WaitForGoal(0);
+        s.WaitFor(bay);
         s.OpenByHand(main);
         s.Talk(Larissa("Admissions-3"), Hero("Admissions-4"));
         s.Drop(Collectables.Of(PropType.芯片), (22.4f, 6));
-        s.Box((-18, 6, 90), id: 1, ItemIdEnum.药剂, 2);
+        s.Box((-18, 6, 90), id: 1, ItemIdEnum.药剂, count: 2);
         s.Release(outpatients);
-        s.WaitForGoal(1);
+        s.WaitFor(pass);
         s.GoTo((0, 7));
         s.Release(inpatients);
         s.Talk(Larissa("Admissions-5"), Larissa("Admissions-6"));
-        s.WaitForGoal(2);
+        s.WaitFor(wheels);
         s.OpenByHand(theatre);
-        s.Order(larissa, s.Does(NPCState.挥手, 2));
+        s.Order(larissa, s.Does(NPCState.挥手, seconds: 2));
         s.Talk(Larissa("Admissions-7"), Hero("Admissions-8"), Larissa("Admissions-9")).Pausing();
         s.Destination((16, 26));
     }

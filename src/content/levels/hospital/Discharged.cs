@@ -9,16 +9,15 @@ namespace Cordon.Content.Levels;
 /// <summary>The only way out is the way the dead leave: through the morgue and the furnace room to the railway fence.</summary>
 sealed class Discharged : Level<Hospital>
 {
+    readonly Goal atMorgue = Reach("Discharged-Morgue");
+    readonly Goal risenCleared = Kill("Discharged-Risen", 20);
+    readonly Goal breakers = Gather("Discharged-Breakers", PropType.开关, 2, within: 60);
+    readonly Goal yardCleared = Kill("Discharged-Yard", 24);
+    readonly Goal rails = Reach("Discharged-Rails");
+
     public override int Id => 14;
 
-    protected override LevelGoal[] Goals =>
-    [
-        Reach("Discharged-Morgue"),
-        Kill("Discharged-Risen", 20),
-        Gather("Discharged-Breakers", PropType.开关, 2, within: 60),
-        Kill("Discharged-Yard", 24),
-        Reach("Discharged-Rails"),
-    ];
+    protected override Goal[] Goals => [atMorgue, risenCleared, breakers, yardCleared, rails];
 
     protected override void Build(Stage s)
     {
@@ -28,7 +27,7 @@ sealed class Discharged : Level<Hospital>
         s.Start((-18, 13.5f));
         s.Place(Shootables.Barrel, (-9, 37.2f), (16, 48), (6, 66), (16, 66), (-4, 64));
         s.Place(Shootables.HealthCrate, (10, 51));
-        s.Sleepers(Gaunt.Lying, 4, (0, 47.5f, 170), (-5, 42, 90), (5, 42.5f, 250));
+        s.Sleepers(Gaunt.Lying, wakeRadius: 4, (0, 47.5f, 170), (-5, 42, 90), (5, 42.5f, 250));
 
         var pursuit = s.Waves([.. InTheWard, .. WestStairs, .. EastStairs], cap: 9,
             [[Clerk.Running.Times(3), Gaunt.Running.Times(4), LongHair.Running, Wheelchair]], interval: .5f);
@@ -47,21 +46,21 @@ sealed class Discharged : Level<Hospital>
         s.Release(pursuit);
         s.OpenByHand(morgue);
         s.Destination((0, 43));
-        s.WaitForGoal(0);
+        s.WaitFor(atMorgue);
         s.Close(morgue);
-        s.Turn(new Spot(0, 41).Up(1.7f), new Spot(-7, 44).Up(1.3f), new Spot(2, 51).Up(1.4f), 2.5f);
+        s.Turn(new Spot(0, 41).Up(1.7f), new Spot(-7, 44).Up(1.3f), new Spot(2, 51).Up(1.4f), seconds: 2.5f);
         s.Release(risen);
         s.Talk(Hero("Discharged-3"), Larissa("Discharged-4"));
-        s.WaitForGoal(1);
+        s.WaitFor(risenCleared);
         s.Release(stokers);
         s.Talk(Larissa("Discharged-5"));
         s.Drop(Collectables.Of(PropType.开关), (18.6f, 40.4f), (18.6f, 49));
-        s.WaitForGoal(2);
+        s.WaitFor(breakers);
         s.OpenByHand(yard);
-        s.Box((16, 55, 270), id: 1, ItemIdEnum.手雷, 2);
+        s.Box((16, 55, 270), id: 1, ItemIdEnum.手雷, count: 2);
         s.Release(lastShift).At((10, 58), radius: 5);
         s.Talk(Martin("Discharged-6"), Martin("Discharged-7"));
-        s.WaitForGoal(3);
+        s.WaitFor(yardCleared);
         s.Open(gate);
         s.Talk(Martin("Discharged-8"));
         s.Destination(RailGate.Ahead(3));

@@ -11,9 +11,13 @@ sealed class LaughingGas : Level<Hospital>
 {
     const int BorrowedGun = 25;
 
+    readonly Goal atrium = Reach("Gas-Atrium");
+    readonly Goal pigs = Guard("Gas-Pigs", seconds: 60);
+    readonly Goal clear = Kill("Gas-Clear", 20);
+
     public override int Id => 13;
 
-    protected override LevelGoal[] Goals => [Reach("Gas-Atrium"), Guard("Gas-Pigs", 60), Kill("Gas-Clear", 20)];
+    protected override Goal[] Goals => [atrium, pigs, clear];
 
     protected override Atmosphere Atmosphere =>
         Skies.Dawn with { SunElevation = 58, SunIntensity = .8f, Horizon = new(.66f, .56f, .6f), FogDistance = 48 };
@@ -27,8 +31,8 @@ sealed class LaughingGas : Level<Hospital>
         s.Place(Shootables.GoldPig, (-4.2f, 24.5f, 20), (4.2f, 24.5f, 340), (-6.5f, 15.5f, 40), (6.5f, 15.5f, 320), (0, 17.5f));
         s.Place(Shootables.PigHeadCrate, (-3.2f, 29), (3.2f, 29));
         s.Place(Shootables.PigHead, (-4, 36));
-        s.Trigger(new GunSwitchTrigger { GunI = BorrowedGun }, (-7, 36), radius: 3.5f);
-        s.Sleepers(Fat, 5, (-7, 35.5f, 250), (-2, 26, 20));
+        s.LendsGun(BorrowedGun, (-7, 36), radius: 3.5f);
+        s.Sleepers(Fat, wakeRadius: 5, (-7, 35.5f, 250), (-2, 26, 20));
         foreach (float z in (float[])[17, 23, 29])
             s.Scenery.Bunting(new(-9.4f, 5, z - 2), new(9.4f, 5, z + 2), hasBulbs: z == 23);
 
@@ -38,12 +42,12 @@ sealed class LaughingGas : Level<Hospital>
 
         s.Talk(Larissa("Gas-1"), Larissa("Gas-2"), Ward("Gas-Gun"));
         s.Destination((0, 30));
-        s.WaitForGoal(0);
+        s.WaitFor(atrium);
         s.Close(shutter);
-        s.Orbit(new Spot(0, 30.5f).Up(3), Atrium.Middle.Up(1), 70, 3);
+        s.Orbit(new Spot(0, 30.5f).Up(3), Atrium.Middle.Up(1), degrees: 70, seconds: 3);
         s.Release(dreamers);
         s.Talk(Hero("Gas-3"), Larissa("Gas-4"), Ward("Gas-5"));
-        s.WaitForGoal(1);
+        s.WaitFor(pigs);
         s.Talk(Larissa("Gas-6"));
     }
 }

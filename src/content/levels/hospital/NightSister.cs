@@ -9,11 +9,14 @@ namespace Cordon.Content.Levels;
 /// <summary>A special mission: three call bells are ringing, and the sisters who ran the wards still answer them.</summary>
 sealed class NightSister : Level<Hospital>
 {
+    readonly Goal bells = DestroyAlarms("Sister-Bells", 3);
+    readonly Goal nuns = Kill("Sister-Nuns", 5, Nun);
+
     public override int Id => 40;
 
     public override int EnemyLevel => 12;
 
-    protected override LevelGoal[] Goals => [DestroyAlarms("Sister-Bells", 3), Kill("Sister-Nuns", 5, Nun)];
+    protected override Goal[] Goals => [bells, nuns];
 
     protected override int[] Dares => [25, 40];
 
@@ -36,7 +39,7 @@ sealed class NightSister : Level<Hospital>
         s.Talk(Larissa("Sister-1"), Larissa("Sister-2"));
         s.Drop(Shootables.Alarm, (-19.5f, 7.5f), (-19.5f, 31), (7, 23));
         s.Release(patients);
-        s.WaitForGoal(0);
+        s.WaitFor(bells);
         s.Release(sisters);
         s.Talk(Hero("Sister-3"));
     }

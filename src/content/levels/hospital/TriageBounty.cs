@@ -15,7 +15,7 @@ sealed class TriageBounty : Level<Hospital>
 
     public override float? TimeLimit => 180;
 
-    protected override LevelGoal[] Goals => [Kill("Triage-Kill", 60)];
+    protected override Goal[] Goals => [Kill("Triage-Kill", 60)];
 
     protected override Atmosphere Atmosphere => Skies.Overcast;
 
@@ -26,7 +26,8 @@ sealed class TriageBounty : Level<Hospital>
         s.Start((1, -19, 350));
         s.Place(Shootables.Barrel, (-12, -10), (12.5f, -8), (2.8f, -1.5f), (14, -18));
         s.Place(Shootables.HealthCrate, (-6, -23));
-        s.Scatter(Collectables.Of(PropType.零件), 6, 7, (-17, -7.5f), (-15, -22), (-7, -13), (9, -4), (19, -16), (0, 6), (-6, 5), (11, -22));
+        s.Scatter(Collectables.Of(PropType.零件), least: 6, most: 7,
+            (-17, -7.5f), (-15, -22), (-7, -13), (9, -4), (19, -16), (0, 6), (-6, 5), (11, -22));
 
         s.Talk(Larissa("Triage-1"));
         s.Release(s.Horde([.. BehindTheTents, .. InCasualty], cap: 13, interval: .8f, Gaunt.Running.Times(2), Clerk.Running, Fat,

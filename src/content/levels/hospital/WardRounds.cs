@@ -11,16 +11,15 @@ sealed class WardRounds : Level<Hospital>
 {
     const float CopySeconds = 45;
 
+    readonly Goal notes = Gather("Rounds-Notes", PropType.笔记本, 3);
+    readonly Goal sisters = Kill("Rounds-Sisters", 6, LongHair);
+    readonly Goal atIsolation = Reach("Rounds-Isolation");
+    readonly Goal copy = Guard("Rounds-Copy", CopySeconds);
+    readonly Goal stick = Gather("Rounds-Stick", PropType.U盘);
+
     public override int Id => 12;
 
-    protected override LevelGoal[] Goals =>
-    [
-        Gather("Rounds-Notes", PropType.笔记本, 3),
-        Kill("Rounds-Sisters", 6, LongHair),
-        Reach("Rounds-Isolation"),
-        Guard("Rounds-Copy", CopySeconds),
-        Gather("Rounds-Stick", PropType.U盘),
-    ];
+    protected override Goal[] Goals => [notes, sisters, atIsolation, copy, stick];
 
     protected override Atmosphere Atmosphere => Inside;
 
@@ -35,7 +34,7 @@ sealed class WardRounds : Level<Hospital>
         s.Door(OpenDoorType.推开式, TheatreDoor);
         s.Place(Shootables.Barrel, (-13, 37.2f), (-6, 23));
         s.Place(Shootables.HealthCrate, (-19, 50.8f));
-        s.Sleepers(Thin.Lying, 6, (-18.6f, 29, 30), (-17, 16, 200), (4, 36, 90));
+        s.Sleepers(Thin.Lying, wakeRadius: 6, (-18.6f, 29, 30), (-17, 16, 200), (4, 36, 90));
 
         var patients = s.Waves([.. InTheWard, .. InCasualty], cap: 10,
         [
@@ -53,7 +52,7 @@ sealed class WardRounds : Level<Hospital>
         s.OpenByHand(theatre);
         s.Drop(Collectables.Of(PropType.笔记本), (-18, 30), (-18.5f, 18), (-17, 6));
         s.Release(patients).At((-16, 36), radius: 5, hasSign: false);
-        s.WaitForGoal(0);
+        s.WaitFor(notes);
         s.Release(nurses);
         s.Talk(Hero("Rounds-3"), Larissa("Rounds-4"));
         s.WaitUntilCleared(nurses);
@@ -66,10 +65,10 @@ sealed class WardRounds : Level<Hospital>
         s.Open(isolation);
         s.Order(larissa, s.WalksTo((-16, 50)), s.Does(NPCState.维修, CopySeconds));
         s.Destination((-16, 47));
-        s.WaitForGoal(2);
+        s.WaitFor(atIsolation);
         s.Release(rush);
         s.Talk(Larissa("Rounds-6"), Larissa("Rounds-7"));
-        s.WaitForGoal(3);
+        s.WaitFor(copy);
         s.Talk(Larissa("Rounds-8"));
         s.Drop(Collectables.Of(PropType.U盘), (-14.6f, 49.6f));
     }

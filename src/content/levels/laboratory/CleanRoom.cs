@@ -9,16 +9,15 @@ namespace Cordon.Content.Levels;
 /// <summary>The laboratory will let nobody in unwashed, and its alarms wake everything that it has kept.</summary>
 sealed class CleanRoom : Level<Laboratory>
 {
+    readonly Goal enter = Reach("Clean-Enter");
+    readonly Goal wash = Guard("Clean-Wash", seconds: 30);
+    readonly Goal alarms = DestroyAlarms("Clean-Alarms", 2);
+    readonly Goal specimensCleared = Kill("Clean-Specimens", 26);
+    readonly Goal formula = Gather("Clean-Formula", PropType.U盘);
+
     public override int Id => 29;
 
-    protected override LevelGoal[] Goals =>
-    [
-        Reach("Clean-Enter"),
-        Guard("Clean-Wash", 30),
-        DestroyAlarms("Clean-Alarms", 2),
-        Kill("Clean-Specimens", 26),
-        Gather("Clean-Formula", PropType.U盘),
-    ];
+    protected override Goal[] Goals => [enter, wash, alarms, specimensCleared, formula];
 
     protected override void Build(Stage s)
     {
@@ -30,8 +29,8 @@ sealed class CleanRoom : Level<Laboratory>
         s.Start((0, -12));
         s.Place(Shootables.Barrel, (-7, 3.6f), (-24.6f, 9.4f), (-7, 27), (7, 33));
         s.Place(Shootables.HealthCrate, (-9, 9.6f), (2.6f, 15));
-        s.Place(Figures.Knocker(UIEnemyState.敲门, Gaunt.Kind), (15, 11, 180), (23, 3, 0));
-        s.Place(Figures.Knocker(UIEnemyState.敲门, Clerk.Kind), (19, 11, 180), (15.4f, 3, 0));
+        s.Knockers(Gaunt, (15, 11, 180), (23, 3, 0));
+        s.Knockers(Clerk, (19, 11, 180), (15.4f, 3, 0));
 
         var guards = s.Horde(ByTheCheckpoint, cap: 7, interval: 1.6f, Police.Running, Clerk.Running, Gaunt.Running, Crawler);
         var staff = s.Waves(InTheWings, cap: 8,
@@ -48,24 +47,24 @@ sealed class CleanRoom : Level<Laboratory>
         s.Talk(Martin("Clean-1"), Larissa("Clean-2"));
         s.OpenByHand(entrance);
         s.Destination((0, 8));
-        s.WaitForGoal(0);
+        s.WaitFor(enter);
         s.Close(entrance);
         s.Talk(Narration("Clean-3"), Hero("Clean-4"));
         s.Release(guards);
-        s.WaitForGoal(1);
+        s.WaitFor(wash);
         s.Release(staff);
         s.Talk(Narration("Clean-5"), Martin("Clean-6"));
         s.Drop(Shootables.Alarm, (-24, 2.8f), (24.6f, 9.4f));
-        s.WaitForGoal(2);
+        s.WaitFor(alarms);
         s.OpenByHand(hall);
         s.GoTo((0, 19));
-        s.Pan(new Spot(0, 18).Up(1.5f), new Spot(0, 29).Up(2.4f), new Spot(0, 38).Up(3), 4);
+        s.Pan(new Spot(0, 18).Up(1.5f), new Spot(0, 29).Up(2.4f), new Spot(0, 38).Up(3), seconds: 4);
         s.Talk(Larissa("Clean-7"), Grant("Clean-8"));
         s.Release(specimens);
-        s.WaitForGoal(3);
+        s.WaitFor(specimensCleared);
         s.Release(archivists);
         s.Talk(Larissa("Clean-9"));
-        s.Box((-24.6f, 27, 90), id: 1, ItemIdEnum.药剂, 2);
+        s.Box((-24.6f, 27, 90), id: 1, ItemIdEnum.药剂, count: 2);
         s.Drop(Collectables.Of(PropType.U盘), (-19, 16.4f));
     }
 }

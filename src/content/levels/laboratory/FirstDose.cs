@@ -13,17 +13,16 @@ sealed class FirstDose : Level<Laboratory>
     const int EscapeSeconds = 90;
     const float EscapeSpeed = 6.5f;
 
+    readonly Goal power = Gather("Dose-Power", PropType.开关, 2);
+    readonly Goal strain = Gather("Dose-Strain", PropType.宝箱);
+    readonly Goal deliver = Reach("Dose-Deliver");
+    readonly Goal guard = Guard("Dose-Guard", SynthesisSeconds);
+    readonly Goal corridor = Kill("Dose-Corridor", 16);
+    readonly Goal reactor = Reach("Dose-Reactor");
+
     public override int Id => 30;
 
-    protected override LevelGoal[] Goals =>
-    [
-        Gather("Dose-Power", PropType.开关, 2),
-        Gather("Dose-Strain", PropType.宝箱),
-        Reach("Dose-Deliver"),
-        Guard("Dose-Guard", SynthesisSeconds),
-        Kill("Dose-Corridor", 16),
-        Reach("Dose-Reactor"),
-    ];
+    protected override Goal[] Goals => [power, strain, deliver, guard, corridor, reactor];
 
     protected override void Build(Stage s)
     {
@@ -36,8 +35,8 @@ sealed class FirstDose : Level<Laboratory>
         var larissa = s.Ally(NpcType.Larissa, (22, 35.8f));
         s.Place(Shootables.Barrel, (-22, 28.6f), (2.6f, 27), (24.6f, 27.6f), (-5, 44.2f));
         s.Place(Shootables.HealthCrate, (14.2f, 38.8f), (-13, 22));
-        s.Trigger(new PlayerSpeedChange { speed = EscapeSpeed }, SynthesisBackDoor.Ahead(2), radius: 1.5f);
-        var alert = s.Root.AddChild("RedAlert").Hidden().Add(new SceneAtmosphere { Atmosphere = RedAlert }).Owner;
+        s.SetsPace(EscapeSpeed, SynthesisBackDoor.Ahead(2), radius: 1.5f);
+        var alert = s.Sky(RedAlert);
 
         var technicians = s.Waves(ByTheServers, cap: 10,
             [[Worker.Running.Times(5), Crawler.Times(3)], [Clerk.Running.Times(4), Gunner.Running.Times(2), Fat.Running]], pause: 3);
@@ -52,28 +51,28 @@ sealed class FirstDose : Level<Laboratory>
         s.Talk(Larissa("Dose-1"), Martin("Dose-2"));
         s.Drop(Collectables.Of(PropType.开关), (-24.4f, 38.4f), (-13.6f, 33));
         s.Release(technicians);
-        s.WaitForGoal(0);
+        s.WaitFor(power);
         s.OpenByHand(archive);
         s.Release(specimens);
         s.OpenByHand(vault);
         s.Talk(Larissa("Dose-3"));
         s.Drop(Collectables.Of(PropType.宝箱), (22, 16.6f));
-        s.WaitForGoal(1);
+        s.WaitFor(strain);
         s.Release(frozen);
         s.OpenByHand(synthesis);
         s.Destination((19.6f, 35.4f));
-        s.WaitForGoal(2);
-        s.Order(larissa, s.Does(NPCState.维修, SynthesisSeconds), s.Does(NPCState.鼓掌, 3));
+        s.WaitFor(deliver);
+        s.Order(larissa, s.Does(NPCState.维修, SynthesisSeconds), s.Does(NPCState.鼓掌, seconds: 3));
         s.Talk(Larissa("Dose-4"), Ward("Dose-5"));
         s.Release(siege);
-        s.WaitForGoal(3);
+        s.WaitFor(guard);
         s.Talk(Larissa("Dose-6"));
-        s.Orbit(new Spot(19, 34).Up(1.8f), new Spot(22, 37.5f).Up(1.7f), -50, 3);
+        s.Orbit(new Spot(19, 34).Up(1.8f), new Spot(22, 37.5f).Up(1.7f), degrees: -50, seconds: 3);
         s.Release(lastShift);
         s.Shake(new Spot(15, 42.5f).Up(1.7f), new Spot(0, 43).Up(2));
         s.Talk(Narration("Dose-7"), Martin("Dose-8"), Grant("Dose-9"));
         s.GoTo((13, 42.5f));
-        s.WaitForGoal(4);
+        s.WaitFor(corridor);
         s.Destination(ReactorDoor.Ahead(-2));
     }
 }

@@ -11,15 +11,14 @@ sealed class PatientZero : Level<Laboratory>
 {
     const int PurgeSeconds = 360;
 
+    readonly Goal breakers = Gather("Zero-Breakers", PropType.开关, 2);
+    readonly Goal bossKilled = Kill("Zero-Kill", 1, ClawBoss);
+    readonly Goal atLift = Reach("Zero-Lift");
+    readonly Goal morning = Reach("Zero-Morning");
+
     public override int Id => 31;
 
-    protected override LevelGoal[] Goals =>
-    [
-        Gather("Zero-Breakers", PropType.开关, 2),
-        Kill("Zero-Kill", 1, ClawBoss),
-        Reach("Zero-Lift"),
-        Reach("Zero-Morning"),
-    ];
+    protected override Goal[] Goals => [breakers, bossKilled, atLift, morning];
 
     protected override int[] Dares => [20, 30];
 
@@ -51,20 +50,20 @@ sealed class PatientZero : Level<Laboratory>
         s.OpenByHand(reactor);
         s.GoTo((0, 50.5f), radius: 3);
         s.Close(reactor);
-        s.Orbit(new Spot(-6, 50).Up(2), Core.Up(4.5f), -70, 3.5f);
+        s.Orbit(new Spot(-6, 50).Up(2), Core.Up(4.5f), degrees: -70, seconds: 3.5f);
         s.Release(crew);
         s.Talk(Narration("Zero-3"));
         s.Drop(Collectables.Of(PropType.开关), (-8, 58), (8, 58));
-        s.WaitForGoal(0);
+        s.WaitFor(breakers);
         s.Release(zero);
         s.Talk(Larissa("Zero-4"), Larissa("Zero-5"), Hero("Zero-6"));
-        s.Pan(new Spot(2, 62.4f).Up(.8f), new Spot(1.4f, 63.8f).Up(1), LiftDoor.Ahead(-3).Up(2.1f), 3.5f);
+        s.Pan(new Spot(2, 62.4f).Up(.8f), new Spot(1.4f, 63.8f).Up(1), LiftDoor.Ahead(-3).Up(2.1f), seconds: 3.5f);
         s.Release(brood);
-        s.WaitForGoal(1);
+        s.WaitFor(bossKilled);
         s.Release(stragglers);
         s.Talk(Larissa("Zero-7"), Grant("Zero-8"));
         s.Destination(Lift.Middle.Ahead(1));
-        s.WaitForGoal(2);
+        s.WaitFor(atLift);
         s.Close(lift);
         BlowTheReactor(s, clock);
         ShowTheMorning(s);
@@ -79,23 +78,22 @@ sealed class PatientZero : Level<Laboratory>
             blaze.AddChild(Effects.Fx.Blaze(2.6f).Build()).LocalPosition = place.Position;
             blaze.AddChild(Effects.Fx.Explosion.Build()).LocalPosition = place.Up(yaw / 50).Position;
         }
-        blaze.Add(new SetPlayEffectAudioClip { effectAudioClip = Sounds.Sfx.Explosion });
+        s.Sounding(blaze, Sounds.Sfx.Explosion);
         s.Switch(clock);
-        s.CutScene(blaze, new Spot(2, 50).Up(1.4f), new Spot(3, 47).Up(2.4f), Core.Up(3.4f), 3);
+        s.CutScene(blaze, new Spot(2, 50).Up(1.4f), new Spot(3, 47).Up(2.4f), Core.Up(3.4f), seconds: 3);
     }
 
     static void ShowTheMorning(Stage s)
     {
         var hill = Hilltop.Place;
         s.Switch(s.Place(Hilltop.Template, hill).Hidden());
-        var flight = s.Flight(hill.Ahead(7, -5).Up(1.5f), hill.Up(1.5f),
-            (hill.Ahead(6, -1.5f).Up(1.5f), 3, "Zero-End-1"),
-            (hill.Ahead(5.5f, 2.5f).Up(1.5f), 3, "Zero-End-2"),
-            (hill.Ahead(2, 6).Up(1.6f), 3, "Zero-End-3"),
-            (hill.Ahead(-3, 6).Up(1.8f), 3, "Zero-End-4"),
-            (hill.Ahead(-8, 3).Up(2.2f), 3, "Zero-End-5"),
-            (hill.Ahead(-13, 0).Up(3), 4, "Zero-End-6"));
-        flight.Plot.cameraAction.isOverNeedBlack = false;
+        s.FinalFlight(hill.Ahead(7, -5).Up(1.5f), hill.Up(1.5f),
+            (hill.Ahead(6, -1.5f).Up(1.5f), Seconds: 3, "Zero-End-1"),
+            (hill.Ahead(5.5f, 2.5f).Up(1.5f), Seconds: 3, "Zero-End-2"),
+            (hill.Ahead(2, 6).Up(1.6f), Seconds: 3, "Zero-End-3"),
+            (hill.Ahead(-3, 6).Up(1.8f), Seconds: 3, "Zero-End-4"),
+            (hill.Ahead(-8, 3).Up(2.2f), Seconds: 3, "Zero-End-5"),
+            (hill.Ahead(-13, 0).Up(3), Seconds: 4, "Zero-End-6"));
         s.Arrive();
     }
 }

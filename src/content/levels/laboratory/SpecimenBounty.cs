@@ -15,7 +15,7 @@ sealed class SpecimenBounty : Level<Laboratory>
 
     public override bool HasProps => true;
 
-    protected override LevelGoal[] Goals => [Kill("Stocktake-Kill", 60)];
+    protected override Goal[] Goals => [Kill("Stocktake-Kill", 60)];
 
     protected override void Build(Stage s)
     {
@@ -26,7 +26,8 @@ sealed class SpecimenBounty : Level<Laboratory>
         s.Ally(NpcType.Grant, (-1.6f, 16), isHunted: true);
         s.Place(Shootables.Barrel, (-7, 27), (7, 21), (2.6f, 33), (-7, 34));
         s.Place(Shootables.HealthCrate, (2.8f, 15));
-        s.Scatter(Collectables.Of(PropType.芯片), 6, 7, (-7, 20), (7, 17), (0, 33), (7, 26), (-7, 37), (-15, 27), (15, 21), (0, 26));
+        s.Scatter(Collectables.Of(PropType.芯片), least: 6, most: 7,
+            (-7, 20), (7, 17), (0, 33), (7, 26), (-7, 37), (-15, 27), (15, 21), (0, 26));
 
         s.Talk(Grant("Stocktake-1"));
         s.Release(s.Horde([.. BehindTheTanks[1..], .. ByTheServers, ByTheVault[0]], cap: 12, interval: .9f,

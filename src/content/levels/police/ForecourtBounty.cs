@@ -15,7 +15,7 @@ sealed class ForecourtBounty : Level<PoliceStation>
 
     public override bool HasProps => true;
 
-    protected override LevelGoal[] Goals => [Kill("Forecourt-Kill", 80)];
+    protected override Goal[] Goals => [Kill("Forecourt-Kill", 80)];
 
     protected override Atmosphere Atmosphere => Skies.Afternoon;
 
@@ -26,8 +26,8 @@ sealed class ForecourtBounty : Level<PoliceStation>
         s.Ally(NpcType.Ward, (4.5f, -3.8f, 180));
         s.Place(Shootables.Barrel, (-7.5f, -15), (7, -14.5f), (0, -20));
         s.Place(Shootables.PigHeadCrate, (-5.5f, -1.2f));
-        s.Scatter(Collectables.Of(PropType.食物), 6, 7, (-15, -6), (-7, -10), (9.5f, -10), (16, -11), (-18, -16), (15, -20), (-5, -20),
-            (4, -19));
+        s.Scatter(Collectables.Of(PropType.食物), least: 6, most: 7,
+            (-15, -6), (-7, -10), (9.5f, -10), (16, -11), (-18, -16), (15, -20), (-5, -20), (4, -19));
 
         s.Talk(Ward("Forecourt-1"));
         s.Release(s.Horde([.. StreetEnds, .. BehindTheVan], cap: 14, interval: .8f,

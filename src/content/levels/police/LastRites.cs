@@ -9,11 +9,14 @@ namespace Cordon.Content.Levels;
 /// <summary>A special mission: the nun who came to comfort the prisoners is still making her rounds.</summary>
 sealed class LastRites : Level<PoliceStation>
 {
+    readonly Goal breakers = Gather("Rites-Breakers", PropType.开关, 2);
+    readonly Goal nuns = Kill("Rites-Nuns", 6, Nun);
+
     public override int Id => 39;
 
     public override int EnemyLevel => 8;
 
-    protected override LevelGoal[] Goals => [Gather("Rites-Breakers", PropType.开关, 2), Kill("Rites-Nuns", 6, Nun)];
+    protected override Goal[] Goals => [breakers, nuns];
 
     protected override int[] Dares => [35, 55];
 
@@ -35,8 +38,8 @@ sealed class LastRites : Level<PoliceStation>
         s.Talk(Ward("Rites-1"), Ward("Rites-2"));
         s.Drop(Collectables.Of(PropType.开关), (22, 34.7f), (4.6f, 41.5f));
         s.Release(mechanics);
-        s.WaitForGoal(0);
-        s.Turn(new Spot(13, 33).Up(1.7f), new Spot(18, 27).Up(2.5f), SallyPort.Up(1.4f), 2);
+        s.WaitFor(breakers);
+        s.Turn(new Spot(13, 33).Up(1.7f), new Spot(18, 27).Up(2.5f), SallyPort.Up(1.4f), seconds: 2);
         s.Release(congregation);
         s.Talk(Hero("Rites-3"));
     }

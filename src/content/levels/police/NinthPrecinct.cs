@@ -9,16 +9,15 @@ namespace Cordon.Content.Levels;
 /// <summary>Through the forecourt and the squad room to Ward, who has locked himself in. His officers have not taken it well.</summary>
 sealed class NinthPrecinct : Level<PoliceStation>
 {
+    readonly Goal forecourt = Kill("Precinct-Forecourt", 34);
+    readonly Goal enter = OpenDoor("Precinct-Enter");
+    readonly Goal key = Gather("Precinct-Key", PropType.钥匙);
+    readonly Goal freeWard = OpenDoor("Precinct-FreeWard");
+    readonly Goal stand = Guard("Precinct-Stand", seconds: 35);
+
     public override int Id => 7;
 
-    protected override LevelGoal[] Goals =>
-    [
-        Kill("Precinct-Forecourt", 34),
-        OpenDoor("Precinct-Enter"),
-        Gather("Precinct-Key", PropType.钥匙),
-        OpenDoor("Precinct-FreeWard"),
-        Guard("Precinct-Stand", 35),
-    ];
+    protected override Goal[] Goals => [forecourt, enter, key, freeWard, stand];
 
     protected override void Build(Stage s)
     {
@@ -28,9 +27,9 @@ sealed class NinthPrecinct : Level<PoliceStation>
         s.Start((-22, -18, 80));
         var ward = s.Ally(NpcType.Ward, (-2, 22, 180));
         s.Place(Shootables.Barrel, (-4.5f, -15), (6.5f, -11.5f), (15.5f, -15));
-        s.Place(Figures.Knocker(UIEnemyState.敲门, EnemyType.警察), CellsDoor.Ahead(.6f).Turned(180));
+        s.Knockers(Police, CellsDoor.Ahead(.6f).Turned(180));
         s.Place(Shootables.Hat, new Spot(-4.2f, 8.8f).Up(1.11f));
-        s.Sleepers(Police.Lying, 7, (-3, -8.5f, 40), (4.5f, -3.5f, 200), (-13.5f, 6, 90), (1, 5, 170));
+        s.Sleepers(Police.Lying, wakeRadius: 7, (-3, -8.5f, 40), (4.5f, -3.5f, 200), (-13.5f, 6, 90), (1, 5, 170));
 
         var siege = s.Waves([.. StreetEnds, .. BehindTheVan], cap: 14,
         [
@@ -48,16 +47,16 @@ sealed class NinthPrecinct : Level<PoliceStation>
 
         s.Talk(Ward("Precinct-1"), Ward("Precinct-2"));
         s.GoTo((0, -12));
-        s.Pan(new Spot(-5, -15).Up(1.5f), new Spot(-3, -11).Up(3.2f), new Spot(0, -3).Up(3.4f), 3);
+        s.Pan(new Spot(-5, -15).Up(1.5f), new Spot(-3, -11).Up(3.2f), new Spot(0, -3).Up(3.4f), seconds: 3);
         s.Release(siege);
         s.Talk(Ward("Precinct-3"), Hero("Precinct-4"));
-        s.WaitForGoal(0);
+        s.WaitFor(forecourt);
         s.OpenByHand(front);
         s.Talk(Ward("Precinct-5"), Ward("Precinct-6"));
         s.Drop(Collectables.Of(PropType.钥匙), (-12.5f, 23.5f));
-        s.Box((-16.6f, 1.4f, 45), id: 1, ItemIdEnum.金币, 400);
+        s.Box((-16.6f, 1.4f, 45), id: 1, ItemIdEnum.金币, count: 400);
         s.Release(nightShift);
-        s.WaitForGoal(2);
+        s.WaitFor(key);
         s.OpenByHand(lockers);
         s.Order(ward, s.WalksTo((-2, 18.5f)));
         s.Talk(Ward("Precinct-7"), Hero("Precinct-8"), Ward("Precinct-9")).Pausing();

@@ -9,10 +9,13 @@ namespace Cordon.Content.Levels;
 /// <summary>From the boiler-house roof, the hero covers Ward while he rigs a radio mast in the open yard.</summary>
 sealed class Overwatch : Level<PoliceStation>
 {
+    readonly Goal sirens = DestroyAlarms("Overwatch-Sirens", 3);
+    readonly Goal cover = Kill("Overwatch-Cover", 10);
+    readonly Goal signal = Guard("Overwatch-Signal", seconds: 30);
+
     public override int Id => 8;
 
-    protected override LevelGoal[] Goals => [DestroyAlarms("Overwatch-Sirens", 3), Kill("Overwatch-Cover", 10),
-        Guard("Overwatch-Signal", 30)];
+    protected override Goal[] Goals => [sirens, cover, signal];
 
     protected override int[] Dares => [14, 18];
 
@@ -38,7 +41,7 @@ sealed class Overwatch : Level<PoliceStation>
         s.WaitForAlarms(3);
         s.Talk(Ward("Overwatch-4"), Hero("Overwatch-5"));
         s.Release(stragglers);
-        s.WaitForGoal(1);
+        s.WaitFor(cover);
         s.Talk(Ward("Overwatch-6"), Larissa("Overwatch-7"), Ward("Overwatch-8"));
         s.Release(late);
     }

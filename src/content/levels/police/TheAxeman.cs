@@ -9,10 +9,14 @@ namespace Cordon.Content.Levels;
 /// <summary>The only way to the hospital is through the yard gate, and something with an axe is breaking in by it.</summary>
 sealed class TheAxeman : Level<PoliceStation>
 {
+    readonly Goal garage = Kill("Axeman-Garage", 24);
+    readonly Goal shutterOpened = OpenDoor("Axeman-Shutter");
+    readonly Goal bossKilled = Kill("Axeman-Kill", 1, AxeMonster);
+    readonly Goal leave = Reach("Axeman-Leave");
+
     public override int Id => 10;
 
-    protected override LevelGoal[] Goals =>
-        [Kill("Axeman-Garage", 24), OpenDoor("Axeman-Shutter"), Kill("Axeman-Kill", 1, AxeMonster), Reach("Axeman-Leave")];
+    protected override Goal[] Goals => [garage, shutterOpened, bossKilled, leave];
 
     protected override int[] Dares => [30, 40];
 
@@ -21,7 +25,7 @@ sealed class TheAxeman : Level<PoliceStation>
     protected override void Build(Stage s)
     {
         var (shutter, gate) = (s.Door(OpenDoorType.抬起式, GarageDoor, VehicleDoorWidth),
-            s.Door(OpenDoorType.拉开式, YardGate.Ahead(-.4f), 4.2f));
+            s.Door(OpenDoorType.拉开式, YardGate.Ahead(-.4f), width: 4.2f));
         s.Door(OpenDoorType.推开式, CellsDoor);
         s.Door(OpenDoorType.推开式, BackDoor);
         s.Start((13, 36, 200));
@@ -42,14 +46,14 @@ sealed class TheAxeman : Level<PoliceStation>
         s.Talk(Ward("Axeman-1"), Ward("Axeman-2"));
         s.Wait(3);
         s.Release(pursuers);
-        s.WaitForGoal(0);
+        s.WaitFor(garage);
         s.OpenByHand(shutter);
         s.GoTo((-10, 43), radius: 6);
         s.Release(axeman);
         s.Talk(Ward("Axeman-3"), Hero("Axeman-4"));
-        s.Pan(new Spot(-8, 52).Up(.9f), new Spot(-8.6f, 55.5f).Up(1.1f), YardGate.Up(1.9f), 3.5f);
+        s.Pan(new Spot(-8, 52).Up(.9f), new Spot(-8.6f, 55.5f).Up(1.1f), YardGate.Up(1.9f), seconds: 3.5f);
         s.Release(followers);
-        s.WaitForGoal(2);
+        s.WaitFor(bossKilled);
         s.Release(s.Waves(InTheAlley, cap: 4, [[Police.Times(3)]]).Replacing(followers));
         s.Talk(Ward("Axeman-5"), Ward("Axeman-6"));
         s.Destination(YardGate.Ahead(3));

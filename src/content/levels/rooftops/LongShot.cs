@@ -9,10 +9,13 @@ namespace Cordon.Content.Levels;
 /// <summary>Grant carries the beacon over two roofs, a stretch at a time, while the hero clears his way from the house behind.</summary>
 sealed class LongShot : Level<Rooftops>
 {
+    readonly Goal gardenCleared = Kill("LongShot-Garden", 6);
+    readonly Goal plantCleared = Kill("LongShot-Plant", 7);
+    readonly Goal beaconHeld = Guard("LongShot-Beacon", seconds: 30);
+
     public override int Id => 18;
 
-    protected override LevelGoal[] Goals =>
-        [Kill("LongShot-Garden", 6), Kill("LongShot-Plant", 7), Guard("LongShot-Beacon", 30)];
+    protected override Goal[] Goals => [gardenCleared, plantCleared, beaconHeld];
 
     protected override int[] Dares => [14, 17];
 
@@ -32,12 +35,12 @@ sealed class LongShot : Level<Rooftops>
         s.Talk(Grant("LongShot-1"), Hero("LongShot-2"));
         s.Wait(3);
         s.Release(garden);
-        s.WaitForGoal(0);
+        s.WaitFor(gardenCleared);
         s.Talk(Grant("LongShot-3"));
         s.Order(grant, s.WalksTo(ToPlant.Ahead(-1)), s.WalksTo((31, 61)));
         s.Wait(8);
         s.Release(plant);
-        s.WaitForGoal(1);
+        s.WaitFor(plantCleared);
         s.Talk(Grant("LongShot-4"), Ward("LongShot-5"), Grant("LongShot-6"));
         s.Order(grant, s.WalksTo(beacon.Ahead(-1.2f)));
         s.Release(drawn);

@@ -9,15 +9,14 @@ namespace Cordon.Content.Levels;
 /// <summary>The hero lights the helipad and holds it. The helicopter comes, looks, and has other orders.</summary>
 sealed class NoSeats : Level<Rooftops>
 {
+    readonly Goal fuses = Gather("Seats-Fuses", PropType.零件, 3);
+    readonly Goal pad = Reach("Seats-Pad");
+    readonly Goal hold = Guard("Seats-Hold", seconds: 55);
+    readonly Goal escape = Reach("Seats-Escape");
+
     public override int Id => 19;
 
-    protected override LevelGoal[] Goals =>
-    [
-        Gather("Seats-Fuses", PropType.零件, 3),
-        Reach("Seats-Pad"),
-        Guard("Seats-Hold", 55),
-        Reach("Seats-Escape"),
-    ];
+    protected override Goal[] Goals => [fuses, pad, hold, escape];
 
     protected override Atmosphere Atmosphere => Setting.Atmosphere with { SunElevation = 30, SunColor = new(1, .84f, .64f) };
 
@@ -39,24 +38,25 @@ sealed class NoSeats : Level<Rooftops>
             [Gunner.Running.Times(4), Gaunt.Running.Times(4), Hat.Running.Times(2)],
         ]);
         var siege = s.Horde(OnTheHelipad, cap: 13, interval: 1.2f, Gaunt.Running, Police.Running, LongHair.Running, Clerk.Running);
-        var patients = s.Waves(UpThePadStairs, cap: 14, [[Butcher, Fat], [Wheelchair, Bloater], [Butcher, Wheelchair]], 2, pause: 12);
+        var patients =
+            s.Waves(UpThePadStairs, cap: 14, [[Butcher, Fat], [Wheelchair, Bloater], [Butcher, Wheelchair]], interval: 2, pause: 12);
         var ambush = s.Waves(UpTheHotelStairs, cap: 16, [[Clerk.Running.Times(6), Crawler.Times(3), Fat.Times(2), Bloater]])
             .Replacing(siege);
 
         s.Talk(Grant("Seats-1"), Martin("Seats-2"));
         s.Drop(Collectables.Of(PropType.零件), (43, 60.5f), (42.5f, 79.5f), (21, 60.5f));
         s.Release(fitters);
-        s.WaitForGoal(0);
+        s.WaitFor(fuses);
         s.OpenByHand(gate);
         s.Destination(Pad);
-        s.WaitForGoal(1);
+        s.WaitFor(pad);
         s.Close(gate);
         s.Talk(Grant("Seats-3"), Hero("Seats-4"));
         s.Release(siege);
         s.Release(patients);
-        s.WaitForGoal(2);
+        s.WaitFor(hold);
         s.Release(ambush);
-        s.CutScene(PassingHelicopter(s), Pad.Ahead(-9, 7).Up(1.4f), Pad.Ahead(-8, 5).Up(1.8f), Pad.Ahead(12, -7).Up(8), 5);
+        s.CutScene(PassingHelicopter(s), Pad.Ahead(-9, 7).Up(1.4f), Pad.Ahead(-8, 5).Up(1.8f), Pad.Ahead(12, -7).Up(8), seconds: 5);
         s.Talk(Narration("Seats-5"), Grant("Seats-6"), Larissa("Seats-7"), Ward("Seats-8")).Pausing();
         s.Open(wayOut);
         s.Destination((-5, 32));
@@ -65,9 +65,6 @@ sealed class NoSeats : Level<Rooftops>
     static SceneObject PassingHelicopter(Stage s)
     {
         Spot from = Pad.Ahead(-7, 6).Up(5), to = Pad.Ahead(90, -60).Up(36);
-        var helicopter = s.Place(Helicopter.Template, from.Facing(to));
-        helicopter.Add(new ScenePlaneMove { targetTf = s.Point("Horizon", to), iscanMove = true });
-        helicopter.Add(new SetPlayEffectAudioClip { effectAudioClip = Sounds.Sfx.Flyover });
-        return helicopter;
+        return s.Sounding(s.Flyer(Helicopter.Template, from, to), Sounds.Sfx.Flyover);
     }
 }

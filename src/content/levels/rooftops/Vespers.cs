@@ -9,11 +9,14 @@ namespace Cordon.Content.Levels;
 /// <summary>A special mission: at nightfall the sisters call the dead up to the hotel's roof, with sirens for bells.</summary>
 sealed class Vespers : Level<Rooftops>
 {
+    readonly Goal bells = DestroyAlarms("Vespers-Bells", 4);
+    readonly Goal nuns = Kill("Vespers-Nuns", 6, Nun);
+
     public override int Id => 41;
 
     public override int EnemyLevel => 16;
 
-    protected override LevelGoal[] Goals => [DestroyAlarms("Vespers-Bells", 4), Kill("Vespers-Nuns", 6, Nun)];
+    protected override Goal[] Goals => [bells, nuns];
 
     protected override int[] Dares => [25, 40];
 
@@ -40,7 +43,7 @@ sealed class Vespers : Level<Rooftops>
 
         s.Talk(Grant("Vespers-1"), Grant("Vespers-2"));
         s.Release(flock);
-        s.WaitForGoal(0);
+        s.WaitFor(bells);
         s.Talk(Hero("Vespers-3"));
         s.Release(sisters);
     }

@@ -9,11 +9,15 @@ namespace Cordon.Content.Levels;
 /// <summary>Food from the market stalls, among the first of the fat ones.</summary>
 public sealed class MarketDay : Level<OldTown>
 {
+    readonly Goal foodGathered = Gather("Town-1-Food", PropType.食物, 3);
+    readonly Goal clear = Kill("Town-1-Clear", 26);
+    readonly Goal leave = Reach("Town-1-Leave");
+
     public override int Id => 1;
 
     protected override Atmosphere Atmosphere => Skies.Dusk with { SunHeading = 262, SunElevation = 33, Horizon = new(.7f, .45f, .36f) };
 
-    protected override LevelGoal[] Goals => [Gather("Town-1-Food", PropType.食物, 3), Kill("Town-1-Clear", 26), Reach("Town-1-Leave")];
+    protected override Goal[] Goals => [foodGathered, clear, leave];
 
     protected override void Build(Stage s)
     {
@@ -25,8 +29,8 @@ public sealed class MarketDay : Level<OldTown>
         s.Scenery.Blockade((23, 12), (23, 22));
         s.Place(Shootables.Barrel, (34, -32), (48, -19), (42, 12));
         s.Place(Shootables.HealthCrate, (50.5f, -2));
-        s.Sleepers(Thin.Lying, 11, (24, -35, 250), (44, -29, 200));
-        s.Sleepers(Fat, 13, (47, -23, 90));
+        s.Sleepers(Thin.Lying, wakeRadius: 11, (24, -35, 250), (44, -29, 200));
+        s.Sleepers(Fat, wakeRadius: 13, (47, -23, 90));
 
         s.Talk(Ward("Town-1-Eat"), Narration("Town-1-Markers"));
         s.Drop(food, (26, -34));
@@ -38,15 +42,15 @@ public sealed class MarketDay : Level<OldTown>
         s.WaitForProps(PropType.食物, 2);
         s.Drop(food, (42.5f, -8));
         s.Release(s.Waves(MarketPassages[2..], cap: 7, [[Gaunt.Running.Times(2), Thin.Times(2), Fat]]));
-        s.WaitForGoal(0);
+        s.WaitFor(foodGathered);
         s.Talk(Hero("Town-1-Queue"), Ward("Town-1-Crate"));
         s.Release(s.Waves([.. MarketPassages[1..], (33, 19, 90)], cap: 8,
             [[Thin.Times(4), Fat.Times(2)], [Gaunt.Running.Times(3), Butcher, Thin.Times(2)],
                 [Thin.Running.Times(4), Fat.Running, Gaunt.Times(2)], [Gaunt.Running.Times(5), Butcher]], pause: 6));
         s.WaitForKills(8);
         s.Release(s.Waves([(43, -4), (47, -6), (44, -18), (48, 1)], cap: 10, [[Thin.Burrowing.Times(4)]]));
-        s.WaitForGoal(1);
-        s.Box((48, 13, 230), id: 0, ItemIdEnum.金币, 250);
+        s.WaitFor(clear);
+        s.Box((48, 13, 230), id: 0, ItemIdEnum.金币, count: 250);
         s.Talk(Ward("Town-1-Dark"));
         s.Destination((36, 18));
     }

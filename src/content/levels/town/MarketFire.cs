@@ -11,12 +11,15 @@ public sealed class MarketFire : Level<OldTown>
 {
     const int BorrowedGun = 14;
 
+    readonly Goal rescue = Gather("Town-5-Rescue", PropType.人质, 3, within: 180);
+    readonly Goal cover = Kill("Town-5-Cover", 50);
+    readonly Goal leave = Reach("Town-5-Leave");
+
     public override int Id => 5;
 
     protected override Atmosphere Atmosphere => Skies.Firelit with { SunHeading = 170 };
 
-    protected override LevelGoal[] Goals =>
-        [Gather("Town-5-Rescue", PropType.人质, 3, within: 180), Kill("Town-5-Cover", 50), Reach("Town-5-Leave")];
+    protected override Goal[] Goals => [rescue, cover, leave];
 
     protected override void Build(Stage s)
     {
@@ -42,11 +45,11 @@ public sealed class MarketFire : Level<OldTown>
         s.Talk(Ward("Town-5-Last"));
         s.WaitForKills(10);
         s.Drop(survivor, (22, -31.3f, 180));
-        s.WaitForGoal(0);
+        s.WaitFor(rescue);
         s.Talk(Ward("Town-5-Time"));
         s.Release(s.Waves([(14, -35), (28, -35), (36, -34)], cap: 17,
             [[Gaunt.Burrowing.Running.Times(5)], [Cap.Burrowing.Running.Times(4), Fat.Burrowing.Running.Times(2)]], pause: 10));
-        s.WaitForGoal(1);
+        s.WaitFor(cover);
         s.Talk(Ward("Town-5-Safe"));
         s.Destination((10.5f, -35));
     }

@@ -9,6 +9,9 @@ namespace Cordon.Content.Levels;
 /// <summary>The stopped clock strikes midnight, and the nun comes out of the mist.</summary>
 public sealed class MidnightBell : Level<OldTown>
 {
+    readonly Goal flock = Kill("Town-38-Flock", 24);
+    readonly Goal nun = Kill("Town-38-Nun", 6, Nun);
+
     public override int Id => 38;
 
     public override int EnemyLevel => 4;
@@ -18,7 +21,7 @@ public sealed class MidnightBell : Level<OldTown>
 
     protected override AudioClip Score => Sounds.Music.Churchyard;
 
-    protected override LevelGoal[] Goals => [Kill("Town-38-Flock", 24), Kill("Town-38-Nun", 6, Nun)];
+    protected override Goal[] Goals => [flock, nun];
 
     protected override int[] Dares => [40, 55];
 
@@ -37,7 +40,7 @@ public sealed class MidnightBell : Level<OldTown>
         s.Release(s.Waves([(-8, 17), (8, 17), (-4, 26), (4, 8), (12, 12)], cap: 9,
             [[Clerk.Burrowing.Times(4), Thin.Burrowing.Times(3)], [Worker.Burrowing.Running.Times(5), Gaunt.Burrowing.Running.Times(4)],
                 [Hat.Burrowing.Running.Times(5), Fat.Burrowing.Times(3)]]));
-        s.WaitForGoal(0);
+        s.WaitFor(flock);
         s.Turn(new(4, 23, 0, 1.7f), new(0, 35, 0, 20), new(0, 33, 0, 1.5f), seconds: 2.5f);
         s.Release(s.Waves([(0, 33, 180)], cap: 12, [[Nun.Times(2)]]));
         s.Talk(Ward("Town-38-Sister"));

@@ -9,11 +9,15 @@ namespace Cordon.Content.Levels;
 /// <summary>Dawn in the square, where four sirens call in the dead, some of them in hard hats.</summary>
 public sealed class Sirens : Level<OldTown>
 {
+    readonly Goal sirens = DestroyAlarms("Town-3-Sirens", 4);
+    readonly Goal clear = Kill("Town-3-Clear", 40);
+    readonly Goal leave = Reach("Town-3-Leave");
+
     public override int Id => 3;
 
     protected override Atmosphere Atmosphere => Skies.Dawn with { SunHeading = 125, SunElevation = 26, FogDistance = 95 };
 
-    protected override LevelGoal[] Goals => [DestroyAlarms("Town-3-Sirens", 4), Kill("Town-3-Clear", 40), Reach("Town-3-Leave")];
+    protected override Goal[] Goals => [sirens, clear, leave];
 
     protected override void Build(Stage s)
     {
@@ -25,7 +29,7 @@ public sealed class Sirens : Level<OldTown>
         s.Place(Shootables.Barrel, (-15.5f, 3), (15, 2.5f), (-15.5f, 31), (8, 24), (-8, 14));
         s.Place(Shootables.HealthCrate, (-5.5f, 31));
         s.Place(Shootables.Hat, new Spot(0, 14.1f, 180, 0.76f));
-        s.Sleepers(Hat, 12, (-6, 10, 150), (7, 12, 200));
+        s.Sleepers(Hat, wakeRadius: 12, (-6, 10, 150), (7, 12, 200));
 
         s.Talk(Ward("Town-3-Noise"), Ward("Town-3-Shoot"), Narration("Town-3-Medicine")).Pausing();
         s.GoTo((0, 5));
@@ -43,7 +47,7 @@ public sealed class Sirens : Level<OldTown>
             [[Hat.Burrowing.Running.Times(4)], [Cap.Burrowing.Running.Times(4), Fat.Burrowing.Times(2)],
                 [Worker.Burrowing.Running.Times(5)]], pause: 10));
         s.Release(s.Horde(streets, cap: 9, interval: 1.2f, Thin.Running, Hat.Running, Clerk.Running, Gaunt.Running, Cap));
-        s.WaitForGoal(1);
+        s.WaitFor(clear);
         s.Talk(Ward("Town-3-West"));
         s.Destination((-23, 18));
     }

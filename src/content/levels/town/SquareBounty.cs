@@ -15,7 +15,7 @@ public sealed class SquareBounty : Level<OldTown>
 
     protected override Atmosphere Atmosphere => Skies.Dusk with { SunHeading = 235, SunElevation = 30 };
 
-    protected override LevelGoal[] Goals => [Kill("Town-32-Sweep", 55)];
+    protected override Goal[] Goals => [Kill("Town-32-Sweep", 55)];
 
     protected override void Build(Stage s)
     {
@@ -23,8 +23,8 @@ public sealed class SquareBounty : Level<OldTown>
         s.Scenery.Blockade((52, -1), (38, -1));
         s.Scenery.Blockade((7, -2), (-7, -2));
         s.Scenery.Blockade((-22, 11), (-22, 25));
-        s.Scatter(Collectables.Of(PropType.食物), 6, 7, (35, 19), (48, 10), (25, 15), (13, 10), (6, 26), (-10, 18), (-4, 6), (-10, 33),
-            (5, 33));
+        s.Scatter(Collectables.Of(PropType.食物), least: 6, most: 7,
+            (35, 19), (48, 10), (25, 15), (13, 10), (6, 26), (-10, 18), (-4, 6), (-10, 33), (5, 33));
         s.Place(Shootables.Barrel, (22, 20.5f), (14, 3), (-14, 27), (-6, 3));
         s.Place(Shootables.HealthCrate, (10, 34.5f));
         s.Place(Shootables.PigHeadCrate, (18.5f, 24));

@@ -9,6 +9,11 @@ namespace Cordon.Content.Levels;
 /// <summary>Up Station Road in the rain, roadblock by roadblock, to a gate that must be opened and then shut on the dead.</summary>
 public sealed class StationRoad : Level<OldTown>
 {
+    readonly Goal cornerCleared = Kill("Town-6-Corner", 18);
+    readonly Goal atGate = Reach("Town-6-Gate");
+    readonly Goal hold = Guard("Town-6-Hold", seconds: 45);
+    readonly Goal inside = Reach("Town-6-Inside");
+
     public override int Id => 6;
 
     protected override Atmosphere Atmosphere => Skies.Overcast with
@@ -20,8 +25,7 @@ public sealed class StationRoad : Level<OldTown>
         Exposure = .85f,
     };
 
-    protected override LevelGoal[] Goals =>
-        [Kill("Town-6-Corner", 18), Reach("Town-6-Gate"), Guard("Town-6-Hold", 45), Reach("Town-6-Inside")];
+    protected override Goal[] Goals => [cornerCleared, atGate, hold, inside];
 
     protected override void Build(Stage s)
     {
@@ -42,7 +46,7 @@ public sealed class StationRoad : Level<OldTown>
         s.Talk(Ward("Town-6-Close"), Ward("Town-6-Crowd"));
         s.Release(s.Waves(corner, cap: 10, [[Thin.Running.Times(4), Hat.Times(3), Fat], [Clerk.Running.Times(4), Crawler.Times(2)],
             [Cap.Running.Times(4), Bloater, Butcher]]));
-        s.WaitForGoal(0);
+        s.WaitFor(cornerCleared);
         s.GoTo((-69, 22));
         s.Shake(new(-69, 21, 0, 1.7f), new(-69, 28, 0, 1.5f));
         s.Release(s.Waves([(-74.8f, 38, 180), StationPassages[0]], cap: 12,
@@ -51,7 +55,7 @@ public sealed class StationRoad : Level<OldTown>
         s.Release(s.Waves([(-69, 50), (-70, 40), (-66, 53), (-68, 36)], cap: 14,
             [[Hat.Burrowing.Running.Times(4), Clerk.Burrowing.Running.Times(4)]], interval: 0.3f)).At((-68.5f, 43), radius: 8);
         s.Destination((-69, 73));
-        s.WaitForGoal(1);
+        s.WaitFor(atGate);
         s.Talk(Ward("Town-6-Stuck"), Hero("Town-6-Hurry"));
         var siege = s.Horde(StationPassages, cap: 9, interval: 1.1f, Thin.Running.Times(2), Worker.Running, Butcher, Hat.Running, Crawler)
             .WithElites(every: 16, Bloater);
@@ -59,7 +63,7 @@ public sealed class StationRoad : Level<OldTown>
         s.Wait(20);
         s.Release(s.Waves([(-73, 74), (-65, 68), (-69, 66), (-66, 76)], cap: 12,
             [[Gaunt.Burrowing.Running.Times(4)], [Cap.Burrowing.Running.Times(4)]], interval: 0.3f, pause: 12));
-        s.WaitForGoal(2);
+        s.WaitFor(hold);
         s.Open(gate);
         s.Release(s.Waves(StationPassages, cap: 12, [[Thin.Times(4), Fat.Times(2)]]).Relieving(siege));
         s.Talk(Ward("Town-6-Open"));

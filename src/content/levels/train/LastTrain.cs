@@ -9,15 +9,14 @@ namespace Cordon.Content.Levels;
 /// <summary>The hero caught the last wagon; Martin is at the other end with a failing engine. The dead climb aboard on the way.</summary>
 sealed class LastTrain : Level<NightTrain>
 {
+    readonly Goal boardersCleared = Kill("Train-Boarders", 14);
+    readonly Goal tools = Gather("Train-Tools", PropType.修理工具, 2);
+    readonly Goal engine = Reach("Train-Engine");
+    readonly Goal repair = Guard("Train-Repair", seconds: 45);
+
     public override int Id => 15;
 
-    protected override LevelGoal[] Goals =>
-    [
-        Kill("Train-Boarders", 14),
-        Gather("Train-Tools", PropType.修理工具, 2),
-        Reach("Train-Engine"),
-        Guard("Train-Repair", 45),
-    ];
+    protected override Goal[] Goals => [boardersCleared, tools, engine, repair];
 
     protected override void Build(Stage s)
     {
@@ -32,8 +31,8 @@ sealed class LastTrain : Level<NightTrain>
         var martin = s.Ally(NpcType.Martin, Footplate);
         s.Place(Shootables.Barrel, (2.6f, 8.6f), (-3.5f, -37.5f), (3.5f, -47));
         s.Place(Shootables.HealthCrate, (-3.5f, -59.5f), (-2.6f, 6.8f));
-        s.Sleepers(Clerk.Lying, 5, (0, 50, 20), (.3f, 43, 190));
-        s.Sleepers(Crawler, 7, (0, 27));
+        s.Sleepers(Clerk.Lying, wakeRadius: 5, (0, 50, 20), (.3f, 43, 190));
+        s.Sleepers(Crawler, wakeRadius: 7, (0, 27));
 
         var boarders = s.Waves(OnTheTail, cap: 10,
             [[Thin.Running.Times(4), Worker.Times(2)], [Gaunt.Running.Times(4), Clerk.Running.Times(3), Cap.Times(2)]], interval: 1.1f);
@@ -47,7 +46,7 @@ sealed class LastTrain : Level<NightTrain>
         s.Talk(Martin("Train-1"), Martin("Train-2"));
         s.Wait(2);
         s.Release(boarders);
-        s.WaitForGoal(0);
+        s.WaitFor(boardersCleared);
         s.Talk(Martin("Train-3"), Hero("Train-4"));
         s.Drop(Collectables.Of(PropType.修理工具), (0, 21), (-.6f, -12));
         s.OpenByHand(coach);
@@ -59,13 +58,13 @@ sealed class LastTrain : Level<NightTrain>
         s.GoTo((-1, 5));
         s.Release(guards);
         s.WaitForProps(PropType.修理工具, 2).At((0, -23), radius: 2.5f);
-        s.Box((3.4f, -23.4f, 270), id: 1, ItemIdEnum.手雷, 2);
+        s.Box((3.4f, -23.4f, 270), id: 1, ItemIdEnum.手雷, count: 2);
         s.Talk(Hero("Train-6"), Larissa("Train-7"));
         s.Destination(Footplate.Ahead(-3));
-        s.WaitForGoal(2);
+        s.WaitFor(engine);
         s.Talk(Martin("Train-8"), Hero("Train-9"), Martin("Train-10")).Pausing();
         s.Close(wayBack);
-        s.Order(martin, s.Does(NPCState.维修, 45));
+        s.Order(martin, s.Does(NPCState.维修, seconds: 45));
         s.Release(swarm);
     }
 }

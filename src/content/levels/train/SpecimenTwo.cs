@@ -10,15 +10,14 @@ namespace Cordon.Content.Levels;
 /// <summary>On the bridge the laboratory's freight wakes up. There are two flatcars to fight it on, and then the line runs out.</summary>
 sealed class SpecimenTwo : Level<NightTrain>
 {
+    readonly Goal boardersCleared = Kill("Specimen-Boarders", 16);
+    readonly Goal sirens = DestroyAlarms("Specimen-Sirens", 2);
+    readonly Goal bossKilled = Kill("Specimen-Kill", 1, TwoHeads);
+    readonly Goal brake = Gather("Specimen-Brake", PropType.开关, within: 40);
+
     public override int Id => 16;
 
-    protected override LevelGoal[] Goals =>
-    [
-        Kill("Specimen-Boarders", 16),
-        DestroyAlarms("Specimen-Sirens", 2),
-        Kill("Specimen-Kill", 1, TwoHeads),
-        Gather("Specimen-Brake", PropType.开关, within: 40),
-    ];
+    protected override Goal[] Goals => [boardersCleared, sirens, bossKilled, brake];
 
     protected override int[] Dares => [30, 45];
 
@@ -58,17 +57,17 @@ sealed class SpecimenTwo : Level<NightTrain>
 
         s.Talk(Martin("Specimen-1"), Larissa("Specimen-2"));
         s.Release(boarders);
-        s.WaitForGoal(0);
+        s.WaitFor(boardersCleared);
         s.Drop(Shootables.Alarm, (-2.6f, -31), (2.6f, -31));
         s.Talk(Larissa("Specimen-3"));
-        s.WaitForGoal(1);
+        s.WaitFor(sirens);
         s.Shake(CageMouth.Ahead(7).Up(1.6f), CageMouth.Up(2));
         s.Release(specimen);
-        s.Drop(Fx.SmallExplosion, CageMouth.Up(1.5f)).Plot.isShowDistance = false;
-        s.Pan(CageMouth.Ahead(10, 2).Up(.8f), CageMouth.Ahead(7.5f, 1.5f).Up(1), CageMouth.Up(2), 3);
+        s.Burst(Fx.SmallExplosion, CageMouth.Up(1.5f));
+        s.Pan(CageMouth.Ahead(10, 2).Up(.8f), CageMouth.Ahead(7.5f, 1.5f).Up(1), CageMouth.Up(2), seconds: 3);
         s.Talk(Hero("Specimen-4"), Larissa("Specimen-5"));
         s.Release(followers);
-        s.WaitForGoal(2);
+        s.WaitFor(bossKilled);
         s.Talk(Grant("Specimen-6"), Martin("Specimen-7"));
         s.Drop(Collectables.Of(PropType.开关), Footplate);
     }

@@ -1,11 +1,10 @@
 using Cordon.Content.Boot;
-using Cordon.Content.Kit;
 using static Cordon.Game.AwardLevelGoalType;
 
-namespace Cordon.Content.Levels;
+namespace Cordon.Content.Kit;
 
 /// <summary>Registers the levels and their settings, and gives the referee and the map what they need to know of them.</summary>
-public static class Campaign
+internal static class Campaign
 {
     static readonly (AwardLevelGoalType, AwardLevelGoalType)[] BountyGoalPairs =
     [
