@@ -27,10 +27,10 @@ install_missing() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# Builds a project, and shows the build's output only if it fails.
+# Builds a project, or does another verb to it, and shows the output only if it fails.
 build() {
-    local output
-    output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
+    local output verb=${2:-build}
+    output=$(dotnet "$verb" "$root/$1" --configuration Release --verbosity quiet "${@:3}" 2>&1) || { echo "$output" >&2; exit 1; }
 }
 
 on_virtual_screen() {
