@@ -62,6 +62,7 @@ sealed class Fighter(int seed)
         hands.Walk(way);
         Shoot(mark, gun, way);
         UseEquipment(mark, gun);
+        Skills.Use(hands, pursuers, mark);
     }
 
     public void Rest() => hands.LetGo();

@@ -146,6 +146,18 @@ public sealed class SkillTileTests : RangeTest
     }
 
     [Fact]
+    public void AFingerOnTheTileStartsTheSkillToo()
+    {
+        Enter(Pistol);
+        var spot = UiProbe.ClickPoint(Tile.SkillBtn.Owner)!.Value;
+        InputFeed.Finger(0, spot, FingerState.Landed);
+        Game.Step();
+        InputFeed.Finger(0, spot, FingerState.Lifted);
+        Game.Wait(0.6f);
+        Assert.Equal((TileState.Running, SkillGuns.FirstPistol), (Tile.state, Gun.curGunI));
+    }
+
+    [Fact]
     public void TheBigHeadTalentBoughtOnTheTalentScreenSwellsHeadsForThirteenSecondsThenCoolsDown()
     {
         BuyBigHeadTalent();

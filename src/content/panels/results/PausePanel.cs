@@ -7,6 +7,7 @@ namespace Cordon.Content.Panels;
 static class PausePanel
 {
     const float Width = 420;
+    const int KeysInFirstRow = 5;
 
     static readonly (string Key, string Action)[] Keys =
     [
@@ -31,13 +32,14 @@ static class PausePanel
         window.MainButton("Pause-Resume", BottomBand(80, 54, Theme.Margin), "play").Calling(panel.ContinueGame).WithKey(Key.Escape);
         window.SecondButton("Pause-Restart", BottomLeft(Theme.Margin, 24, 181, 44), "refresh").Calling(panel.ReStartGame);
         window.SecondButton("Pause-Leave", BottomRight(Theme.Margin, 24, 181, 44), "exit").Calling(panel.OnClickExitSure);
-        AddKeys(root.Row(BottomBand(30, 24), 6));
+        AddKeys(root.Row(BottomBand(50, 24), 6), Keys[..KeysInFirstRow]);
+        AddKeys(root.Row(BottomBand(20, 24), 6), Keys[KeysInFirstRow..]);
         return root;
     }
 
-    static void AddKeys(SceneObject row)
+    static void AddKeys(SceneObject row, (string Key, string Action)[] keys)
     {
-        foreach (var (key, action) in Keys)
+        foreach (var (key, action) in keys)
         {
             row.KeyCap(key, Sized(14 + 7.5f * key.Length, 22));
             row.Heading($"Keys-{action}", Sized(40, 22), 13).Snug();
