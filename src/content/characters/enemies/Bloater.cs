@@ -7,7 +7,7 @@ using static Cordon.Engine.Color;
 
 namespace Cordon.Content.Characters.Enemies
 {
-    /// <summary>A man swollen to bursting, lit from within, who blows up at the player's feet.</summary>
+    /// <summary>A man swollen to bursting and lit from within, who blows up beside the player or where he falls.</summary>
     sealed class Bloater : EnemyDesign
     {
         Template? burst;

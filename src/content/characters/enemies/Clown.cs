@@ -8,7 +8,7 @@ using static Cordon.Engine.Color;
 
 namespace Cordon.Content.Characters.Enemies
 {
-    /// <summary>A clown with a sword, which he slashes with close by and throws from afar.</summary>
+    /// <summary>A clown with a sword, who slashes at what is in reach and throws swords at what is farther off.</summary>
     sealed class Clown : EnemyDesign
     {
         static readonly Template FlyingSword = new("FlyingSword", root =>

@@ -8,7 +8,7 @@ using static Cordon.Engine.Color;
 
 namespace Cordon.Content.Characters.Enemies
 {
-    /// <summary>A nun with long claws, who fades from sight and dodges aside.</summary>
+    /// <summary>A nun with long claws, who lets a hit pass through her now and then and steps aside like a ghost.</summary>
     sealed class Nun : EnemyDesign
     {
         static readonly Material Ghost = new() { Name = "Ghost", Color = Color.Hex(0xb8a8ff), Glow = 0.3f, Rim = 2, Opacity = 0.25f };

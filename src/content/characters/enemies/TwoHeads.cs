@@ -9,8 +9,8 @@ using static Cordon.Engine.Color;
 namespace Cordon.Content.Characters.Enemies
 {
     /// <summary>
-    /// Two convicts grown into one giant, plated everywhere but on the heads. It throws its heads, which fly back to it unless shot
-    /// down.
+    /// Two convicts grown into one giant, plated everywhere but on the heads. A head that it loses flies off in an arc and homes back
+    /// to it.
     /// </summary>
     sealed class TwoHeads : EnemyDesign
     {
@@ -49,7 +49,7 @@ namespace Cordon.Content.Characters.Enemies
             Neck = 1.1f,
         };
 
-        /// <summary>The head that it drops, which flies at the player.</summary>
+        /// <summary>A head that has come off.</summary>
         Template FlyingHead => flyingHead ??= new("FlyingHead", BuildFlyingHead);
 
         protected override void Dress(Figure figure)

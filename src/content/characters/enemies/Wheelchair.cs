@@ -7,7 +7,7 @@ using static Cordon.Engine.Color;
 
 namespace Cordon.Content.Characters.Enemies
 {
-    /// <summary>An old patient in a wheelchair loaded with gas cylinders, which he rolls at the player.</summary>
+    /// <summary>An old patient in a wheelchair loaded with gas cylinders, who rolls up to the player and blows up.</summary>
     sealed class Wheelchair : EnemyDesign
     {
         const float WheelRadius = 0.32f;
