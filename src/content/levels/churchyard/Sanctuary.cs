@@ -36,7 +36,7 @@ sealed class Sanctuary : Level<Churchyard>
         var buried = s.Waves(FreshPlots, cap: 10, [shallow, [.. shallow, Nun.Special]], pause: 4).SpecialFrom(BehindTheTents);
         var congregation =
             s.Horde([(-6, 28.5f), (6, 28.5f)], cap: 8, interval: 1.5f, Thin.Running, Hat.Running, Clerk.Running, Fat, Crawler)
-                .WithElites(12, Nun).Bursting(front);
+                .WithElites(every: 12, Nun).Bursting(front);
         var latecomers = s.Waves(InTheCorners, cap: 9, [[Thin.Times(2)]]).Relieving(congregation);
 
         s.Talk(Martin("Sanctuary-1"), Larissa("Sanctuary-2"));

@@ -57,8 +57,8 @@ sealed class Undercroft : Level<Churchyard>
             [Gaunt.Running.Times(4), Crawler.Times(3), Fat.Times(2)],
             [Thin.Running.Times(4), LongHair.Running.Times(2), Hat.Times(2), Nun],
         ]);
-        var roused =
-            s.Horde(InTheOssuaries, cap: 8, interval: 1.4f, Gaunt.Running, Thin, Crawler, Butcher, Clerk.Running).WithElites(12, Nun);
+        var roused = s.Horde(InTheOssuaries, cap: 8, interval: 1.4f, Gaunt.Running, Thin, Crawler, Butcher, Clerk.Running)
+            .WithElites(every: 12, Nun);
         var guards = s.Waves(InTheTunnel, cap: 8,
             [[Police.Running.Times(4), Gunner.Times(2), Bloater], [Worker.Running.Times(4), Gunner.Times(2), Nun]], interval: .9f)
             .Replacing(roused).Switching(wall).Switching(blast);

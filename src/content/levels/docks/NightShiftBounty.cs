@@ -29,6 +29,6 @@ sealed class NightShiftBounty : Level<Docks>
         s.Talk(Ward("Shift-1"));
         s.Release(s.Horde([.. InTheStacks, .. ByTheGate], cap: 13, interval: .7f, Cap.Running.Times(2), Worker.Running, Butcher, Crawler,
             Gunner.Running)
-            .WithElites(12, Bloater));
+            .WithElites(every: 12, Bloater));
     }
 }

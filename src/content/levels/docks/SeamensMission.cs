@@ -34,7 +34,7 @@ sealed class SeamensMission : Level<Docks>
 
         var sailors = s.Waves([.. OutOfTheHarbour, .. EastQuay, .. UnderThePier], cap: 10,
             [[Cap.Running.Times(5), Gaunt.Running.Times(4)], [Hat.Running.Times(4), Fat.Running.Times(2), LongHair.Running.Times(3)]]);
-        var sisters = s.Horde(WestQuay, cap: 10, interval: 1.2f, Gaunt.Running, Cap.Running, Crawler).WithElites(2, Nun);
+        var sisters = s.Horde(WestQuay, cap: 10, interval: 1.2f, Gaunt.Running, Cap.Running, Crawler).WithElites(every: 2, Nun);
 
         s.Talk(Grant("Seamen-1"), Grant("Seamen-2"));
         s.Drop(Shootables.Alarm, (36, 27), (7, 33), (-24, 27));

@@ -27,6 +27,6 @@ sealed class FreeRidesBounty : Level<Fairground>
 
         s.Talk(Grant("Rides-1"));
         s.Release(s.Horde([.. BehindTheBooths.Where(spot => spot.X < 0), .. BehindTheSlide, .. UnderTheWheel], cap: 10, interval: 1,
-            Thin.Running.Times(2), Clerk.Running, Fat, Hat.Running, Crawler).WithElites(14, Clown));
+            Thin.Running.Times(2), Clerk.Running, Fat, Hat.Running, Crawler).WithElites(every: 14, Clown));
     }
 }

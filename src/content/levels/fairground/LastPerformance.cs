@@ -41,7 +41,7 @@ sealed class LastPerformance : Level<Fairground>
              [Clown, LongHair.Running.Times(3), Crawler.Times(3)]], pause: 3);
         var company = s.Horde(BehindTheSeats, cap: 10, interval: .9f, Thin.Running.Times(2), LongHair.Running, Fat.Running, Crawler,
             Hat.Running)
-            .WithElites(5, Clown);
+            .WithElites(every: 5, Clown);
         var audience = s.Waves(UnderTheWheel, cap: 12, [[Clerk.Running.Times(4), Gaunt.Running.Times(4), Clown]])
             .Relieving(company).Switching(fuse).Switching(Blaze(s));
 

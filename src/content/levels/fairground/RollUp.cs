@@ -36,7 +36,7 @@ sealed class RollUp : Level<Fairground>
             [Clerk.Running.Times(4), Crawler.Times(3), Cap.Running.Times(3), Bloater],
         ], interval: .5f, pause: 3);
         var clowns = s.Horde([.. UnderTheWheel, .. BehindTheBooths], cap: 10, interval: 1.3f, Thin.Running, Hat.Running, Fat.Running)
-            .WithElites(2, Clown);
+            .WithElites(every: 2, Clown);
         var stragglers = s.Waves(UnderTheWheel, cap: 12, [[Gaunt.Running.Times(3)]]).Relieving(clowns);
 
         s.Pan(new Spot(-6, -12).Up(3), new Spot(0, -8).Up(9), BigWheel.Up(10), seconds: 3.5f);

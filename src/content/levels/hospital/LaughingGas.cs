@@ -38,7 +38,7 @@ sealed class LaughingGas : Level<Hospital>
 
         var dreamers = s.Horde([.. InTheWard, .. InRadiology, .. InCasualty], cap: 14, interval: .6f, Fat.Running, Thin.Running,
             Clerk.Running, Hat.Running)
-            .WithElites(8, Wheelchair);
+            .WithElites(every: 8, Wheelchair);
 
         s.Talk(Larissa("Gas-1"), Larissa("Gas-2"), Ward("Gas-Gun"));
         s.Destination((0, 30));

@@ -34,7 +34,7 @@ sealed class NightSister : Level<Hospital>
             [[Gaunt.Running.Times(5), Crawler.Times(2), Wheelchair],
                 [Clerk.Running.Times(4), Fat.Running.Times(2), LongHair.Running.Times(2)]]);
         var sisters = s.Horde([.. InTheWard, .. InRadiology], cap: 10, interval: 1.2f, Gaunt.Running, Thin.Running, Clerk.Running, Crawler)
-            .WithElites(3, Nun);
+            .WithElites(every: 3, Nun);
 
         s.Talk(Larissa("Sister-1"), Larissa("Sister-2"));
         s.Drop(Shootables.Alarm, (-19.5f, 7.5f), (-19.5f, 31), (7, 23));

@@ -32,6 +32,6 @@ sealed class TriageBounty : Level<Hospital>
         s.Talk(Larissa("Triage-1"));
         s.Release(s.Horde([.. BehindTheTents, .. InCasualty], cap: 13, interval: .8f, Gaunt.Running.Times(2), Clerk.Running, Fat,
             Crawler, LongHair.Running)
-            .WithElites(10, Wheelchair));
+            .WithElites(every: 10, Wheelchair));
     }
 }

@@ -31,6 +31,6 @@ sealed class SpecimenBounty : Level<Laboratory>
 
         s.Talk(Grant("Stocktake-1"));
         s.Release(s.Horde([.. BehindTheTanks[1..], .. ByTheServers, ByTheVault[0]], cap: 12, interval: .9f,
-            Gaunt.Running.Times(2), Clerk.Running, Butcher, Crawler, LongHair.Running).WithElites(12, Bloater.Running));
+            Gaunt.Running.Times(2), Clerk.Running, Butcher, Crawler, LongHair.Running).WithElites(every: 12, Bloater.Running));
     }
 }

@@ -32,6 +32,6 @@ sealed class ForecourtBounty : Level<PoliceStation>
         s.Talk(Ward("Forecourt-1"));
         s.Release(s.Horde([.. StreetEnds, .. BehindTheVan], cap: 14, interval: .8f,
                 Police.Running.Times(2), Thin.Running.Burrowing.Special, Clerk.Running, Fat.Running, Gunner.Running, Cap.Burrowing.Special)
-            .SpecialFrom(AboutTheGate).WithElites(10, Bloater.Running));
+            .SpecialFrom(AboutTheGate).WithElites(every: 10, Bloater.Running));
     }
 }

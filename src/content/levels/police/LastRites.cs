@@ -33,7 +33,7 @@ sealed class LastRites : Level<PoliceStation>
         var mechanics = s.Waves(BehindGarageVan, cap: 9,
             [[Worker.Running.Times(4), Police.Times(3)], [Police.Running.Times(4), Crawler.Times(2), Fat.Times(2)]]);
         var congregation = s.Horde(InCells, cap: 12, interval: .9f, Gaunt.Running, Thin.Running, Cap.Running, Police.Running)
-            .WithElites(4, Nun).Bursting(sallyPort);
+            .WithElites(every: 4, Nun).Bursting(sallyPort);
 
         s.Talk(Ward("Rites-1"), Ward("Rites-2"));
         s.Drop(Collectables.Of(PropType.开关), (22, 34.7f), (4.6f, 41.5f));

@@ -43,7 +43,7 @@ sealed class NinthPrecinct : Level<PoliceStation>
             [Police.Running.Times(4), Worker.Running.Times(4), Crawler.Running.Times(2), Bloater.Running],
         ], interval: .4f, pause: 3);
         var rush = s.Horde([.. InEvidence, .. InBriefingRoom], cap: 14, interval: .6f,
-            Police.Running.Times(2), Thin.Running, Fat.Running, Hat.Running).WithElites(6, Bloater.Running);
+            Police.Running.Times(2), Thin.Running, Fat.Running, Hat.Running).WithElites(every: 6, Bloater.Running);
 
         s.Talk(Ward("Precinct-1"), Ward("Precinct-2"));
         s.GoTo((0, -12));

@@ -34,7 +34,7 @@ sealed class Overwatch : Level<PoliceStation>
 
         Spot[] approaches = [.. InTheAlley, .. BehindTheBus];
         var stragglers = s.Horde(approaches, cap: 5, interval: 2.6f, Thin, Police, Clerk, Gaunt.Running, Fat);
-        var late = s.Horde(approaches, cap: 7, interval: 7, Police.Running, Hat.Running).WithElites(8, Butcher);
+        var late = s.Horde(approaches, cap: 7, interval: 7, Police.Running, Hat.Running).WithElites(every: 8, Butcher);
 
         s.Talk(Ward("Overwatch-1"), Narration("Overwatch-2"), Narration("Overwatch-3"));
         s.Order(ward, s.WalksTo(mast.Ahead(-1)));

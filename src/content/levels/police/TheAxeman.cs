@@ -41,7 +41,7 @@ sealed class TheAxeman : Level<PoliceStation>
         var axeman = s.Waves([YardGate.Ahead(1.2f).Turned(180)], cap: 20, [[AxeMonster.Key]]).Bursting(gate);
         var followers = s.Horde([.. InTheAlley, .. BehindTheBus], cap: 9, interval: 1.6f,
                 Police.Running, Gaunt.Running.Burrowing.Special, Gunner.Running, Thin.Running.Burrowing.Special)
-            .SpecialFrom(AboutThePad).WithElites(8, Bloater.Running);
+            .SpecialFrom(AboutThePad).WithElites(every: 8, Bloater.Running);
 
         s.Talk(Ward("Axeman-1"), Ward("Axeman-2"));
         s.Wait(3);
