@@ -114,7 +114,7 @@ public sealed partial class Stage
     /// <summary>Puts the enemies that enter it into a state.</summary>
     public void EnemyTrigger(EnemyState state, Spot spot, float radius = 2) =>
         Trigger(new SetEnemyStopToDoSomething { enemyState = state }, spot, radius).Owner.Require<Collider>().Notices =
-            LayerMask.Of(Layers.Enemy);
+            LayerMask.Of(GameLayers.Enemy);
 
     /// <summary>The large countdown, which wins or loses the battle. It starts hidden: have a spawner switch it on.</summary>
     public SceneObject Countdown(int seconds, bool isWin) => Root.AddChild(Props.Countdown.For(seconds, isWin).Build().Hidden());
@@ -127,7 +127,7 @@ public sealed partial class Stage
     {
         var zone = Root.AddChild(name, OnGround(spot));
         zone.Layer = Layers.Trigger;
-        zone.Add(new SphereCollider { IsTrigger = true, Notices = LayerMask.Of(Layers.Player), Radius = radius });
+        zone.Add(new SphereCollider { IsTrigger = true, Notices = LayerMask.Of(GameLayers.Player), Radius = radius });
         return zone;
     }
 
