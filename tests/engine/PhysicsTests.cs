@@ -28,10 +28,10 @@ public class PhysicsTests : EngineTest
     {
         Put("mesh", Layers.Ground, new(0, 0, 20),
             new MeshCollider { Positions = [new(-1, -1, 0), new(1, -1, 0), new(0, 1, 0)], Indices = [0, 1, 2] });
-        Put("sphere", Layers.Enemy, new(0, 0, 5), new SphereCollider());
-        Put("capsule", Layers.Enemy, new(0, 0, 10), new CapsuleCollider());
+        Put("sphere", GameLayers.Enemy, new(0, 0, 5), new SphereCollider());
+        Put("capsule", GameLayers.Enemy, new(0, 0, 10), new CapsuleCollider());
         Put("box", Layers.Ground, new(0, 0, 15), new BoxCollider()).Owner.Euler = new(0, 90, 0);
-        Put("around the start", Layers.Enemy, Vector3.Zero, new SphereCollider());
+        Put("around the start", GameLayers.Enemy, Vector3.Zero, new SphereCollider());
         var row = Enumerable.Range(-10, 21).Select(x => new OrientedBox(new(x * 2, 0, 0), Vector3.One, Quaternion.Identity));
         Put("set", Layers.Ground, new(0, 0, 25), new BoxSetCollider { Boxes = [.. row] });
 
@@ -70,9 +70,9 @@ public class PhysicsTests : EngineTest
     [Fact]
     public void SweepsFindNearMissesAndGiveATruePointForAnOverlapAtTheStart()
     {
-        var near = Put("near", Layers.Enemy, new(0.6f, 0, 0.2f), new SphereCollider());
-        Put("grazed", Layers.Enemy, new(0.7f, 0, 40), new CapsuleCollider());
-        Put("missed", Layers.Enemy, new(0.9f, 0, 20), new BoxCollider());
+        var near = Put("near", GameLayers.Enemy, new(0.6f, 0, 0.2f), new SphereCollider());
+        Put("grazed", GameLayers.Enemy, new(0.7f, 0, 40), new CapsuleCollider());
+        Put("missed", GameLayers.Enemy, new(0.9f, 0, 20), new BoxCollider());
         var hits = new List<RayHit>();
 
         Physics.SweepCapsule(Vector3.Zero, new(0, 0, 0.5f), 0.3f, Vector3.UnitZ, 1000, LayerMask.All, hits);
@@ -86,7 +86,7 @@ public class PhysicsTests : EngineTest
     public void TriggersNoticeWhoEntersLeavesOrIsAlreadyThere()
     {
         PutFloor();
-        var player = Put("player", Layers.Player, Vector3.Zero, new CapsuleCollider()).Owner;
+        var player = Put("player", GameLayers.Player, Vector3.Zero, new CapsuleCollider()).Owner;
         var zone = Put("zone", Layers.Trigger, Vector3.Zero, new BoxCollider { Size = new(4), IsTrigger = true }).Owner;
         var heard = zone.Add<Recorder>().Heard;
         Step(3);
@@ -104,7 +104,7 @@ public class PhysicsTests : EngineTest
     public void FastBodiesDoNotSkipThinWalls(bool isTrigger, string report)
     {
         Put("wall", Layers.Ground, new(0, 0, 10.3f), new BoxCollider { Size = new(9, 9, 0.05f) });
-        var shell = Put("shell", Layers.Debris, Vector3.Zero, new SphereCollider { Radius = 0.05f, IsTrigger = isTrigger }).Owner;
+        var shell = Put("shell", GameLayers.Debris, Vector3.Zero, new SphereCollider { Radius = 0.05f, IsTrigger = isTrigger }).Owner;
         var heard = shell.Add<Recorder>().Heard;
         shell.Add(new RigidBody { HasGravity = false }).Velocity = new(0, 0, 90);
         Step(8);
@@ -116,7 +116,7 @@ public class PhysicsTests : EngineTest
     public void AJointedBodyFallsInOnePieceKeepsItsLimitsAndSleeps()
     {
         PutFloor();
-        var root = new SceneObject("pelvis") { Layer = Layers.Debris, Position = new(0, 1, 0) };
+        var root = new SceneObject("pelvis") { Layer = GameLayers.Debris, Position = new(0, 1, 0) };
         root.Add(new BoxCollider { Centre = new(0, 0.3f, 0), Size = new(0.35f, 0.6f, 0.2f) });
         var pelvis = root.Add(new RigidBody { Mass = 20 });
         foreach (float side in new[] { -0.1f, 0.1f })

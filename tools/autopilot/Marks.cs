@@ -10,7 +10,7 @@ sealed class Marks
     const float Loyalty = 2.5f;
     const float ExploderUrgency = 4;
 
-    static readonly LayerMask Obstacles = ~LayerMask.Of(Layers.Player, Layers.Trigger, Layers.Weapon, Layers.Debris, Layers.Enemy);
+    static readonly LayerMask Obstacles = ~LayerMask.Of(GameLayers.Player, Layers.Trigger, GameLayers.Weapon, GameLayers.Debris, GameLayers.Enemy);
 
     readonly List<Collider> zones = [];
     Enemy? current;
@@ -47,7 +47,7 @@ sealed class Marks
 
         zones.Clear();
         enemy.Owner.CollectBelow(zones);
-        zones.RemoveAll(zone => !zone.IsRunning || zone.IsTrigger || zone.Owner.Layer != Layers.Enemy);
+        zones.RemoveAll(zone => !zone.IsRunning || zone.IsTrigger || zone.Owner.Layer != GameLayers.Enemy);
         var wantsHead = enemy.isBoss || distance < HeadShotDistance || BattleState.Player.isAiming;
         var ranked = zones.OrderByDescending(zone => wantsHead ? IsHead(zone) : zone.Owner.Tag == "")
             .ThenByDescending(zone => zone.WorldCentre.Y);

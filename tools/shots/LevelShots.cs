@@ -29,7 +29,7 @@ sealed class LevelShots : IShotList
             var ahead = way[Math.Min(i * way.Count / Pictures + (int)(LookAheadMetres / StrideMetres), way.Count - 1)];
             var view = Vector3.Distance(at, ahead) > 2 ? ahead - at : Rotations.Euler(0, 360f * i / Pictures, 0).Turn(Vector3.UnitZ);
             var eye = at + Vector3.UnitY * EyeHeight;
-            photographer.LookFrom(eye, eye + view).Sees = ~LayerMask.Of(Layers.Weapon, Layers.Showcase);
+            photographer.LookFrom(eye, eye + view).Sees = ~LayerMask.Of(GameLayers.Weapon, Layers.Showcase);
             photographer.Snap($"{i + 1}");
         }
     }

@@ -1,6 +1,6 @@
 namespace Cordon.Desktop;
 
-/// <summary>Draws a whole frame from what the engine holds: the pictures that panels show, then the cameras, then the canvases.</summary>
+/// <summary>Draws a whole frame from its description alone: the pictures that panels show, then the cameras, then the canvases.</summary>
 sealed class FrameRenderer(Gpu gpu)
 {
     /// <summary>Pictures on panels are drawn this many times too large and scaled down, which smooths their edges.</summary>
@@ -15,7 +15,7 @@ sealed class FrameRenderer(Gpu gpu)
     readonly RenderTarget scene = new(gpu, hasDepth: true);
     readonly RenderTarget studio = new(gpu, hasDepth: true);
     readonly uint spareFramebuffer = gpu.Gl.GenFramebuffer();
-    readonly List<Camera> cameras = [];
+    readonly List<FrameCamera> cameras = [];
 
     /// <summary>Draws as a graphics card would, whatever it costs: for stills.</summary>
     public bool SparesNoTime { get; set; }
@@ -23,28 +23,29 @@ sealed class FrameRenderer(Gpu gpu)
     /// <summary>Lets the highest quality draw the world larger than the window.</summary>
     public bool Oversamples { get; set; } = true;
 
-    public void Draw(RenderTarget output)
+    public void Draw(Frame frame, RenderTarget output)
     {
         gpu.DrawCalls = gpu.Triangles = 0;
-        gpu.Cache.BeginFrame();
-        var panels = Ui.Draw();
-        DrawPictures(panels);
-        DrawWorld(output);
+        gpu.Cache.BeginFrame(frame);
+        DrawPictures(frame);
+        DrawWorld(frame, output);
         output.Bind();
-        canvas.Draw(panels, output.Size);
+        canvas.Draw(frame.Canvas, output.Size);
     }
 
-    void DrawPictures(UiDrawList panels)
+    void DrawPictures(Frame frame)
     {
+        var panels = frame.Canvas;
         foreach (var batch in panels.Batches)
         {
             if (batch.Texture is ModelPicture picture && !gpu.Cache.Of(picture).IsDrawn)
-                Take(picture);
+                Take(picture, frame);
         }
-        foreach (var camera in Camera.Running)
+        var scale = IsHurried && frame.Quality < Quality.High ? 1 : Supersampling;
+        foreach (var camera in frame.Cameras)
         {
             if (camera.Target is { } target && Shows(panels, target))
-                DrawInto(target, View.Of(camera, camera.PixelSize * (IsHurried && Quality.Level < Quality.High ? 1 : Supersampling)), null);
+                DrawInto(target, View.Of(camera, camera.PixelSize * scale, frame), null);
         }
     }
 
@@ -60,12 +61,12 @@ sealed class FrameRenderer(Gpu gpu)
         return false;
     }
 
-    void Take(ModelPicture picture)
+    void Take(ModelPicture picture, Frame frame)
     {
         gpu.Cache.Of(picture).IsDrawn = true;
         var subjects = Renderer.ShownUnder(picture.Model()).ToList();
         DrawInto(picture, new View(picture.Frame(subjects), picture.Lighting,
-            new Vector2(picture.Width, picture.Height) * Supersampling)
+            new Vector2(picture.Width, picture.Height) * Supersampling, frame)
         { IsCutOut = true },
             subjects);
     }
@@ -78,11 +79,11 @@ sealed class FrameRenderer(Gpu gpu)
         studio.CopyInto(gpu.Cache.Of(texture), view.Size, new Vector2(texture.Width, texture.Height), spareFramebuffer);
     }
 
-    void DrawWorld(RenderTarget output)
+    void DrawWorld(Frame frame, RenderTarget output)
     {
-        var profile = QualityProfile.Current;
+        var profile = QualityProfile.Of(frame.Quality);
         var size = WorldSize(output.Size, profile);
-        FindScreenCameras();
+        FindScreenCameras(frame);
         var target = cameras.Count > 0 && (profile.HasFinish || size != output.Size) ? scene.Resize(size) : output;
         if (cameras is [] or [{ Backdrop: Backdrop.Keep }, ..])
         {
@@ -90,7 +91,7 @@ sealed class FrameRenderer(Gpu gpu)
             gpu.ClearColor(Vector4.Zero);
         }
         for (var i = 0; i < cameras.Count; i++)
-            DrawCamera(cameras[i], target, isFirst: i == 0);
+            DrawCamera(cameras[i], target, frame, isFirst: i == 0);
 
         if (target != output && profile.HasFinish)
             finish.Finish(scene, output);
@@ -99,15 +100,15 @@ sealed class FrameRenderer(Gpu gpu)
     }
 
     // Later cameras, such as the weapon's, reuse the shadows of the first.
-    void DrawCamera(Camera camera, RenderTarget target, bool isFirst)
+    void DrawCamera(in FrameCamera camera, RenderTarget target, Frame frame, bool isFirst)
     {
-        var view = View.Of(camera, target.Size);
+        var view = View.Of(camera, target.Size, frame);
         if (isFirst && view.HasShadows)
             views.Shadows.Update(view);
         view = view with { HasShadows = view.HasShadows && cameras[0].Lighting is null };
         target.Bind();
         views.DrawSolids(view);
-        if (isFirst && QualityProfile.Current.HasFinish && !camera.IsOrthographic)
+        if (isFirst && view.Profile.HasFinish && !camera.IsOrthographic)
             finish.DarkenCreases(target, view.Viewpoint.Projection);
         views.DrawSeeThrough(view);
     }
@@ -121,15 +122,14 @@ sealed class FrameRenderer(Gpu gpu)
     }
 
     // A camera that paints its whole backdrop hides all those before it.
-    void FindScreenCameras()
+    void FindScreenCameras(Frame frame)
     {
         cameras.Clear();
-        foreach (var camera in Camera.Running)
+        foreach (var camera in frame.Cameras)
         {
             if (camera.Target is null && camera.Sees.Bits != 0)
                 cameras.Add(camera);
         }
-        cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         cameras.RemoveRange(0, Math.Max(cameras.FindLastIndex(static camera => camera.Backdrop != Backdrop.Keep), 0));
     }
 }

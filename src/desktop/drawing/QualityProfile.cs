@@ -21,5 +21,5 @@ sealed record QualityProfile(
         new(Quality.High, 720, 2048, 38, 180, Desktop.Lamps.Most, 1, true),
     ];
 
-    public static QualityProfile Current => Levels[Quality.Level - Quality.Low];
+    public static QualityProfile Of(int level) => Levels[Math.Clamp(level, Quality.Low, Quality.High) - Quality.Low];
 }

@@ -1,7 +1,7 @@
 namespace Cordon.Desktop;
 
 /// <summary>One picture to be drawn: by a camera to the screen, or of a model into a texture.</summary>
-readonly record struct View(Viewpoint Viewpoint, Atmosphere Atmosphere, Vector2 Size)
+readonly record struct View(Viewpoint Viewpoint, Atmosphere Atmosphere, Vector2 Size, Frame Frame)
 {
     const float SunStrength = 2.7f;
     const float AmbientStrength = 1.55f;
@@ -27,14 +27,15 @@ readonly record struct View(Viewpoint Viewpoint, Atmosphere Atmosphere, Vector2 
     public Vector3 AmbientSky => Linear(Atmosphere.AmbientSky) * AmbientStrength;
     public Vector3 AmbientGround => Linear(Atmosphere.AmbientGround) * AmbientStrength;
     public Blend Overlay => IsCutOut ? Blend.Over : Blend.OverBloom;
+    public QualityProfile Profile => QualityProfile.Of(Frame.Quality);
 
     /// <summary>Turns a true distance into the one by which a mesh is chosen. A showpiece always gets its finest.</summary>
-    public float DetailScale => IsCutOut ? 0 : QualityProfile.Current.DetailBias * StandardZoom / Viewpoint.Projection.M22;
+    public float DetailScale => IsCutOut ? 0 : Profile.DetailBias * StandardZoom / Viewpoint.Projection.M22;
 
-    public static View Of(Camera camera, Vector2 size)
+    public static View Of(in FrameCamera camera, Vector2 size, Frame frame)
     {
-        var atmosphere = camera.Lighting ?? Atmosphere.Current;
-        return new View(camera.Viewpoint, atmosphere, size)
+        var atmosphere = camera.Lighting ?? frame.Atmosphere;
+        return new View(camera.Viewpoint, atmosphere, size, frame)
         {
             Sees = camera.Sees,
             LitBy = camera.Lighting is null ? LayerMask.All : camera.Sees,

@@ -44,7 +44,7 @@ sealed class ViewRenderer
 
         solids.Sort(static (a, b) => DrawItem.FrontToBack(a, b));
         if (gpu.IsSoftware)
-            DrawOccluders();
+            DrawOccluders(view);
         foreach (var item in solids)
             surfaces.Draw(item, view);
         debris.Flush(view);
@@ -85,7 +85,7 @@ sealed class ViewRenderer
     }
 
     // Merged scenery cannot be sorted by depth, and shading what ends up hidden is the software rasteriser's greatest waste.
-    void DrawOccluders()
+    void DrawOccluders(in View view)
     {
         gpu.Gl.ColorMask(false, false, false, false);
         gpu.Switch(GLEnum.PolygonOffsetFill, false);
@@ -93,7 +93,7 @@ sealed class ViewRenderer
         {
             if (item.Renderer is MeshRenderer { SharedMaterial: { Blending: Blending.Solid, Dissolve: 0, IsDecal: false } }
                 && item.Bounds.Size.Length() > OccluderDiagonal && item.Mesh!.TriangleCount < OccluderTriangles)
-                surfaces.DrawDepth(item, cullsBackFaces: true);
+                surfaces.DrawDepth(item, view, cullsBackFaces: true);
         }
         gpu.Gl.ColorMask(true, true, true, true);
     }
@@ -110,7 +110,7 @@ sealed class ViewRenderer
                 Consider(renderer, view, frustum);
             return;
         }
-        foreach (var renderer in Renderer.Running)
+        foreach (var renderer in view.Frame.Renderers)
             Consider(renderer, view, frustum);
     }
 

@@ -35,7 +35,7 @@ struct ViewUniforms
         var air = view.Atmosphere;
         (ToLightSpace, NearShadow, FarShadow) = (shadows.ToLightSpace, shadows.Near, shadows.Far);
         Eye = new(view.Viewpoint.Position, air.Exposure * BaseExposure);
-        ToSun = new(view.ToSun, Clock.Time);
+        ToSun = new(view.ToSun, view.Frame.Time);
         SunLight = new(view.SunLight, air.Fill);
         AmbientSky = new(view.AmbientSky, air.HasFog ? 1 / (air.FogDistance * air.FogDistance) : 0);
         AmbientGround = new(view.AmbientGround, view.IsCutOut ? 1 : 0);

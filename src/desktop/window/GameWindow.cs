@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_GLContextState* context;
     readonly Gpu gpu;
     readonly FrameRenderer renderer;
+    readonly Frame frame = new();
     readonly RenderTarget screen;
     readonly WindowInput input;
     readonly FrameGovernor governor;
@@ -97,7 +98,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void Draw()
     {
         var start = Stopwatch.GetTimestamp();
-        renderer.Draw(screen.Resize(Screen.Size));
+        frame.Gather();
+        renderer.Draw(frame, screen.Resize(Screen.Size));
         SDL_GL_SwapWindow(window);
         // A desktop may hold back the frames of a window that is not in front, which says nothing about the machine.
         if (gpu.IsSoftware || (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0)
@@ -110,9 +112,16 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="asOnAGraphicsCard">Forgoes the short cuts that are taken when the processor draws.</param>
     public Texture Capture(bool asOnAGraphicsCard = false)
     {
+        frame.Gather();
+        return Capture(frame, Screen.Size, asOnAGraphicsCard);
+    }
+
+    /// <summary>Draws the given frame, which need not come from the world, at the given size, and returns it.</summary>
+    internal Texture Capture(Frame given, Vector2 size, bool asOnAGraphicsCard = false)
+    {
         still ??= new RenderTarget(gpu, hasDepth: true);
         renderer.SparesNoTime = asOnAGraphicsCard;
-        renderer.Draw(still.Resize(Screen.Size));
+        renderer.Draw(given, still.Resize(size));
         renderer.SparesNoTime = false;
         return still.Read();
     }

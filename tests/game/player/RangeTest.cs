@@ -20,7 +20,7 @@ public abstract class RangeTest : BattleTest
     protected static void Learn(HeroSkill talent) => Data.Hero.heroSkill.Single(entry => entry.heroSkillType == talent).skillLevel = 1;
 
     /// <summary>Stands a target up whose body fills the line of sight.</summary>
-    protected static Target Stand(float z, float x = 0, string tag = "", int layer = Layers.Enemy)
+    protected static Target Stand(float z, float x = 0, string tag = "", int layer = GameLayers.Enemy)
     {
         var root = new SceneObject("Target") { Layer = layer, Tag = tag, Position = new(x, 0, z) };
         root.Add(new BoxCollider { Centre = new(0, 1.5f, 0), Size = new(1.6f, 3, 0.3f) });

@@ -59,7 +59,7 @@ public sealed class ShotTests : RangeTest
     public void AutomaticFireNeedsAnEnemyInSightAndInRangeAndAHeldBackShotCostsItsRound()
     {
         Enter();
-        var (target, ally) = (Stand(20), Wall(5, Layers.NPC));
+        var (target, ally) = (Stand(20), Wall(5, GameLayers.NPC));
         GameManager.instance.isAutomaticShoot = true;
         Game.Wait(0.5f);
         Shoot();

@@ -192,7 +192,7 @@ namespace Cordon.Content.Characters.Enemies
             });
             tumbler.Trails(Color.Hex(0xff4020, 0.8f), 0.4f, 0.5f);
             tumbler.Add(new Light { Color = Color.Hex(0xff5030), Intensity = 2, Range = 4 });
-            root.SetLayerOfTree(Layers.Enemy);
+            root.SetLayerOfTree(GameLayers.Enemy);
         }
 
         static SceneObject AddHead(SceneObject parent, Mesh mesh, string tag)

@@ -37,7 +37,7 @@ static class AllyRecipe
         foreach (var shape in character.Shapes)
             EnemyBody.AddHitZone(rig, shape);
         root.Add<BoneInfo>().CombineMesh(root);
-        root.SetLayerOfTree(Layers.NPC);
+        root.SetLayerOfTree(GameLayers.NPC);
     }
 
     static IEnumerable<AnimatorState> States(ClipSet clips)

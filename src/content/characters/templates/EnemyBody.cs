@@ -30,7 +30,7 @@ static class EnemyBody
 
         // While a talk stops the game, walkers go on to where the player was last seen; this holds them at arm's length.
         AddWalker(rig).StoppingDistance = character.Skeleton.Physique.Scale;
-        root.SetLayerOfTree(Layers.Enemy);
+        root.SetLayerOfTree(GameLayers.Enemy);
         return rig;
     }
 

@@ -84,7 +84,7 @@ static class Remains
     {
         var rig = character.Build(root);
         var losable = LosableParts.Where(rig.Parts.ContainsKey).Select(part => (Renderer)rig.Parts[part]);
-        root.SetLayerOfTree(Layers.Debris);
+        root.SetLayerOfTree(GameLayers.Debris);
 
         // The patch of shade belongs to the root, which stays behind when the body falls.
         rig.Parts[BodyPart.Trunk].ContactShadow = 0;
@@ -123,7 +123,7 @@ static class Remains
     static SceneObject MakePiece(SceneObject piece, Mesh mesh)
     {
         const float Slimness = 0.6f;
-        piece.Layer = Layers.Debris;
+        piece.Layer = GameLayers.Debris;
         piece.AddMesh(mesh, Rig.Skin);
         return piece.Add(new BoxCollider { Size = mesh.Bounds.Size * Slimness }).Owner;
     }

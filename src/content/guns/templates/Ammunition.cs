@@ -109,7 +109,7 @@ public static class Ammunition
         });
         return new(name, root =>
         {
-            model.Value.ShowOn(root).Layer = Layers.Weapon;
+            model.Value.ShowOn(root).Layer = GameLayers.Weapon;
             root.Add(new SphereCollider { Radius = 0.01f });
             root.Add(new RigidBody { Mass = 0.17f, Spin = new Vector3(8, 22, 0) + Dice.Looks.InSphere() * 10 });
             root.Add(new Shell { life = 0.7f });
@@ -118,7 +118,7 @@ public static class Ammunition
 
     static Template Explosive(string name, Lazy<Workpiece> model, Vector3 spin, Func<LiuDanBullet> charge) => new(name, root =>
     {
-        model.Value.ShowOn(root).Layer = Layers.Debris;
+        model.Value.ShowOn(root).Layer = GameLayers.Debris;
         root.Add(new SphereCollider { Radius = 0.12f, IsTrigger = true });
         root.Add(new RigidBody { Spin = spin, SpinDrag = 0 });
         root.Trails(Styles.Fire, 0.05f, 0.25f);

@@ -56,7 +56,7 @@ static class FistTemplate
             model.Value.ShowOn(root.AddChild("Model"));
             clip.Value.Pose(root, 0);
             root.Add(new ClipPlayer { Clips = [clip.Value], PlaysWhenShown = true });
-            root.SetLayerOfTree(Layers.Weapon);
+            root.SetLayerOfTree(GameLayers.Weapon);
         });
     }
 }

@@ -29,13 +29,13 @@ static class GunTemplates
             var gun = root.Add(new GunProperty { animatorFather = root.AddChild("Mount"), bodyMotions = graph.Value });
             (gun.pullGunAudioClip, gun.hideGunAudioClip) = (GunSounds.Draw, GunSounds.Holster);
             fit(gun);
-            root.SetLayerOfTree(Layers.Weapon);
+            root.SetLayerOfTree(GameLayers.Weapon);
         }));
         var bodyFolder = ResourceConfigScript.GunBodyFolder + (isInBundle ? ResourceConfigScript.BundleSources : "");
         Assets.Add(bodyFolder, new Template($"{name}_GunBody", root =>
         {
             model(root.AddChild(GunProperty.BodyName));
-            root.SetLayerOfTree(Layers.Weapon);
+            root.SetLayerOfTree(GameLayers.Weapon);
         }));
     }
 

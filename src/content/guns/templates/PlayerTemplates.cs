@@ -23,7 +23,7 @@ public static class PlayerTemplates
     public static string[] Names => ["PlayerWard", "PlayerVega"];
 
     /// <summary>What a camera in the world sees.</summary>
-    internal static LayerMask WorldLayers => ~LayerMask.Of(Layers.Weapon, Layers.Showcase, Layers.UI);
+    internal static LayerMask WorldLayers => ~LayerMask.Of(GameLayers.Weapon, Layers.Showcase, Layers.UI);
 
     /// <summary>Registers the players and all that they can hold.</summary>
     public static void Install()
@@ -37,7 +37,7 @@ public static class PlayerTemplates
 
     static void Build(SceneObject root, int hero)
     {
-        (root.Tag, root.Layer) = ("Player", Layers.Player);
+        (root.Tag, root.Layer) = ("Player", GameLayers.Player);
         root.Add(new CapsuleCollider
         {
             From = new(0, BodyRadius - WaistHeight, 0),
@@ -75,7 +75,7 @@ public static class PlayerTemplates
             Near = 0.03f,
             Far = 6,
             FieldOfView = WeaponFieldOfView,
-            Sees = LayerMask.Of(Layers.Weapon),
+            Sees = LayerMask.Of(GameLayers.Weapon),
             Backdrop = Backdrop.Keep,
         });
         lens.Add(new WeaponCamera { mainCamera = eyes });
@@ -114,7 +114,7 @@ public static class PlayerTemplates
             GrenadeAnimatorObj = FistTemplate.HeldGrenade,
             WineBottleAnimatorObj = FistTemplate.Bottle,
         });
-        hands.SetLayerOfTree(Layers.Weapon);
+        hands.SetLayerOfTree(GameLayers.Weapon);
     }
 
     static AnimatorGraph MakeArmStates()

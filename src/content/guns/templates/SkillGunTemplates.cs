@@ -15,7 +15,7 @@ static class SkillGunTemplates
 
     static readonly Template BlackHoleBomb = new("BlackHole", root =>
     {
-        root.Layer = Layers.Debris;
+        root.Layer = GameLayers.Debris;
         root.Add(new SphereCollider { Radius = 0.25f });
         root.Add(new RigidBody { Drag = 0.8f, SpinDrag = 6 });
         root.Add(new BlackHole

@@ -46,7 +46,7 @@ public sealed partial class Stage
     {
         var rig = Root.AddChild("Flight");
         var camera = Lens(rig, from, subject, ShotDepth + 1);
-        (camera.Tag, camera.Layer) = (Camera.MainTag, Layers.Talk);
+        (camera.Tag, camera.Layer) = (Camera.MainTag, GameLayers.Talk);
         camera.Add(new SphereCollider { Radius = 0.1f });
         var controller = rig.Add(new CameraController
         {
@@ -60,7 +60,7 @@ public sealed partial class Stage
         {
             var spring = rig.AddChild("Spring", start.Position);
             spring.Layer = Layers.Trigger;
-            spring.Add(new SphereCollider { IsTrigger = true, Notices = LayerMask.Of(Layers.Talk), Radius = 0.1f });
+            spring.Add(new SphereCollider { IsTrigger = true, Notices = LayerMask.Of(GameLayers.Talk), Radius = 0.1f });
             var move = new SetMove { movePos = InAir(leg.To), moveTime = leg.Seconds, moveEase = Ease.Linear };
             spring.Add(new CameraSpring
             {

@@ -18,7 +18,7 @@ public sealed partial class Stage
     /// <summary>Enemies that come into it stop to taunt the player.</summary>
     public void Taunting(Spot spot, float radius = 2) =>
         Trigger(new SetEnemyStopToDoSomething { enemyState = EnemyState.挑衅 }, spot, radius).Owner.Require<Collider>().Notices =
-            LayerMask.Of(Layers.Enemy);
+            LayerMask.Of(GameLayers.Enemy);
 
     T Trigger<T>(T behaviour, Spot spot, float radius) where T : Component => Zone(typeof(T).Name, spot, radius).Add(behaviour);
 }

@@ -143,7 +143,7 @@ public sealed partial class Stage
     {
         var zone = Root.AddChild(name, OnGround(spot));
         zone.Layer = Layers.Trigger;
-        zone.Add(new SphereCollider { IsTrigger = true, Notices = LayerMask.Of(Layers.Player), Radius = radius });
+        zone.Add(new SphereCollider { IsTrigger = true, Notices = LayerMask.Of(GameLayers.Player), Radius = radius });
         return zone;
     }
 

@@ -34,25 +34,25 @@ sealed class GpuCache(Gpu gpu)
     }
 
     /// <summary>Sends new things ahead, so that turning a corner causes no hitch, and now and then frees the idle ones.</summary>
-    public void BeginFrame()
+    public void BeginFrame(Frame drawn)
     {
         // Steps that were not drawn count too, or a slow machine would hold on to several levels' worth.
         var previous = frame;
-        frame += (int)Math.Max(Clock.Frame - lastStep, 1);
-        lastStep = Clock.Frame;
+        frame += (int)Math.Max(drawn.Step - lastStep, 1);
+        lastStep = drawn.Step;
         var isSweepDue = frame / SweepFrames != previous / SweepFrames;
-        if (isSweepDue || heldVersion != Renderer.Running.Version)
-            HoldRunning();
+        if (isSweepDue || heldVersion != drawn.RenderersVersion)
+            Hold(drawn);
         if (!isSweepDue)
             return;
         Sweep(meshes);
         Sweep(textures);
     }
 
-    void HoldRunning()
+    void Hold(Frame drawn)
     {
-        heldVersion = Renderer.Running.Version;
-        foreach (var renderer in Renderer.Running)
+        heldVersion = drawn.RenderersVersion;
+        foreach (var renderer in drawn.Renderers)
         {
             if (renderer.SharedMaterial.Texture is { } texture)
                 Of(texture);

@@ -27,14 +27,16 @@ sealed class Lamps(GL gl)
     {
         var eye = view.Viewpoint.Position;
         chosen.Clear();
-        foreach (var light in Light.Running)
+        foreach (var light in view.Frame.Lights)
         {
-            var position = light.Owner.Position;
-            if (light.Intensity > 0 && view.LitBy.Contains(light.Owner.Layer)
-                && frustum.Touches(Bounds.Around(position, new(2 * light.Range))))
-                chosen.Add(new Lamp(position, light.Range, Brightness(light), Spot(light), Vector3.Distance(position, eye) - light.Range));
+            var position = light.Position;
+            if (light.Intensity > 0 && view.LitBy.Contains(light.Layer) && frustum.Touches(Bounds.Around(position, new(2 * light.Range))))
+            {
+                chosen.Add(new Lamp(position, light.Range, Brightness(light, view.Frame.Time), Spot(light),
+                    Vector3.Distance(position, eye) - light.Range));
+            }
         }
-        KeepNearest(QualityProfile.Current.Lamps);
+        KeepNearest(view.Profile.Lamps);
         Send(eye);
     }
 
@@ -90,19 +92,19 @@ sealed class Lamps(GL gl)
 
     static int BandOf(float offset) => (int)Math.Clamp(offset / BandMetres + Bands / 2, 0, Bands - 1);
 
-    static Vector3 Brightness(Light light)
+    static Vector3 Brightness(in FrameLight light, float time)
     {
-        var waver = Noise.Smooth(Clock.Time * FlickersPerSecond, light.Owner.Position.X + light.Owner.Position.Z);
+        var waver = Noise.Smooth(time * FlickersPerSecond, light.Position.X + light.Position.Z);
         return View.Linear(light.Color) * light.Intensity * Strength * (1 - light.Flicker * waver);
     }
 
     // Scaled so that its dot product with the way to the lamp, plus w, runs from 0 at the cone's edge to 1 at half that angle.
-    static Vector4 Spot(Light light)
+    static Vector4 Spot(in FrameLight light)
     {
         if (light.Cone <= 0)
             return Vector4.UnitW;
         float outer = float.CosPi(light.Cone / 360), inner = float.CosPi(light.Cone / 720);
-        return new Vector4(-light.Owner.Forward, -outer) / (inner - outer);
+        return new Vector4(-light.Forward, -outer) / (inner - outer);
     }
 
     record struct Lamp(Vector3 Position, float Range, Vector3 Light, Vector4 Spot, float Remoteness);

@@ -32,10 +32,10 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
 
     public void Update(in View view)
     {
-        var profile = QualityProfile.Current;
+        var profile = view.Profile;
         if (profile != kept.Profile)
             Allocate(profile.ShadowSize);
-        var state = (profile, view.ToSun, SceneryFingerprint(view.Sees));
+        var state = (profile, view.ToSun, SceneryFingerprint(view));
         var eye = view.Viewpoint.Position;
         if (state != kept || Vector3.Distance(eye, keptCentre) > profile.FarShadowWidth / 8)
         {
@@ -57,17 +57,17 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
     static bool IsScenery(Renderer renderer) =>
         renderer is MeshRenderer { Mesh: { } mesh } && (renderer.Owner.IsStatic || mesh.Bounds.Size.Length() > SceneryDiagonal);
 
-    static int SceneryFingerprint(LayerMask sees)
+    static int SceneryFingerprint(in View view)
     {
         var fingerprint = 0;
-        foreach (var renderer in Renderer.Running)
-            fingerprint += Casts(renderer, sees) && IsScenery(renderer) ? renderer.GetHashCode() : 0;
+        foreach (var renderer in view.Frame.Renderers)
+            fingerprint += Casts(renderer, view.Sees) && IsScenery(renderer) ? renderer.GetHashCode() : 0;
         return fingerprint;
     }
 
     Vector4 Draw(int layer, Vector3 centre, float width, in View view)
     {
-        var size = QualityProfile.Current.ShadowSize;
+        var size = view.Profile.ShadowSize;
         var texel = width / size;
         var middle = Vector2.Round(Vector3.Transform(centre, ToLightSpace).XY() / texel) * texel;
         var projection = ToLightSpace * Matrix4x4.CreateTranslation(-middle.X, -middle.Y, 0) * Matrix4x4.CreateScale(2 / width, 2 / width,
@@ -80,7 +80,7 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
         gpu.ClearDepth();
         gpu.Set(new ViewUniforms(projection));
         gpu.Switch(GLEnum.PolygonOffsetFill, false);
-        foreach (var renderer in Renderer.Running)
+        foreach (var renderer in view.Frame.Renderers)
         {
             if (Casts(renderer, view.Sees) && (layer == NearLayer || IsScenery(renderer)))
                 DrawCaster((ModelRenderer)renderer, frustum, view);
@@ -96,7 +96,7 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
         var distance = Vector3.Distance(bounds.NearestPoint(view.Viewpoint.Position), view.Viewpoint.Position) * view.DetailScale;
         // Scenery is often a single sheet, which must shade from either side.
         if ((caster.MeshAt(NearestDetail + distance * 2) ?? caster.MeshAt(distance)) is { } mesh)
-            surfaces.DrawDepth(new DrawItem(caster, bounds, distance, mesh), cullsBackFaces: caster is SkinnedRenderer);
+            surfaces.DrawDepth(new DrawItem(caster, bounds, distance, mesh), view, cullsBackFaces: caster is SkinnedRenderer);
     }
 
     void Allocate(int size)

@@ -11,7 +11,8 @@ sealed class SkyPass(Gpu gpu)
     public void Draw(in View view)
     {
         var (air, lens) = (view.Atmosphere, view.Viewpoint);
-        var shader = shaders[Quality.Level] ??= new Shader(gpu.Gl, "screen.vert", "sky.frag", $"QUALITY {Quality.Level}");
+        var level = view.Profile.Level;
+        var shader = shaders[level] ??= new Shader(gpu.Gl, "screen.vert", "sky.frag", $"QUALITY {level}");
         shader.Use()
             .Set("forward", lens.Forward.AsVector4())
             .Set("right", lens.Right.AsVector4() / lens.Projection.M11)

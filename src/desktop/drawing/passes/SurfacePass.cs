@@ -35,11 +35,11 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
         mesh.Draw();
     }
 
-    public void DrawDepth(in DrawItem item, bool cullsBackFaces)
+    public void DrawDepth(in DrawItem item, in View view, bool cullsBackFaces)
     {
         var material = item.Renderer.SharedMaterial;
         var isCutOut = material is { Blending: Blending.CutOut, Texture: not null };
-        var shader = Use(Features.DepthOnly | SkinOf(item) | (isCutOut ? Features.Clips : 0));
+        var shader = Use(Features.DepthOnly | SkinOf(item) | (isCutOut ? Features.Clips : 0), view.Profile.Level);
         if (isCutOut)
             BindTexture(shader, material);
         gpu.Set(Blend.Replace, DepthUse.TestAndWrite, cullsBackFaces);
@@ -49,17 +49,18 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
 
     static Features SkinOf(in DrawItem item) => item.Renderer is SkinnedRenderer && item.Mesh!.Skin.Length > 0 ? Features.Skinned : 0;
 
-    static Features FeaturesOf(Material material, bool isShadowed) =>
+    static Features FeaturesOf(Material material, bool isShadowed, int level) =>
         (material.Texture is null ? 0 : Features.Textured)
         | (material.Blending == Blending.CutOut ? Features.Clips : 0)
         | (material.Dissolve > 0 ? Features.Dissolves : 0)
         | (!material.IsLit || material.Blending == Blending.Additive ? Features.Unlit
             : (isShadowed ? Features.Shadowed : 0)
-                | (material is { Bump: > 0, Texture: not null } && Quality.Level > Quality.Low ? Features.Bumped : 0));
+                | (material is { Bump: > 0, Texture: not null } && level > Quality.Low ? Features.Bumped : 0));
 
     Shader Prepare(Material material, Features skin, in Bounds bounds, in View view, bool receivesShadows)
     {
-        var shader = Use(skin | FeaturesOf(material, view.HasShadows && receivesShadows));
+        var level = view.Profile.Level;
+        var shader = Use(skin | FeaturesOf(material, view.HasShadows && receivesShadows, level), level);
         BindTexture(shader, material);
         shader.Set("lampsReaching", lamps.Reaching(bounds))
             .Set("tint", material.Color.Rgba)
@@ -118,15 +119,15 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
         gpu.Gl.FrontFace(owner.GetDeterminant() < 0 ? GLEnum.Ccw : GLEnum.CW);
     }
 
-    Shader Use(Features features) => (shaders.GetValueOrDefault((features, Quality.Level)) ?? Compile(features)).Use();
+    Shader Use(Features features, int level) => (shaders.GetValueOrDefault((features, level)) ?? Compile(features, level)).Use();
 
-    Shader Compile(Features features)
+    Shader Compile(Features features, int level)
     {
         var switches = Enum.GetValues<Features>().Where(feature => (features & feature) != 0)
             .Select(feature => feature == Features.DepthOnly ? "DEPTH_ONLY" : feature.ToString().ToUpperInvariant());
-        return shaders[(features, Quality.Level)] =
+        return shaders[(features, level)] =
             new Shader(gpu.Gl, "surface.vert", features.HasFlag(Features.DepthOnly) ? "depth.frag" : "surface.frag",
-            [.. switches, $"QUALITY {Quality.Level}", $"MAX_BONES {SkinnedRenderer.MaxBones}", $"MAX_LAMPS {Lamps.Most}",
+            [.. switches, $"QUALITY {level}", $"MAX_BONES {SkinnedRenderer.MaxBones}", $"MAX_LAMPS {Lamps.Most}",
                 $"BANDS {Lamps.Bands}", $"BAND_METRES {Lamps.BandMetres}"]);
     }
 }

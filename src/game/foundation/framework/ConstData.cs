@@ -33,12 +33,12 @@ public static class ConstData
     public const string PrefabPath = "/Resources/Prefab";
 
     public const int DefaultLayer = Layers.Default;
-    public const int PlayerLayer = Layers.Player;
-    public const int NpcLayer = Layers.NPC;
+    public const int PlayerLayer = GameLayers.Player;
+    public const int NpcLayer = GameLayers.NPC;
     public const int GroundLayer = Layers.Ground;
-    public const int EnemyLayer = Layers.Enemy;
+    public const int EnemyLayer = GameLayers.Enemy;
     public const int TriggerLayer = Layers.Trigger;
-    public const int TalkLayer = Layers.Talk;
+    public const int TalkLayer = GameLayers.Talk;
 
     public static readonly LayerMask DefaultLayerMask = LayerMask.Of(DefaultLayer);
     public static readonly LayerMask PlayerLayerMask = LayerMask.Of(PlayerLayer);

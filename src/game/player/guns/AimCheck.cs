@@ -6,7 +6,7 @@ sealed class AimCheck
     const float CapsuleLength = 0.5f;
     const float AllyReach = 100;
 
-    static readonly LayerMask Cover = ShotRules.Struck & ~LayerMask.Of(Layers.Enemy);
+    static readonly LayerMask Cover = ShotRules.Struck & ~LayerMask.Of(GameLayers.Enemy);
 
     readonly List<RayHit> hits = [];
 
@@ -18,7 +18,7 @@ sealed class AimCheck
         var eyes = battle.curMoveController.playerCamera.Owner;
         var sight = new Ray(eyes.Position, eyes.Forward);
         Physics.SweepCapsule(sight.Origin, sight.At(CapsuleLength), gun.checkAttackRadius, sight.Direction, ShotRules.Reach,
-            LayerMask.Of(Layers.Enemy), hits);
+            LayerMask.Of(GameLayers.Enemy), hits);
 
         var (isLocked, isTooFar) = (false, false);
         foreach (var hit in hits)
@@ -39,5 +39,5 @@ sealed class AimCheck
             GameManager.instance.SetGunFire();
     }
 
-    static bool IsAllyInLine(Ray sight) => Physics.CastRay(sight.Origin, sight.Direction, AllyReach, LayerMask.Of(Layers.NPC), out _);
+    static bool IsAllyInLine(Ray sight) => Physics.CastRay(sight.Origin, sight.Direction, AllyReach, LayerMask.Of(GameLayers.NPC), out _);
 }

@@ -94,7 +94,7 @@ public class BulletCreat : Component
             if (!ShotRules.IsFirstHitOnCharacter(hit, struck))
                 continue;
             var target = hit.Object;
-            var isEnemy = target.Layer == Layers.Enemy;
+            var isEnemy = target.Layer == GameLayers.Enemy;
             PlayerGun.Current.bulletMark.Instantiate(target, hit);
             if (!isEnemy || --budget < 0)
                 break;

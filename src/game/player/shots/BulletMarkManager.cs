@@ -10,7 +10,7 @@ public class BulletMarkManager : Component
         var surface = obj.Get<Surface>();
         var kind = surface?.curSurfaceType ?? SurfaceType.Default;
         surface?.SetDead();
-        if (obj.Layer == Layers.Enemy && surface is null)
+        if (obj.Layer == GameLayers.Enemy && surface is null)
             SetEnemySiteHurt(obj, hit);
         else if (obj.Layer == Layers.Ground)
             SetBulletHole(kind, hit);

@@ -101,7 +101,7 @@ public class ShootBullet : Component, IContactListener
     void Strike(RayHit hit, int enemiesToStrike)
     {
         var target = hit.Object;
-        var isEnemy = target.Layer == Layers.Enemy;
+        var isEnemy = target.Layer == GameLayers.Enemy;
         PlayerGun.Current.bulletMark.Instantiate(target, hit);
         isHitSomeThing = true;
         isShootEnemy |= isEnemy;

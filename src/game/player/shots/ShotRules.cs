@@ -7,7 +7,7 @@ static class ShotRules
     public const float Reach = 1000;
 
     /// <summary>What stops a shot or sets a grenade off: not the player, trigger volumes, or loose casings and remains.</summary>
-    public static readonly LayerMask Struck = ~LayerMask.Of(Layers.Player, Layers.Trigger, Layers.Weapon, Layers.Debris);
+    public static readonly LayerMask Struck = ~LayerMask.Of(GameLayers.Player, Layers.Trigger, GameLayers.Weapon, GameLayers.Debris);
 
     public static SceneObject Eyes => BattleState.Player.playerCamera.Owner;
 

@@ -65,7 +65,7 @@ public class LiuDanBullet : Component, ITriggerListener
 
     void SetOffSurfaces(Vector3 centre)
     {
-        Physics.FindInSphere(centre, GrenadeMinDamageRadius, LayerMask.Of(Layers.Enemy), inReach);
+        Physics.FindInSphere(centre, GrenadeMinDamageRadius, LayerMask.Of(GameLayers.Enemy), inReach);
         foreach (var collider in inReach)
             collider.Owner.Get<Surface>()?.SetDead();
     }

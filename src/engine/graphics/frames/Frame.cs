@@ -1,0 +1,52 @@
+namespace Cordon.Engine;
+
+/// <summary>
+/// Everything that one picture on the screen is made of, as plain data: a renderer needs nothing else, so a test can hand it a frame
+/// of its own. <see cref="Gather"/> fills it from the world; the lists are reused by the next frame.
+/// </summary>
+public sealed class Frame
+{
+    /// <summary>Of <see cref="Engine.Quality"/>.</summary>
+    public int Quality { get; set; } = Engine.Quality.High;
+
+    /// <summary>Seconds of game time, which flickering lamps and moving skies follow.</summary>
+    public float Time { get; set; }
+
+    /// <summary>The logic step, by which idle copies on the graphics card age.</summary>
+    public long Step { get; set; }
+
+    /// <summary>The place's own light, for cameras that bring none.</summary>
+    public Atmosphere Atmosphere { get; set; } = new();
+
+    /// <summary>In rising order of depth, including those that draw into textures.</summary>
+    public List<FrameCamera> Cameras { get; } = [];
+
+    /// <summary>All that cameras may draw; each camera takes those on the layers it sees.</summary>
+    public List<Renderer> Renderers { get; } = [];
+
+    /// <summary>Changes whenever a renderer comes or goes, so that whatever depends on the list as a whole is worked out again.</summary>
+    public int RenderersVersion { get; set; }
+
+    public List<FrameLight> Lights { get; } = [];
+
+    /// <summary>What the canvases show, over the cameras' pictures.</summary>
+    public UiDrawList Canvas { get; set; } = new();
+
+    /// <summary>Takes the world as it stands after the last step.</summary>
+    public void Gather()
+    {
+        (Quality, Time, Step, Atmosphere) = (Engine.Quality.Level, Clock.Time, Clock.Frame, Atmosphere.Current);
+        Canvas = Ui.Draw();
+        Cameras.Clear();
+        foreach (var camera in Camera.Running)
+            Cameras.Add(FrameCamera.Of(camera));
+        Cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        Renderers.Clear();
+        foreach (var renderer in Renderer.Running)
+            Renderers.Add(renderer);
+        RenderersVersion = Renderer.Running.Version;
+        Lights.Clear();
+        foreach (var light in Light.Running)
+            Lights.Add(FrameLight.Of(light));
+    }
+}
