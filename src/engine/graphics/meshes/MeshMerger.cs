@@ -5,8 +5,9 @@ namespace Cordon.Engine;
 /// <summary>Joins meshes at run time, so that many things cost one draw.</summary>
 public static class MeshMerger
 {
-    // By their first piece, so that they are forgotten with it.
-    private static readonly ConditionalWeakTable<Mesh, List<(SkinPiece[] Pieces, Mesh Mesh)>> earlierMerges = [];
+    // By their first piece, so that they are forgotten with it. The pieces of a cast live as long as the process, and their
+    // remains come in more combinations than a battle shows: a merge is kept only while something still wears it.
+    private static readonly ConditionalWeakTable<Mesh, List<(SkinPiece[] Pieces, WeakReference<Mesh> Mesh)>> earlierMerges = [];
 
     /// <summary>One rigid mesh that holds each piece at its placement.</summary>
     public static Mesh Merge(IEnumerable<(Mesh Mesh, Matrix4x4 Placement)> pieces)
@@ -56,9 +57,11 @@ public static class MeshMerger
         var known = earlierMerges.GetOrCreateValue(pieces[0].Mesh);
         lock (known)
         {
-            var mesh = known.Find(merge => merge.Pieces.SequenceEqual(pieces)).Mesh;
-            if (mesh is null)
-                known.Add((pieces, mesh = Join(pieces)));
+            known.RemoveAll(merge => !merge.Mesh.TryGetTarget(out _));
+            var earlier = known.Find(merge => merge.Pieces.SequenceEqual(pieces)).Mesh;
+            if (earlier is not null && earlier.TryGetTarget(out var mesh))
+                return mesh;
+            known.Add((pieces, new(mesh = Join(pieces))));
             return mesh;
         }
     }

@@ -68,6 +68,8 @@ public class LiuDanBullet : Component, ITriggerListener
         Physics.FindInSphere(centre, GrenadeMinDamageRadius, LayerMask.Of(GameLayers.Enemy), inReach);
         foreach (var collider in inReach)
             collider.Owner.Get<Surface>()?.SetDead();
+        // The shell waits in a pool that outlives the battle, and must not keep its scenery alive.
+        inReach.Clear();
     }
 
     void Hurt(Enemy enemy, Vector3 centre, AttackParam ap)
