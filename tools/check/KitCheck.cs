@@ -15,12 +15,13 @@ static partial class KitCheck
     const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static
         | BindingFlags.DeclaredOnly;
 
-    public static IEnumerable<string> Run()
-    {
-        var internals = typeof(LevelGoal).Assembly.GetExportedTypes().Select(Named).Except(Offered().Select(Named)).ToHashSet();
-        return Repository.SourceFiles(LevelFolder).SelectMany(path => Named(path).Where(internals.Contains).Distinct()
-            .Select(type => $"{Path.GetRelativePath(Repository.Root, path)}: names the game's {type}, which the kit does not offer"));
-    }
+    static readonly Lazy<HashSet<string>> Internals =
+        new(() => typeof(LevelGoal).Assembly.GetExportedTypes().Select(Named).Except(Offered().Select(Named)).ToHashSet());
+
+    public static IEnumerable<string> Run() => Repository.SourceFiles(LevelFolder).SelectMany(Check);
+
+    public static IEnumerable<string> Check(string path) => Named(path).Where(Internals.Value.Contains).Distinct()
+        .Select(type => $"{Path.GetRelativePath(Repository.Root, path)}: names the game's {type}, which the kit does not offer");
 
     /// <summary>The types that a level may see through the kit: its own, and those that its members take or give.</summary>
     static IEnumerable<Type> Offered()

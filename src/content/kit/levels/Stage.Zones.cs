@@ -12,11 +12,11 @@ public sealed partial class Stage
     /// <summary>Unlocks the grenade button, the first time the player ever walks in.</summary>
     public void TeachesGrenades(Spot spot, float radius = 3) => Trigger(new SetActiveGerande(), spot, radius);
 
-    /// <summary>Music that takes over from the battle's when the player walks in, one clip after another.</summary>
-    public void Playlist(Spot spot, float radius, params AudioClip[] clips) => Trigger(new AuidoPalyItem { audioClips = clips }, spot, radius);
+    /// <summary>Music that starts when the player walks in, one clip after another.</summary>
+    public void PlaysMusic(Spot spot, float radius, params AudioClip[] clips) => Trigger(new AuidoPalyItem { audioClips = clips }, spot, radius);
 
     /// <summary>Enemies that come into it stop to taunt the player.</summary>
-    public void Taunting(Spot spot, float radius = 2) =>
+    public void MakesEnemiesTaunt(Spot spot, float radius = 2) =>
         Trigger(new SetEnemyStopToDoSomething { enemyState = EnemyState.挑衅 }, spot, radius).Owner.Require<Collider>().Notices =
             LayerMask.Of(GameLayers.Enemy);
 

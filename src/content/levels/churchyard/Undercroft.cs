@@ -49,7 +49,7 @@ sealed class Undercroft : Level<Churchyard>
         var blast = s.Place(Effects.Fx.Explosion, Breach.Ahead(-1).Up(1.2f)).Hidden();
         s.Place(Shootables.Barrel, InCrypt(-10.5f, 84), InCrypt(10.5f, 84));
         s.Place(Shootables.HealthCrate, InCrypt(2.5f, 73));
-        s.Playlist(Breach.Ahead(2), radius: 2, Sounds.Music.Laboratory, Sounds.Music.Boss);
+        s.PlaysMusic(Breach.Ahead(2), radius: 2, Sounds.Music.Laboratory, Sounds.Music.Boss);
         s.Sleepers(Gaunt.Lying, wakeRadius: 6, InCrypt(0, 80), InCrypt(-5, 75), InCrypt(5, 88));
 
         var interred = s.Waves(InTheOssuaries, cap: 9,

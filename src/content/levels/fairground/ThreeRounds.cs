@@ -27,7 +27,7 @@ sealed class ThreeRounds : Level<Fairground>
         s.Start(BoxingGate.Ahead(1.6f));
         s.Place(Shootables.HealthCrate, Ring.At(.1f, .1f), Ring.At(.9f, .9f));
         foreach (var room in DressingRooms)
-            s.Taunting(room.Ahead(3), radius: 1.5f);
+            s.MakesEnemiesTaunt(room.Ahead(3), radius: 1.5f);
 
         var lightweights = s.Waves(DressingRooms, cap: 4, [[Thin.Running.Times(6), Gaunt.Running.Times(4)]], interval: 1);
         var tagTeams = s.Waves(DressingRooms, cap: 6,
