@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.IO.Hashing;
+using System.Text;
 
 namespace Cordon.Tools;
 
@@ -22,13 +24,23 @@ static class MonkeyCommand
         return command;
     }
 
+    /// <summary>Tells two runs apart that should have been the same.</summary>
+    static string SavesDigest()
+    {
+        var saves = string.Join('\n', KeyValueStore.Keys.Order(StringComparer.Ordinal)
+            .Select(key => $"{key}={KeyValueStore.GetString(key)}/{KeyValueStore.GetFloat(key)}/{KeyValueStore.GetInt(key)}"));
+        return $"{XxHash64.HashToUInt64(Encoding.UTF8.GetBytes(saves)):x16}";
+    }
+
     static bool Survives(int seed, int steps)
     {
         using var folder = new ScratchFolder();
         try
         {
             new Monkey(seed, folder.Path).Run(steps);
-            Console.WriteLine($"seed {seed}: {steps} steps without a fault; chapters cleared: {DataManager.Instance.savePassChapterI + 1}");
+            Console.WriteLine(
+                $"seed {seed}: {steps} steps without a fault; chapters cleared: {DataManager.Instance.savePassChapterI + 1}; "
+                + $"frame {Clock.Frame}, saves {SavesDigest()}");
             return true;
         }
         catch (Exception fault)

@@ -9,6 +9,9 @@ public sealed class GameSession
 {
     const float UsualPatience = 20;
 
+    /// <summary>Each download takes this long in game time, whatever the disk does, so that runs repeat.</summary>
+    static readonly TimeSpan DownloadPace = TimeSpan.FromSeconds(2);
+
     static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond);
 
     readonly SessionSetup setup;
@@ -149,7 +152,14 @@ public sealed class GameSession
         return hud;
     }
 
-    public void AwaitBundles() => UntilInRealTime(() => !GameManager.instance.isLoadingAssetBundle);
+    /// <summary>In game time while downloads keep its pace, as they do unless a test has let them run free.</summary>
+    public void AwaitBundles()
+    {
+        if (BundleDownload.Pace is null)
+            UntilInRealTime(() => !GameManager.instance.isLoadingAssetBundle);
+        else
+            Until(() => !GameManager.instance.isLoadingAssetBundle);
+    }
 
     /// <summary>For what workers do in real time, which stepping alone would outrun.</summary>
     public void UntilInRealTime(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") => Until(() =>
@@ -178,6 +188,7 @@ public sealed class GameSession
         Quality.Pinned = quality;
 
         Log.FaultsAreFatal = true;
+        BundleDownload.Pace = DownloadPace;
         Dice.Seed(setup.Seed);
         WallClock.Source = time = new FakeTimeProvider(new DateTimeOffset(now, TimeSpan.Zero));
         Device.Locale = setup.Locale;

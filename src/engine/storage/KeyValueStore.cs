@@ -24,6 +24,9 @@ public static class KeyValueStore
     /// <summary>Raised with a sentence for the player when the saves were damaged, or cannot be written.</summary>
     public static event Action<string>? Troubled;
 
+    /// <summary>Raised just before a frame's changes are written, with every value as it is about to be stored.</summary>
+    public static event Action? Committing;
+
     /// <summary>Why the last commit failed; null while saving works.</summary>
     public static string? Problem { get; private set; }
 
@@ -70,6 +73,7 @@ public static class KeyValueStore
     {
         if (Changes.Count == 0 || Clock.Frame < retryAtFrame)
             return;
+        Committing?.Invoke();
         try
         {
             file?.Write(Changes);

@@ -15,6 +15,7 @@ public sealed class BundleTests : GameTest
     {
         using var server = new BundleServer { Fault = BundleFault.Stalls };
         var game = StartOnDisk();
+        BundleDownload.Pace = null;
 
         Assert.False(Manager.RequireBundlesForGun(DownloadedGun));
         Assert.False(Manager.RequireBundles());
@@ -32,6 +33,18 @@ public sealed class BundleTests : GameTest
         game.AwaitBundles();
         Assert.NotNull(ResourceConfigScript.Instance().GetGunAnimatorObj(DownloadedGun));
         Assert.Equal(2, server.Requests.Count);
+    }
+
+    [Fact]
+    public void UnderTestsADownloadTakesTheSameGameTimeHoweverSlowTheServer()
+    {
+        using var server = new BundleServer { Fault = BundleFault.Stalls };
+        _ = Task.Delay(500).ContinueWith(_ => server.Resume.SetResult());
+        var slow = FramesToDownload(GameSession.Start());
+
+        server.Fault = BundleFault.None;
+        Assert.Equal(slow, FramesToDownload(GameSession.Start()));
+        Assert.Equal(2, server.Requests.Count(name => name == ResourceConfigScript.GunBundle));
     }
 
     [Theory]
@@ -154,6 +167,14 @@ public sealed class BundleTests : GameTest
 
         foreach (string path in Assets.Paths.Where(path => path.StartsWith(folder + ResourceConfigScript.BundleSources)))
             Assert.Equal(Parts(Assets.Require<Template>(path)), Parts(bundle.Model(path.GetSubString("/"))!));
+    }
+
+    static int FramesToDownload(GameSession game)
+    {
+        var start = Clock.Frame;
+        Manager.StartLoadGameAssetBundle();
+        game.AwaitBundles();
+        return Clock.Frame - start;
     }
 
     static string Message(GameSession game) => game.Panel<PanelSendMessage>().sendmessageText.Value;

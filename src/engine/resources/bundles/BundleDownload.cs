@@ -10,6 +10,9 @@ namespace Cordon.Engine;
 public sealed class BundleDownload : IDisposable
 {
     readonly CancellationTokenSource abandoned = new();
+    readonly Task running;
+    readonly TimeSpan? pace = Pace;
+    readonly float startedAt = Clock.RealTime;
     volatile float progress;
     volatile bool isDone;
     volatile string? interruption;
@@ -20,16 +23,38 @@ public sealed class BundleDownload : IDisposable
     {
         string key = $"{XxHash64.HashToUInt64(Encoding.UTF8.GetBytes(address)):x16}-{version}";
         string? cacheFile = Device.DataFolder is { } folder ? Path.Combine(folder, "bundles", key) : null;
-        Task.Run(() => Run(address, cacheFile, crc));
+        running = Task.Run(() => Run(address, cacheFile, crc));
     }
 
-    public float Progress => progress;
+    static BundleDownload() => GameLoop.Resetting += () => Pace = null;
+
+    /// <summary>
+    /// Under tests and tools, how long every download takes in game time, however fast the disk or the server is: then the same
+    /// input gives the same run. Null in the game, where a download takes what it takes.
+    /// </summary>
+    public static TimeSpan? Pace { get; set; }
+
+    public float Progress => pace is { } length ? Math.Min((Clock.RealTime - startedAt) / (float)length.TotalSeconds, 1) : progress;
 
     /// <summary>Ended, with a bundle or with an error. A download whose connection was lost is interrupted and never ends.</summary>
-    public bool IsDone => isDone;
+    public bool IsDone => HasRunItsCourse && isDone;
 
     /// <summary>Why the download cannot go on.</summary>
-    public string? Interruption => interruption;
+    public string? Interruption => HasRunItsCourse ? interruption : null;
+
+    /// <summary>Without a pace, whatever the worker has got to; with one, nothing until the time is up, and then all of it.</summary>
+    bool HasRunItsCourse
+    {
+        get
+        {
+            if (pace is null)
+                return true;
+            if (Progress < 1)
+                return false;
+            running.Wait();
+            return true;
+        }
+    }
 
     /// <summary>Why it ended without a file.</summary>
     public string? Error => isDone ? error : null;

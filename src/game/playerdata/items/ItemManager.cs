@@ -7,6 +7,9 @@ public class ItemManager
 
     public static ItemManager Instance => mInstance ??= new ItemManager();
 
+    /// <summary>Told of every change that a count takes, as it is made: the item and the signed amount.</summary>
+    public static event Action<ItemIdEnum, int>? Changed;
+
     public int GetItem(ItemIdEnum itemId) => Math.Max(KeyValueStore.GetInt(Key(itemId), 0), 0);
 
     public void AddItem(ItemIdEnum itemId, int num) => DealChangeItem((int)itemId, num);
@@ -23,6 +26,7 @@ public class ItemManager
         if (affordable)
         {
             KeyValueStore.SetInt(Key(item), (int)Math.Min(changed, int.MaxValue));
+            Changed?.Invoke(item, nums);
         }
 
         if (item == ItemIdEnum.金币 && GetItem(item) is 1 or 2)
