@@ -4,13 +4,17 @@ namespace Cordon.Tools;
 /// Plays the game from the title screen. It reads the world to decide, but acts only through keys, mouse and pointer,
 /// and by letting the wall clock run on over a wait.
 /// </summary>
-public sealed class Autopilot(GameSession session, int seed = 1)
+public sealed class Autopilot(GameSession session, int seed = 1, PlayerProfile? player = null)
 {
     const float LongestBattleSeconds = 12 * 60;
+
+    /// <summary>A level that the map has not offered after this many battles never will be.</summary>
+    const int MostBattlesForALevel = 12;
 
     static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(10);
 
     readonly Menus menus = new(session);
+    readonly PlayerProfile player = player ?? PlayerProfile.Expert;
     int battles;
 
     /// <summary>Raised after every battle, also after those that were only played for their pay.</summary>
@@ -25,20 +29,29 @@ public sealed class Autopilot(GameSession session, int seed = 1)
     /// <summary>Goes to the hub and spends what has been earned, unless a lesson takes over.</summary>
     public void Shop()
     {
-        if (menus.GoToHub())
+        if (!menus.GoToHub())
+            return;
+        if (player.IsNewcomer)
+            new HintFollower(session, menus).Follow();
+        else
             new Quartermaster(session, menus).Equip();
     }
 
     /// <summary>Plays the level, after whatever must be played first: to reach its hero level, or until the map offers it.</summary>
+    /// <exception cref="StallException">The level did not come up within a bound of battles.</exception>
     public BattleResult Play(int levelId)
     {
-        while (true)
+        var instead = new List<int>();
+        for (var battle = 0; battle < MostBattlesForALevel; battle++)
         {
             Start(levelId);
             var result = Fight();
             if (result.LevelId == levelId)
                 return result;
+            instead.Add(result.LevelId);
         }
+        throw new StallException(
+            $"Level {levelId} did not come up in {MostBattlesForALevel} battles; these did: {string.Join(", ", instead)}.");
     }
 
     /// <summary>Plays a bounty, or before those the last cleared chapter, for its pay.</summary>
@@ -55,9 +68,10 @@ public sealed class Autopilot(GameSession session, int seed = 1)
     public BattleResult Fight()
     {
         session.Until(() => Menus.IsInBattle);
-        var fighter = new Fighter(seed * 1000 + battles++);
+        var fighter = new Fighter(seed * 1000 + battles++, player);
+        var shots = new ShotCount();
         var startedAt = Clock.RealTime;
-        var (health, gun) = (1f, "");
+        var (health, gun, cause) = (1f, "", (string?)null);
         while (!Panels.IsOpen(EnumUIType.PanelWin) && !Panels.IsOpen(EnumUIType.PanelRelive))
         {
             if (Clock.RealTime - startedAt > LongestBattleSeconds)
@@ -65,6 +79,8 @@ public sealed class Autopilot(GameSession session, int seed = 1)
 
             health = BattleState.Player.healthController.curHp / BattleState.Player.healthController.HP;
             gun = PlayerGun.Current.curGunProperty?.gunData is { } row ? $"{LanguageManager.NameOf(row.name)} {row.level}" : gun;
+            cause = BattleState.Player.healthController.isDead ? cause ?? NearestEnemyKind() : null;
+            shots.Watch();
             fighter.Act();
             if (!Input.IsMouseCaptured && !BattleState.IsOver)
                 menus.AttendToPopUp();
@@ -73,12 +89,20 @@ public sealed class Autopilot(GameSession session, int seed = 1)
 
         fighter.Rest();
         var result = new BattleResult(Data.curSelectChapterI, Panels.IsOpen(EnumUIType.PanelWin), Clock.RealTime - startedAt,
-            Math.Max(health, 0), gun);
+            Math.Max(health, 0), gun)
+        { Shots = shots.Shots, Hits = shots.Hits, DeathCause = cause ?? (IsDead ? NearestEnemyKind() : null) };
         if (Panels.GetUI<PanelRelive>(EnumUIType.PanelRelive) is { } offer)
             session.Click(offer.Relivecontent.IsActive ? offer.ReliveExitBtn : offer.ShopExitBtn);
         Fought?.Invoke(result);
         return result;
     }
+
+    static bool IsDead => BattleState.Player.healthController.isDead;
+
+    static string NearestEnemyKind() => Marks.LivingEnemies
+        .MinBy(enemy => Vector3.DistanceSquared(enemy.Owner.Position, BattleState.Player.groundPoint.Position)) is { } nearest
+        ? ConfigData.Instance().enemyConfigdata[(int)nearest.curEnemyType][nearest.level].name
+        : "nothing near";
 
     static string DescribeStall(Fighter fighter) =>
         $"Level {Data.curSelectChapterI} stalled in goal {LevelManager.instance.curLevelInfo.curFinishId}, "

@@ -3,12 +3,16 @@ using System.CommandLine;
 namespace Cordon.Tools;
 
 /// <summary>The verb that has the autopilot play the campaign, or one level of it.</summary>
-sealed class AutoplayCommand(GameSession session, int seed, bool mayGrind)
+sealed class AutoplayCommand(GameSession session, int seed, PlayerProfile player, bool mayGrind, bool isWholeCampaign)
 {
     const int MostTries = 4;
 
-    readonly Autopilot autopilot = new(session, seed);
+    readonly Autopilot autopilot = new(session, seed, player);
     readonly List<BattleResult> battles = [];
+    readonly LevelTable table = new();
+    int extraBattles;
+
+    static Dictionary<int, LevelSheet> Rows => ConfigData.Instance().levelConfigData;
 
     public static Command Create()
     {
@@ -16,14 +20,32 @@ sealed class AutoplayCommand(GameSession session, int seed, bool mayGrind)
             new Option<int?>("--level") { Description = "Plays one level, from a prepared save with a fitting gun", HelpName = "N" };
         var until = new Option<int?>("--until") { Description = "Stops after this chapter", HelpName = "N" };
         var seed = new Option<int>("--seed") { HelpName = "S", DefaultValueFactory = _ => 1 };
+        var seeds = new Option<int>("--seeds")
+        {
+            Description = "Plays this many seeds from --seed on, side by side, and prints the median of each level",
+            HelpName = "N",
+            DefaultValueFactory = _ => 1,
+        };
+        var player = new Option<string>("--player")
+        {
+            Description = "Who plays: expert, or newcomer with a person's limits",
+            HelpName = "WHO",
+            DefaultValueFactory = _ => PlayerProfile.Expert.Name,
+        };
         var folder =
             new Option<string?>("--data-dir") { Description = "Goes on from the save there, and leaves its own", HelpName = "DIR" };
         var window = new Option<bool>("--window") { Description = "Shows the play in a window, in real time" };
         var film = new Option<string?>("--film") { Description = "Writes a picture of the play every few seconds", HelpName = "DIR" };
-        var command =
-            new Command("autoplay", "Plays from the title screen with a player's own input") { level, until, seed, folder, window, film };
+        var command = new Command("autoplay", "Plays from the title screen with a player's own input")
+        {
+            level, until, seed, seeds, player, folder, window, film,
+        };
         command.SetAction(given =>
         {
+            var profile = PlayerProfile.Named(given.GetValue(player)!);
+            if (given.GetValue(seeds) > 1)
+                return SideBySide.Run(given.Tokens.Select(token => token.Value).ToArray(), given.GetValue(seed), given.GetValue(seeds));
+
             using var watcher = Watcher.For(given.GetValue(window), given.GetValue(film));
             var only = given.GetValue(level);
             var session = GameSession.Start(new()
@@ -33,21 +55,31 @@ sealed class AutoplayCommand(GameSession session, int seed, bool mayGrind)
                 BeforeBoot = only is { } id ? () => PreparedSave.For(id) : null,
             });
             watcher?.Follow(session);
+            var isWhole = only is null && given.GetValue(until) is null;
             var levels = only is null ? Campaign(given.GetValue(until)) : [only.Value];
-            return new AutoplayCommand(session, given.GetValue(seed), mayGrind: only is null).Run(levels);
+            return new AutoplayCommand(session, given.GetValue(seed), profile, mayGrind: only is null, isWhole).Run(levels);
         });
         return command;
     }
 
     /// <summary>The chapters still to clear, then the bounties and the special missions.</summary>
     static List<int> Campaign(int? lastChapter) =>
-        [.. ConfigData.Instance().levelConfigData.Keys.Order()
-            .Where(id => id > DataManager.Instance.savePassChapterI && id <= (lastChapter ?? int.MaxValue))];
+        [.. Rows.Keys.Order().Where(id => id > DataManager.Instance.savePassChapterI && id <= (lastChapter ?? int.MaxValue))];
 
     int Run(List<int> levels)
     {
+        // A campaign that starts from a save further on would prove less than it says.
+        var unfit = isWholeCampaign ? WhyNotWhole(levels) : null;
+        if (unfit is not null)
+        {
+            GameLoop.Quit();
+            Console.WriteLine($"Not a whole campaign: {unfit}");
+            return 1;
+        }
+
         autopilot.Fought += battles.Add;
-        Console.WriteLine("level  time   tries  others  health  gun");
+        Console.WriteLine(player.Name);
+        Console.WriteLine(LevelTable.Heading);
         var won = 0;
         try
         {
@@ -60,28 +92,40 @@ sealed class AutoplayCommand(GameSession session, int seed, bool mayGrind)
         }
 
         GameLoop.Quit();
-        Console.WriteLine($"won {won} of {levels.Count}");
-        return won == levels.Count ? 0 : 1;
+        var tries = table.Rows.Sum(row => row.Tries);
+        Console.WriteLine($"won {won} of {levels.Count}; {tries} tries, {extraBattles} extra battles, "
+            + $"{session.Skipped.TotalHours:F1} h of wall-clock time skipped");
+        return won == levels.Count && (!isWholeCampaign || won == Rows.Count) ? 0 : 1;
     }
+
+    static string? WhyNotWhole(List<int> levels) =>
+        DataManager.Instance.savePassChapterI != -1 ? $"the save had passed chapter {DataManager.Instance.savePassChapterI}"
+        : !levels.SequenceEqual(Rows.Keys.Order()) ? $"{levels.Count} levels were to be played of the table's {Rows.Count}"
+        : null;
 
     /// <summary>"Others" counts the battles that were played on the way, for their pay or to have the map offer this one.</summary>
     bool Win(int levelId)
     {
         battles.Clear();
         var tries = 0;
-        BattleResult? result = null;
-        while (result is not { IsWon: true } && tries++ < MostTries)
+        while (!IsWon(levelId) && tries++ < MostTries)
         {
-            if (mayGrind && result is not null)
+            // A lesson may lead into the very level while the autopilot goes for pay.
+            if (mayGrind && tries > 1)
                 autopilot.Earn();
+            if (IsWon(levelId))
+                break;
             if (mayGrind)
                 autopilot.Shop();
-            result = autopilot.Play(levelId);
+            autopilot.Play(levelId);
         }
 
-        var attempts = battles.Count(battle => battle.LevelId == levelId);
-        Console.WriteLine($"{levelId,5}  {TimeSpan.FromSeconds(result!.Seconds):mm\\:ss}  {attempts,5}  {battles.Count - attempts,6}  "
-            + $"{(result.IsWon ? $"{result.HealthShare * 100:F0}%" : "LOST"),6}  {result.Gun}");
-        return result.IsWon;
+        var row = LevelTable.Row.Of(levelId, battles);
+        extraBattles += row.Others;
+        table.Rows.Add(row);
+        Console.WriteLine(row);
+        return IsWon(levelId);
     }
+
+    bool IsWon(int levelId) => battles.Exists(battle => battle is { IsWon: true } && battle.LevelId == levelId);
 }

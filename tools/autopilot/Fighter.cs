@@ -1,7 +1,7 @@
 namespace Cordon.Tools;
 
-/// <summary>Plays one battle, a step at a time, with keys and mouse.</summary>
-sealed class Fighter(int seed)
+/// <summary>Plays one battle, a step at a time, with keys and mouse, knowing only what its senses tell it.</summary>
+sealed class Fighter
 {
     const float OnTargetDegrees = 4;
     const float SniperOnTargetDegrees = 0.5f;
@@ -16,22 +16,30 @@ sealed class Fighter(int seed)
     const int CrowdForGrenade = 5;
     const float NearestThrow = 6, FurthestThrow = 13, BlastReach = 4;
 
-    /// <summary>A player needs this long to react to a new enemy.</summary>
-    const float ReactionSeconds = 0.25f;
+    /// <summary>From right under it, a prop cannot be aimed at.</summary>
+    const float UnderProp = 2.5f;
 
-    /// <summary>What is outside the view is noticed only when it can be heard breathing.</summary>
-    const float HalfViewDegrees = 55;
-    const float HearingDistance = 2.5f;
-
-    readonly Hands hands = new(seed);
-    readonly Marks marks = new();
-    readonly Legs legs = new();
+    readonly PlayerProfile profile;
+    readonly Senses senses;
+    readonly Hands hands;
+    readonly Marks marks;
+    readonly Legs legs;
     readonly List<Enemy> pursuers = [];
     Enemy? quarry;
-    float reactsAt;
+
+    public Fighter(int seed, PlayerProfile? profile = null)
+    {
+        this.profile = profile ?? PlayerProfile.Expert;
+        senses = new(this.profile);
+        hands = new(seed, this.profile);
+        marks = new(senses);
+        legs = new(senses);
+    }
 
     /// <summary>What the fighter is about, for the report of a stall.</summary>
     public string Doing => legs.Errand is { } errand ? $"{errand.What} at {errand.Point:F1}" : "no errand within reach";
+
+    public Senses Senses => senses;
 
     /// <summary>A horde has no end: when an errand has been waiting for long, a player pushes through.</summary>
     bool IsPressingOn => legs.Errand is { IsHunt: false } && legs.SecondsOnErrand > PatienceSeconds;
@@ -56,6 +64,7 @@ sealed class Fighter(int seed)
             return;
         }
 
+        senses.Look();
         legs.Plan();
         var mark = marks.BestEnemy(gun.IsFist ? StandAndFightDistance : gun.gunData.shootDistance) ?? PropMark(gun);
         var way = Way(mark, gun);
@@ -69,13 +78,12 @@ sealed class Fighter(int seed)
 
     static float DistanceTo(Vector3 point) => (point - Player.groundPoint.Position).Flat().Length();
 
-    static bool IsNoticed(Enemy enemy) => IsDangerous(enemy) || DistanceTo(enemy.Owner.Position) < HearingDistance
-        || Maths.Angle(Player.Owner.Forward, (enemy.Owner.Position - Player.Owner.Position).Flat()) < HalfViewDegrees;
-
     static bool IsDangerous(Enemy enemy) => enemy.isBoss || enemy is Exploder or HatchetEnemy;
 
     /// <summary>A boss alone is worth a grenade.</summary>
-    static int Heads(Enemy enemy) => enemy.isBoss ? CrowdForGrenade : 1;
+    int Heads(Enemy enemy) => enemy.isBoss ? CrowdFor : 1;
+
+    int CrowdFor => profile.IsNewcomer ? HumanLimits.CrowdForGrenade : CrowdForGrenade;
 
     static bool HasBetterGunInOtherSlot(GunProperty gun)
     {
@@ -85,9 +93,9 @@ sealed class Fighter(int seed)
     }
 
     Mark? PropMark(GunProperty gun) =>
-        legs.Errand is { IsShot: true } prop && DistanceTo(prop.Point) < gun.gunData.shootDistance * 0.7f
-            && Marks.IsInSight(prop.Point, prop.Place)
-            ? new(prop.Point, null)
+        legs.Errand is { IsShot: true, Place: { } prop } errand && DistanceTo(errand.Point) < gun.gunData.shootDistance * 0.7f
+            && Senses.IsInLine(errand.Point, prop)
+            ? new(errand.Point, null)
             : null;
 
     Vector3 Way(Mark? mark, GunProperty gun)
@@ -96,12 +104,13 @@ sealed class Fighter(int seed)
             return Vector3.Zero;
 
         pursuers.Clear();
-        pursuers.AddRange(Marks.LivingEnemies.Where(enemy => enemy.isBeWake && IsNoticed(enemy)));
-        if (pursuers.Exists(enemy => Vector3.Distance(enemy.Owner.Position, Player.groundPoint.Position) < ComfortFrom(enemy, gun)))
+        pursuers.AddRange(senses.KnownEnemies.Where(enemy => enemy.isBeWake));
+        // A newcomer does not back away from what closes in.
+        if (!profile.IsNewcomer
+            && pursuers.Exists(enemy => Vector3.Distance(enemy.Owner.Position, Player.groundPoint.Position) < ComfortFrom(enemy, gun)))
             return legs.Escape(pursuers);
 
-        // From right under it, a prop cannot be aimed at.
-        if (legs.Errand is { IsShot: true } prop && DistanceTo(prop.Point) < HearingDistance)
+        if (legs.Errand is { IsShot: true } prop && DistanceTo(prop.Point) < UnderProp)
             return -Player.Owner.Forward;
 
         var standsAt = gun.IsFist ? gun.gunData.shootDistance * 0.95f : IsPressingOn ? 0 : StandAndFightDistance;
@@ -117,20 +126,49 @@ sealed class Fighter(int seed)
 
     void Shoot(Mark? mark, GunProperty gun, Vector3 way)
     {
-        if (mark?.Enemy != quarry)
-            (quarry, reactsAt) = (mark?.Enemy, reactsAt > Clock.Time - ReactionSeconds ? reactsAt : Clock.Time + ReactionSeconds);
-        if (Clock.Time < reactsAt)
+        var isNewTarget = mark?.Enemy != quarry;
+        quarry = mark?.Enemy;
+        if (quarry is not null && !senses.HasReactedTo(quarry))
+        {
+            hands.Hold(Key.MouseLeft, false);
             return;
+        }
 
         var isOnTarget = false;
         if (mark is { } seen)
-            isOnTarget =
-                hands.AimAt(seen.Point) < (IsSniping ? SniperOnTargetDegrees : OnTargetDegrees + 12 / Math.Max(DistanceTo(seen.Point), 1));
+        {
+            var miss = hands.AimAt(seen.Point, seen.Radius, isNewTarget);
+            isOnTarget = profile.IsNewcomer ? hands.IsOnTarget
+                : miss < (IsSniping ? SniperOnTargetDegrees : OnTargetDegrees + 12 / Math.Max(DistanceTo(seen.Point), 1));
+        }
         else if (way != Vector3.Zero)
             hands.AimAt(Player.playerCamera.Owner.Position + way);
+        else
+            LookRound();
 
         var isInReach = !gun.IsFist || (mark is { } near && DistanceTo(near.Point) < gun.gunData.shootDistance);
         hands.Hold(Key.MouseLeft, isOnTarget && isInReach);
+    }
+
+    /// <summary>
+    /// Standing with nothing in sight, a player turns to look for what is to be done; one who covers an ally from afar watches
+    /// the ground round the ally, where its hunters will come.
+    /// </summary>
+    void LookRound()
+    {
+        const float SweepDegrees = 5;
+        const float WatchSeconds = 4;
+        const float WatchDegrees = 25;
+
+        var eye = Player.playerCamera.Owner.Position;
+        if (IsSniping && GameManager.instance.curNpc.Find(ally => ally.Exists() && ally.Owner.IsActive) is { } ally)
+        {
+            var sway = MathF.Sin(Clock.Time * MathF.Tau / WatchSeconds) * WatchDegrees;
+            hands.AimAt(eye + Rotations.Euler(0, sway, 0).Turn(ally.Owner.Position - eye));
+            return;
+        }
+        var ahead = Player.Owner.Forward.Flat().Unit();
+        hands.AimAt(eye + Rotations.Euler(0, SweepDegrees, 0).Turn(ahead));
     }
 
     void UseEquipment(Mark? mark, GunProperty gun)
@@ -139,13 +177,17 @@ sealed class Fighter(int seed)
         var crowd = mark is { Enemy: not null } seen && DistanceTo(seen.Point) is > NearestThrow and < FurthestThrow
             ? pursuers.Sum(enemy => Vector3.Distance(enemy.Owner.Position, seen.Point) > BlastReach ? 0 : Heads(enemy))
             : 0;
+        var medicineBelow = profile.IsNewcomer ? HumanLimits.MedicineBelowShare : MedicineBelowShare;
+        // A newcomer reloads only when the clip is empty; an expert tops up in a lull.
+        var needsReload = profile.IsNewcomer ? Gun.curBulletNum == 0
+            : mark is null && Gun.curBulletNum < gun.gunData.bulletMaxNum * ReloadBelowShare;
 
         hands.Tap(Key.E, Hud.openDoorBtn.IsActiveInScene || Hud.clossDoorBtn.IsActiveInScene);
-        hands.Tap(Key.H, health.curHp < health.HP * MedicineBelowShare);
-        hands.Tap(Key.G, crowd >= CrowdForGrenade);
-        hands.Tap(Key.R, mark is null && !gun.IsFist && Gun.curBulletNum < gun.gunData.bulletMaxNum * ReloadBelowShare);
+        hands.Tap(Key.H, health.curHp < health.HP * medicineBelow);
+        hands.Tap(Key.G, crowd >= CrowdFor);
+        hands.Tap(Key.R, !gun.IsFist && needsReload);
         hands.Tap(Key.F, gun.IsFist && mark is not null && Hud.isCankDrink);
-        hands.Tap(Key.Q, !IsSniping && HasBetterGunInOtherSlot(gun));
+        hands.Tap(Key.Q, !IsSniping && !profile.IsNewcomer && HasBetterGunInOtherSlot(gun));
         hands.Tap(Key.MouseRight, IsSniping && !IsScoped && mark is not null && Gun.curGunStateType == GunState.待机);
     }
 }

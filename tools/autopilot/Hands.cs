@@ -1,9 +1,10 @@
 namespace Cordon.Tools;
 
 /// <summary>
-/// The autopilot's keys and mouse. They are as good as a fair player's: the view turns at a limited speed, and the aim wanders.
+/// The autopilot's keys and mouse. An expert's are as good as a fair player's: the view turns at a limited speed, and the aim
+/// wanders. A newcomer's move as a person's hand does, see <see cref="HumanAim"/>.
 /// </summary>
-sealed class Hands(int seed)
+sealed class Hands(int seed, PlayerProfile profile)
 {
     const float MostDegreesPerStep = 6;
 
@@ -15,6 +16,8 @@ sealed class Hands(int seed)
     const float KeyThreshold = 0.38f;
 
     readonly Dice dice = new(seed);
+    readonly HumanAim? human = profile.IsNewcomer ? new(seed) : null;
+    Vector3 lastTarget;
     readonly HashSet<Key> held = [];
     Vector2 wander;
 
@@ -50,18 +53,39 @@ sealed class Hands(int seed)
         Hold(Key.A, local.X < -KeyThreshold);
     }
 
-    /// <summary>Moves the mouse towards a point, and returns by how many degrees the view still misses it.</summary>
-    public float AimAt(Vector3 point)
+    /// <summary>Whether a newcomer's hand believes the crosshair to be on what it aims at; an expert goes by the returned miss.</summary>
+    public bool IsOnTarget => human?.IsOnTarget ?? false;
+
+    /// <summary>
+    /// Moves the mouse towards a point, and returns by how many degrees the view still misses it. The radius is the target's, in
+    /// metres; a target that jumps counts as new.
+    /// </summary>
+    public float AimAt(Vector3 point, float radius = Mark.BodyRadius, bool isNewTarget = false)
     {
         var zoom = Player.playerCamera.FieldOfView / CameraViewChange.NormalFieldOfView;
-        wander = Vector2.Lerp(wander, dice.InCircle() * WanderDegrees * 6, 0.05f);
-
         var wanted = point - Eyes.Position;
         var heading = new Vector2(Player.Owner.Require<MouseController>().angelH, Eyes.Require<MouseController>().angelV);
         var elevation = MathF.Atan2(wanted.Y, wanted.Flat().Length()) * Maths.ToDegrees;
-        var turn = new Vector2(Maths.TurnBetween(heading.X, wanted.Yaw()), elevation - heading.Y) + wander * zoom * zoom;
-        var step = Vector2.Clamp(turn * Eagerness, new(-MostDegreesPerStep), new(MostDegreesPerStep));
-        InputFeed.MoveMouse(step / zoom / DesktopControls.DegreesPerCount);
+        var miss = new Vector2(Maths.TurnBetween(heading.X, wanted.Yaw()), elevation - heading.Y);
+        InputFeed.MoveMouse((human is null ? ExpertTurn(miss, zoom) : NewcomerTurn(miss, zoom, point, radius, isNewTarget)) / zoom
+            / DesktopControls.DegreesPerCount);
         return Maths.Angle(Eyes.Forward, wanted);
+    }
+
+    Vector2 ExpertTurn(Vector2 miss, float zoom)
+    {
+        wander = Vector2.Lerp(wander, dice.InCircle() * WanderDegrees * 6, 0.05f);
+        return Vector2.Clamp((miss + wander * zoom * zoom) * Eagerness, new(-MostDegreesPerStep), new(MostDegreesPerStep));
+    }
+
+    /// <summary>The hand works in what the screen shows, and through the scope that is magnified.</summary>
+    Vector2 NewcomerTurn(Vector2 miss, float zoom, Vector3 point, float radius, bool isNewTarget)
+    {
+        const float JumpMetres = 0.6f;
+
+        isNewTarget |= Vector3.Distance(point, lastTarget) > JumpMetres;
+        lastTarget = point;
+        var radiusDegrees = MathF.Atan2(radius, Vector3.Distance(point, Eyes.Position)) * Maths.ToDegrees;
+        return human!.Step(miss / zoom, radiusDegrees / zoom, isNewTarget) * zoom;
     }
 }

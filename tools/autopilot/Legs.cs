@@ -1,13 +1,13 @@
 namespace Cordon.Tools;
 
 /// <summary>Chooses where the player walks: along a path to the present errand, or away from what is closing in.</summary>
-sealed class Legs
+sealed class Legs(Senses senses)
 {
     const int StepsBetweenPlans = 15;
     const float CornerReach = 0.35f;
     const float ArrivalReach = 0.3f;
 
-    /// <summary>How far a place may lie off the walkable area: a trigger's centre hangs in the air, an alarm on a wall.</summary>
+    /// <summary>How far a place may lie off the walkable area: an alarm hangs on a wall.</summary>
     const float PlaceReach = 8;
     const int EscapeWays = 16;
     const float EscapeLength = 3;
@@ -17,6 +17,7 @@ sealed class Legs
     const float RoomyLengths = 2.5f;
 
     readonly List<Vector3> path = [];
+    readonly Explorer explorer = new();
     int nextPlanAt;
     int corner;
     Vector3 lastEscape;
@@ -32,12 +33,14 @@ sealed class Legs
 
     public void Plan()
     {
+        explorer.Walk();
         if (Clock.Frame < nextPlanAt)
             return;
         (nextPlanAt, corner) = (Clock.Frame + StepsBetweenPlans, 0);
-        var next = Errands.Open().Select(errand => (Errand?)errand).FirstOrDefault(errand => CanDo(errand!.Value));
-        if (next != Errand)
-            (Errand, errandBegan) = (next, Clock.Time);
+        var next = Errands.Open(senses, explorer).Select(errand => (Errand?)errand).FirstOrDefault(errand => CanDo(errand!.Value));
+        if (next is not { } chosen || !chosen.IsSameAs(Errand))
+            errandBegan = Clock.Time;
+        Errand = next;
     }
 
     /// <summary>The direction of the next stretch of the path; zero at its end.</summary>
@@ -75,8 +78,7 @@ sealed class Legs
     bool CanDo(Errand errand)
     {
         if (GameManager.instance.curChapterType == ChapterType.狙击关卡)
-            return errand.IsShot && Marks.IsInSight(errand.Point, errand.Place);
-        var place = errand.IsShot ? errand.Point : errand.Point with { Y = errand.Place.Position.Y };
-        return Ground.FindNearest(place, PlaceReach, out var foothold) && Ground.FindPath(Here, foothold, path, PathRules.None);
+            return errand is { IsShot: true, Place: { } thing } && Senses.Sees(errand.Point, thing);
+        return Ground.FindNearest(errand.Foot, PlaceReach, out var foothold) && Ground.FindPath(Here, foothold, path, PathRules.None);
     }
 }

@@ -1,7 +1,7 @@
 namespace Cordon.Tools;
 
-/// <summary>Finds what the player can see and should shoot first.</summary>
-sealed class Marks
+/// <summary>Finds, among the enemies that the player knows of, what is in line of sight and should be shot first.</summary>
+sealed class Marks(Senses senses)
 {
     /// <summary>Within this distance a player goes for the head; further off, for the body.</summary>
     const float HeadShotDistance = 7;
@@ -9,8 +9,6 @@ sealed class Marks
     /// <summary>Another enemy must be this much nearer before the aim leaves the present one.</summary>
     const float Loyalty = 2.5f;
     const float ExploderUrgency = 4;
-
-    static readonly LayerMask Obstacles = ~LayerMask.Of(GameLayers.Player, Layers.Trigger, GameLayers.Weapon, GameLayers.Debris, GameLayers.Enemy);
 
     readonly List<Collider> zones = [];
     Enemy? current;
@@ -21,25 +19,23 @@ sealed class Marks
 
     static Vector3 Eye => BattleState.Player.playerCamera.Owner.Position;
 
-    public static bool IsInSight(Vector3 point, SceneObject thing) =>
-        !Physics.CastLine(Eye, point, Obstacles, out var hit) || hit.Object.IsWithin(thing);
-
+    /// <summary>A newcomer shoots at the nearest enemy; an expert sticks to its quarry and sees to exploders first.</summary>
     public Mark? BestEnemy(float range)
     {
-        foreach (var enemy in LivingEnemies.OrderBy(Remoteness))
+        foreach (var enemy in senses.KnownEnemies.OrderBy(Remoteness))
         {
-            if (PointOn(enemy, range) is { } point)
-                return new(point, current = enemy);
+            if (PointOn(enemy, range) is { } mark)
+                return mark with { Enemy = current = enemy };
         }
         return null;
     }
 
     static bool IsHead(Collider zone) => zone.Owner.Tag == ConstData.HeadTag || zone.Owner.Tag == ConstData.RightHeadTag;
 
-    float Remoteness(Enemy enemy) =>
-        Vector3.Distance(enemy.Owner.Position, Eye) - (enemy == current ? Loyalty : 0) - (enemy is Exploder ? ExploderUrgency : 0);
+    float Remoteness(Enemy enemy) => senses.Profile.IsNewcomer ? Vector3.Distance(enemy.Owner.Position, Eye)
+        : Vector3.Distance(enemy.Owner.Position, Eye) - (enemy == current ? Loyalty : 0) - (enemy is Exploder ? ExploderUrgency : 0);
 
-    Vector3? PointOn(Enemy enemy, float range)
+    Mark? PointOn(Enemy enemy, float range)
     {
         var distance = Vector3.Distance(enemy.Owner.Position, Eye);
         if (distance > range + enemy.Owner.WorldScale.Y)
@@ -51,7 +47,8 @@ sealed class Marks
         var wantsHead = enemy.isBoss || distance < HeadShotDistance || BattleState.Player.isAiming;
         var ranked = zones.OrderByDescending(zone => wantsHead ? IsHead(zone) : zone.Owner.Tag == "")
             .ThenByDescending(zone => zone.WorldCentre.Y);
-        return ranked.Select(zone => (Vector3?)zone.WorldCentre)
-            .FirstOrDefault(point => Vector3.Distance(point!.Value, Eye) < range && IsInSight(point.Value, enemy.Owner));
+        var size = enemy.Owner.WorldScale.Y;
+        return ranked.Select(zone => (Mark?)new Mark(zone.WorldCentre, enemy, (IsHead(zone) ? Mark.HeadRadius : Mark.BodyRadius) * size))
+            .FirstOrDefault(mark => Vector3.Distance(mark!.Value.Point, Eye) < range && Senses.IsInLine(mark.Value.Point, enemy.Owner));
     }
 }

@@ -16,11 +16,11 @@ sealed class Quartermaster(GameSession session, Menus menus)
 
     public void Equip()
     {
-        OpenBoxes();
+        OpenBoxes(menus);
         ImproveSlot(0);
         if (PlayerPrefsExtend.Instance().isTeachEquipSecondGun)
             ImproveSlot(1);
-        LearnTalents();
+        LearnTalents(menus);
     }
 
     static int Purse(int payType) => payType == PayGold ? Data.GoldNum : Data.DiamondNum;
@@ -43,7 +43,7 @@ sealed class Quartermaster(GameSession session, Menus menus)
         return reached;
     }
 
-    void OpenBoxes()
+    public static void OpenBoxes(Menus menus)
     {
         if (Data.GreenBoxNum + Data.RedBoxNum + Data.GoldBoxNum == 0)
             return;
@@ -82,7 +82,7 @@ sealed class Quartermaster(GameSession session, Menus menus)
         menus.Settle();
     }
 
-    void LearnTalents()
+    public static void LearnTalents(Menus menus)
     {
         if (Data.Hero.canAddTalentCount == 0)
             return;

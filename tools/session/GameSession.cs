@@ -74,9 +74,13 @@ public sealed class GameSession
             throw new StallException($"Waited {seconds} s in vain for {what}. Open: {OpenPanels}.");
     }
 
+    /// <summary>The wall-clock time set forward by <see cref="SkipTime"/>, added up.</summary>
+    public TimeSpan Skipped { get; private set; }
+
     /// <summary>Sets the wall clock forward, or back, without stepping through the time between.</summary>
     public void SkipTime(TimeSpan span)
     {
+        Skipped += span > TimeSpan.Zero ? span : TimeSpan.Zero;
         if (span > TimeSpan.Zero)
             time.Advance(span);
         else
