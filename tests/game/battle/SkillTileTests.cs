@@ -98,6 +98,7 @@ public sealed class SkillTileTests : RangeTest
     [Theory]
     [InlineData(SniperRifle)]
     [InlineData(Fist)]
+    [InlineData(Revolver)]
     public void AGunWithoutASkillHidesTheTile(int gun)
     {
         Enter(gun);

@@ -65,7 +65,7 @@ static class HudButtons
         hud.changeGunBtn = controls.Tile("swap", Key.Q, BottomRight(Theme.Margin, Floor + TileSize + 16, TileSize, TileSize));
     }
 
-    /// <summary>No chapter shows more than three of these at once, so they close up into one short row.</summary>
+    /// <summary>No chapter shows more than five of these at once, so they close up into one row.</summary>
     static void AddKit(GamePanel hud, SceneObject row)
     {
         var sprint = row.Tile("sprint", Key.Shift, TilePlace);

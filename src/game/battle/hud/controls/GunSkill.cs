@@ -15,6 +15,6 @@ public enum GunSkill
     /// <summary>The electric gun fires one shot more, even from an empty clip.</summary>
     DoubleShot,
 
-    /// <summary>A pistol is swapped for a golden one for a while.</summary>
+    /// <summary>The first two pistols are swapped for golden ones for a while.</summary>
     GoldenPistols,
 }

@@ -37,7 +37,12 @@ public sealed class GunSkillTile : CoolingTile
         _ => GoldenPistolsCoolDown,
     };
 
-    static GunSkill HeldSkill => SkillOf(Gun.curGunProperty?.curGuntype);
+    /// <summary>Only the two first pistols have golden twins: for any other pistol the skill would do no more than bar reloads.</summary>
+    static GunSkill HeldSkill => SkillOf(Gun.curGunProperty?.curGuntype) switch
+    {
+        GunSkill.GoldenPistols when Gun.curGunI is not (0 or 1) => GunSkill.None,
+        var skill => skill,
+    };
 
     /// <summary>A switch or a reload has the hands; the electric gun's extra shot also waits for the gun to be ready to fire.</summary>
     protected override bool IsHeldBack =>
