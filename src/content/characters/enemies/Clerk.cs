@@ -30,6 +30,7 @@ namespace Cordon.Content.Characters.Enemies
             head.Lock(0x8a6a34, 0.055f, 0.07f);
         }
 
+        /// <summary>Tottering, with her head lolling to one side.</summary>
         protected override void Move(ClipSet clips) => ZombieMoves.Write(clips,
             Stances.Slouch.Bent(-10, 0, -14).Looking(4, 0, -36).Legs(new(0.12f, 0, 0.04f, 0, -12), new(0.13f, 0, -0.05f, 0, -8)),
             new() { Step = 0.27f, Seconds = 1, Sway = 6, Loll = 9 });

@@ -5,6 +5,7 @@ namespace Cordon.Content.Characters;
 /// <summary>
 /// One kind of enemy: its body, its look, its clips and its recipe. Deriving from this is all it takes to have it found; its numbers
 /// are in its rows of the monster table, and its file also gives the word that level scripts use for it, a member of <see cref="Foe"/>.
+/// A design is named after its word, so the designs keep to a namespace of their own that no level script imports.
 /// </summary>
 public abstract class EnemyDesign
 {

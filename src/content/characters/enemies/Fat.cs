@@ -36,6 +36,7 @@ namespace Cordon.Content.Characters.Enemies
                 .Carve(Ball(new(0, 0.12f, 0.03f), 0.1f).Ragged(0.012f, 0.02f));
         }
 
+        /// <summary>A waddle, leaning back and rolling from side to side.</summary>
         protected override void Move(ClipSet clips) => ZombieMoves.Write(clips,
             Stances.Slouch.Bent(-17).Looking(4).Arms(new(0.42f, -0.8f, 0.22f, 50))
                 .Legs(new(0.13f, 0, 0.02f, 0, 22), new(0.13f, 0, -0.02f, 0, 22)),

@@ -31,6 +31,7 @@ namespace Cordon.Content.Characters.Enemies
             new Head(figure, skin, new() { HasNose = false, Gape = 18, Gaunt = 1 }).Gashed(new(-0.04f, 0.085f, 0.04f), 0.035f);
         }
 
+        /// <summary>A twitching walk, hunched, with the head cocked and the claws up.</summary>
         protected override void Move(ClipSet clips) =>
             ZombieMoves.Write(clips, Stances.Slouch.Shifted(0, -0.04f, -0.03f).Bent(13, 0, -9).Looking(0, 0, -26).Arms(Stances.Clawing),
                 new() { Seconds = 1.05f, Loll = 8 });

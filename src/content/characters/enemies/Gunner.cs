@@ -33,6 +33,7 @@ namespace Cordon.Content.Characters.Enemies
             });
         }
 
+        /// <summary>Scampering low on bent legs, with the claws up.</summary>
         protected override void Move(ClipSet clips) => ZombieMoves.Write(clips,
             Stances.Slouch.Shifted(0, -0.12f, -0.05f).Turned(12).Bent(12).Arms(Stances.Clawing)
                 .Legs(new(0.17f, 0, 0.03f, 0, 28), new(0.17f, 0, -0.03f, 0, 28)),

@@ -28,6 +28,7 @@ namespace Cordon.Content.Characters.Enemies
             head.BrimmedHat(Rags(0x3e3224, 0.05f));
         }
 
+        /// <summary>A slow plod with a limp.</summary>
         protected override void Move(ClipSet clips) =>
             ZombieMoves.Write(clips, Stances.Slouch.Bent(-6, 8, 3), new() { Seconds = 1.3f, Step = 0.33f, Limp = 0.35f, Twist = 11 });
     }

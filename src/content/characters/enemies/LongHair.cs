@@ -28,6 +28,7 @@ namespace Cordon.Content.Characters.Enemies
                 head.Lock(0x121014, x, length);
         }
 
+        /// <summary>Drifting upright and smoothly, with her arms hanging.</summary>
         protected override void Move(ClipSet clips) =>
             ZombieMoves.Write(clips, Stances.Slouch.Bent(-4, 0, -4).Looking(15, 0, 10).Arms(new(0.1f, -0.98f, 0.05f, 70)),
                 new() { Sway = 2, Twist = 3, ArmSwing = 0.04f, Loll = 2, Lift = 0.04f });

@@ -27,6 +27,7 @@ namespace Cordon.Content.Characters.Enemies
             new Head(figure, skin, new() { IsCheekTorn = true }).MangyHair(0x2b2118);
         }
 
+        /// <summary>The plain shamble that the others vary.</summary>
         protected override void Move(ClipSet clips) => ZombieMoves.Write(clips, Stances.Slouch, new());
     }
 }
