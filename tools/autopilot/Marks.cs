@@ -10,7 +10,8 @@ sealed class Marks
     const float Loyalty = 2.5f;
     const float ExploderUrgency = 4;
 
-    static readonly LayerMask Obstacles = ~LayerMask.Of(GameLayers.Player, Layers.Trigger, GameLayers.Weapon, GameLayers.Debris, GameLayers.Enemy);
+    static readonly LayerMask Obstacles =
+        ~LayerMask.Of(GameLayers.Player, Layers.Trigger, GameLayers.Weapon, GameLayers.Debris, GameLayers.Enemy);
 
     readonly List<Collider> zones = [];
     Enemy? current;
