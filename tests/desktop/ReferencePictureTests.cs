@@ -58,7 +58,8 @@ public sealed class ReferencePictureTests : GameTest, IDisposable
         game.Wait(1);
         var stops = World.FindComponent<LevelRoute>()!.Stops;
         var eye = stops[0].Position + Vector3.UnitY * 1.65f;
-        var camera = SceneObject.Create("Onlooker").Add(new Camera { Depth = 1000, Sees = ~LayerMask.Of(GameLayers.Weapon, Layers.Showcase) });
+        var camera = SceneObject.Create("Onlooker")
+            .Add(new Camera { Depth = 1000, Sees = ~LayerMask.Of(GameLayers.Weapon, Layers.Showcase) });
         camera.Owner.Position = eye;
         camera.Owner.LookAt(new Vector3(stops[1].Position.X, eye.Y, stops[1].Position.Z));
         Step();
@@ -105,7 +106,8 @@ public sealed class ReferencePictureTests : GameTest, IDisposable
             return;
         var kept = Path.Combine(Path.GetTempPath(), $"cordon-{name}.png");
         File.WriteAllBytes(kept, picture.EncodePng());
-        Assert.Fail($"{odd:P1} of the pixels differ from {name}.png, and the picture is {brightness:+0.0%;-0.0%} as bright; it is in {kept}.");
+        Assert.Fail($"{odd:P1} of the pixels differ from {name}.png, and the picture is {brightness:+0.0%;-0.0%} as bright; "
+            + $"it is in {kept}.");
     }
 
     /// <summary>The share of pixels that differ by more than the tolerance, and the change in mean brightness.</summary>

@@ -7,7 +7,13 @@ static class PropColliders
     public static void AddPlayerTrigger(this SceneObject prop, float reach)
     {
         prop.Layer = Layers.Trigger;
-        prop.Add(new SphereCollider { IsTrigger = true, Notices = LayerMask.Of(GameLayers.Player), Centre = new(0, .9f, 0), Radius = reach });
+        prop.Add(new SphereCollider
+        {
+            IsTrigger = true,
+            Notices = LayerMask.Of(GameLayers.Player),
+            Centre = new(0, .9f, 0),
+            Radius = reach,
+        });
     }
 
     /// <summary>Makes the prop a target. On the enemies' layer it takes no bullet marks, and blasts set it off.</summary>

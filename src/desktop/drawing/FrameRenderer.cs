@@ -23,6 +23,9 @@ sealed class FrameRenderer(Gpu gpu)
     /// <summary>Lets the highest quality draw the world larger than the window.</summary>
     public bool Oversamples { get; set; } = true;
 
+    /// <summary>Whether the camera drawn last drew the renderer.</summary>
+    public bool Drew(Renderer renderer) => views.Drew(renderer);
+
     public void Draw(Frame frame, RenderTarget output)
     {
         gpu.DrawCalls = gpu.Triangles = 0;

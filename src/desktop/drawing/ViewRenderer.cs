@@ -16,6 +16,7 @@ sealed class ViewRenderer
     readonly DebrisPass debris;
     readonly SkyPass sky;
     readonly Rehearsal rehearsal;
+    readonly OcclusionBuffer occlusion = new();
     readonly List<DrawItem> solids = [];
     readonly List<DrawItem> seeThrough = [];
 
@@ -32,6 +33,10 @@ sealed class ViewRenderer
     }
 
     public ShadowMaps Shadows { get; }
+
+    /// <summary>Whether the view drawn last drew the renderer.</summary>
+    public bool Drew(Renderer renderer) =>
+        solids.Exists(item => item.Renderer == renderer) || seeThrough.Exists(item => item.Renderer == renderer);
 
     /// <summary>Starts a view, in the bound target, of the world or else of the given renderers alone.</summary>
     public void DrawSolids(in View view, List<Renderer>? subjects = null)
@@ -102,6 +107,7 @@ sealed class ViewRenderer
     {
         var frustum = new Frustum(view.Viewpoint.ViewProjection);
         lamps.Choose(view, frustum);
+        occlusion.Fill(view);
         solids.Clear();
         seeThrough.Clear();
         if (subjects is not null)
@@ -114,6 +120,15 @@ sealed class ViewRenderer
             Consider(renderer, view, frustum);
     }
 
+    // A body's contact shadow spreads past its bounds, and can be seen round a corner that hides the body.
+    static Bounds WithContactShadow(Renderer renderer, in Bounds bounds)
+    {
+        if (renderer is not SkinnedRenderer { ContactShadow: > 0 } body)
+            return bounds;
+        var spread = 2 * SpritePass.ContactRadius(body);
+        return bounds.Including(Bounds.Around(body.Owner.Position, new Vector3(spread, 0, spread)));
+    }
+
     void Consider(Renderer renderer, in View view, in Frustum frustum)
     {
         var isEmpty = renderer is ParticleEmitter { Particles.IsEmpty: true } or LineTrail { Points.Count: < 2 }
@@ -121,7 +136,7 @@ sealed class ViewRenderer
         if (isEmpty || !view.Sees.Contains(renderer.Owner.Layer))
             return;
         var bounds = renderer.WorldBounds;
-        if (!frustum.Touches(bounds))
+        if (!frustum.Touches(bounds) || occlusion.Hides(WithContactShadow(renderer, bounds)))
             return;
 
         var eye = view.Viewpoint.Position;

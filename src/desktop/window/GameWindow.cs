@@ -88,6 +88,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal GpuCache Cache => gpu.Cache;
 
+    /// <summary>Whether the last camera of the last frame drew the renderer, or left it out as hidden or too small.</summary>
+    internal bool Drew(Renderer subject) => renderer.Drew(subject);
+
     /// <summary>Hands what the player has done to the engine, for its next step.</summary>
     public void PumpEvents()
     {

@@ -71,6 +71,8 @@ public sealed partial class Scenery
             holder.Add(new BoxSetCollider { Boxes = [.. kind] });
             holder.Add(new Surface { curSurfaceType = kind.Key });
         }
+        if (occluders.Count > 0)
+            root.AddChild("Occluders").Add(new Occluder { Boxes = [.. occluders] });
     }
 
     public void AddFixturesTo(SceneObject root) => fixtures.ForEach(add => add(root));

@@ -20,7 +20,7 @@ public sealed partial class Scenery(int seed)
 
     readonly Dictionary<Material, Layer> layers = [];
     readonly List<(OrientedBox Box, SurfaceType Surface)> colliders = [];
-    readonly List<OrientedBox> blockers = [], shaded = [];
+    readonly List<OrientedBox> blockers = [], shaded = [], occluders = [];
     readonly List<Vector3[]> walkways = [];
     readonly List<Area> grounds = [];
     readonly List<Action<SceneObject>> fixtures = [];
@@ -91,6 +91,18 @@ public sealed partial class Scenery(int seed)
     public void StopWalkers(Vector3 foot, Vector3 size) => blockers.Add(BoxOn(foot, size));
 
     public void Shade(Vector3 foot, Vector3 size) => shaded.Add(BoxOn(foot, size));
+
+    /// <summary>
+    /// Lets a solid box hide what lies wholly behind it. It is drawn a little smaller than given, since what is drawn in its place has
+    /// windows and doorways set into it.
+    /// </summary>
+    public void Occlude(Vector3 foot, Vector3 size)
+    {
+        const float Inset = 0.5f;
+        var inner = size - new Vector3(2 * Inset, Inset, 2 * Inset);
+        if (inner is { X: > 0, Y: > 0, Z: > 0 })
+            occluders.Add(BoxOn(foot, inner));
+    }
 
     /// <summary>Makes a flat or sloping convex polygon walkable.</summary>
     public void Walkway(params Vector3[] corners) => walkways.Add(Array.ConvertAll(corners, ToWorld));

@@ -17,10 +17,13 @@ sealed class SpritePass(Gpu gpu, Lamps lamps)
     readonly List<Corner> corners = [];
     Texture texture = Texture.White;
 
+    /// <summary>How far a body's contact shadow spreads from its feet.</summary>
+    public static float ContactRadius(SkinnedRenderer body) => body.ContactShadow * body.Owner.WorldScale.X * 1.5f;
+
     public void AddContactShadow(SkinnedRenderer body, in View view)
     {
         Use(Blob, view);
-        var radius = body.ContactShadow * body.Owner.WorldScale.X * 1.5f;
+        var radius = ContactRadius(body);
         AddQuad(body.Owner.Position + Vector3.UnitY * ContactLift, Vector3.UnitX * radius, Vector3.UnitZ * radius, TextureCell.Whole,
             new Vector4(Vector3.Zero, ContactDarkness), 0);
     }

@@ -29,6 +29,9 @@ public sealed class Frame
 
     public List<FrameLight> Lights { get; } = [];
 
+    /// <summary>Boxes in the world that hide what lies wholly behind them; see <see cref="Occluder"/>.</summary>
+    public List<OrientedBox> Occluders { get; } = [];
+
     /// <summary>What the canvases show, over the cameras' pictures.</summary>
     public UiDrawList Canvas { get; set; } = new();
 
@@ -48,5 +51,11 @@ public sealed class Frame
         Lights.Clear();
         foreach (var light in Light.Running)
             Lights.Add(FrameLight.Of(light));
+        Occluders.Clear();
+        foreach (var occluder in Occluder.Running)
+        {
+            foreach (var box in occluder.Boxes)
+                Occluders.Add(occluder.ToWorld(box));
+        }
     }
 }

@@ -31,6 +31,7 @@ public static class ModelFormat
         Describe((BoxCollider box) => (box.Centre, box.Size, box.IsTrigger),
             data => new BoxCollider { Centre = data.Centre, Size = data.Size, IsTrigger = data.IsTrigger });
         Describe((BoxSetCollider set) => set.Boxes, boxes => new BoxSetCollider { Boxes = boxes });
+        Describe((Occluder occluder) => occluder.Boxes, boxes => new Occluder { Boxes = boxes });
         Describe((MeshCollider mesh) =>
             (mesh.Positions, mesh.Indices), data => new MeshCollider { Positions = data.Positions, Indices = data.Indices });
     }

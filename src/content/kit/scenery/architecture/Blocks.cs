@@ -14,7 +14,9 @@ public static class Blocks
     {
         const uint Trim = 0xb0a998;
         float height = roof.Y - street;
-        s.Block(walls, roof.Middle.Up(-height).Position, new(roof.Width, height - .3f, roof.Depth));
+        var (foot, size) = (roof.Middle.Up(-height).Position, new Vector3(roof.Width, height - .3f, roof.Depth));
+        s.Block(walls, foot, size);
+        s.Occlude(foot, size);
         s.Paint(0x8a857c).Box(roof.Middle.Up(-.2f).Position, new(roof.Width + .5f, .34f, roof.Depth + .5f));
         for (float sill = -Storey + .7f; sill > -height; sill -= Storey)
         {

@@ -15,7 +15,9 @@ public static class Buildings
     public static void Building(this Scenery s, Area area, Sides fronts, BuildingStyle style)
     {
         float bottom = style.IsOnStilts ? BuildingStyle.GroundStorey : 0;
-        s.Solid(area.Middle.Up(bottom).Position, new(area.Width, style.Height - bottom, area.Depth), SurfaceType.墙面);
+        var (foot, size) = (area.Middle.Up(bottom).Position, new Vector3(area.Width, style.Height - bottom, area.Depth));
+        s.Solid(foot, size, SurfaceType.墙面);
+        s.Occlude(foot, size);
         foreach (var side in Area.EachSide)
         {
             var (left, right) = area.Edge(side);

@@ -1,0 +1,70 @@
+using Cordon.Desktop;
+
+namespace Cordon.Tests;
+
+/// <summary>
+/// Two houses side by side across the view, 20 m ahead, with a 2 m alley between them, and things round them: what lies wholly
+/// behind a house is left out, and whatever can be seen past, over or between them is drawn.
+/// </summary>
+public sealed class CullingTests : EngineTest, IDisposable
+{
+    const float HouseWidth = 10;
+    const float HouseHeight = 8;
+    const float Alley = 2;
+    const float Inset = .5f;
+
+    static readonly Vector3 Eye = new(0, 1.6f, 0);
+    static readonly Vector2 Size = new(320, 180);
+
+    readonly GameWindow window = new(isHidden: true);
+
+    public static TheoryData<string, Vector3, Vector3, bool> Things => new()
+    {
+        { "a crate behind a house", new(6, 0, 35), new(1), false },
+        { "a lorry behind a house", new(7, 0, 40), new(6, 3, 3), false },
+        { "a crate in front", new(6, 0, 12), new(1), true },
+        { "a sign that hangs in front of a house", new(6, 3, 15), new(2, 1, .2f), true },
+        { "a crate seen down the alley", new(0, 0, 35), new(.6f), true },
+        { "a pole that stands above the roof", new(-6, 0, 35), new(.3f, 16, .3f), true },
+        { "a crate past the end of the row", new(16, 0, 22), new(1), true },
+        { "a crate half hidden by a house's corner", new(12, 0, 24), new(2), true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Things))]
+    public void WhatIsWhollyBehindAHouseIsNotDrawnAndWhatIsSeenAlwaysIs(string what, Vector3 foot, Vector3 size, bool isSeen)
+    {
+        var thing = Box("Thing", foot, size);
+        Assert.True(Drawn(thing, withOccluders: false), $"Without occluders, {what} is drawn.");
+        Assert.True(Drawn(thing, withOccluders: true) == isSeen, $"{what} is {(isSeen ? "left out" : "drawn")}.");
+    }
+
+    public void Dispose() => window.Dispose();
+
+    bool Drawn(SceneObject thing, bool withOccluders)
+    {
+        var frame = new Frame { Quality = Quality.Middle, Atmosphere = new() { SunCastsShadows = false } };
+        var viewpoint = Viewpoint.Perspective(Eye, Quaternion.Identity, 60, Size.X / Size.Y, .1f, 400);
+        frame.Cameras.Add(new FrameCamera(viewpoint, LayerMask.All, Backdrop.Sky, default, null, Size, null, false, 0));
+        frame.Renderers.Add(thing.Require<ModelRenderer>());
+        foreach (var side in (float[])[-1, 1])
+        {
+            var foot = new Vector3(side * (Alley + HouseWidth) / 2, 0, 25);
+            var walls = new Vector3(HouseWidth, HouseHeight, HouseWidth);
+            frame.Renderers.Add(Box("House", foot, walls).Require<ModelRenderer>());
+            // As the scenery kit sets them: within the walls, and as low as the street.
+            var inner = walls - new Vector3(2 * Inset, Inset, 2 * Inset);
+            if (withOccluders)
+                frame.Occluders.Add(new(foot + Vector3.UnitY * inner.Y / 2, inner, Quaternion.Identity));
+        }
+        window.Capture(frame, Size);
+        return window.Drew(thing.Require<ModelRenderer>());
+    }
+
+    static SceneObject Box(string name, Vector3 foot, Vector3 size)
+    {
+        var box = new SceneObject(name);
+        box.AddMesh(new MeshBuilder().Paint(Color.Grey(.5f)).Box(foot + Vector3.UnitY * size.Y / 2, size).Build());
+        return box;
+    }
+}
