@@ -5,6 +5,7 @@ public static class DesktopGame
 {
     public static int Run(LaunchOptions options)
     {
+        Content.Boot.FirstScreens.PrepareAhead();
         try
         {
             using var window = new GameWindow(options.Size.Width, options.Size.Height) { MouseSpeed = options.MouseSpeed };
