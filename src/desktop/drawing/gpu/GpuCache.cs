@@ -30,6 +30,8 @@ sealed class GpuCache(Gpu gpu)
 
     public bool Holds(Mesh mesh) => meshes.ContainsKey(mesh);
 
+    public bool Holds(Texture texture) => textures.ContainsKey(texture);
+
     public GpuMesh Of(Mesh mesh) => Used(meshes.GetValueOrDefault(mesh) ?? (meshes[mesh] = new GpuMesh(gpu, mesh)));
 
     public GpuTexture Of(Texture texture)

@@ -15,6 +15,9 @@ public abstract class Renderer : Component
     /// </summary>
     public static Queue<Renderer> Expected { get; } = new();
 
+    /// <summary>A window is there to take the <see cref="Expected"/> renderers; without one nothing is listed.</summary>
+    public static bool SendsAhead { get; set; }
+
     /// <summary>The material as it is drawn. Others may be using it too: change <see cref="OwnMaterial"/> instead.</summary>
     public Material SharedMaterial { get; set; } = Material.Plain;
 
@@ -42,6 +45,8 @@ public abstract class Renderer : Component
     /// <summary>Lists every renderer under the root, shown or hidden, as <see cref="Expected"/>.</summary>
     public static void Expect(SceneObject root)
     {
+        if (!SendsAhead)
+            return;
         foreach (var renderer in root.Components.OfType<Renderer>())
             Expected.Enqueue(renderer);
         foreach (var child in root.Children)
