@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Cordon.Desktop;
 
 /// <summary>A run of the game in a window, from the first picture to the last save.</summary>
@@ -5,16 +7,30 @@ public static class DesktopGame
 {
     public static int Run(LaunchOptions options)
     {
+        Device.IsEditor = options.IsDeveloper;
+        Content.Boot.FirstScreens.PrepareAhead();
+        // The saves and the tables are read while the window opens; what they have to tell the player waits for the window.
+        var notices = new ConcurrentQueue<string>();
+        KeyValueStore.Troubled += notices.Enqueue;
+        var preparing = Task.Run(() =>
+        {
+            GameHost.Prepare(options.DataFolder);
+            // Read here, because a fault in a create step would only be logged and the start would go on.
+            ConfigData.Instance();
+        });
         try
         {
             using var window = new GameWindow(options.Size.Width, options.Size.Height) { MouseSpeed = options.MouseSpeed };
-            Device.IsEditor = options.IsDeveloper;
-            return Run(window, options.DataFolder);
+            return Run(window, options.DataFolder, preparing, notices);
         }
         catch (DisplayException failure)
         {
             Console.Error.WriteLine(failure.Message);
             return 1;
+        }
+        finally
+        {
+            KeyValueStore.Troubled -= notices.Enqueue;
         }
     }
 
@@ -35,23 +51,27 @@ public static class DesktopGame
         }
     }
 
-    static int Run(GameWindow window, string dataFolder)
+    static int Run(GameWindow window, string dataFolder, Task preparing, ConcurrentQueue<string> notices)
     {
         using var sound = new SoundDevice();
         Device.Locale = GameWindow.Locale;
         SceneLoader.BuildsInBackground = true;
-        KeyValueStore.Troubled += Tell;
+        var isPrepared = true;
         try
         {
-            GameHost.Prepare(dataFolder);
-            // Read here, because a fault in a create step would only be logged and the start would go on.
-            ConfigData.Instance();
+            preparing.GetAwaiter().GetResult();
         }
         catch (Exception failure) when (failure is SaveFileException or TableException)
         {
-            Tell(failure.Message);
-            return 1;
+            isPrepared = false;
+            notices.Enqueue(failure.Message);
         }
+        KeyValueStore.Troubled -= notices.Enqueue;
+        KeyValueStore.Troubled += Tell;
+        while (notices.TryDequeue(out var notice))
+            Tell(notice);
+        if (!isPrepared)
+            return 1;
 
         using var log = new LogFile(dataFolder);
         Content.Characters.Cast.PrepareAhead();

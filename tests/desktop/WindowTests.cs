@@ -86,6 +86,28 @@ public sealed class WindowTests : EngineTest, IDisposable
         }
     }
 
+    [Fact]
+    public void HiddenThingsThatAreExpectedReachTheCardAFewAFrameBeforeTheyAreShown()
+    {
+        var street = SceneObject.Create("Street");
+        var wall = new Material { Texture = Texture.Paint(256, 256, (u, v) => Color.Grey(u * v)) };
+        var blocks = Enumerable.Range(0, 60)
+            .Select(i => street.AddChild($"Block {i}").AddMesh(new MeshBuilder().Box(new(i, 0, 8), new(.8f)).Build(), wall).Mesh!)
+            .ToList();
+        street.SetActive(false);
+        Renderer.Expect(street);
+
+        for (var frame = 0; frame < 30 && !(blocks.All(window.Cache.Holds) && window.Cache.Holds(wall.Texture)); frame++)
+        {
+            Thread.Sleep(10);
+            window.Draw();
+        }
+
+        Assert.True(blocks.All(window.Cache.Holds), "Some meshes were not sent ahead.");
+        Assert.True(window.Cache.Holds(wall.Texture), "The texture was not sent ahead.");
+        Assert.False(street.IsActive);
+    }
+
     public void Dispose()
     {
         window.Dispose();

@@ -11,13 +11,16 @@ static class LoadingPanel
 
     public static Template Template { get; } = new(nameof(EnumUIType.PanelLoading), Build);
 
+    /// <summary>One of these is the background.</summary>
+    public static Texture[] Paintings => [CityPainting.Dusk, CityPainting.Fire, CityPainting.Night];
+
     static void Build(SceneObject root)
     {
         root.FullScreen(SortOrders.Loading).Dimmer(1);
         var panel = root.Add(new PanelLoading
         {
             Bg = root.Node("Painting", Sized(1280, 720)).Add<TextureImage>().Pulsing(1.04f, 14),
-            ImageTextture = [CityPainting.Dusk, CityPainting.Fire, CityPainting.Night],
+            ImageTextture = Paintings,
             TipsStr = [.. Enumerable.Range(1, Tips).Select(i => $"Loading-Tip-{i}")],
         });
         root.Picture("vignette", Fill(), Theme.Ground);

@@ -54,6 +54,7 @@ public sealed unsafe class GameWindow : IDisposable
         input = new WindowInput(window);
         governor = new FrameGovernor(TimeSpan.FromMilliseconds(gpu.IsSoftware ? SlowestSoftwareMilliseconds : SlowestCardMilliseconds));
         SceneLoader.Unloaded += governor.Relax;
+        Renderer.SendsAhead = true;
         Device.GraphicsName = gpu.Name;
         if (!isHidden)
             MeasureScreen();
@@ -135,6 +136,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         SceneLoader.Unloaded -= governor.Relax;
+        Renderer.SendsAhead = false;
+        Renderer.Expected.Clear();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

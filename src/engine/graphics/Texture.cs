@@ -30,6 +30,9 @@ public class Texture
     public int Height { get; }
     public byte[] Pixels => pixels.Value;
 
+    /// <summary>The pixels have been made, so that reading them costs nothing.</summary>
+    public bool HasPixels => pixels.IsValueCreated;
+
     /// <summary>Repeats beyond its edges instead of stretching them.</summary>
     public bool Tiles { get; init; }
 

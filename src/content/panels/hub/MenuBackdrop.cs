@@ -44,12 +44,18 @@ public static class MenuBackdrop
         return s;
     });
 
+    static Task? preparing;
+
+    /// <summary>Starts making the street and its figures on workers, for <see cref="Build"/> to find ready.</summary>
+    public static void PrepareAhead() => preparing ??= Task.Run(Prepare);
+
     /// <summary>Adds the scenery, hidden, and returns it.</summary>
     public static SceneObject Build(SceneObject parent)
     {
-        // All of this stands between the player and the first picture, so it is made side by side.
-        var figures = Cast.Heroes.Union(Horde.Select(zombie => Cast.Of(zombie.Kind)));
-        Parallel.Invoke([() => _ = checkpoint.Value.Meshes, .. figures.Select(figure => (Action)figure.Prepare)]);
+        if (preparing is null)
+            Prepare();
+        else
+            preparing.GetAwaiter().GetResult();
 
         var scenery = parent.AddChild("UISence").Hidden();
         scenery.Add(new SceneAtmosphere { Atmosphere = Sky });
@@ -60,7 +66,15 @@ public static class MenuBackdrop
         MenuHeroes.Add(scenery, 1, new(0.5f, 0, 0.15f), turn: 12);
         AddHorde(scenery);
         AddCamera(scenery);
+        Renderer.Expect(scenery);
         return scenery;
+    }
+
+    // All of this stands between the player and the first picture, so it is made side by side.
+    static void Prepare()
+    {
+        var figures = Cast.Heroes.Union(Horde.Select(zombie => Cast.Of(zombie.Kind)));
+        Parallel.Invoke([() => _ = checkpoint.Value.Meshes, .. figures.Select(figure => (Action)figure.Prepare)]);
     }
 
     static void LayStreet(Scenery s)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Cordon.Desktop;
 
 /// <summary>Something in the graphics card's memory that is freed when it has gone unused.</summary>
@@ -16,13 +18,19 @@ sealed class GpuCache(Gpu gpu)
     public const int SweepFrames = 300;
     public const int IdleFrames = 3 * SweepFrames;
 
+    /// <summary>Of each frame, for sending expected things ahead: the software rasteriser makes mipmaps on this thread.</summary>
+    static readonly TimeSpan AheadTime = TimeSpan.FromMilliseconds(8);
+
     readonly Dictionary<Mesh, GpuMesh> meshes = [];
     readonly Dictionary<Texture, GpuTexture> textures = [];
+    readonly HashSet<Texture> painting = [];
     int frame;
     long lastStep;
     int heldVersion = -1;
 
     public bool Holds(Mesh mesh) => meshes.ContainsKey(mesh);
+
+    public bool Holds(Texture texture) => textures.ContainsKey(texture);
 
     public GpuMesh Of(Mesh mesh) => Used(meshes.GetValueOrDefault(mesh) ?? (meshes[mesh] = new GpuMesh(gpu, mesh)));
 
@@ -43,6 +51,7 @@ sealed class GpuCache(Gpu gpu)
         var isSweepDue = frame / SweepFrames != previous / SweepFrames;
         if (isSweepDue || heldVersion != drawn.RenderersVersion)
             Hold(drawn);
+        SendExpected();
         if (!isSweepDue)
             return;
         Sweep(meshes);
@@ -58,6 +67,40 @@ sealed class GpuCache(Gpu gpu)
                 Of(texture);
             if (renderer is ModelRenderer { Mesh: { } mesh })
                 Of(mesh);
+        }
+    }
+
+    // A texture whose pixels are not made yet is painted on a worker, and waits for a later frame.
+    void SendExpected()
+    {
+        var start = Stopwatch.GetTimestamp();
+        for (var left = Renderer.Expected.Count; left > 0 && Stopwatch.GetElapsedTime(start) < AheadTime; left--)
+        {
+            var renderer = Renderer.Expected.Dequeue();
+            if (renderer.SharedMaterial.Texture is { } texture and not ModelPicture && !textures.ContainsKey(texture))
+            {
+                if (!texture.HasPixels)
+                {
+                    if (painting.Add(texture))
+                        Task.Run(() => texture.Pixels);
+                    Renderer.Expected.Enqueue(renderer);
+                    continue;
+                }
+                Of(texture);
+            }
+            if (renderer is ModelRenderer model)
+                SendMeshes(model);
+        }
+    }
+
+    void SendMeshes(ModelRenderer model)
+    {
+        if (model.Mesh is { } mesh && !meshes.ContainsKey(mesh))
+            Of(mesh);
+        foreach (var level in model.Details)
+        {
+            if (level.Mesh is { } detail && !meshes.ContainsKey(detail))
+                Of(detail);
         }
     }
 

@@ -8,6 +8,9 @@ sealed class SkyPass(Gpu gpu)
 
     readonly Shader?[] shaders = new Shader?[Quality.High + 1];
 
+    // Made while the loading screen shows, so that the first sky does not wait for it.
+    static SkyPass() => Task.Run(() => Clouds.Pixels);
+
     public void Draw(in View view)
     {
         var (air, lens) = (view.Atmosphere, view.Viewpoint);

@@ -5,7 +5,18 @@ public abstract class Renderer : Component
 {
     Material? ownCopy;
 
+    static Renderer() => GameLoop.Resetting += Expected.Clear;
+
     public static RunningSet<Renderer> Running { get; } = new();
+
+    /// <summary>
+    /// Renderers that are not shown yet but soon will be, such as the scenery behind the title under the loading screen. A window
+    /// sends their meshes and textures ahead a few at a time, so that the frame which first shows them does not stall.
+    /// </summary>
+    public static Queue<Renderer> Expected { get; } = new();
+
+    /// <summary>A window is there to take the <see cref="Expected"/> renderers; without one nothing is listed.</summary>
+    public static bool SendsAhead { get; set; }
 
     /// <summary>The material as it is drawn. Others may be using it too: change <see cref="OwnMaterial"/> instead.</summary>
     public Material SharedMaterial { get; set; } = Material.Plain;
@@ -30,6 +41,17 @@ public abstract class Renderer : Component
     public static IEnumerable<Renderer> ShownUnder(SceneObject root) =>
         root.Components.OfType<Renderer>().Where(renderer => renderer.Enabled)
             .Concat(root.Children.Where(child => child.IsActive).SelectMany(ShownUnder));
+
+    /// <summary>Lists every renderer under the root, shown or hidden, as <see cref="Expected"/>.</summary>
+    public static void Expect(SceneObject root)
+    {
+        if (!SendsAhead)
+            return;
+        foreach (var renderer in root.Components.OfType<Renderer>())
+            Expected.Enqueue(renderer);
+        foreach (var child in root.Children)
+            Expect(child);
+    }
 
     protected override void OnEnable() => Running.Add(this);
 

@@ -39,6 +39,7 @@ public abstract class PoolShelf
     internal SceneObject Grow()
     {
         copies.Add(MakeCopy(copies.Count));
+        Renderer.Expect(copies[^1]);
         return copies[^1];
     }
 
