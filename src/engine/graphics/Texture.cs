@@ -66,6 +66,16 @@ public class Texture
     public static Texture Draw(int width, int height, Action<SKCanvas> draw, bool tiles = false) =>
         new(width, height, () => DrawPixels(width, height, draw)) { Tiles = tiles, HasMipmaps = true, IsRepaintable = true };
 
+    /// <summary>As <see cref="Draw"/>, but kept on disk until the code is built anew. The name must tell it from every other.</summary>
+    public static Texture DrawOnce(string name, int width, int height, Action<SKCanvas> draw)
+    {
+        var build = draw.Method.Module.ModuleVersionId.GetHashCode() ^ typeof(Texture).Module.ModuleVersionId.GetHashCode();
+        var recipe = $"{name} {width}x{height} {typeof(SKCanvas).Assembly.GetName().Version}";
+        return new(width, height, Drawn) { Name = name, HasMipmaps = true };
+
+        byte[] Drawn() => DiskCache.GetOrCreate("texture", recipe, () => DrawPixels(width, height, draw), build);
+    }
+
     /// <summary>The picture in a PNG or JPEG file, or null when the bytes are not one.</summary>
     public static Texture? Decode(byte[] file)
     {
