@@ -36,7 +36,7 @@ public class Texture
     public bool IsRepaintable { get; private init; }
 
     /// <summary>The pixels have been made, so that reading them costs nothing.</summary>
-    public bool HasPixels => pixels.IsValueCreated;
+    public bool HasPixels => Volatile.Read(ref pixels) is not null;
 
     /// <summary>Repeats beyond its edges instead of stretching them.</summary>
     public bool Tiles { get; init; }
