@@ -101,8 +101,12 @@ public sealed class Autopilot(GameSession session, int seed = 1, PlayerProfile? 
 
     static string NearestEnemyKind() => Marks.LivingEnemies
         .MinBy(enemy => Vector3.DistanceSquared(enemy.Owner.Position, BattleState.Player.groundPoint.Position)) is { } nearest
-        ? ConfigData.Instance().enemyConfigdata[(int)nearest.curEnemyType][nearest.level].name
+        ? KindName(nearest.curEnemyType)
         : "nothing near";
+
+    /// <summary>A kind's rows, one a level, share its name.</summary>
+    static string KindName(EnemyType kind) =>
+        ConfigData.Instance().enemyConfigdata.TryGetValue((int)kind, out var rows) && rows.Count > 0 ? rows.Values.First().name : $"{kind}";
 
     static string DescribeStall(Fighter fighter) =>
         $"Level {Data.curSelectChapterI} stalled in goal {LevelManager.instance.curLevelInfo.curFinishId}, "

@@ -32,6 +32,7 @@ sealed class AutoplayCommand(GameSession session, int seed, PlayerProfile player
             HelpName = "WHO",
             DefaultValueFactory = _ => PlayerProfile.Expert.Name,
         };
+        player.AcceptOnlyFromAmong(PlayerProfile.Expert.Name, PlayerProfile.Newcomer.Name);
         var folder =
             new Option<string?>("--data-dir") { Description = "Goes on from the save there, and leaves its own", HelpName = "DIR" };
         var window = new Option<bool>("--window") { Description = "Shows the play in a window, in real time" };
@@ -43,6 +44,11 @@ sealed class AutoplayCommand(GameSession session, int seed, PlayerProfile player
         command.SetAction(given =>
         {
             var profile = PlayerProfile.Named(given.GetValue(player)!);
+            if (given.GetValue(seeds) > 1 && given.GetValue(folder) is not null)
+            {
+                Console.WriteLine("Seeds side by side cannot share one data folder.");
+                return 1;
+            }
             if (given.GetValue(seeds) > 1)
                 return SideBySide.Run(given.Tokens.Select(token => token.Value).ToArray(), given.GetValue(seed), given.GetValue(seeds));
 

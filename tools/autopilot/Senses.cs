@@ -102,7 +102,7 @@ sealed class Senses(PlayerProfile profile)
     bool IsHeard(Enemy enemy) => enemy.isBeWake && (enemy.Owner.Position - Eye).Flat().Length() < profile.HearingDistance;
 
     static bool HasArrow(Enemy enemy) => Hud.nonViewEnemyTipP.GetAllBelow<EnemyViewTip>()
-        .Exists(arrow => arrow.curEnemy == enemy && arrow.curImage.Alpha > 0 && arrow.curImage.Color.A > 0);
+        .Exists(arrow => arrow.curEnemy == enemy && arrow.curImage.Alpha > 0 && arrow.Owner.IsActiveInScene);
 
     static IEnumerable<Vector3> LookPoints(Enemy enemy)
     {

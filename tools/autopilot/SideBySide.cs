@@ -16,7 +16,12 @@ static class SideBySide
         {
             process.WaitForExit();
             var lines = output.Result.Split('\n');
-            Console.WriteLine($"seed {seed}: {lines.LastOrDefault(line => line.Length > 0)}");
+            // Its summary, and whatever it said besides its table: a stall, or a fault.
+            foreach (var line in lines.Where(line =>
+                line.Length > 0 && LevelTable.Row.Parse(line) is null && line != LevelTable.Heading && !IsName(line)))
+                Console.WriteLine($"seed {seed}: {line}");
+            if (process.ExitCode != 0 && !lines.Any(line => line.StartsWith("won ", StringComparison.Ordinal)))
+                Console.WriteLine($"seed {seed}: ended with {process.ExitCode} before its summary");
             failed += process.ExitCode == 0 ? 0 : 1;
             tables.Add([.. lines.Select(LevelTable.Row.Parse).OfType<LevelTable.Row>()]);
         }
@@ -44,6 +49,8 @@ static class SideBySide
         var sorted = rows.Select(figure).Order().ToList();
         return sorted[sorted.Count / 2];
     }
+
+    static bool IsName(string line) => line == PlayerProfile.Expert.Name || line == PlayerProfile.Newcomer.Name;
 
     static IEnumerable<string> WithoutSeeds(string[] arguments)
     {
