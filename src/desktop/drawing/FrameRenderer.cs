@@ -32,6 +32,9 @@ sealed class FrameRenderer(Gpu gpu)
         DrawWorld(output);
         output.Bind();
         canvas.Draw(panels, output.Size);
+        // While no world is shown, as under the loading screen, the shaders that the next one needs are made one a frame.
+        if (cameras.Count == 0)
+            views.CompileAhead();
     }
 
     void DrawPictures(UiDrawList panels)

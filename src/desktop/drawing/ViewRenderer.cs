@@ -33,6 +33,9 @@ sealed class ViewRenderer
 
     public ShadowMaps Shadows { get; }
 
+    /// <summary>Makes one more of the shaders that a view will soon need; false once they are all made.</summary>
+    public bool CompileAhead() => surfaces.CompileAhead();
+
     /// <summary>Starts a view, in the bound target, of the world or else of the given renderers alone.</summary>
     public void DrawSolids(in View view, List<Renderer>? subjects = null)
     {
