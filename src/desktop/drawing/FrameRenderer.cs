@@ -34,6 +34,9 @@ sealed class FrameRenderer(Gpu gpu)
         DrawWorld(frame, output);
         output.Bind();
         canvas.Draw(frame.Canvas, output.Size);
+        // While no world is shown, as under the loading screen, the shaders that the next one needs are made one a frame.
+        if (frame.Cameras.Count == 0)
+            views.CompileAhead(frame.Quality);
     }
 
     void DrawPictures(Frame frame)

@@ -38,6 +38,9 @@ sealed class ViewRenderer
     public bool Drew(Renderer renderer) =>
         solids.Exists(item => item.Renderer == renderer) || seeThrough.Exists(item => item.Renderer == renderer);
 
+    /// <summary>Makes one more of the shaders that a view will soon need; false once they are all made.</summary>
+    public bool CompileAhead(int level) => surfaces.CompileAhead(level);
+
     /// <summary>Starts a view, in the bound target, of the world or else of the given renderers alone.</summary>
     public void DrawSolids(in View view, List<Renderer>? subjects = null)
     {

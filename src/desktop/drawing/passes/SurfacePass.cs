@@ -20,6 +20,30 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
         Dissolves = 128,
     }
 
+    // What the title and most battles show first, in about that order.
+    static readonly Features[] Common =
+    [
+        Features.Textured | Features.Shadowed, Features.Textured | Features.Bumped | Features.Shadowed, Features.Shadowed,
+        Features.Textured | Features.Clips | Features.Shadowed, Features.Unlit, Features.DepthOnly, Features.DepthOnly | Features.Skinned,
+        Features.Skinned | Features.Textured | Features.Bumped | Features.Shadowed, Features.Skinned | Features.Shadowed,
+        Features.Shadowed | Features.Dissolves, Features.Skinned | Features.Shadowed | Features.Dissolves,
+    ];
+
+    /// <summary>Makes the next common shader that the quality has not made yet; false when there is none left.</summary>
+    public bool CompileAhead(int level)
+    {
+        foreach (var features in Common)
+        {
+            var isUsed = level > Quality.Low || !features.HasFlag(Features.Bumped);
+            if (isUsed && !shaders.ContainsKey((features, level)))
+            {
+                Compile(features, level);
+                return true;
+            }
+        }
+        return false;
+    }
+
     public void Draw(in DrawItem item, in View view)
     {
         var material = item.Renderer.SharedMaterial;
