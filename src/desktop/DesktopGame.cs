@@ -34,6 +34,9 @@ public static class DesktopGame
         }
     }
 
+    /// <summary>Raised after each picture that <see cref="Play"/> shows.</summary>
+    public static event Action? Drawn;
+
     /// <summary>Takes as many steps as real time asks for and then draws once, until the player or the game wants to stop.</summary>
     public static void Play(GameWindow window, Action step)
     {
@@ -45,7 +48,10 @@ public static class DesktopGame
             for (var i = 0; i < steps && !GameLoop.IsQuitRequested; i++)
                 step();
             if (steps > 0 && !window.IsMinimised)
+            {
                 window.Draw();
+                Drawn?.Invoke();
+            }
             else
                 Thread.Sleep(1);
         }

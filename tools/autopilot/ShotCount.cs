@@ -1,13 +1,13 @@
 namespace Cordon.Tools;
 
 /// <summary>
-/// Counts the shots that the player fires, by the clip, and those that hurt an enemy soon after. A shot that hurts several
-/// enemies, or one hurt by a barrel at the same moment, still counts once.
+/// Counts the shots that the player fires, by the clip, and those that hurt an enemy, its health or its shield, soon after.
+/// A shot that hurts several enemies, or one hurt by a barrel at the same moment, still counts once.
 /// </summary>
 sealed class ShotCount
 {
-    /// <summary>How long a bullet may take to land, in steps.</summary>
-    const int FlightSteps = 20;
+    /// <summary>How long a bullet may take to land, in steps; a sniper's is followed by a slowed camera.</summary>
+    const int FlightSteps = 90;
 
     readonly Dictionary<Enemy, float> health = [];
     readonly Queue<int> inFlight = new();
@@ -34,12 +34,13 @@ sealed class ShotCount
             inFlight.Dequeue();
         foreach (var enemy in GameSceneManager.Instance.LevelEnemys.Where(enemy => enemy.Exists()))
         {
-            if (health.TryGetValue(enemy, out var before) && enemy.curHp < before && inFlight.Count > 0)
+            var left = enemy.curHp + enemy.curShieldNum;
+            if (health.TryGetValue(enemy, out var before) && left < before && inFlight.Count > 0)
             {
                 inFlight.Dequeue();
                 Hits++;
             }
-            health[enemy] = enemy.curHp;
+            health[enemy] = left;
         }
     }
 }

@@ -33,7 +33,11 @@ static class SideBySide
     static LevelTable.Row Median(List<LevelTable.Row> rows) => new(rows[0].Level, (int)Of(rows, row => row.Tries),
         Of(rows, row => row.Seconds), Of(rows, row => row.Health), (int)Of(rows, row => row.Deaths), (int)Of(rows, row => row.Shots),
         Of(rows, row => row.HitShare), (int)Of(rows, row => row.Others), $"{rows.Count} seeds",
-        string.Join(", ", rows.Select(row => row.Causes).Where(causes => causes.Length > 0)));
+        Tally(rows.SelectMany(row => row.Causes.Split(", ", StringSplitOptions.RemoveEmptyEntries))));
+
+    /// <summary>Each cause once, with how often it came, the commonest first.</summary>
+    static string Tally(IEnumerable<string> causes) => string.Join(", ", causes.GroupBy(cause => cause)
+        .OrderByDescending(group => group.Count()).ThenBy(group => group.Key).Select(group => $"{group.Key} ×{group.Count()}"));
 
     static float Of(List<LevelTable.Row> rows, Func<LevelTable.Row, float> figure)
     {

@@ -39,7 +39,7 @@ static class KillCommand
         using var folder = new ScratchFolder();
         var dice = new Dice(times);
         var committed = Prepare(folder.Path, dice);
-        var (whole, startUp) = (0, TimeSpan.FromSeconds(2));
+        var (whole, startUp, opening) = (0, TimeSpan.FromSeconds(2), TimeSpan.FromSeconds(0.5));
         for (var round = 1; round <= times; round++)
         {
             var inStartUp = round % 2 == 0;
@@ -47,9 +47,11 @@ static class KillCommand
             if (isDamaged)
                 Damage(folder.Path);
             var kill = new Kill(folder.Path, dice.Range(0, 1_000_000), fights: dice.Chance(0.5f));
-            var after = TimeSpan.FromMilliseconds(dice.Range(0, inStartUp ? (int)startUp.TotalMilliseconds : LongestLifeMilliseconds));
-            var fault = kill.Land(after, inStartUp);
-            startUp = kill.StartUp ?? startUp;
+            // Half the kills in start-up, and all after damage, land while the saves are opened, recovered and copied.
+            var window = !inStartUp ? TimeSpan.FromMilliseconds(LongestLifeMilliseconds)
+                : isDamaged || dice.Chance(0.5f) ? opening : startUp;
+            var fault = kill.Land(TimeSpan.FromMilliseconds(dice.Range(0, (int)window.TotalMilliseconds)), inStartUp);
+            (startUp, opening) = (kill.StartUp ?? startUp, kill.Opening ?? opening);
             var expected = kill.Committed(committed);
             var found = Open(folder.Path, out var troubles);
             committed = found;
@@ -114,6 +116,9 @@ static class KillCommand
         /// <summary>How long the victim took from its first line to the title screen, if it got there.</summary>
         public TimeSpan? StartUp { get; private set; }
 
+        /// <summary>How long the victim took from its first line to having its saves open.</summary>
+        public TimeSpan? Opening { get; private set; }
+
         /// <summary>What the saves may hold: what the victim was committing when it was killed, or what it committed before.</summary>
         public SavedProgress[] Committed(SavedProgress before)
         {
@@ -124,7 +129,14 @@ static class KillCommand
 
         /// <summary>How far the victim got, for the report.</summary>
         public string Reached =>
-            $"{(Lines().Contains(Victim.Ready) ? "title up" : "before the title")}, {Lines().Count(line => line.StartsWith(Victim.Pending, StringComparison.Ordinal))} changes committed";
+            $"{Stage()}, {Lines().Count(line => line.StartsWith(Victim.Pending, StringComparison.Ordinal))} changes committed";
+
+        string Stage() => Lines() switch
+        {
+            var lines when lines.Contains(Victim.Ready) => "title up",
+            var lines when lines.Contains(Victim.Opened) => "saves open, booting",
+            _ => "opening the saves",
+        };
 
         /// <summary>What the victim told the player about its saves.</summary>
         public IEnumerable<string> Troubles =>
@@ -140,12 +152,15 @@ static class KillCommand
             var reading = Task.WhenAll(Copy(victim.StandardOutput, output), Copy(victim.StandardError, errors));
             if (!WaitForLine(victim, Victim.Opening))
                 return Ended(victim, reading);
-            var opened = Stopwatch.StartNew();
+            var clock = Stopwatch.StartNew();
             if (!inStartUp)
             {
+                if (!WaitForLine(victim, Victim.Opened))
+                    return Ended(victim, reading);
+                Opening = clock.Elapsed;
                 if (!WaitForLine(victim, Victim.Ready))
                     return Ended(victim, reading);
-                StartUp = opened.Elapsed;
+                StartUp = clock.Elapsed;
             }
             Thread.Sleep(after);
             if (victim.HasExited)

@@ -7,6 +7,7 @@ namespace Cordon.Tools;
 static class Victim
 {
     public const string Opening = "opening";
+    public const string Opened = "opened";
     public const string Ready = "ready";
     public const string Pending = "pending ";
     public const string Troubled = "troubled ";
@@ -26,7 +27,8 @@ static class Victim
                 Console.WriteLine(Pending + (told = progress));
         };
 
-        var monkey = new Monkey(seed, folder, beforeBoot: null);
+        // The saves have been opened, recovered if need be, and copied by now.
+        var monkey = new Monkey(seed, folder, beforeBoot: _ => Console.WriteLine(Opened));
         Console.WriteLine(Ready);
         if (fights)
         {

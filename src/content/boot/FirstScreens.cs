@@ -23,7 +23,7 @@ public static class FirstScreens
         Task.Run(() =>
         {
             foreach (var name in Sprites)
-                Art.Get(name).Prepare();
+                Art.Get(name).Read();
         });
         MenuBackdrop.PrepareAhead();
     }

@@ -24,7 +24,11 @@ public sealed class CityPainting
 
     public static Texture Night { get; } = Paint(27, zenith: 0x070c18, middle: 0x17384a, glow: 0x74c4b4);
 
-    static Texture Paint(int seed, uint zenith, uint middle, uint glow) => Texture.Draw(Width, Height, canvas =>
+    // Kept on disk, since the loading screen that shows it is the first thing the player sees.
+    static Texture Paint(int seed, uint zenith, uint middle, uint glow) =>
+        Texture.DrawOnce($"City painting {seed}", Width, Height, canvas => Compose(canvas, seed, zenith, middle, glow));
+
+    static void Compose(SKCanvas canvas, int seed, uint zenith, uint middle, uint glow)
     {
         var painting = new CityPainting(canvas, seed, Mix(Opaque(middle), Opaque(glow), 0.45f));
         painting.Sky(Opaque(zenith), Opaque(middle), Opaque(glow));
@@ -34,7 +38,7 @@ public sealed class CityPainting
         painting.Skyline(nearness: 0.76f, tallest: 190, litShare: 0.07f);
         painting.Street();
         painting.Fence();
-    });
+    }
 
     static SKColor Opaque(uint rgb) => new(0xff000000 | rgb);
 

@@ -30,7 +30,9 @@ public sealed unsafe class GameWindow : IDisposable
         // Fingers and the mouse are told apart by the game, so neither may pose as the other.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || !isHidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new DisplayException($"Cordon needs a display to open its window on, and found none ({SDL_GetError()}).");
+        if (!isHidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new DisplayException("Cordon needs a display to open its window on, and found none.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);

@@ -8,7 +8,9 @@ namespace Cordon.Engine;
 public class Texture
 {
     const int Channels = 4;
-    readonly Lazy<byte[]> pixels;
+    readonly Func<byte[]> makePixels;
+    readonly Lock gate = new();
+    byte[]? pixels;
     int firstChangedRow = int.MaxValue;
     int changedRowsEnd;
 
@@ -20,7 +22,7 @@ public class Texture
     public Texture(int width, int height, Func<byte[]> makePixels)
     {
         (Width, Height) = (width, height);
-        pixels = new Lazy<byte[]>(makePixels);
+        this.makePixels = makePixels;
     }
 
     public static Texture White { get; } = new(1, 1, () => [255, 255, 255, 255]);
@@ -28,10 +30,13 @@ public class Texture
     public string Name { get; init; } = "";
     public int Width { get; }
     public int Height { get; }
-    public byte[] Pixels => pixels.Value;
+    public byte[] Pixels => Volatile.Read(ref pixels) ?? MakePixels();
+
+    /// <summary>Its pixels come from a recipe, which can make them again, and nothing writes to them.</summary>
+    public bool IsRepaintable { get; private init; }
 
     /// <summary>The pixels have been made, so that reading them costs nothing.</summary>
-    public bool HasPixels => pixels.IsValueCreated;
+    public bool HasPixels => Volatile.Read(ref pixels) is not null;
 
     /// <summary>Repeats beyond its edges instead of stretching them.</summary>
     public bool Tiles { get; init; }
@@ -46,20 +51,30 @@ public class Texture
     /// A surface texture from a function of (u, v), both from 0 to 1 with v running down. Rows are painted on several threads.
     /// </summary>
     public static Texture Paint(int width, int height, Func<float, float, Color> colorAt, bool tiles = true) =>
-        new(width, height, () => PaintPixels(width, height, colorAt)) { Tiles = tiles, HasMipmaps = true };
+        new(width, height, () => PaintPixels(width, height, colorAt)) { Tiles = tiles, HasMipmaps = true, IsRepaintable = true };
 
     /// <summary>As <see cref="Paint"/>, but kept on disk until the code is built anew. The name must tell it from every other.</summary>
     public static Texture PaintOnce(string name, int width, int height, Func<float, float, Color> colorAt, bool tiles = true)
     {
         var build = colorAt.Method.Module.ModuleVersionId.GetHashCode() ^ typeof(Texture).Module.ModuleVersionId.GetHashCode();
-        return new(width, height, Painted) { Name = name, Tiles = tiles, HasMipmaps = true };
+        return new(width, height, Painted) { Name = name, Tiles = tiles, HasMipmaps = true, IsRepaintable = true };
 
         byte[] Painted() => DiskCache.GetOrCreate("texture", $"{name} {width}x{height}", () => PaintPixels(width, height, colorAt), build);
     }
 
     /// <summary>A surface texture drawn with shapes and lettering, in pixels, on a clear ground.</summary>
     public static Texture Draw(int width, int height, Action<SKCanvas> draw, bool tiles = false) =>
-        new(width, height, () => DrawPixels(width, height, draw)) { Tiles = tiles, HasMipmaps = true };
+        new(width, height, () => DrawPixels(width, height, draw)) { Tiles = tiles, HasMipmaps = true, IsRepaintable = true };
+
+    /// <summary>As <see cref="Draw"/>, but kept on disk until the code is built anew. The name must tell it from every other.</summary>
+    public static Texture DrawOnce(string name, int width, int height, Action<SKCanvas> draw)
+    {
+        var build = draw.Method.Module.ModuleVersionId.GetHashCode() ^ typeof(Texture).Module.ModuleVersionId.GetHashCode();
+        var recipe = $"{name} {width}x{height} {typeof(SKCanvas).Assembly.GetName().Version}";
+        return new(width, height, Drawn) { Name = name, HasMipmaps = true };
+
+        byte[] Drawn() => DiskCache.GetOrCreate("texture", recipe, () => DrawPixels(width, height, draw), build);
+    }
 
     /// <summary>The picture in a PNG or JPEG file, or null when the bytes are not one.</summary>
     public static Texture? Decode(byte[] file)
@@ -84,6 +99,18 @@ public class Texture
         return new Color(bytes[0] / 255f, bytes[1] / 255f, bytes[2] / 255f, bytes[3] / 255f);
     }
 
+    /// <summary>
+    /// For when the graphics card has a copy: a repaintable texture lets go of its pixels and paints them again if they are asked
+    /// for. Otherwise the shared scenery of every setting that a run has shown would be kept twice, once here and once on the card.
+    /// </summary>
+    public void LetGoOfPixels()
+    {
+        if (!IsRepaintable)
+            return;
+        lock (gate)
+            pixels = null;
+    }
+
     /// <summary>Says that rows of <see cref="Pixels"/> were written to, so that they are sent to the graphics card again.</summary>
     public void MarkChanged(int firstRow, int rowCount)
     {
@@ -97,6 +124,12 @@ public class Texture
         var rows = (firstChangedRow, Math.Max(changedRowsEnd - firstChangedRow, 0));
         (firstChangedRow, changedRowsEnd) = (int.MaxValue, 0);
         return rows;
+    }
+
+    byte[] MakePixels()
+    {
+        lock (gate)
+            return pixels ??= makePixels();
     }
 
     static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

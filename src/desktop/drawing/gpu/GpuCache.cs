@@ -70,26 +70,27 @@ sealed class GpuCache(Gpu gpu)
         }
     }
 
-    // A texture whose pixels are not made yet is painted on a worker, and waits for a later frame.
+    // Meshes cost little to send and textures much: a texture waits for a later frame once this one's time is up, or while a worker
+    // paints it.
     void SendExpected()
     {
         var start = Stopwatch.GetTimestamp();
-        for (var left = Renderer.Expected.Count; left > 0 && Stopwatch.GetElapsedTime(start) < AheadTime; left--)
+        for (var left = Renderer.Expected.Count; left > 0; left--)
         {
             var renderer = Renderer.Expected.Dequeue();
-            if (renderer.SharedMaterial.Texture is { } texture and not ModelPicture && !textures.ContainsKey(texture))
-            {
-                if (!texture.HasPixels)
-                {
-                    if (painting.Add(texture))
-                        Task.Run(() => texture.Pixels);
-                    Renderer.Expected.Enqueue(renderer);
-                    continue;
-                }
-                Of(texture);
-            }
             if (renderer is ModelRenderer model)
                 SendMeshes(model);
+            if (renderer.SharedMaterial.Texture is not { } texture || texture is ModelPicture || textures.ContainsKey(texture))
+                continue;
+            if (texture.HasPixels && Stopwatch.GetElapsedTime(start) < AheadTime)
+            {
+                painting.Remove(texture);
+                Of(texture);
+                continue;
+            }
+            if (!texture.HasPixels && painting.Add(texture))
+                Task.Run(() => texture.Pixels);
+            Renderer.Expected.Enqueue(renderer);
         }
     }
 

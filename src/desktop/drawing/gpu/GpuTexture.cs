@@ -17,6 +17,7 @@ sealed unsafe class GpuTexture : GpuResource
             gpu.Gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)source.Width, (uint)source.Height, 0, GLEnum.Rgba,
                 GLEnum.UnsignedByte, pixels);
         source.TakeChangedRows();
+        source.LetGoOfPixels();
         // Blending two mipmaps doubles the software rasteriser's work for each texel.
         var mipmapped = gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
         gpu.Sample(source.HasMipmaps ? mipmapped : GLEnum.Linear, source.Tiles ? GLEnum.Repeat : GLEnum.ClampToEdge);

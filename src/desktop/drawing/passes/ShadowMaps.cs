@@ -9,7 +9,6 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
     const int FarLayer = 0;
     const int NearLayer = 1;
     const float DepthRange = 400;
-    const float SmallestCaster = .25f;
 
     /// <summary>Anything this large counts as scenery, whether or not it is marked so.</summary>
     const float SceneryDiagonal = 7;
@@ -17,6 +16,7 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
     /// <summary>A shadow needs no more detail than its caster has from this far away.</summary>
     const float NearestDetail = 9;
 
+    readonly SceneryDepth scenery = new(gpu);
     readonly uint texture = gpu.Gl.GenTexture();
     readonly uint framebuffer = gpu.Gl.GenFramebuffer();
     (QualityProfile? Profile, Vector3 ToSun, int Scenery) kept;
@@ -35,6 +35,7 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
         var profile = view.Profile;
         if (profile != kept.Profile)
             Allocate(profile.ShadowSize);
+        scenery.Update(view.Frame);
         var state = (profile, view.ToSun, SceneryFingerprint(view));
         var eye = view.Viewpoint.Position;
         if (state != kept || Vector3.Distance(eye, keptCentre) > profile.FarShadowWidth / 8)
@@ -82,8 +83,13 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
         gpu.Switch(GLEnum.PolygonOffsetFill, false);
         foreach (var renderer in view.Frame.Renderers)
         {
-            if (Casts(renderer, view.Sees) && (layer == NearLayer || IsScenery(renderer)))
+            if (Casts(renderer, view.Sees) && (layer == NearLayer || IsScenery(renderer)) && !scenery.Holds(renderer))
                 DrawCaster((ModelRenderer)renderer, frustum, view);
+        }
+        foreach (var cell in scenery.Cells)
+        {
+            if (view.Sees.Contains(cell.Layer) && frustum.Touches(cell.Bounds))
+                surfaces.DrawDepth(cell.Mesh, view);
         }
         return new Vector4(middle, 1 / width, texel);
     }
@@ -91,7 +97,7 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
     void DrawCaster(ModelRenderer caster, in Frustum frustum, in View view)
     {
         var bounds = caster.WorldBounds;
-        if (bounds.Size.Length() < SmallestCaster || !frustum.Touches(bounds))
+        if (bounds.Size.Length() < SceneryDepth.SmallestCaster || !frustum.Touches(bounds))
             return;
         var distance = Vector3.Distance(bounds.NearestPoint(view.Viewpoint.Position), view.Viewpoint.Position) * view.DetailScale;
         // Scenery is often a single sheet, which must shade from either side.

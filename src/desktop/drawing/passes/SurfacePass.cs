@@ -47,6 +47,15 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
         gpu.Cache.Of(item.Mesh!).Draw();
     }
 
+    /// <summary>The depth of a two-sided mesh whose vertices are already in the world.</summary>
+    public void DrawDepth(GpuMesh mesh, in View view)
+    {
+        var shader = Use(Features.DepthOnly, view.Profile.Level);
+        gpu.Set(Blend.Replace, DepthUse.TestAndWrite, cullsBackFaces: false);
+        Place(shader, Matrix4x4.Identity);
+        mesh.Draw();
+    }
+
     static Features SkinOf(in DrawItem item) => item.Renderer is SkinnedRenderer && item.Mesh!.Skin.Length > 0 ? Features.Skinned : 0;
 
     static Features FeaturesOf(Material material, bool isShadowed, int level) =>

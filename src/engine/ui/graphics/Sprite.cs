@@ -50,8 +50,11 @@ public sealed class Sprite
     public void Prepare()
     {
         if (drawing is { IsValueCreated: false })
-            Task.Run(() => drawing.Value);
+            Task.Run(Read);
     }
+
+    /// <summary>Reads the drawing now, on this thread.</summary>
+    public void Read() => _ = drawing?.Value;
 
     internal void Rasterise(SKCanvas canvas, int width, int height)
     {

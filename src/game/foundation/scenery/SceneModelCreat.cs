@@ -50,11 +50,10 @@ public sealed class SceneModelCreat : Component
     {
         var scenery = Place(model, Owner);
         scenery.IsStatic = true;
-        foreach (var (renderer, lightmap) in scenery.GetAllBelow<Renderer>().Zip(modelConfigs))
-        {
+        foreach (var renderer in scenery.GetAllBelow<Renderer>())
             renderer.Owner.IsStatic = true;
+        foreach (var (renderer, lightmap) in scenery.GetAllBelow<Renderer>().Zip(modelConfigs))
             lightmap.ApplyTo(renderer);
-        }
 
         return scenery;
     }
