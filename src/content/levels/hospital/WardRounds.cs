@@ -43,7 +43,7 @@ sealed class WardRounds : Level<Hospital>
         ], pause: 3);
         var nurses =
             s.Waves([.. InTheWard, .. InCasualty], cap: 10, [[LongHair.Running.Times(6), Clerk.Running.Times(4), Gaunt.Running.Times(3)]]);
-        var visitors = s.Waves(WestStairs, cap: 6, [[Hat.Running.Times(3), Fat.Times(2), Worker.Running.Times(3)]], interval: 1.2f)
+        var visitors = s.Waves(WestStairs, cap: 8, [[Hat.Running.Times(3), Fat.Times(2), Worker.Running.Times(3)]], interval: 1.2f)
             .HuntingAllies();
         var rush =
             s.Horde([.. WestStairs, .. InIsolation], cap: 9, interval: 1.1f, Thin.Running.Times(2), LongHair.Running, Butcher, Crawler);
@@ -58,7 +58,7 @@ sealed class WardRounds : Level<Hospital>
         s.WaitUntilCleared(nurses);
         s.Talk(Larissa("Rounds-5"));
         s.Order(larissa, s.WalksTo(meeting));
-        s.GoTo((5, 36));
+        s.GoTo(meeting);
         s.Release(visitors);
         s.WaitForAlly(meeting);
         s.WaitUntilCleared(visitors);

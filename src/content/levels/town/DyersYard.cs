@@ -43,14 +43,14 @@ public sealed class DyersYard : Level<OldTown>
         s.Talk(Narration("Town-2-Grenade")).Pausing();
         s.Talk(Hero("Town-2-Huddle")).At(alleyMouth);
         s.Drop(Collectables.Of(PropType.钥匙), (-45.5f, -32.5f));
-        s.Release(s.Waves(YardPassages, cap: 9, [[Clerk.Times(2), Worker.Running.Times(2), Thin.Times(2)]], interval: 1));
+        s.Release(s.Waves(YardPassages, cap: 6, [[Clerk.Times(2), Worker.Times(2), Thin.Times(2)]], interval: 1.5f));
         s.WaitFor(key);
-        s.Release(s.Horde(yard, cap: 9, interval: 0.9f, Clerk.Times(2), Worker.Running.Times(2), Thin.Running, Fat, Gaunt)
+        s.Release(s.Horde(yard, cap: 6, interval: 1.6f, Clerk.Times(2), Worker.Times(2), Thin.Running, Fat, Gaunt)
             .WithElites(every: 8, Bloater));
         s.Talk(Ward("Town-2-Bloater"), Ward("Town-2-Burst"));
         s.WaitForKills(16);
-        s.Release(s.Waves([(-34, -35), (-41, -33), (-42, -24), (-33, -24)], cap: 13,
-            [[Worker.Burrowing.Running.Times(4)], [Clerk.Burrowing.Running.Times(5)]], pause: 8));
+        s.Release(s.Waves([(-34, -35), (-41, -33), (-42, -24), (-33, -24)], cap: 8,
+            [[Worker.Burrowing.Times(4)], [Clerk.Burrowing.Times(5)]], pause: 8));
         s.WaitFor(ambush);
         s.Talk(Ward("Town-2-Go"), Narration("Town-2-Use"));
         s.OpenByHand(door);

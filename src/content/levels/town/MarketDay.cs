@@ -38,15 +38,15 @@ public sealed class MarketDay : Level<OldTown>
         s.WaitForProps(PropType.食物);
         s.Drop(food, (47.5f, -28));
         s.Talk(Ward("Town-1-Fat"), Ward("Town-1-Back"));
-        s.Release(s.Waves(MarketPassages[1..3], cap: 7, [[Fat.Times(2), Thin.Times(3)]]));
+        s.Release(s.Waves(MarketPassages[1..3], cap: 5, [[Fat.Times(2), Thin.Times(3)]]));
         s.WaitForProps(PropType.食物, 2);
         s.Drop(food, (42.5f, -8));
-        s.Release(s.Waves(MarketPassages[2..], cap: 7, [[Gaunt.Running.Times(2), Thin.Times(2), Fat]]));
+        s.Release(s.Waves(MarketPassages[2..], cap: 5, [[Gaunt.Times(2), Thin.Times(2), Fat]]));
         s.WaitFor(foodGathered);
         s.Talk(Hero("Town-1-Queue"), Ward("Town-1-Crate"));
-        s.Release(s.Waves([.. MarketPassages[1..], (33, 19, 90)], cap: 8,
+        s.Release(s.Waves([.. MarketPassages[1..], (33, 19, 90)], cap: 6,
             [[Thin.Times(4), Fat.Times(2)], [Gaunt.Running.Times(3), Butcher, Thin.Times(2)],
-                [Thin.Running.Times(4), Fat.Running, Gaunt.Times(2)], [Gaunt.Running.Times(5), Butcher]], pause: 6));
+                [Thin.Times(4), Fat, Gaunt.Times(2)], [Gaunt.Running.Times(3), Gaunt.Times(2), Butcher]], pause: 8));
         s.WaitForKills(8);
         s.Release(s.Waves([(43, -4), (47, -6), (44, -18), (48, 1)], cap: 10, [[Thin.Burrowing.Times(4)]]));
         s.WaitFor(clear);
