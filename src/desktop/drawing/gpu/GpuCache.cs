@@ -75,9 +75,8 @@ sealed class GpuCache(Gpu gpu)
     void SendExpected()
     {
         var start = Stopwatch.GetTimestamp();
-        for (var left = Renderer.Expected.Count; left > 0; left--)
+        for (var left = Renderer.Expected.Count; left > 0 && Renderer.Expected.TryDequeue(out var renderer); left--)
         {
-            var renderer = Renderer.Expected.Dequeue();
             if (renderer is ModelRenderer model)
                 SendMeshes(model);
             if (renderer.SharedMaterial.Texture is not { } texture || texture is ModelPicture || textures.ContainsKey(texture))

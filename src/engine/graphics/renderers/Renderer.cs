@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Cordon.Engine;
 
 /// <summary>Something that cameras draw.</summary>
@@ -11,9 +13,10 @@ public abstract class Renderer : Component
 
     /// <summary>
     /// Renderers that are not shown yet but soon will be, such as the scenery behind the title under the loading screen. A window
-    /// sends their meshes and textures ahead a few at a time, so that the frame which first shows them does not stall.
+    /// sends their meshes and textures ahead a few at a time, so that the frame which first shows them does not stall. Scenes that
+    /// are built on a worker may add to it.
     /// </summary>
-    public static Queue<Renderer> Expected { get; } = new();
+    public static ConcurrentQueue<Renderer> Expected { get; } = new();
 
     /// <summary>A window is there to take the <see cref="Expected"/> renderers; without one nothing is listed.</summary>
     public static bool SendsAhead { get; set; }
