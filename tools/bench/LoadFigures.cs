@@ -35,7 +35,6 @@ static class LoadFigures
     {
         PeakMemory.Watch();
         using var screen = new PacedScreen();
-        SceneLoader.BuildsInBackground = true;
         var game = GameSession.Start(new()
         {
             BeforeBoot = () =>
@@ -44,6 +43,8 @@ static class LoadFigures
                 Content.Characters.Cast.PrepareAhead();
             },
         });
+        // The steps up to the title are not paced, and would outrun a build on a worker.
+        SceneLoader.BuildsInBackground = true;
         screen.Follow(game);
         game.Wait(SecondsToTheMap);
         if (!GameManager.instance.RequireBundlesForBattle(levelId))

@@ -34,11 +34,13 @@ static class PlayedRun
     {
         PeakMemory.Watch();
         using var screen = new PacedScreen();
-        SceneLoader.BuildsInBackground = true;
         foreach (var (name, levelId) in Levels)
         {
             Quality.Pinned = Quality.Middle;
+            // The steps up to the title are not paced, and would outrun a build on a worker.
+            SceneLoader.BuildsInBackground = false;
             var game = GameSession.Start(new() { BeforeBoot = () => PreparedSave.For(levelId) });
+            SceneLoader.BuildsInBackground = true;
             screen.Follow(game);
             var (frames, settled) = (new List<double>(), new List<double>());
             var sinceHud = 0.0;
