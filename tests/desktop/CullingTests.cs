@@ -6,7 +6,7 @@ namespace Cordon.Tests;
 /// Two houses side by side across the view, 20 m ahead, with a 2 m alley between them, and things round them: what lies wholly
 /// behind a house is left out, and whatever can be seen past, over or between them is drawn.
 /// </summary>
-public sealed class CullingTests : EngineTest, IDisposable
+public sealed class CullingTests(HiddenWindow hidden) : EngineTest, IClassFixture<HiddenWindow>
 {
     const float HouseWidth = 10;
     const float HouseHeight = 8;
@@ -16,7 +16,7 @@ public sealed class CullingTests : EngineTest, IDisposable
     static readonly Vector3 Eye = new(0, 1.6f, 0);
     static readonly Vector2 Size = new(320, 180);
 
-    readonly GameWindow window = new(isHidden: true);
+    readonly GameWindow window = hidden.Window;
 
     public static TheoryData<string, Vector3, Vector3, bool> Things => new()
     {
@@ -38,8 +38,6 @@ public sealed class CullingTests : EngineTest, IDisposable
         Assert.True(Drawn(thing, withOccluders: false), $"Without occluders, {what} is drawn.");
         Assert.True(Drawn(thing, withOccluders: true) == isSeen, $"{what} is {(isSeen ? "left out" : "drawn")}.");
     }
-
-    public void Dispose() => window.Dispose();
 
     bool Drawn(SceneObject thing, bool withOccluders)
     {

@@ -11,7 +11,7 @@ namespace Cordon.Tests;
 /// tints or loses part of the picture fails here. When a picture changes on purpose, look at the new one and remake them all by
 /// running these tests with <c>CORDON_REMAKE_REFERENCES=1</c>, which writes the references instead of comparing.
 /// </summary>
-public sealed class ReferencePictureTests : GameTest, IDisposable
+public sealed class ReferencePictureTests(HiddenWindow hidden) : GameTest, IClassFixture<HiddenWindow>
 {
     const int Width = 400;
     const int Height = 225;
@@ -27,7 +27,7 @@ public sealed class ReferencePictureTests : GameTest, IDisposable
 
     static readonly Atmosphere Dusk = new() { SunHeading = -140, SunElevation = 32 };
 
-    readonly GameWindow window = new(isHidden: true);
+    readonly GameWindow window = hidden.Window;
 
     /// <summary>A frame made by hand, with nothing in the world: a hero on a floor, lit by the low sun and a lamp beside him.</summary>
     [Fact]
@@ -77,12 +77,6 @@ public sealed class ReferencePictureTests : GameTest, IDisposable
         game.Wait(1);
 
         Compare($"settings-{locale}", Picture());
-    }
-
-    public new void Dispose()
-    {
-        window.Dispose();
-        base.Dispose();
     }
 
     Texture Picture()

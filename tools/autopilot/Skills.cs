@@ -20,7 +20,7 @@ static class Skills
     public static void Use(Hands hands, IReadOnlyList<Enemy> pursuers, Mark? mark)
     {
         hands.Tap(Key.X, IsLit(Hud.gunSkill) && Hud.gunSkill.Face.IsActiveInScene && IsWorthIt(Hud.gunSkill.Shown, pursuers, mark));
-        hands.Tap(Key.B, IsLit(Hud.bigHead) && (Near(pursuers, PistolReach) >= Crowd || HasBossNear(pursuers, PistolReach)));
+        hands.Tap(Key.B, IsLit(Hud.bigHead) && IsCloseFight(pursuers));
     }
 
     static bool IsLit(CoolingTile tile) => tile.Owner.IsActiveInScene && !tile.IsRefused;
@@ -29,7 +29,7 @@ static class Skills
     {
         GunSkill.BlackHole or GunSkill.Freeze => Ahead(pursuers) >= Crowd,
         GunSkill.DoubleShot => mark?.Enemy is not null,
-        GunSkill.GoldenPistols => Near(pursuers, PistolReach) >= Crowd || HasBossNear(pursuers, PistolReach),
+        GunSkill.GoldenPistols => IsCloseFight(pursuers),
         _ => false,
     };
 
@@ -39,9 +39,9 @@ static class Skills
         return away.Length() < ThrowReach && Maths.Angle(Player.Owner.Forward, away) < HalfThrowDegrees;
     });
 
-    static int Near(IReadOnlyList<Enemy> pursuers, float reach) =>
-        pursuers.Count(enemy => Vector3.Distance(enemy.Owner.Position, Player.Owner.Position) < reach);
+    /// <summary>A crowd or a boss within pistol range, which the golden pistols and the big heads are for.</summary>
+    static bool IsCloseFight(IReadOnlyList<Enemy> pursuers) =>
+        pursuers.Count(IsNear) >= Crowd || pursuers.Any(enemy => enemy.isBoss && IsNear(enemy));
 
-    static bool HasBossNear(IReadOnlyList<Enemy> pursuers, float reach) =>
-        pursuers.Any(enemy => enemy.isBoss && Vector3.Distance(enemy.Owner.Position, Player.Owner.Position) < reach);
+    static bool IsNear(Enemy enemy) => Vector3.Distance(enemy.Owner.Position, Player.Owner.Position) < PistolReach;
 }
