@@ -143,6 +143,8 @@ sealed class Fighter
         }
         else if (way != Vector3.Zero)
             hands.AimAt(Player.playerCamera.Owner.Position + way);
+        else if (legs.Errand is { Place: not null, IsHunt: false } errand && DistanceTo(errand.Point) < UnderProp)
+            hands.AimAt(errand.Point);
         else
             LookRound();
 
