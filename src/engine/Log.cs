@@ -22,7 +22,10 @@ public static class Log
     /// </summary>
     public static bool Survives(Exception fault, SceneObject? where) => Survives(fault, where?.Path ?? "(no object)");
 
-    /// <summary>As above, for a fault that belongs to no object, such as the SDK layer's: <paramref name="where"/> says what failed.</summary>
+    /// <summary>
+    /// Logs a fault that belongs to no object, such as the SDK layer's, and tells whether the frame may go on; <paramref name="where"/>
+    /// says what failed.
+    /// </summary>
     public static bool Survives(Exception fault, string where)
     {
         Written?.Invoke(LogKind.Exception, $"{where}: {fault}");

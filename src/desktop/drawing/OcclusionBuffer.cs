@@ -16,6 +16,7 @@ sealed class OcclusionBuffer
     static readonly int[][] Faces = [[0, 2, 3, 1], [4, 5, 7, 6], [0, 1, 5, 4], [2, 6, 7, 3], [0, 4, 6, 2], [1, 3, 7, 5]];
 
     readonly float[] nearest = new float[Width * Height];
+    readonly float[] across = new float[Width * Height];
     readonly float[] safe = new float[Width * Height];
     readonly Vector3[] corners = new Vector3[8];
     Matrix4x4 viewProjection;
@@ -131,24 +132,24 @@ sealed class OcclusionBuffer
 
     static float Cross(Vector3 a, Vector3 b) => a.X * b.Y - a.Y * b.X;
 
+    // The farthest of a 3 by 3 square is the farthest, down a column, of each row's farthest three: two passes of three, not one of
+    // nine. Past the edge of the screen nothing is seen, so an edge cell has only its neighbours within.
     void Erode()
     {
         for (var y = 0; y < Height; y++)
         {
+            var row = y * Width;
             for (var x = 0; x < Width; x++)
             {
-                var farthest = 0f;
-                for (var dy = -1; dy <= 1; dy++)
-                {
-                    for (var dx = -1; dx <= 1; dx++)
-                    {
-                        // Past the edge of the screen nothing is seen, so an edge cell has only its neighbours within.
-                        var (nx, ny) = (Math.Clamp(x + dx, 0, Width - 1), Math.Clamp(y + dy, 0, Height - 1));
-                        farthest = MathF.Max(farthest, nearest[ny * Width + nx]);
-                    }
-                }
-                safe[y * Width + x] = farthest;
+                across[row + x] = MathF.Max(nearest[row + Math.Max(x - 1, 0)],
+                    MathF.Max(nearest[row + x], nearest[row + Math.Min(x + 1, Width - 1)]));
             }
+        }
+        for (var y = 0; y < Height; y++)
+        {
+            int row = y * Width, above = Math.Max(y - 1, 0) * Width, below = Math.Min(y + 1, Height - 1) * Width;
+            for (var x = 0; x < Width; x++)
+                safe[row + x] = MathF.Max(0, MathF.Max(across[above + x], MathF.Max(across[row + x], across[below + x])));
         }
     }
 }
