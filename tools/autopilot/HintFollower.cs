@@ -12,16 +12,19 @@ sealed class HintFollower(GameSession session, Menus menus)
 
     static DataManager Data => DataManager.Instance;
 
+    /// <summary>Each errand leaves its page open; the bar's dots are read again only once back at the hub.</summary>
     public void Follow()
     {
-        var bar = session.Panel<PanelDown>();
-        if (bar.BoxRemind.IsActive)
+        if (IsDotted(bar => bar.BoxRemind))
             Quartermaster.OpenBoxes(menus);
-        if (session.Panel<PanelDown>().WeaponRemind.IsActive)
+        if (IsDotted(bar => bar.WeaponRemind))
             BuildWhatIsDotted();
-        if (session.Panel<PanelDown>().RoleRemind.IsActive)
+        if (IsDotted(bar => bar.RoleRemind))
             Quartermaster.LearnTalents(menus);
     }
+
+    /// <summary>False also when a lesson has led into a battle on the way back.</summary>
+    bool IsDotted(Func<PanelDown, SceneObject> dot) => menus.GoToHub() && dot(session.Panel<PanelDown>()).IsActive;
 
     void BuildWhatIsDotted()
     {
