@@ -31,19 +31,19 @@ sealed class NinthPrecinct : Level<PoliceStation>
         s.Place(Shootables.Hat, new Spot(-4.2f, 8.8f).Up(1.11f));
         s.Sleepers(Police.Lying, wakeRadius: 7, (-3, -8.5f, 40), (4.5f, -3.5f, 200), (-13.5f, 6, 90), (1, 5, 170));
 
-        var siege = s.Waves([.. StreetEnds, .. BehindTheVan], cap: 14,
+        var siege = s.Waves([.. StreetEnds, .. BehindTheVan], cap: 7,
         [
-            [Police.Running.Times(4), Clerk.Running.Times(3), Thin.Running.Burrowing.Special.Times(4)],
-            [Police.Running.Times(3), Gaunt.Running.Burrowing.Special.Times(5), Fat.Running.Times(2), Bloater.Running.Key],
-            [Police.Running.Times(5), Hat.Running.Burrowing.Special.Times(4), Crawler.Running.Times(2)],
-        ], interval: .3f, pause: 3).SpecialFrom(AboutTheGate);
-        var nightShift = s.Waves([.. InBriefingRoom, .. InEvidence], cap: 12,
+            [Police.Times(4), Clerk.Running.Times(3), Thin.Running.Burrowing.Special.Times(4)],
+            [Police.Times(3), Gaunt.Running.Burrowing.Special.Times(5), Fat.Running.Times(2), Bloater.Running.Key],
+            [Police.Times(5), Hat.Running.Burrowing.Special.Times(4), Crawler.Running.Times(2)],
+        ], interval: .8f, pause: 6).SpecialFrom(AboutTheGate);
+        var nightShift = s.Waves([.. InBriefingRoom, .. InEvidence], cap: 8,
         [
-            [Police.Running.Times(5), Clerk.Running.Times(4)],
-            [Police.Running.Times(4), Worker.Running.Times(4), Crawler.Running.Times(2), Bloater.Running],
-        ], interval: .4f, pause: 3);
-        var rush = s.Horde([.. InEvidence, .. InBriefingRoom], cap: 14, interval: .6f,
-            Police.Running.Times(2), Thin.Running, Fat.Running, Hat.Running).WithElites(every: 6, Bloater.Running);
+            [Police.Times(5), Clerk.Running.Times(4)],
+            [Police.Times(4), Worker.Running.Times(4), Crawler.Times(2), Bloater.Running],
+        ], interval: .8f, pause: 5);
+        var rush = s.Horde([.. InEvidence, .. InBriefingRoom], cap: 8, interval: 1f,
+            Police.Times(2), Thin.Running, Fat.Running, Hat.Running).WithElites(every: 8, Bloater.Running);
 
         s.Talk(Ward("Precinct-1"), Ward("Precinct-2"));
         s.GoTo((0, -12));

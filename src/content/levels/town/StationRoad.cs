@@ -49,11 +49,11 @@ public sealed class StationRoad : Level<OldTown>
         s.WaitFor(cornerCleared);
         s.GoTo((-69, 22));
         s.Shake(new(-69, 21, 0, 1.7f), new(-69, 28, 0, 1.5f));
-        s.Release(s.Waves([(-74.8f, 38, 180), StationPassages[0]], cap: 12,
-            [[Thin.Running.Times(6), Worker.Running.Times(3), Fat.Running.Times(2), Crawler.Times(2)]], interval: 0.3f).Bursting(fence));
+        s.Release(s.Waves([(-74.8f, 38, 180), StationPassages[0]], cap: 8,
+            [[Thin.Running.Times(6), Worker.Times(3), Fat.Times(2), Crawler.Times(2)]], interval: 0.7f).Bursting(fence));
         s.Talk(Ward("Town-6-Push"));
-        s.Release(s.Waves([(-69, 50), (-70, 40), (-66, 53), (-68, 36)], cap: 14,
-            [[Hat.Burrowing.Running.Times(4), Clerk.Burrowing.Running.Times(4)]], interval: 0.3f)).At((-68.5f, 43), radius: 8);
+        s.Release(s.Waves([(-69, 50), (-70, 40), (-66, 53), (-68, 36)], cap: 8,
+            [[Hat.Burrowing.Times(4), Clerk.Burrowing.Running.Times(4)]], interval: 0.8f)).At((-68.5f, 43), radius: 8);
         s.Destination((-69, 73));
         s.WaitFor(atGate);
         s.Talk(Ward("Town-6-Stuck"), Hero("Town-6-Hurry"));
