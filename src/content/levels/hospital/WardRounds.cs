@@ -42,11 +42,11 @@ sealed class WardRounds : Level<Hospital>
             [Thin.Running.Times(4), Crawler.Times(3), Fat.Running.Times(2)],
         ], pause: 3);
         var nurses =
-            s.Waves([.. InTheWard, .. InCasualty], cap: 10, [[LongHair.Running.Times(6), Clerk.Running.Times(4), Gaunt.Running.Times(3)]]);
-        var visitors = s.Waves(WestStairs, cap: 8, [[Hat.Running.Times(3), Fat.Times(2), Worker.Running.Times(3)]], interval: 1.2f)
+            s.Waves([.. InTheWard, .. InCasualty], cap: 7, [[LongHair.Running.Times(3), LongHair.Times(3), Clerk.Times(4), Gaunt.Times(3)]], interval: 1f);
+        var visitors = s.Waves(WestStairs, cap: 6, [[Hat.Times(3), Fat.Times(2), Worker.Times(3)]], interval: 2f)
             .HuntingAllies();
         var rush =
-            s.Horde([.. WestStairs, .. InIsolation], cap: 9, interval: 1.1f, Thin.Running.Times(2), LongHair.Running, Butcher, Crawler);
+            s.Horde([.. WestStairs, .. InIsolation], cap: 6, interval: 1.6f, Thin.Running, Thin, LongHair.Running, Butcher, Crawler);
 
         s.Talk(Larissa("Rounds-1"), Larissa("Rounds-2"));
         s.OpenByHand(theatre);

@@ -33,14 +33,14 @@ sealed class Custody : Level<PoliceStation>
         s.Sleepers(Crawler, wakeRadius: 6, (-13.4f, 6), (16, 6.5f, 270));
         s.Sleepers(Clerk.Lying, wakeRadius: 5, (-9.5f, 6.5f), (2, 3, 90));
 
-        var prowlers = s.Horde([.. InEvidence, .. InBriefingRoom], cap: 8, interval: 2, Police.Running, Worker, Gunner.Running, Thin);
-        var riot = s.Waves(InCells, cap: 12,
+        var prowlers = s.Horde([.. InEvidence, .. InBriefingRoom], cap: 8, interval: 2, Police, Worker, Gunner.Running, Thin);
+        var riot = s.Waves(InCells, cap: 8,
         [
-            [Gaunt.Running.Times(5), Butcher.Times(2), Gunner.Running.Times(2)],
-            [Thin.Running.Times(4), Cap.Running.Times(3), Bloater.Key],
-            [Police.Running.Times(4), Fat.Times(2), Crawler.Times(3)],
-        ], interval: .4f).Bursting(cells);
-        var motorPool = s.Horde(BehindGarageVan, cap: 10, interval: 1, Gunner.Running, Police.Running, Worker.Running, Fat)
+            [Gaunt.Running.Times(3), Gaunt.Times(2), Butcher.Times(2), Gunner.Running.Times(2)],
+            [Thin.Running.Times(4), Cap.Times(3), Bloater.Key],
+            [Police.Times(4), Fat.Times(2), Crawler.Times(3)],
+        ], interval: .8f).Bursting(cells);
+        var motorPool = s.Horde(BehindGarageVan, cap: 7, interval: 1.5f, Gunner.Running, Police, Worker.Running, Fat)
             .Replacing(prowlers);
 
         s.Talk(Ward("Custody-1"), Ward("Custody-2"));

@@ -33,14 +33,14 @@ sealed class TheAxeman : Level<PoliceStation>
         s.Place(Shootables.HealthCrate, (-16.5f, 28));
         s.Scenery.Fire(new(-17, 0, 65), 1.6f);
 
-        var pursuers = s.Waves([.. InCells, .. BehindGarageVan], cap: 14,
+        var pursuers = s.Waves([.. InCells, .. BehindGarageVan], cap: 6,
         [
-            [Police.Running.Times(6), Gunner.Running.Times(3), Fat.Running.Times(3)],
-            [Thin.Running.Times(7), Cap.Running.Times(4), Bloater.Running.Key.Times(2)],
-        ], interval: .3f, pause: 3);
+            [Police.Times(6), Gunner.Running.Times(3), Fat.Times(3)],
+            [Thin.Running.Times(4), Thin.Times(3), Cap.Times(4), Bloater.Running.Key.Times(2)],
+        ], interval: .8f, pause: 5);
         var axeman = s.Waves([YardGate.Ahead(1.2f).Turned(180)], cap: 20, [[AxeMonster.Key]]).Bursting(gate);
-        var followers = s.Horde([.. InTheAlley, .. BehindTheBus], cap: 9, interval: 1.6f,
-                Police.Running, Gaunt.Running.Burrowing.Special, Gunner.Running, Thin.Running.Burrowing.Special)
+        var followers = s.Horde([.. InTheAlley, .. BehindTheBus], cap: 6, interval: 2f,
+                Police, Gaunt.Running.Burrowing.Special, Gunner.Running, Thin.Running.Burrowing.Special)
             .SpecialFrom(AboutThePad).WithElites(every: 8, Bloater.Running);
 
         s.Talk(Ward("Axeman-1"), Ward("Axeman-2"));
