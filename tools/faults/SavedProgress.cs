@@ -8,15 +8,19 @@ sealed partial record SavedProgress(SortedDictionary<string, string> Values)
     public static SavedProgress Empty { get; } = new(new SortedDictionary<string, string>(StringComparer.Ordinal));
 
     /// <summary>The values as the store holds them now.</summary>
-    public static SavedProgress Read() =>
-        new(new SortedDictionary<string, string>(
-            KeyValueStore.Keys.Where(key => Kept().IsMatch(key)).ToDictionary(key => key, Describe), StringComparer.Ordinal));
+    public static SavedProgress Read() => Of(KeyValueStore.Keys.Where(key => Kept().IsMatch(key)).Select(key => (key, Describe(key))));
 
     /// <summary>Reads what <see cref="ToString"/> wrote.</summary>
     public static SavedProgress Parse(string line) =>
-        new(new SortedDictionary<string, string>(
-            line.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(pair => pair.Split('=', 2)).ToDictionary(pair => pair[0], pair => pair[1]),
-            StringComparer.Ordinal));
+        Of(line.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(pair => pair.Split('=', 2)).Select(pair => (pair[0], pair[1])));
+
+    static SavedProgress Of(IEnumerable<(string Key, string Value)> pairs)
+    {
+        var values = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        foreach (var (key, value) in pairs)
+            values.Add(key, value);
+        return new(values);
+    }
 
     public bool Equals(SavedProgress? other) => other is not null && Values.SequenceEqual(other.Values);
 
