@@ -31,11 +31,10 @@ sealed class SundayOuting : Level<Fairground>
         s.Place(Shootables.Barrel, (4, 22), (-8, 34), (8, 44), (-19, 19));
         s.Place(Shootables.HealthCrate, (9, 30));
 
-        var trippers = s.Waves([.. BehindTheBooths, .. BehindTheSeats, .. DressingRooms], cap: 8,
-            [[Clerk.Running.Times(3), Clerk.Times(2), Hat.Running.Times(2), Hat.Times(2), Crawler.Times(2)],
-                [Clown, LongHair.Running.Times(4), Fat.Times(3)]], interval: .8f, pause: 7);
-        Foe[] party = [Nun.Times(2), Gaunt.Running, Gaunt.Times(2), Clerk.Running, Clerk, Thin.Times(2)];
-        var sisters = s.Waves([.. UnderTheWheel, .. BehindTheBooths], cap: 8, [party, party, party], interval: 1.2f, pause: 12);
+        var trippers = s.Waves([.. BehindTheBooths, .. BehindTheSeats, .. DressingRooms], cap: 11,
+            [[Clerk.Running.Times(5), Hat.Running.Times(4), Crawler.Times(2)], [Clown, LongHair.Running.Times(4), Fat.Running.Times(3)]]);
+        Foe[] party = [Nun.Times(2), Gaunt.Running.Times(3), Clerk.Running.Times(2), Thin.Running.Times(2)];
+        var sisters = s.Waves([.. UnderTheWheel, .. BehindTheBooths], cap: 10, [party, party, party], interval: 1, pause: 12);
 
         s.Talk(Larissa("Outing-1"), Larissa("Outing-2"));
         s.Drop(Collectables.Of(PropType.食物), (22, 22.5f), (-22, 12), BigTop, (4, 49));
