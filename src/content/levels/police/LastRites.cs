@@ -32,7 +32,7 @@ sealed class LastRites : Level<PoliceStation>
 
         var mechanics = s.Waves(BehindGarageVan, cap: 6,
             [[Worker.Running.Times(4), Police.Times(3)], [Police.Times(4), Crawler.Times(2), Fat.Times(2)]], interval: 1.2f, pause: 8);
-        var congregation = s.Horde(InCells, cap: 7, interval: 1.6f, Gaunt.Running, Thin, Cap, Police)
+        var congregation = s.Horde(InCells, cap: 8, interval: 1.4f, Gaunt.Running, Thin, Cap, Police)
             .WithElites(every: 6, Nun).Bursting(sallyPort);
 
         s.Talk(Ward("Rites-1"), Ward("Rites-2"));
