@@ -32,9 +32,9 @@ sealed class ColdChain : Level<Docks>
         var dockers = s.Waves([.. InTheStacks, .. ByTheGate], cap: 7,
             [[Cap.Running.Times(2), Cap.Times(2), Worker.Times(3), Butcher],
              [Gaunt.Running.Times(2), Gaunt.Times(2), Gunner.Times(2), Crawler.Times(2)]], interval: 1);
-        var stowaways = s.Horde([.. LabCargo, .. InTheStacks], cap: 8, interval: 1.1f,
+        var stowaways = s.Horde([.. LabCargo, .. InTheStacks], cap: 8, interval: 1,
             LongHair.Burrowing, Gaunt.Running.Burrowing, Gaunt.Burrowing, Fat.Burrowing, Cap.Burrowing);
-        var crew = s.Waves([.. WestQuay, .. OutOfTheHarbour], cap: 9,
+        var crew = s.Waves([.. WestQuay, .. OutOfTheHarbour], cap: 10,
         [
             [Hat.Running.Times(2), Hat.Times(2), Thin.Running.Times(2), Thin.Times(2), Butcher.Times(2), Bloater],
             [Gunner.Times(3), Gaunt.Running.Times(3), Gaunt.Times(3), Crawler.Times(3), Fat.Times(3)],
