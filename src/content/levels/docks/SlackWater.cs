@@ -34,10 +34,10 @@ sealed class SlackWater : Level<Docks>
 
         var deckhands = s.Waves([.. WestQuay, .. OutOfTheHarbour], cap: 8,
             [[Cap.Running.Times(3), Cap, Gaunt.Running.Times(3), Gaunt, Fat.Times(2)]], interval: .8f);
-        var watchmen = s.Waves([.. BehindTheRacks, .. EastQuay, .. OutOfTheHarbour], cap: 11,
+        var watchmen = s.Waves([.. BehindTheRacks, .. EastQuay, .. OutOfTheHarbour], cap: 12,
             [[Police.Running.Times(2), Police.Times(2), Worker.Running.Times(3), Worker.Times(2), Bloater],
              [Gunner.Running.Times(2), Gunner, Thin.Running.Times(4), Thin.Times(2), Butcher.Times(2)]],
-            interval: .7f, pause: 4).Bursting(shed);
+            interval: .6f, pause: 4).Bursting(shed);
         var drowned = s.Horde([.. UnderThePier, .. OutOfTheHarbour], cap: 6, interval: 1.8f,
             Gaunt.Running, Gaunt, LongHair, Thin, Fat).HuntingAllies();
 
