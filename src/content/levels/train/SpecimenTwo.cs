@@ -58,7 +58,7 @@ sealed class SpecimenTwo : Level<NightTrain>
         s.Talk(Martin("Specimen-1"), Larissa("Specimen-2"));
         s.Release(boarders);
         s.WaitFor(boardersCleared);
-        s.Drop(Shootables.Alarm, (-2.6f, -42), (2.6f, -42));
+        s.Drop(Shootables.Alarm, (-2.6f, -31), (2.6f, -31));
         s.Box((-3.4f, -55, 90), id: 1, ItemIdEnum.药剂, count: 2);
         s.Talk(Larissa("Specimen-3"));
         s.WaitFor(sirens);
