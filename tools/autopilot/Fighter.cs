@@ -24,6 +24,7 @@ sealed class Fighter
     readonly Hands hands;
     readonly Marks marks;
     readonly Legs legs;
+    readonly LungeWatch lunges;
     readonly List<Enemy> pursuers = [];
     Enemy? quarry;
     float lastHealth = float.MaxValue, bittenAt = float.MinValue;
@@ -35,6 +36,7 @@ sealed class Fighter
         hands = new(seed, this.profile);
         marks = new(senses);
         legs = new(senses);
+        lunges = new(senses, legs);
     }
 
     /// <summary>What the fighter is about, for the report of a stall.</summary>
@@ -116,6 +118,8 @@ sealed class Fighter
 
         pursuers.Clear();
         pursuers.AddRange(senses.KnownEnemies.Where(enemy => enemy.isBeWake));
+        if (profile.IsNewcomer && lunges.Way() is { } aside)
+            return aside;
         // A newcomer does not back away from what closes in.
         if (!profile.IsNewcomer
             && pursuers.Exists(enemy => Vector3.Distance(enemy.Owner.Position, Player.groundPoint.Position) < ComfortFrom(enemy, gun)))
