@@ -55,7 +55,9 @@ public sealed partial class Scenery
         foreach (var (mesh, material) in Meshes)
         {
             var renderer = root.AddChild(material.Name).AddMesh(mesh, material);
-            bool isFine = material == Finishes.Fine.Material;
+            bool isFine = Finishes.IsFine(material);
+            if (material == Finishes.Clutter.Material)
+                renderer.Owner.Tag = SceneryQuality.ClutterTag;
             renderer.CastsShadows =
                 !(isFine || material.IsSeeThrough || material.IsDecal || Finishes.IsBackdrop(material) || IsFloor(mesh));
             renderer.Details = isFine ? [new DetailLevel(FineDetailDistance, null)] : [];

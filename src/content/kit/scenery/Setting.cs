@@ -6,7 +6,7 @@ public abstract class Setting
     static readonly Lock Gate = new();
 
     // Only the latest is kept: it serves a level's three models and its restarts, and a long run does not grow.
-    static (Type Kind, Scenery Scenery)? latest;
+    static (Type Kind, Scenery Scenery)? latest, latestDecorations;
 
     public string Name => GetType().Name;
 
@@ -47,6 +47,43 @@ public abstract class Setting
         }
     }
 
+    /// <summary>What is put up only on strong devices, in one piece about the setting's origin.</summary>
+    public Template Decorations => new(Name + "Decorations", root =>
+    {
+        Decorated.AddMeshesTo(root);
+        Decorated.AddFixturesTo(root);
+    });
+
+    /// <summary>The scenery of <see cref="Decorate"/>, which rests on the floors of <see cref="Built"/>.</summary>
+    public Scenery Decorated
+    {
+        get
+        {
+            var floors = Built;
+            lock (Gate)
+            {
+                if (latestDecorations?.Kind != GetType())
+                {
+                    var scenery = new Scenery(seed: Name.Length);
+                    scenery.StandOn(floors);
+                    Decorate(scenery);
+                    if (scenery.StopsAnything)
+                        throw new InvalidOperationException($"{Name}'s decorations stop shots or walkers, so a battle would differ by quality.");
+                    latestDecorations = (GetType(), scenery);
+                }
+                return latestDecorations.Value.Scenery;
+            }
+        }
+    }
+
     /// <summary>Lay the floors first: what is placed afterwards comes to rest on them.</summary>
     protected abstract void Build(Scenery s);
+
+    /// <summary>
+    /// Puts up what only strong devices show: bunting, hanging signs, wires, posters, plants. None of it may stop a shot or a walker,
+    /// since a battle must be the same at every quality.
+    /// </summary>
+    protected virtual void Decorate(Scenery s)
+    {
+    }
 }
