@@ -90,6 +90,42 @@ public static class Decorations
         }
     }
 
+    /// <summary>A wreath of leaves and flowers laid flat on the ground.</summary>
+    public static void Wreath(this Scenery s, Spot at, uint flowers = 0xe6e0cf)
+    {
+        const float Radius = 0.28f;
+        using var frame = s.On(at);
+        s.Fine(0x2f5230, 0.2f).Torus(new(0, 0.06f, 0), Vector3.UnitY, Radius, 0.07f, 12);
+        var blooms = s.Fine(flowers, 0.2f);
+        for (int i = 0; i < 9; i++)
+            blooms.Sphere(Rotations.Euler(0, i * 40 + s.Dice.Spread(8), 0).Turn(new Vector3(0, 0.11f, Radius)), 0.045f, 4);
+        s.Fine(0xa82a22).Box(new(0, 0.09f, -Radius), new(0.16f, 0.02f, 0.1f));
+    }
+
+    /// <summary>A life ring on a post, which faces along the spot's heading.</summary>
+    public static void LifeRing(this Scenery s, Spot at)
+    {
+        const float Height = 1.15f, Radius = 0.3f;
+        using var frame = s.On(at);
+        s.Fine(0x2e2924).Box(new(0, 0.75f, 0.08f), new(0.08f, 1.5f, 0.06f));
+        s.Paint(0xd8502a, 0.3f).Torus(new(0, Height, 0), Vector3.UnitZ, Radius, 0.075f, 14);
+        var bands = s.Fine(0xe6e0cf, 0.3f);
+        for (int i = 0; i < 4; i++)
+        {
+            var around = Rotations.Euler(0, 0, 45 + i * 90).Turn(Vector3.UnitY * Radius);
+            bands.Box(new Vector3(0, Height, 0) + around, new(0.17f, 0.17f, 0.17f));
+        }
+    }
+
+    /// <summary>A line of pennants on bare poles, which stand at the given feet.</summary>
+    public static void PennantPoles(this Scenery s, float height, params Vector3[] feet)
+    {
+        foreach (var foot in feet)
+            s.Paint(0x4a3a2c).Cylinder(foot, foot + Vector3.UnitY * height, 0.05f, 5);
+        foreach (var (from, to) in feet.Zip(feet.Skip(1)))
+            s.Bunting(from + Vector3.UnitY * height, to + Vector3.UnitY * height, sag: 0.5f);
+    }
+
     /// <summary>A flag on a short pole that leans out from a wall. The spot is at the wall, facing out of it.</summary>
     public static void Flag(this Scenery s, Spot at, uint rgb, uint stripe)
     {
