@@ -17,6 +17,13 @@ public sealed partial class Churchyard
             s.Banner("PEACE\nBE WITH\nYOU", Feast, (side * 8.95f, 50, side * -90, 5), 1.1f, 2.4f);
         }
 
+        foreach (float side in (float[])[-1, 1])
+        {
+            s.Banner("ST AGNES\nWELCOMES\nALL", Feast, (side * 7.4f, Nave.South - .2f, 180, 6.4f), 1.3f, 3.2f);
+            s.PottedPlant((side * 2.9f, Nave.South - .6f), .9f, 0x8c8c90);
+            for (float z = 5; z < 28; z += 5.5f)
+                s.Candles((side * 2.3f, z + side), 3);
+        }
         foreach (var (plot, index) in OldPlots.Select((plot, index) => (plot, index)))
         {
             if (index % 2 == 0)

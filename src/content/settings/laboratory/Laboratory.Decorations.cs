@@ -13,8 +13,8 @@ public sealed partial class Laboratory
         s.CeilingSign("SPECIMEN HALL   CONTAINMENT", Overhead, (0, 10), RoomHeight, 3.6f, .34f, 3.1f);
         foreach (var pot in (Spot[])[(-9.2f, .8f), (9.2f, .8f)])
             s.PottedPlant(pot, 1.2f, 0xd8e4e8);
-        s.Sign("WASH\nYOUR HANDS", Notice, new(-10 + Skin, 11, 90, 1.6f), .9f, .6f);
-        s.Sign("BADGES ON\nAT ALL TIMES", Notice, new(10 - Skin, 11, 270, 1.6f), .9f, .6f);
+        s.Sign("WASH\nYOUR HANDS", Notice, new(-10 + Skin, 2.6f, 270, 1.6f), .9f, .6f);
+        s.Sign("BADGES ON\nAT ALL TIMES", Notice, new(10 - Skin, 2.6f, 90, 1.6f), .9f, .6f);
 
         foreach (float side in (float[])[-1, 1])
         {
