@@ -3,6 +3,8 @@ namespace Cordon.Content.Kit;
 /// <summary>A place that several levels share. Deriving from this is all it takes to have its models registered.</summary>
 public abstract class Setting
 {
+    const float DecorationChunkSize = 96;
+
     static readonly Lock Gate = new();
 
     // Only the latest is kept: it serves a level's three models and its restarts, and a long run does not grow.
@@ -64,7 +66,8 @@ public abstract class Setting
             {
                 if (latestDecorations?.Kind != GetType())
                 {
-                    var scenery = new Scenery(seed: Name.Length);
+                    // Decorations are light and spread thin, so they are cut into larger squares than the scenery: fewer draws.
+                    var scenery = new Scenery(seed: Name.Length) { ChunkSize = DecorationChunkSize };
                     scenery.StandOn(floors);
                     Decorate(scenery);
                     if (scenery.StopsAnything)
