@@ -19,8 +19,8 @@ public sealed partial class Churchyard
 
         foreach (float side in (float[])[-1, 1])
         {
-            s.Banner("ST AGNES\nWELCOMES\nALL", Feast, (side * 7.4f, Nave.South - .2f, 180, 6.4f), 1.3f, 3.2f);
-            s.PottedPlant((side * 2.9f, Nave.South - .6f), .9f, 0x8c8c90);
+            s.Banner("ST AGNES\nWELCOMES\nALL", Feast, (side * 6.9f, Nave.South - .32f, 180, 6), 1.2f, 2.8f);
+            s.PottedPlant((side * 4.4f, Nave.South - .5f), .9f, 0x8c8c90);
             for (float z = 5; z < 28; z += 5.5f)
                 s.Candles((side * 2.3f, z + side), 3);
         }
