@@ -19,11 +19,13 @@ public sealed partial class Churchyard
 
         foreach (float side in (float[])[-1, 1])
         {
-            s.Banner("ST AGNES\nWELCOMES\nALL", Feast, (side * 6.9f, Nave.South - .32f, 180, 6), 1.2f, 2.8f);
+            s.Banner("ST AGNES\nWELCOMES\nALL", Feast, (side * 4.4f, Nave.South - .32f, 180, 5.6f), .95f, 2.4f);
             s.PottedPlant((side * 4.4f, Nave.South - .5f), .9f, 0x8c8c90);
             for (float z = 5; z < 28; z += 5.5f)
                 s.Candles((side * 2.3f, z + side), 3);
         }
+        foreach (float x in (float[])[-2.9f, 2.9f])
+            s.PottedPlant((x, -.7f), .9f, 0x8c8c90);
         foreach (var (plot, index) in OldPlots.Select((plot, index) => (plot, index)))
         {
             if (index % 2 == 0)

@@ -15,6 +15,8 @@ public sealed partial class Hospital
         foreach (float x in (float[])[-13, 12.5f])
             s.Flag(new Spot(x, -.4f, 180, 5.4f), 0x17705c, 0xe6e0cf);
 
+        foreach (var pot in (Spot[])[(-7.4f, -7.9f), (7.4f, -7.9f), (-9.6f, -.8f), (9.6f, -.8f)])
+            s.PottedPlant(pot, 1.3f, 0xd8d0b8);
         s.CeilingSign("WARDS   THEATRES   X-RAY", Overhead, (0, 10), RoomHeight, 3.2f, .34f, 2.75f);
         foreach (var pot in (Spot[])[(-9.3f, .7f), (9.3f, .7f), (-1.6f, 11.3f)])
             s.PottedPlant(pot, 1.3f, 0xd8d0b8);

@@ -23,8 +23,10 @@ public sealed partial class OldTown
         foreach (float z in (float[])[-44, -30, -10])
             s.Bunting(new(-7, 5.4f, z), new(7, 5.6f, z - 3), hasBulbs: true, sag: 0.6f);
 
-        s.HangingSign("FRESH\nFISH", Painted, (24, -40, 180, 3.3f));
-        s.HangingSign("OLD BELL", Gilded, (44, -40, 180, 3.5f), 1.1f, 0.6f);
+        s.HangingSign("FRESH\nFISH", Painted, (24, -40, 0, 3.3f));
+        s.HangingSign("OLD BELL", Gilded, (44, -40, 0, 3.5f), 1.1f, 0.6f);
+        s.HangingSign("FLOWERS", Painted, (21, -30, 180, 3.3f));
+        s.HangingSign("FRUIT", Gilded, (33, -30, 180, 3.3f));
         s.HangingSign("TEAS", Painted, (38, -12, 90, 3.3f));
         s.HangingSign("TOYS", Gilded, (52, 0, -90, 3.3f));
         foreach (var pot in (Spot[])[(27.4f, -19.2f), (38.6f, -4), (51.4f, -16), (29.4f, 11.4f)])
