@@ -10,7 +10,6 @@ public sealed partial class Laboratory
 
     protected override void Decorate(Scenery s)
     {
-        s.Cables(.12f, new(1.5f, 2.5f, Passage.South + .5f), new(1.5f, 2.5f, -8), new(1.5f, 2.5f, Passage.North - .5f));
         s.CeilingSign("SPECIMEN HALL   CONTAINMENT", Overhead, (0, 10), RoomHeight, 3.6f, .34f, 3.1f);
         foreach (var pot in (Spot[])[(-9.2f, .8f), (9.2f, .8f)])
             s.PottedPlant(pot, 1.2f, 0xd8e4e8);
