@@ -24,6 +24,8 @@ sealed class Workpiece
     /// <summary>The builder for shapes that have no method here, painted and scaled to centimetres.</summary>
     public MeshBuilder In(Coating coating)
     {
+        if (meshes is not null)
+            throw new InvalidOperationException("A piece that has been shown takes no more shapes.");
         if (!builders.TryGetValue(coating.Material, out var builder))
         {
             builders[coating.Material] = builder = new() { TileSize = TileMetres };
@@ -148,7 +150,12 @@ sealed class Workpiece
     /// <summary>Gives an object this shape. No more can be added to the piece afterwards.</summary>
     public SceneObject ShowOn(SceneObject owner)
     {
-        meshes ??= [.. builders.Select(pair => (pair.Value.Build(), pair.Key))];
+        if (meshes is null)
+        {
+            meshes = [.. builders.Select(pair => (pair.Value.Build(), pair.Key))];
+            // The builders' lists have room to spare, and every gun that has been shown would keep them for good.
+            builders.Clear();
+        }
         foreach (var (mesh, material) in meshes)
             owner.AddMesh(mesh, material).CastsShadows = false;
         return owner;
