@@ -18,6 +18,7 @@ sealed class Workpiece
     {
         var piece = new Workpiece();
         shape(piece);
+        piece.Finish();
         return piece;
     });
 
@@ -147,16 +148,21 @@ sealed class Workpiece
         static Vector4 End(Vector4 ring, float share, float step) => new(ring.X * share, ring.Y * share, ring.Z + step, ring.W);
     }
 
-    /// <summary>Gives an object this shape. No more can be added to the piece afterwards.</summary>
+    /// <summary>Makes the meshes. No more can be added to the piece afterwards.</summary>
+    public void Finish()
+    {
+        if (meshes is not null)
+            return;
+        meshes = [.. builders.Select(pair => (pair.Value.Build(), pair.Key))];
+        // The builders' lists have room to spare, and every gun whose model has been made would keep them for good.
+        builders.Clear();
+    }
+
+    /// <summary>Gives an object this shape, which is then finished.</summary>
     public SceneObject ShowOn(SceneObject owner)
     {
-        if (meshes is null)
-        {
-            meshes = [.. builders.Select(pair => (pair.Value.Build(), pair.Key))];
-            // The builders' lists have room to spare, and every gun that has been shown would keep them for good.
-            builders.Clear();
-        }
-        foreach (var (mesh, material) in meshes)
+        Finish();
+        foreach (var (mesh, material) in meshes!)
             owner.AddMesh(mesh, material).CastsShadows = false;
         return owner;
     }
