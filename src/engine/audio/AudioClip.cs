@@ -11,7 +11,7 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
 
     const float LongSeconds = 10;
 
-    Lazy<Task<short[]>> samples = new(() => Task.Run(() => Store(synthesise())));
+    Lazy<Task<short[]>> samples = new(() => Task.Run(() => Make(synthesise, seconds > LongSeconds)));
 
     public string Name => name;
 
@@ -43,9 +43,19 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
     /// <summary>Makes the samples now, on this thread's time, whether or not there is a device.</summary>
     public void AwaitSamples() => _ = Stored;
 
-    internal void Forget() => samples = new(() => Task.Run(() => Store(synthesise())));
+    internal void Forget() => samples = new(() => Task.Run(() => Make(synthesise, seconds > LongSeconds)));
 
     public override string ToString() => name;
+
+    static short[] Make(Func<float[]> synthesise, bool isLong)
+    {
+        var kept = Store(synthesise());
+        // A long piece leaves tens of megabytes of workings behind, which would wait in the working set for the next full
+        // collection; one in the background costs play no pause.
+        if (isLong)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        return kept;
+    }
 
     static short[] Store(float[] made) =>
         Array.ConvertAll(made, sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale));
