@@ -62,6 +62,18 @@ public sealed class WindowTests : EngineTest, IDisposable
     }
 
     [Fact]
+    public void TheWindowAppearsWithItsFirstPicture()
+    {
+        Assert.False(screen.Shows("Cordon"), "The window is on the screen before it has anything to show.");
+
+        window.Draw();
+        screen.Work("getmouselocation");
+
+        Assert.True(screen.Shows("Cordon"), "The first picture did not bring the window up.");
+        Assert.True(IsRed(At(screen.Look(), UprightTip)), "The window came up without its first picture.");
+    }
+
+    [Fact]
     public void ASteadyFrameAllocatesNothingAndTheMeshesOfDeadObjectsAreFreed()
     {
         Quality.Level = Quality.Low;

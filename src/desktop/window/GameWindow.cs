@@ -23,6 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly WindowInput input;
     readonly FrameGovernor governor;
     RenderTarget? still;
+    bool isAwaitingFirstPicture;
 
     /// <exception cref="DisplayException">No window with OpenGL 3.3 can be opened.</exception>
     public GameWindow(int width = 1280, int height = 720, bool isHidden = false)
@@ -41,9 +42,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         // The alpha that the passes write is bloom, which a desktop must not take for transparency.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        // Shown only with its first picture, so that the player never sees an empty window while the game gets ready.
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow(Title, width, height, isHidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        window = SDL_CreateWindow(Title, width, height, flags);
+        isAwaitingFirstPicture = SceneLoader.AwaitsPicture = !isHidden;
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw new DisplayException($"Cordon needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
@@ -106,7 +109,9 @@ public sealed unsafe class GameWindow : IDisposable
         var start = Stopwatch.GetTimestamp();
         frame.Gather();
         renderer.Draw(frame, screen.Resize(Screen.Size));
+        ShowOnFirstPicture();
         SDL_GL_SwapWindow(window);
+        SceneLoader.NotePicture();
         // A desktop may hold back the frames of a window that is not in front, which says nothing about the machine.
         if (gpu.IsSoftware || (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0)
             governor.Note(Stopwatch.GetElapsedTime(start));
@@ -133,16 +138,29 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Tells the player of something that ends the run, in a box of the system's.</summary>
-    public void Alert(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Title, message, window);
+    public void Alert(string message)
+    {
+        ShowOnFirstPicture();
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Title, message, window);
+    }
 
     public void Dispose()
     {
         SceneLoader.Unloaded -= governor.Relax;
+        SceneLoader.AwaitsPicture = false;
         Renderer.SendsAhead = false;
         Renderer.Expected.Clear();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    void ShowOnFirstPicture()
+    {
+        if (!isAwaitingFirstPicture)
+            return;
+        isAwaitingFirstPicture = false;
+        SDL_ShowWindow(window);
     }
 
     void MeasureScreen()
