@@ -50,6 +50,35 @@ public sealed class StartUpTests : GameTest
         Assert.Equal("Slow", SceneLoader.CurrentName);
     }
 
+    [Fact]
+    public void TheNextSceneIsMadeWhileTheLoadingPanelCountsAndShownOnceBeforeItCloses()
+    {
+        var game = GameSession.Start();
+        using var begun = new ManualResetEventSlim();
+        SceneLoader.Register("Next", _ => begun.Set());
+        (SceneLoader.BuildsInBackground, SceneLoader.AwaitsPicture) = (true, true);
+        try
+        {
+            var panel = PanelLoading.Open();
+            GameManager.instance.StartRoutine(panel.StartLoadScene("Next"));
+            game.Step(2);
+            Assert.True(begun.Wait(TimeSpan.FromSeconds(20)), "The scene was not begun while the panel counted.");
+            Assert.InRange(int.Parse(panel.progressNum.Value.TrimEnd('%')), 0, 10);
+
+            game.UntilInRealTime(() => SceneLoader.CurrentName == "Next");
+            game.Wait(2);
+            Assert.True(IsOpen(EnumUIType.PanelLoading), "The panel closed before the new scene had been drawn.");
+
+            SceneLoader.NotePicture();
+            game.Step(2);
+            Assert.False(IsOpen(EnumUIType.PanelLoading), "The panel stayed after the new scene had been drawn.");
+        }
+        finally
+        {
+            (SceneLoader.BuildsInBackground, SceneLoader.AwaitsPicture) = (false, false);
+        }
+    }
+
     [Theory]
     [InlineData(EnumUIType.PanelSelectLevel, true, true, false)]
     [InlineData(EnumUIType.PanelGun, true, false, false)]
