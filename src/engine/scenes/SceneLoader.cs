@@ -31,6 +31,12 @@ public static class SceneLoader
     /// </summary>
     public static bool AwaitsPicture { get; set; }
 
+    /// <summary>
+    /// Raised on the worker that has built a scene in the background, before the scene arrives, so that the game can make there
+    /// what the scene would otherwise make in its first step.
+    /// </summary>
+    public static event Action<SceneObject>? Built;
+
     public static void Register(string name, Action<SceneObject> recipe) => Assets.Add(Folder, new Template(name, recipe));
 
     public static Template? Find(string name) => Assets.Load<Template>(Folder + name);
@@ -44,7 +50,7 @@ public static class SceneLoader
     public static void BuildAhead(string name)
     {
         if (BuildsInBackground && ahead?.Name != name)
-            ahead = (name, Task.Run(Require(name).Build));
+            ahead = (name, InBackground(Require(name)));
     }
 
     /// <summary>Starts a load, which takes the place of any that is still under way.</summary>
@@ -55,7 +61,7 @@ public static class SceneLoader
         unseen?.Finish();
         unseen = null;
         var building = ahead is (var aheadName, var built) && aheadName == name ? built
-            : BuildsInBackground ? Task.Run(scene.Build) : Task.FromResult(scene.Build());
+            : BuildsInBackground ? InBackground(scene) : Task.FromResult(scene.Build());
         ahead = null;
         return pending = new SceneLoad(building);
     }
@@ -82,6 +88,18 @@ public static class SceneLoader
         else
             load.Finish();
     }
+
+    static Task<SceneObject> InBackground(Template scene) => Task.Run(() =>
+    {
+        var built = scene.Build();
+        try
+        {
+            Built?.Invoke(built);
+        }
+        // What is made ahead is only a saving: without it the scene makes the same things itself.
+        catch (Exception fault) when (Log.Survives(fault, $"Making ahead for the scene {scene.Name}")) { }
+        return built;
+    });
 
     static Template Require(string name) => Find(name) ?? throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
 

@@ -79,6 +79,32 @@ public sealed class StartUpTests : GameTest
         }
     }
 
+    [Fact]
+    public void InTheWindowALevelArrivesWithItsPlayerAndSceneryMadeAheadAndListedForTheCard()
+    {
+        var game = GameSession.Start(new() { BeforeBoot = () => PreparedSave.For(1) });
+        (SceneLoader.BuildsInBackground, Renderer.SendsAhead) = (true, true);
+        try
+        {
+            game.UntilInRealTime(() => !IsOpen(EnumUIType.PanelLoading));
+            (Data.curSelectChapterI, Data.isClickBtn) = (1, true);
+            GameManager.instance.loadGameLevel(1);
+            game.UntilInRealTime(() => IsOpen(EnumUIType.GamePanel) && !IsOpen(EnumUIType.PanelLoading));
+
+            var listed = Renderer.Expected.ToHashSet();
+            var player = GameSceneManager.Instance.curMoveController.Owner;
+            var scenery = World.FindComponent<SceneModelCreat>()!.Owner;
+            var missing = player.GetAllBelow<Renderer>(includeHidden: true).Concat(scenery.GetAllBelow<Renderer>(includeHidden: true))
+                .Where(renderer => !listed.Contains(renderer)).Select(renderer => renderer.Owner.Path);
+            Assert.True(!missing.Any(), string.Join("\n", missing));
+        }
+        finally
+        {
+            (SceneLoader.BuildsInBackground, Renderer.SendsAhead) = (false, false);
+            Renderer.Expected.Clear();
+        }
+    }
+
     [Theory]
     [InlineData(EnumUIType.PanelSelectLevel, true, true, false)]
     [InlineData(EnumUIType.PanelGun, true, false, false)]

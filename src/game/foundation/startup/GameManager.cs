@@ -70,6 +70,7 @@ public sealed partial class GameManager : Component
         curChapterType = (ChapterType)level.LevelType;
         LevelManager.instance.LoadData();
         LevelManager.instance.ClearData();
+        BattleAhead.Expect();
         var loading = PanelLoading.Open();
         GC.Collect();
         StartRoutine(loading.StartLoadScene(level.levelName));
