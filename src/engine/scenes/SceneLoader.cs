@@ -92,6 +92,7 @@ public static class SceneLoader
     static Task<SceneObject> InBackground(Template scene) => Task.Run(() =>
     {
         var built = scene.Build();
+        Renderer.Expect(built);
         try
         {
             Built?.Invoke(built);

@@ -2,7 +2,7 @@ namespace Cordon.Game;
 
 /// <summary>
 /// Makes what a level makes in its first step (the player and the guns that the hero carries, the HUD, the allies, the placed
-/// enemies, the scenery and collision models) on the worker that builds the level, and has the window send their meshes and
+/// enemies, the scenery and collision models) on workers while the level is built, and has the window send their meshes and
 /// textures behind the loading screen, so that the step which brings the level in does not stall.
 /// </summary>
 static class BattleAhead
@@ -14,26 +14,36 @@ static class BattleAhead
             return;
         var models = ResourceConfigScript.Instance();
         var data = DataManager.Instance;
-        List<Template?> made =
+        var (hero, guns) = (data.curPlayerI, data.Hero.gunId.Where(gun => gun >= 0 && gun < models.GunObjects.Length && !SkillGuns.Has(gun)));
+        // What the player brings needs nothing from the level, so it is made beside it.
+        var making = Task.Run(() => Make(
         [
-            models.GetPlayerObj(data.curPlayerI),
-            Assets.Load<Template>(UIPathDefines.GetPrefabPathByType(EnumUIType.GamePanel)),
-        ];
-        foreach (var gun in data.Hero.gunId.Where(gun => gun >= 0 && gun < models.GunObjects.Length && !SkillGuns.Has(gun)))
-            made.AddRange([models.GetGunObj(gun), models.GetGunAnimatorObj(gun)]);
+            () => models.GetPlayerObj(hero),
+            () => Assets.Load<Template>(UIPathDefines.GetPrefabPathByType(EnumUIType.GamePanel)),
+            .. guns.SelectMany(gun => (Func<Template?>[])[() => models.GetGunObj(gun), () => models.GetGunAnimatorObj(gun)]),
+        ]));
         SceneLoader.Built += Prepare;
 
         void Prepare(SceneObject scene)
         {
             SceneLoader.Built -= Prepare;
-            if (scene.GetBelow<GameSceneManager>(includeHidden: true) is not { } battle)
-                return;
-            made.AddRange(battle.npcCreatConfigs.Select(ally => models.GetNpcObj(ally.curNpcType)));
-            made.AddRange(battle.SceneEnemyCreatConfigs.Select(enemy => models.GetEnemyObj(enemy.enemyType)));
-            foreach (var scenery in scene.GetAllBelow<SceneModelCreat>(includeHidden: true))
-                made.AddRange([models.GetSceneMode(scenery.SceneColliderPath), models.GetSceneMode(scenery.SceneModelConfigPath)]);
-            foreach (var template in made.OfType<Template>())
-                Renderer.Expect(template.BuildAhead());
+            if (scene.GetBelow<GameSceneManager>(includeHidden: true) is { } battle)
+            {
+                Make(
+                [
+                    .. battle.npcCreatConfigs.Select(ally => (Func<Template?>)(() => models.GetNpcObj(ally.curNpcType))),
+                    .. battle.SceneEnemyCreatConfigs.Select(enemy => (Func<Template?>)(() => models.GetEnemyObj(enemy.enemyType))),
+                    .. scene.GetAllBelow<SceneModelCreat>(includeHidden: true).SelectMany(scenery => (Func<Template?>[])
+                        [() => models.GetSceneMode(scenery.SceneColliderPath), () => models.GetSceneMode(scenery.SceneModelConfigPath)]),
+                ]);
+            }
+            making.GetAwaiter().GetResult();
         }
     }
+
+    static void Make(IEnumerable<Func<Template?>> lookUps) => Parallel.ForEach(lookUps, lookUp =>
+    {
+        if (lookUp() is { } template)
+            Renderer.Expect(template.BuildAhead());
+    });
 }
