@@ -3,7 +3,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Cordon.Tests;
 
-public class LaunchTests
+public class LaunchTests : EngineTest
 {
     [Fact]
     public void OptionsReachTheGame()
@@ -42,5 +42,29 @@ public class LaunchTests
         });
 
         Assert.InRange(steps, stepsInTenSeconds - 1, stepsInTenSeconds);
+    }
+
+    [Theory]
+    [InlineData(false, 6)]
+    [InlineData(true, 30)]
+    public void AStallIsMadeUpOnlyWhileASceneIsBeingMade(bool isLoading, int stepsAfterTheStall)
+    {
+        var time = new FakeTimeProvider();
+        var pacer = new FramePacer(time);
+        using var finish = new ManualResetEventSlim();
+        SceneLoader.Register("Slow", _ => finish.Wait());
+        SceneLoader.BuildsInBackground = true;
+        try
+        {
+            if (isLoading)
+                SceneLoader.BuildAhead("Slow");
+            time.Advance(TimeSpan.FromSeconds(0.5));
+            Assert.Equal(stepsAfterTheStall, pacer.StepsDue());
+        }
+        finally
+        {
+            SceneLoader.BuildsInBackground = false;
+            finish.Set();
+        }
     }
 }

@@ -31,6 +31,9 @@ public static class SceneLoader
     /// </summary>
     public static bool AwaitsPicture { get; set; }
 
+    /// <summary>A scene is being made or brought in, as under the loading screen.</summary>
+    public static bool IsUnderWay => ahead is not null || pending is not null || unseen is not null;
+
     /// <summary>
     /// Raised on the worker that has built a scene in the background, before the scene arrives, so that the game can make there
     /// what the scene would otherwise make in its first step.
