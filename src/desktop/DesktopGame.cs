@@ -82,6 +82,8 @@ public static class DesktopGame
         using var log = new LogFile(dataFolder);
         Content.Characters.Cast.PrepareAhead();
         GameHost.Boot();
+        // The street behind the title, drawn once under the loading screen.
+        window.DrawAhead(GameManager.instance.uiSence);
         Play(window, GameLoop.Step);
         GameLoop.Quit();
         return 0;

@@ -120,6 +120,22 @@ public sealed class WindowTests : EngineTest, IDisposable
         Assert.False(street.IsActive);
     }
 
+    [Fact]
+    public void AHiddenStreetDrawnAheadIsOnTheCardAndStaysHidden()
+    {
+        var street = SceneObject.Create("Street");
+        var wall = new Material { Texture = Texture.Paint(64, 64, (u, v) => Color.Grey(u * v)) };
+        var block = street.AddChild("Block").AddMesh(new MeshBuilder().Box(new(0, 0, 8), new(2)).Build(), wall);
+        street.AddChild("Camera").Add<Camera>();
+        street.SetActive(false);
+
+        window.DrawAhead(street);
+        window.Draw();
+
+        Assert.True(window.Drew(block), "The hidden street was not drawn ahead.");
+        Assert.Equal((true, true, false), (window.Cache.Holds(block.Mesh!), window.Cache.Holds(wall.Texture), street.IsActive));
+    }
+
     public void Dispose()
     {
         window.Dispose();

@@ -22,6 +22,8 @@ public sealed unsafe class GameWindow : IDisposable
     readonly RenderTarget screen;
     readonly WindowInput input;
     readonly FrameGovernor governor;
+    readonly Frame rehearsal = new();
+    readonly Queue<SceneObject> drawnAhead = [];
     RenderTarget? still;
     bool isAwaitingFirstPicture;
 
@@ -112,12 +114,20 @@ public sealed unsafe class GameWindow : IDisposable
         ShowOnFirstPicture();
         SDL_GL_SwapWindow(window);
         SceneLoader.NotePicture();
+        if (drawnAhead.TryDequeue(out var hidden))
+            Rehearse(hidden);
         // A desktop may hold back the frames of a window that is not in front, which says nothing about the machine.
         if (gpu.IsSoftware || (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0)
             governor.Note(Stopwatch.GetElapsedTime(start));
         renderer.Oversamples = governor.Strain == 0;
         Quality.Ceiling = Quality.High - Math.Max(governor.Strain - (gpu.IsSoftware ? 0 : 1), 0);
     }
+
+    /// <summary>
+    /// Draws a hidden tree once where nobody sees it, just after the next picture, so that the frame which first shows it finds
+    /// its shaders made and its meshes and textures on the card.
+    /// </summary>
+    public void DrawAhead(SceneObject hidden) => drawnAhead.Enqueue(hidden);
 
     /// <summary>Draws a frame at the <see cref="Screen"/>'s size, whatever the window's, and returns it.</summary>
     /// <param name="asOnAGraphicsCard">Forgoes the short cuts that are taken when the processor draws.</param>
@@ -153,6 +163,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    // At a quarter of the pixels, which is enough to make the shaders and costs the next frame little.
+    void Rehearse(SceneObject hidden)
+    {
+        rehearsal.GatherAsShown(hidden);
+        Capture(rehearsal, Vector2.Round(Screen.Size / 2));
     }
 
     void ShowOnFirstPicture()
