@@ -81,10 +81,17 @@ public static class DesktopGame
 
         using var log = new LogFile(dataFolder);
         Content.Characters.Cast.PrepareAhead();
-        GameHost.Boot();
-        // The street behind the title, drawn once under the loading screen.
-        window.DrawAhead(GameManager.instance.uiSence);
-        Play(window, GameLoop.Step);
+        // Such as the street behind the title, drawn once under the loading screen.
+        SceneLoader.Built += window.DrawAhead;
+        try
+        {
+            GameHost.Boot();
+            Play(window, GameLoop.Step);
+        }
+        finally
+        {
+            SceneLoader.Built -= window.DrawAhead;
+        }
         GameLoop.Quit();
         return 0;
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
@@ -23,7 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly WindowInput input;
     readonly FrameGovernor governor;
     readonly Frame rehearsal = new();
-    readonly Queue<SceneObject> drawnAhead = [];
+    readonly ConcurrentQueue<SceneObject> drawnAhead = [];
     RenderTarget? still;
     bool isAwaitingFirstPicture;
 
@@ -124,8 +125,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Draws a hidden tree once where nobody sees it, just after the next picture, so that the frame which first shows it finds
-    /// its shaders made and its meshes and textures on the card.
+    /// Draws a hidden tree, or one that has yet to arrive, once where nobody sees it, just after the next picture, so that the
+    /// frame which first shows it finds its shaders made and its meshes and textures on the card. Any thread may ask.
     /// </summary>
     public void DrawAhead(SceneObject hidden) => drawnAhead.Enqueue(hidden);
 
@@ -169,7 +170,8 @@ public sealed unsafe class GameWindow : IDisposable
     void Rehearse(SceneObject hidden)
     {
         rehearsal.GatherAsShown(hidden);
-        Capture(rehearsal, Vector2.Round(Screen.Size / 2));
+        if (rehearsal.Cameras.Count > 0)
+            Capture(rehearsal, Vector2.Round(Screen.Size / 2));
     }
 
     void ShowOnFirstPicture()

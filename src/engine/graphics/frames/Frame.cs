@@ -36,22 +36,22 @@ public sealed class Frame
     public UiDrawList Canvas { get; set; } = new();
 
     /// <summary>
-    /// Takes a tree alone, shown or hidden, as it would look if it were switched on: for drawing it once where nobody sees it,
-    /// before it is first shown.
+    /// Takes a tree alone, in the world or not, as it would look with all of it switched on: for drawing it once where nobody sees
+    /// it, before it is first shown.
     /// </summary>
     public void GatherAsShown(SceneObject root)
     {
         (Quality, Time, Step) = (Engine.Quality.Level, Clock.Time, Clock.Frame);
-        Atmosphere = ShownUnder<SceneAtmosphere>(root).FirstOrDefault()?.Atmosphere ?? Atmosphere.Current;
+        Atmosphere = AllUnder<SceneAtmosphere>(root).FirstOrDefault()?.Atmosphere ?? Atmosphere.Current;
         Canvas = new();
         Cameras.Clear();
-        Cameras.AddRange(ShownUnder<Camera>(root).Select(FrameCamera.Of).OrderBy(camera => camera.Depth));
+        Cameras.AddRange(AllUnder<Camera>(root).Select(FrameCamera.Of).OrderBy(camera => camera.Depth));
         Renderers.Clear();
-        Renderers.AddRange(ShownUnder<Renderer>(root));
+        Renderers.AddRange(AllUnder<Renderer>(root));
         // A list that the world never has, so that whatever was worked out for the world's own is worked out again.
         RenderersVersion = -1;
         Lights.Clear();
-        Lights.AddRange(ShownUnder<Light>(root).Select(FrameLight.Of));
+        Lights.AddRange(AllUnder<Light>(root).Select(FrameLight.Of));
         Occluders.Clear();
     }
 
@@ -79,7 +79,7 @@ public sealed class Frame
         }
     }
 
-    static IEnumerable<T> ShownUnder<T>(SceneObject root) where T : Component =>
+    static IEnumerable<T> AllUnder<T>(SceneObject root) where T : Component =>
         root.Components.OfType<T>().Where(component => component.Enabled)
-            .Concat(root.Children.Where(child => child.IsActive).SelectMany(ShownUnder<T>));
+            .Concat(root.Children.SelectMany(AllUnder<T>));
 }
