@@ -129,10 +129,14 @@ public sealed class WindowTests : EngineTest, IDisposable
         street.AddChild("Camera").Add<Camera>();
         street.SetActive(false);
 
-        window.DrawAhead(street);
-        window.Draw();
+        var drawn = window.DrawAhead(street);
+        for (var frame = 0; frame < 300 && !drawn.IsCompleted; frame++)
+        {
+            Thread.Sleep(10);
+            window.Draw();
+        }
 
-        Assert.True(window.Drew(block), "The hidden street was not drawn ahead.");
+        Assert.True(drawn.IsCompleted && window.Drew(block), "The hidden street was not drawn ahead.");
         Assert.Equal((true, true, false), (window.Cache.Holds(block.Mesh!), window.Cache.Holds(wall.Texture), street.IsActive));
     }
 

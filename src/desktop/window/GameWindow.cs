@@ -14,6 +14,8 @@ public sealed unsafe class GameWindow : IDisposable
     // Above the wait for a 30 Hz screen, which is no sign of strain.
     const int SlowestCardMilliseconds = 36;
     const int SlowestSoftwareMilliseconds = 85;
+    /// <summary>Frames for which a tree that is drawn ahead waits for its textures to be painted.</summary>
+    const int MostRehearsalWaits = 600;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -24,7 +26,9 @@ public sealed unsafe class GameWindow : IDisposable
     readonly WindowInput input;
     readonly FrameGovernor governor;
     readonly Frame rehearsal = new();
-    readonly ConcurrentQueue<SceneObject> drawnAhead = [];
+    readonly ConcurrentQueue<(SceneObject Tree, TaskCompletionSource Drawn)> drawnAhead = [];
+    readonly HashSet<Texture> painting = [];
+    int rehearsalWaits;
     RenderTarget? still;
     bool isAwaitingFirstPicture;
 
@@ -115,8 +119,8 @@ public sealed unsafe class GameWindow : IDisposable
         ShowOnFirstPicture();
         SDL_GL_SwapWindow(window);
         SceneLoader.NotePicture();
-        if (drawnAhead.TryDequeue(out var hidden))
-            Rehearse(hidden);
+        if (drawnAhead.TryPeek(out var ahead) && Rehearse(ahead.Tree) && drawnAhead.TryDequeue(out _))
+            ahead.Drawn.SetResult();
         // A desktop may hold back the frames of a window that is not in front, which says nothing about the machine.
         if (gpu.IsSoftware || (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0)
             governor.Note(Stopwatch.GetElapsedTime(start));
@@ -128,7 +132,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// Draws a hidden tree, or one that has yet to arrive, once where nobody sees it, just after the next picture, so that the
     /// frame which first shows it finds its shaders made and its meshes and textures on the card. Any thread may ask.
     /// </summary>
-    public void DrawAhead(SceneObject hidden) => drawnAhead.Enqueue(hidden);
+    /// <returns>Done once it has been drawn.</returns>
+    public Task DrawAhead(SceneObject hidden)
+    {
+        var drawn = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        drawnAhead.Enqueue((hidden, drawn));
+        return drawn.Task;
+    }
 
     /// <summary>Draws a frame at the <see cref="Screen"/>'s size, whatever the window's, and returns it.</summary>
     /// <param name="asOnAGraphicsCard">Forgoes the short cuts that are taken when the processor draws.</param>
@@ -166,12 +176,28 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    // At a quarter of the pixels, which is enough to make the shaders and costs the next frame little.
-    void Rehearse(SceneObject hidden)
+    // At a quarter of the pixels, which is enough to make the shaders and costs the next frame little. Textures are painted on
+    // workers first, while the frames go on; left to the drawing they would be painted one by one on this thread.
+    bool Rehearse(SceneObject hidden)
     {
         rehearsal.GatherAsShown(hidden);
-        if (rehearsal.Cameras.Count > 0)
-            Capture(rehearsal, Vector2.Round(Screen.Size / 2));
+        if (rehearsal.Cameras.Count == 0)
+            return true;
+        var isPainting = false;
+        foreach (var renderer in rehearsal.Renderers)
+        {
+            if (renderer.SharedMaterial.Texture is not { HasPixels: false } texture || texture is ModelPicture || gpu.Cache.Holds(texture))
+                continue;
+            isPainting = true;
+            if (painting.Add(texture))
+                Task.Run(() => texture.Pixels);
+        }
+        if (isPainting && ++rehearsalWaits < MostRehearsalWaits)
+            return false;
+        rehearsalWaits = 0;
+        painting.Clear();
+        Capture(rehearsal, Vector2.Round(Screen.Size / 2));
+        return true;
     }
 
     void ShowOnFirstPicture()
