@@ -45,9 +45,9 @@ public class LaunchTests : EngineTest
     }
 
     [Theory]
-    [InlineData(false, 6)]
-    [InlineData(true, 30)]
-    public void AStallIsMadeUpOnlyWhileASceneIsBeingMade(bool isLoading, int stepsAfterTheStall)
+    [InlineData(false, 6, 60)]
+    [InlineData(true, 30, 20)]
+    public void WhileASceneIsBeingMadeAStallIsMadeUpAndFewerPicturesAreTaken(bool isLoading, int stepsAfterTheStall, int pictures)
     {
         var time = new FakeTimeProvider();
         var pacer = new FramePacer(time);
@@ -60,6 +60,13 @@ public class LaunchTests : EngineTest
                 SceneLoader.BuildAhead("Slow");
             time.Advance(TimeSpan.FromSeconds(0.5));
             Assert.Equal(stepsAfterTheStall, pacer.StepsDue());
+
+            var steps = Enumerable.Range(0, 60).Select(_ =>
+            {
+                time.Advance(TimeSpan.FromSeconds(1.0 / 60));
+                return pacer.StepsDue();
+            }).ToList();
+            Assert.Equal((60, pictures), (steps.Sum(), steps.Count(due => due > 0)));
         }
         finally
         {
