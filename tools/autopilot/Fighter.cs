@@ -26,6 +26,7 @@ sealed class Fighter
     readonly Legs legs;
     readonly List<Enemy> pursuers = [];
     Enemy? quarry;
+    float lastHealth = float.MaxValue, bittenAt = float.MinValue;
 
     public Fighter(int seed, PlayerProfile? profile = null)
     {
@@ -66,7 +67,7 @@ sealed class Fighter
 
         senses.Look();
         legs.Plan();
-        var mark = marks.BestEnemy(gun.IsFist ? StandAndFightDistance : gun.gunData.shootDistance) ?? PropMark(gun);
+        var mark = marks.BestEnemy(gun.IsFist ? StandAndFightDistance : gun.gunData.shootDistance, IsBitten()) ?? PropMark(gun);
         var way = Way(mark, gun);
         hands.Walk(way);
         Shoot(mark, gun, way);
@@ -75,6 +76,16 @@ sealed class Fighter
     }
 
     public void Rest() => hands.LetGo();
+
+    /// <summary>A blow is felt, and the HUD flashes its wound, when health falls.</summary>
+    bool IsBitten()
+    {
+        var health = Player.healthController.curHp;
+        if (health < lastHealth)
+            bittenAt = Clock.Time;
+        lastHealth = health;
+        return Clock.Time - bittenAt < HumanLimits.BittenSeconds;
+    }
 
     static float DistanceTo(Vector3 point) => (point - Player.groundPoint.Position).Flat().Length();
 
