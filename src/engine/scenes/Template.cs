@@ -35,15 +35,18 @@ public sealed class Template
     public SceneObject Build() => spares.TryPop(out var spare) ? spare : Make();
 
     /// <summary>
-    /// Makes a copy now, on the calling thread, for a later <see cref="Build"/> to take, so that a worker can take the making off
-    /// a step that must not stall.
+    /// Makes copies now, on the calling thread, until there are as many as asked for a later <see cref="Build"/> to take, so that a
+    /// worker can take the making off a step that must not stall. Copies that are never taken are not made again.
     /// </summary>
-    public SceneObject BuildAhead()
+    /// <returns>The copies made by this call.</returns>
+    public List<SceneObject> BuildAhead(int copies = 1)
     {
-        var copy = Make();
-        spares.Push(copy);
+        var made = new List<SceneObject>();
+        while (spares.Count + made.Count < copies)
+            made.Add(Make());
+        spares.PushRange([.. made]);
         Holders[this] = true;
-        return copy;
+        return made;
     }
 
     /// <summary>A new copy that keeps the recipe's local placement: under the parent, or as a root of the world.</summary>

@@ -41,9 +41,14 @@ static class BattleAhead
         }
     }
 
-    static void Make(IEnumerable<Func<Template?>> lookUps) => Parallel.ForEach(lookUps, lookUp =>
+    // A template named several times, as an enemy placed in several spots, is made that many times over.
+    static void Make(IEnumerable<Func<Template?>> lookUps)
     {
-        if (lookUp() is { } template)
-            Renderer.Expect(template.BuildAhead());
-    });
+        var wanted = lookUps.AsParallel().Select(lookUp => lookUp()).OfType<Template>().CountBy(template => template);
+        Parallel.ForEach(wanted, pair =>
+        {
+            foreach (var copy in pair.Key.BuildAhead(pair.Value))
+                Renderer.Expect(copy);
+        });
+    }
 }
