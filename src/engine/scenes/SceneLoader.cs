@@ -80,7 +80,8 @@ public static class SceneLoader
     {
         if (pending is not { Building.IsCompleted: true } load)
             return;
-        pending = null;
+        // One made ahead for a scene that never came has had its day.
+        (pending, ahead) = (null, null);
         try
         {
             Activate(load.Building.GetAwaiter().GetResult());
