@@ -15,11 +15,23 @@ sealed class Hands(int seed, PlayerProfile profile)
     /// <summary>A direction counts for a key when it is within 67.5 degrees of that key's own, which gives eight even sectors.</summary>
     const float KeyThreshold = 0.38f;
 
+    /// <summary>A tap is held for a tenth of a second, as a finger does.</summary>
+    const int TapSteps = Clock.StepsPerSecond / 10;
+
+    /// <summary>A finger lifts from one key before it strikes the next.</summary>
+    const int RestSteps = Clock.StepsPerSecond / 10;
+
+    /// <summary>The same key again is struck no sooner than half a second after.</summary>
+    const int RepeatSteps = Clock.StepsPerSecond / 2;
+
     readonly Dice dice = new(seed);
     readonly HumanAim? human = profile.IsNewcomer ? new(seed) : null;
     Vector3 lastTarget;
     readonly HashSet<Key> held = [];
     Vector2 wander;
+    readonly Dictionary<Key, int> lastTapped = [];
+    Key? tapping;
+    int tappedAt, restUntil;
 
     static MoveController Player => BattleState.Player;
 
@@ -33,14 +45,32 @@ sealed class Hands(int seed, PlayerProfile profile)
             InputFeed.Release(key);
     }
 
-    /// <summary>Called every step, this presses the key every other step.</summary>
-    public void Tap(Key key, bool isWanted = true) => Hold(key, isWanted && !held.Contains(key));
+    /// <summary>
+    /// Called every step while the key is wanted, this strikes it now and then: one key at a time, each held for a moment, so that no
+    /// two buttons are pressed in the same instant, which would let only the first through.
+    /// </summary>
+    public void Tap(Key key, bool isWanted = true)
+    {
+        var now = Clock.Frame;
+        if (tapping is { } down && now - tappedAt >= TapSteps)
+        {
+            Hold(down, false);
+            (tapping, restUntil) = (null, now + RestSteps);
+        }
+        if (!isWanted || tapping is not null || now < restUntil
+            || (lastTapped.TryGetValue(key, out var last) && now - last < RepeatSteps))
+            return;
+
+        Hold(key, true);
+        (tapping, tappedAt, lastTapped[key]) = (key, now, now);
+    }
 
     public void LetGo()
     {
         foreach (var key in held)
             InputFeed.Release(key);
         held.Clear();
+        tapping = null;
     }
 
     /// <summary>Holds the keys that come nearest to a direction in the world; zero stands still.</summary>
