@@ -10,6 +10,9 @@ sealed class ViewRenderer
     const int OccluderTriangles = 1500;
     const float OccluderCellSize = 36;
 
+    /// <summary>Further scenery is small on the screen, and laying its depth first would save less than its draw costs.</summary>
+    const float OccluderReach = 60;
+
     /// <summary>
     /// Still scenery smaller than this is left out of the early depth: a thing that is too small to be drawn must not hide what is
     /// behind it, and this is seen from further than the world reaches before it is too small.
@@ -134,7 +137,9 @@ sealed class ViewRenderer
         gpu.Switch(GLEnum.PolygonOffsetFill, true);
         foreach (var cell in occluders.Cells)
         {
-            if (view.Sees.Contains(cell.Layer) && frustum.Touches(cell.Bounds))
+            var eye = view.Viewpoint.Position;
+            if (view.Sees.Contains(cell.Layer) && frustum.Touches(cell.Bounds)
+                && Vector3.Distance(cell.Bounds.NearestPoint(eye), eye) < OccluderReach)
                 surfaces.DrawDepth(cell.Mesh, view, cullsBackFaces: true);
         }
         gpu.Gl.PolygonOffset(Gpu.DecalSlope, Gpu.DecalUnits);
