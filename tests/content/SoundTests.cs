@@ -12,10 +12,11 @@ public class SoundTests
 
         Assert.All(Sfx.All.Concat(guns), clip =>
         {
-            Assert.Equal(clip.Seconds * AudioClip.SampleRate, clip.Samples.Length, 1f);
-            Assert.True(clip.Samples.All(sample => MathF.Abs(sample) < 1));
-            Assert.InRange(MathF.Sqrt(clip.Samples.Average(sample => sample * sample)), .005f, .3f);
-            Assert.InRange(clip.Samples[^1], -.001f, .001f);
+            var samples = clip.ReadSamples();
+            Assert.Equal(clip.Seconds * AudioClip.SampleRate, samples.Length, 1f);
+            Assert.True(samples.All(sample => MathF.Abs(sample) < 1));
+            Assert.InRange(MathF.Sqrt(samples.Average(sample => sample * sample)), .005f, .3f);
+            Assert.InRange(samples[^1], -.001f, .001f);
         });
     }
 
@@ -27,7 +28,7 @@ public class SoundTests
 
         Assert.All(loops, clip =>
         {
-            var samples = clip.Samples;
+            var samples = clip.ReadSamples();
             var lastSecond = samples[^(AudioClip.SampleRate * clip.Channels)..];
             var steepest = lastSecond.Zip(lastSecond.Skip(clip.Channels), (a, b) => MathF.Abs(a - b)).Max();
             Assert.True(samples.All(sample => MathF.Abs(sample) < 1));

@@ -6,7 +6,7 @@ public sealed class MixerTests : EngineTest
     public void TheMixerPansTowardsTheSourceAndNeverClips()
     {
         var tone = new AudioClip("tone", 1, () => [.. Enumerable.Range(0, AudioClip.SampleRate).Select(i => MathF.Sin(i * 0.1f))]);
-        _ = tone.Samples;
+        tone.AwaitSamples();
         SceneObject.Create("Ears").Add<Ears>();
         var mix = new float[2048];
         Mixer.HasDevice = true;

@@ -31,18 +31,25 @@ public sealed class CampaignTests : GameTest
         Assert.Equal((GameState.失败, goal), (GameManager.instance.curGameState, LevelManager.instance.curLevelInfo.curFinishId));
     }
 
-    [Fact]
-    public void TheFirstGunLosesTheLastChapter()
+    /// <summary>
+    /// An expert can beat the last boss with anything, given time; a person needs the guns that the campaign gives by then: with
+    /// them the newcomer wins, with the first gun it loses.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ANewcomerWinsTheLastChapterOnlyWithItsGuns(bool withFittingGun)
     {
         var game = GameSession.Start(new()
         {
             BeforeBoot = () =>
             {
                 PreparedSave.For(LastChapter);
-                PreparedSave.GiveGun(ConfigData.Instance().gunConfigData[1][1]);
+                if (!withFittingGun)
+                    PreparedSave.GiveGun(ConfigData.Instance().gunConfigData[1][1]);
             },
         });
-        Assert.False(new Autopilot(game).Play(LastChapter).IsWon);
+        Assert.Equal(withFittingGun, new Autopilot(game, player: PlayerProfile.Newcomer).Play(LastChapter).IsWon);
     }
 
     static bool IsTheFightOn(int chapter) => LevelManager.instance.levelInfors[chapter].curType == ChapterType.Boss关卡

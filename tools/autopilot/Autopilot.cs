@@ -1,3 +1,4 @@
+using Cordon.Content.Characters;
 namespace Cordon.Tools;
 
 /// <summary>
@@ -104,9 +105,8 @@ public sealed class Autopilot(GameSession session, int seed = 1, PlayerProfile? 
         ? KindName(nearest.curEnemyType)
         : "nothing near";
 
-    /// <summary>A kind's rows, one a level, share its name.</summary>
-    static string KindName(EnemyType kind) =>
-        ConfigData.Instance().enemyConfigdata.TryGetValue((int)kind, out var rows) && rows.Count > 0 ? rows.Values.First().name : $"{kind}";
+    /// <summary>Each kind's design is named after its word; the tables have no row for the bosses, nuns and clowns.</summary>
+    static string KindName(EnemyType kind) => EnemyDesign.Of(kind).Name.ToLowerInvariant();
 
     static string DescribeStall(Fighter fighter) =>
         $"Level {Data.curSelectChapterI} stalled in goal {LevelManager.instance.curLevelInfo.curFinishId}, "

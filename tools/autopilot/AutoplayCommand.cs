@@ -12,6 +12,9 @@ sealed class AutoplayCommand(GameSession session, int seed, PlayerProfile player
     readonly LevelTable table = new();
     int extraBattles;
 
+    /// <summary>How many tries each level may take before the run fails, if bounded; a lost level fails it anyway.</summary>
+    public TriesBound? Bound { get; init; }
+
     static Dictionary<int, LevelSheet> Rows => ConfigData.Instance().levelConfigData;
 
     public static Command Create()
@@ -37,9 +40,15 @@ sealed class AutoplayCommand(GameSession session, int seed, PlayerProfile player
             new Option<string?>("--data-dir") { Description = "Goes on from the save there, and leaves its own", HelpName = "DIR" };
         var window = new Option<bool>("--window") { Description = "Shows the play in a window, in real time" };
         var film = new Option<string?>("--film") { Description = "Writes a picture of the play every few seconds", HelpName = "DIR" };
+        var firstTryUntil = new Option<int?>("--first-try-until")
+        {
+            Description = "Fails unless every chapter up to this one is won at the first try",
+            HelpName = "N",
+        };
+        var mostTries = new Option<int?>("--most-tries") { Description = "Fails if a level takes more tries than this", HelpName = "N" };
         var command = new Command("autoplay", "Plays from the title screen with a player's own input")
         {
-            level, until, seed, seeds, player, folder, window, film,
+            level, until, seed, seeds, player, folder, window, film, firstTryUntil, mostTries,
         };
         command.SetAction(given =>
         {
@@ -63,7 +72,10 @@ sealed class AutoplayCommand(GameSession session, int seed, PlayerProfile player
             watcher?.Follow(session);
             var isWhole = only is null && given.GetValue(until) is null;
             var levels = only is null ? Campaign(given.GetValue(until)) : [only.Value];
-            return new AutoplayCommand(session, given.GetValue(seed), profile, mayGrind: only is null, isWhole).Run(levels);
+            return new AutoplayCommand(session, given.GetValue(seed), profile, mayGrind: only is null, isWhole)
+            {
+                Bound = TriesBound.Of(given.GetValue(firstTryUntil), given.GetValue(mostTries)),
+            }.Run(levels);
         });
         return command;
     }
@@ -101,7 +113,9 @@ sealed class AutoplayCommand(GameSession session, int seed, PlayerProfile player
         var tries = table.Rows.Sum(row => row.Tries);
         Console.WriteLine($"won {won} of {levels.Count}; {tries} tries, {extraBattles} extra battles, "
             + $"{session.Skipped.TotalHours:F1} h of wall-clock time skipped");
-        return won == levels.Count && (!isWholeCampaign || won == Rows.Count) ? 0 : 1;
+        var overBound = Bound?.Breaches(table.Rows) ?? [];
+        overBound.ForEach(Console.WriteLine);
+        return won == levels.Count && (!isWholeCampaign || won == Rows.Count) && overBound.Count == 0 ? 0 : 1;
     }
 
     static string? WhyNotWhole(List<int> levels) =>
@@ -134,4 +148,20 @@ sealed class AutoplayCommand(GameSession session, int seed, PlayerProfile player
     }
 
     bool IsWon(int levelId) => battles.Exists(battle => battle is { IsWon: true } && battle.LevelId == levelId);
+}
+
+/// <summary>
+/// The most tries that a level may take: one up to a chapter, a number after it. A seed's run plays the same every time, so a
+/// bound that holds once holds always.
+/// </summary>
+sealed record TriesBound(int FirstTryUntil, int MostTries)
+{
+    public static TriesBound? Of(int? firstTryUntil, int? mostTries) =>
+        firstTryUntil is null && mostTries is null ? null : new(firstTryUntil ?? -1, mostTries ?? int.MaxValue);
+
+    public int For(int level) => level <= FirstTryUntil ? 1 : MostTries;
+
+    public List<string> Breaches(IEnumerable<LevelTable.Row> rows) =>
+        [.. rows.Where(row => row.Tries > For(row.Level))
+            .Select(row => $"Level {row.Level} took {row.Tries} tries, more than {For(row.Level)}.")];
 }

@@ -24,8 +24,10 @@ sealed class Fighter
     readonly Hands hands;
     readonly Marks marks;
     readonly Legs legs;
+    readonly LungeWatch lunges;
     readonly List<Enemy> pursuers = [];
     Enemy? quarry;
+    float lastHealth = float.MaxValue, bittenAt = float.MinValue;
 
     public Fighter(int seed, PlayerProfile? profile = null)
     {
@@ -34,6 +36,7 @@ sealed class Fighter
         hands = new(seed, this.profile);
         marks = new(senses);
         legs = new(senses);
+        lunges = new(senses, legs);
     }
 
     /// <summary>What the fighter is about, for the report of a stall.</summary>
@@ -66,7 +69,7 @@ sealed class Fighter
 
         senses.Look();
         legs.Plan();
-        var mark = marks.BestEnemy(gun.IsFist ? StandAndFightDistance : gun.gunData.shootDistance) ?? PropMark(gun);
+        var mark = marks.BestEnemy(gun.IsFist ? StandAndFightDistance : gun.gunData.shootDistance, IsBitten()) ?? PropMark(gun);
         var way = Way(mark, gun);
         hands.Walk(way);
         Shoot(mark, gun, way);
@@ -75,6 +78,16 @@ sealed class Fighter
     }
 
     public void Rest() => hands.LetGo();
+
+    /// <summary>A blow is felt, and the HUD flashes its wound, when health falls.</summary>
+    bool IsBitten()
+    {
+        var health = Player.healthController.curHp;
+        if (health < lastHealth)
+            bittenAt = Clock.Time;
+        lastHealth = health;
+        return Clock.Time - bittenAt < HumanLimits.BittenSeconds;
+    }
 
     static float DistanceTo(Vector3 point) => (point - Player.groundPoint.Position).Flat().Length();
 
@@ -105,6 +118,8 @@ sealed class Fighter
 
         pursuers.Clear();
         pursuers.AddRange(senses.KnownEnemies.Where(enemy => enemy.isBeWake));
+        if (profile.IsNewcomer && lunges.Way() is { } aside)
+            return aside;
         // A newcomer does not back away from what closes in.
         if (!profile.IsNewcomer
             && pursuers.Exists(enemy => Vector3.Distance(enemy.Owner.Position, Player.groundPoint.Position) < ComfortFrom(enemy, gun)))

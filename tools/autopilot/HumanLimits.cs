@@ -40,4 +40,16 @@ static class HumanLimits
 
     /// <summary>A grenade is kept for a real crowd: a choice of this profile.</summary>
     public const int CrowdForGrenade = 7;
+
+    /// <summary>
+    /// The enemy being aimed at is kept until another is clearly nearer, by this much: a person does not drop a movement half made
+    /// for one a hand's breadth nearer. A choice of this profile.
+    /// </summary>
+    public const float SwitchWhenNearerBy = 1.5f;
+
+    /// <summary>What is this near when a blow is felt is taken for what struck: a zombie's blow lands from about 1.5 m. A choice.</summary>
+    public const float BiteReach = 2.2f;
+
+    /// <summary>For this long after a blow is felt, the player looks for what struck: a choice.</summary>
+    public const float BittenSeconds = 1.5f;
 }

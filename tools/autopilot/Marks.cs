@@ -19,10 +19,14 @@ sealed class Marks(Senses senses)
 
     static Vector3 Eye => BattleState.Player.playerCamera.Owner.Position;
 
-    /// <summary>A newcomer shoots at the nearest enemy; an expert sticks to its quarry and sees to exploders first.</summary>
-    public Mark? BestEnemy(float range)
+    /// <summary>
+    /// A newcomer shoots at the nearest enemy, keeping the one it aims at until another is clearly nearer, and when bitten turns
+    /// first to what is within a blow's reach; an expert sticks to its quarry and sees to exploders first.
+    /// </summary>
+    public Mark? BestEnemy(float range, bool isBitten = false)
     {
-        foreach (var enemy in senses.KnownEnemies.OrderBy(Remoteness))
+        var known = senses.KnownEnemies.OrderBy(enemy => isBitten && senses.Profile.IsNewcomer && !IsWithinBlow(enemy)).ThenBy(Remoteness);
+        foreach (var enemy in known)
         {
             if (PointOn(enemy, range) is { } mark)
                 return mark with { Enemy = current = enemy };
@@ -32,8 +36,12 @@ sealed class Marks(Senses senses)
 
     static bool IsHead(Collider zone) => zone.Owner.Tag == ConstData.HeadTag || zone.Owner.Tag == ConstData.RightHeadTag;
 
-    float Remoteness(Enemy enemy) => senses.Profile.IsNewcomer ? Vector3.Distance(enemy.Owner.Position, Eye)
+    float Remoteness(Enemy enemy) => senses.Profile.IsNewcomer
+        ? Vector3.Distance(enemy.Owner.Position, Eye) - (enemy == current ? HumanLimits.SwitchWhenNearerBy : 0)
         : Vector3.Distance(enemy.Owner.Position, Eye) - (enemy == current ? Loyalty : 0) - (enemy is Exploder ? ExploderUrgency : 0);
+
+    static bool IsWithinBlow(Enemy enemy) =>
+        (enemy.Owner.Position - BattleState.Player.groundPoint.Position).Flat().Length() < HumanLimits.BiteReach;
 
     Mark? PointOn(Enemy enemy, float range)
     {

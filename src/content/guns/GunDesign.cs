@@ -16,7 +16,7 @@ sealed class GunDesign
     public GunDesign(int id, GunVoice voice, float interval, float kick, GunFinish finish, Func<Gunsmith, Gunsmith> parts)
     {
         (Id, Voice, Interval, Kick) = (id, voice, interval, kick);
-        model = new(() => parts(new(finish)).Model);
+        model = new(() => parts(new(finish)).Model.Finished());
         motions = new(() => Handling.All());
     }
 

@@ -69,6 +69,6 @@ public static class SoundRig
     static void PrepareAll()
     {
         foreach (var clip in Sfx.All)
-            _ = clip.Samples;
+            clip.AwaitSamples();
     }
 }

@@ -6,9 +6,12 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
 {
     public const int SampleRate = 44100;
 
+    /// <summary>A sample's value at full scale, as it is kept.</summary>
+    internal const float FullScale = short.MaxValue;
+
     const float LongSeconds = 10;
 
-    Lazy<Task<float[]>> samples = new(() => Task.Run(synthesise));
+    Lazy<Task<short[]>> samples = new(() => Task.Run(() => Make(synthesise, seconds > LongSeconds)));
 
     public string Name => name;
 
@@ -16,8 +19,14 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
 
     public int Channels => channels;
 
+    /// <summary>
+    /// The samples as the mixer plays them, a fresh copy in -1..1. They are kept in sixteen bits, which is as much as a listener
+    /// can tell apart and half of what a minute of music would take in full.
+    /// </summary>
+    public float[] ReadSamples() => Array.ConvertAll(Stored, sample => sample / FullScale);
+
     /// <summary>Waits for the synthesis, if need be.</summary>
-    public float[] Samples => samples.Value.GetAwaiter().GetResult();
+    internal short[] Stored => samples.Value.GetAwaiter().GetResult();
 
     /// <summary>Music and the like: too large to keep once it has stopped.</summary>
     internal bool IsLong => seconds > LongSeconds;
@@ -31,7 +40,23 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
             _ = samples.Value;
     }
 
-    internal void Forget() => samples = new(() => Task.Run(synthesise));
+    /// <summary>Makes the samples now, on this thread's time, whether or not there is a device.</summary>
+    public void AwaitSamples() => _ = Stored;
+
+    internal void Forget() => samples = new(() => Task.Run(() => Make(synthesise, seconds > LongSeconds)));
 
     public override string ToString() => name;
+
+    static short[] Make(Func<float[]> synthesise, bool isLong)
+    {
+        var kept = Store(synthesise());
+        // A long piece leaves tens of megabytes of workings behind, which would wait in the working set for the next full
+        // collection; one in the background costs play no pause.
+        if (isLong)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        return kept;
+    }
+
+    static short[] Store(float[] made) =>
+        Array.ConvertAll(made, sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale));
 }

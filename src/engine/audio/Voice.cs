@@ -74,7 +74,7 @@ sealed class Voice
         if (IsFree || !clip.IsReady)
             return;
 
-        var samples = clip.Samples;
+        var samples = clip.Stored;
         var frames = samples.Length / clip.Channels;
         for (var i = 0; i < mix.Length; i++, cursor += speed)
         {
@@ -97,7 +97,8 @@ sealed class Voice
             Free();
     }
 
-    Vector2 Read(float[] samples, int frame) => clip.Channels == 1 ? new(samples[frame]) : new(samples[2 * frame], samples[2 * frame + 1]);
+    Vector2 Read(short[] samples, int frame) =>
+        (clip.Channels == 1 ? new Vector2(samples[frame]) : new Vector2(samples[2 * frame], samples[2 * frame + 1])) / AudioClip.FullScale;
 
     static Vector2 Heard(Vector3 place, float near, float far)
     {

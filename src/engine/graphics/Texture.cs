@@ -71,7 +71,7 @@ public class Texture
     {
         var build = draw.Method.Module.ModuleVersionId.GetHashCode() ^ typeof(Texture).Module.ModuleVersionId.GetHashCode();
         var recipe = $"{name} {width}x{height} {typeof(SKCanvas).Assembly.GetName().Version}";
-        return new(width, height, Drawn) { Name = name, HasMipmaps = true };
+        return new(width, height, Drawn) { Name = name, HasMipmaps = true, IsRepaintable = true };
 
         byte[] Drawn() => DiskCache.GetOrCreate("texture", recipe, () => DrawPixels(width, height, draw), build);
     }

@@ -8,6 +8,9 @@ public static class Physics
     static readonly List<Collider> candidates = [];
     static readonly List<int> partIndices = [];
 
+    // The last question's colliders would otherwise keep the scene that they were in.
+    static Physics() => SceneLoader.Unloaded += candidates.Clear;
+
     /// <summary>The layers that rigid bodies land on. Bodies pass through characters and through one another.</summary>
     public static LayerMask SceneryLayers => LayerMask.Of(Layers.Ground);
 

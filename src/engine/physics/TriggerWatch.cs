@@ -56,6 +56,7 @@ static class TriggerWatch
 
     static void ClearStep()
     {
+        candidates.Clear();
         current.Clear();
         found.Clear();
         lost.Clear();

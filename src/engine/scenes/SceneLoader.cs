@@ -61,5 +61,6 @@ public static class SceneLoader
         foreach (var root in roots)
             root.SetParent(null);
         World.AddTogether(roots);
+        SpareMemory.Request();
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Cordon.Tests;
 
 public sealed class PoolTests : EngineTest
@@ -39,6 +41,23 @@ public sealed class PoolTests : EngineTest
     }
 
     [Fact]
+    public void ACopyLostWithItsSceneKeepsNothingOfIt()
+    {
+        SceneLoader.Register("Next", _ => { });
+        pool.Owner.KeepAcrossScenes();
+        var lender = LendACopy();
+
+        SceneLoader.Load("Next");
+        Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(lender.IsAlive, "The old scene outlived its change through the copy that it had borrowed.");
+        Assert.True(Spawn(Listed).IsActiveInScene);
+    }
+
+    [Fact]
     public void AnUnlistedTemplateGivesAPlainCopyUnderItsParent()
     {
         var parent = SceneObject.Create("Parent");
@@ -48,6 +67,14 @@ public sealed class PoolTests : EngineTest
         Assert.Equal((parent, Vector3.UnitY, true), (copy.Parent, copy.Position, copy.IsActiveInScene));
         Pool.SetRecycleOrDestroy(copy);
         Assert.True(copy.IsDestroyed);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference LendACopy()
+    {
+        var scene = SceneObject.Create("Scene");
+        Spawn(Listed, scene.AddChild("Enemy"));
+        return new WeakReference(scene);
     }
 
     SceneObject Spawn(Template template, SceneObject? parent = null) => pool.SetSpawn(template, Vector3.Zero, Quaternion.Identity, parent);

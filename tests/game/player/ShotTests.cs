@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Cordon.Tests;
 
 public sealed class ShotTests : RangeTest
@@ -111,5 +113,30 @@ public sealed class ShotTests : RangeTest
         Assert.Equal(0, Body.Owner.Euler.Y);
         ResourcePool.Instance.SetHideAll();
         Assert.Equal((false, 1), (Battle.isInBulletTime, Clock.Scale));
+    }
+
+    /// <summary>The gun, its bullets and the marks that they leave wait on their shelves from one battle to the next.</summary>
+    [Fact]
+    public void NothingThatAShotStruckOutlivesTheBattle()
+    {
+        Enter();
+        var struck = ShootATarget();
+
+        BattleExit.Leave(EnumUIType.GamePanel, () => { });
+        Game.Until(() => !IsOpen(EnumUIType.PanelLoading) && !IsOpen(EnumUIType.GamePanel));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(struck.IsAlive, "The target that was shot outlived its battle.");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference ShootATarget()
+    {
+        var target = Stand(5);
+        Shoot();
+        Assert.NotEmpty(target.Hits);
+        return new WeakReference(target.Owner);
     }
 }

@@ -47,6 +47,15 @@ sealed class GunModel
     /// <summary>The way in which the magazine comes free.</summary>
     public Vector3 MagazineWay { get; set; } = new(0, -7, 0);
 
+    /// <summary>Makes the pieces' meshes, once the gunsmith has done.</summary>
+    public GunModel Finished()
+    {
+        Body.Finish();
+        Slide.Finish();
+        Magazine.Finish();
+        return this;
+    }
+
     public SceneObject ShowOn(SceneObject owner)
     {
         Slide.ShowOn(owner.AddChild(SlideName));

@@ -18,12 +18,15 @@ sealed class Workpiece
     {
         var piece = new Workpiece();
         shape(piece);
+        piece.Finish();
         return piece;
     });
 
     /// <summary>The builder for shapes that have no method here, painted and scaled to centimetres.</summary>
     public MeshBuilder In(Coating coating)
     {
+        if (meshes is not null)
+            throw new InvalidOperationException("A piece that has been shown takes no more shapes.");
         if (!builders.TryGetValue(coating.Material, out var builder))
         {
             builders[coating.Material] = builder = new() { TileSize = TileMetres };
@@ -145,11 +148,21 @@ sealed class Workpiece
         static Vector4 End(Vector4 ring, float share, float step) => new(ring.X * share, ring.Y * share, ring.Z + step, ring.W);
     }
 
-    /// <summary>Gives an object this shape. No more can be added to the piece afterwards.</summary>
+    /// <summary>Makes the meshes. No more can be added to the piece afterwards.</summary>
+    public void Finish()
+    {
+        if (meshes is not null)
+            return;
+        meshes = [.. builders.Select(pair => (pair.Value.Build(), pair.Key))];
+        // The builders' lists have room to spare, and every gun whose model has been made would keep them for good.
+        builders.Clear();
+    }
+
+    /// <summary>Gives an object this shape, which is then finished.</summary>
     public SceneObject ShowOn(SceneObject owner)
     {
-        meshes ??= [.. builders.Select(pair => (pair.Value.Build(), pair.Key))];
-        foreach (var (mesh, material) in meshes)
+        Finish();
+        foreach (var (mesh, material) in meshes!)
             owner.AddMesh(mesh, material).CastsShadows = false;
         return owner;
     }

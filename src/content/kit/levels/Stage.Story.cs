@@ -51,9 +51,12 @@ public sealed partial class Stage
 
     public Step Open(Door door) => Add(new() { plotType = PlotType.开门, openDoor = door.Opening(byItself: true) });
 
-    /// <summary>The player must press the button, from beyond the door.</summary>
+    /// <summary>
+    /// The player must press the button, from beyond the door: far enough beyond that the closing door cannot sweep them back
+    /// out to the side that it shuts.
+    /// </summary>
     public Step CloseByHand(Door door) =>
-        Add(new() { plotType = PlotType.关门, clossDoor = door.Closing(byItself: false) }).At(Beside(door, 3), radius: 2);
+        Add(new() { plotType = PlotType.关门, clossDoor = door.Closing(byItself: false) }).At(Beside(door, 4.5f), radius: 2);
 
     public Step Close(Door door) => Add(new() { plotType = PlotType.关门, clossDoor = door.Closing(byItself: true) });
 

@@ -157,11 +157,14 @@ public sealed partial class Stage
             SceneModelConfigPath = level.Setting.Name,
             SceneColliderPath = level.Setting.CollisionName,
             isNeedDownLoad = level.Setting.IsDownloaded,
+            scenePropertys = [new() { scenePropertyObj = level.Setting.Decorations, creatPos = place }],
         });
         place.Add(new BackgroundSound(
             place.Add(new SoundSource { Clip = level.Setting.Background, Loops = true, PlaysOnEnable = true, Volume = 0 })));
         setting.AddFixturesTo(Root.AddChild("Fixtures"));
-        Scenery.AddAllTo(Root.AddChild("Dressing"));
+        var dressing = Root.AddChild("Dressing");
+        Scenery.AddAllTo(dressing);
+        SceneryQuality.Declutter(dressing);
 
         Battle.enemyLevelConfigs = [.. KindsUsed().Select(kind =>
             new EnemySceneLvCofig
@@ -188,6 +191,8 @@ public sealed partial class Stage
     void PrepareModels()
     {
         _ = setting.Meshes;
+        if (SceneryQuality.HasDecorations)
+            _ = level.Setting.Decorated.Meshes;
         Battle.enemyLevelConfigs.ForEach(config => _ = CharacterTemplates.Enemies[(int)config.enemyType].Prototype);
         Battle.npcCreatConfigs.ForEach(config => _ = CharacterTemplates.Allies[(int)config.curNpcType].Prototype);
     }

@@ -10,7 +10,7 @@ public sealed partial class Scenery
     public float ChunkSize { get; init; } = 36;
 
     /// <summary>The finished meshes. Nothing can be added once they have been asked for.</summary>
-    public IReadOnlyList<(Mesh Mesh, Material Material)> Meshes
+    public IReadOnlyList<(Mesh Mesh, Material Material, string Tag)> Meshes
     {
         get
         {
@@ -52,10 +52,11 @@ public sealed partial class Scenery
 
     public void AddMeshesTo(SceneObject root)
     {
-        foreach (var (mesh, material) in Meshes)
+        foreach (var (mesh, material, tag) in Meshes)
         {
             var renderer = root.AddChild(material.Name).AddMesh(mesh, material);
             bool isFine = material == Finishes.Fine.Material;
+            renderer.Owner.Tag = tag;
             renderer.CastsShadows =
                 !(isFine || material.IsSeeThrough || material.IsDecal || Finishes.IsBackdrop(material) || IsFloor(mesh));
             renderer.Details = isFine ? [new DetailLevel(FineDetailDistance, null)] : [];
@@ -79,21 +80,31 @@ public sealed partial class Scenery
 
     static bool IsFloor(Mesh mesh) => mesh.Bounds.Size.Y < 0.3f && mesh.Vertices[0].Normal.Y > 0;
 
-    List<(Mesh, Material)> BakeMeshes()
+    List<(Mesh, Material, string)> BakeMeshes()
     {
         shaded.ForEach(ShadeFoot);
         float[] floorHeights = [.. grounds.Select(ground => ground.Y).Distinct()];
-        var baked = new List<(Mesh, Material)>();
         foreach (var (material, layer) in layers)
         {
             if (material.Blending == Blending.Solid)
                 layer.Mesh.Repaint(vertex => Weathered(vertex, floorHeights));
-            var whole = layer.Mesh.Build(material.Name);
-            baked.AddRange((Finishes.IsBackdrop(material) ? [whole] : Chunks.Split(whole, ChunkSize)).Select(mesh => (mesh, material)));
         }
+        var fine = Finishes.Fine.Material;
+        var clutter = layers.Remove(Finishes.Clutter.Material, out var loose) ? loose.Mesh.Build(fine.Name) : null;
+        var small = layers.Remove(fine, out var smalls) ? smalls.Mesh.Build(fine.Name) : null;
+        var baked = layers.SelectMany(pair => Pieces(pair.Value.Mesh.Build(pair.Key.Name), pair.Key, "")).ToList();
+        // Low draws the small things without the clutter; the others draw both as one, in no more draws than the small things alone.
+        if (small is not null)
+            baked.AddRange(Pieces(small, fine, clutter is null ? "" : SceneryQuality.UnclutteredTag));
+        if (clutter is not null)
+            baked.AddRange(Pieces(small is null ? clutter : new MeshBuilder().Add(small).Add(clutter).Build(fine.Name), fine,
+                SceneryQuality.ClutterTag));
         layers.Clear();
         return baked;
     }
+
+    IEnumerable<(Mesh, Material, string)> Pieces(Mesh whole, Material material, string tag) =>
+        (Finishes.IsBackdrop(material) ? [whole] : Chunks.Split(whole, ChunkSize)).Select(mesh => (mesh, material, tag));
 
     /// <summary>Broad blotches hide the repeat of a texture, and upright faces darken towards the floor they stand on.</summary>
     static Color Weathered(Vertex vertex, float[] floorHeights)

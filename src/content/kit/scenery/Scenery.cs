@@ -67,6 +67,12 @@ public sealed partial class Scenery(int seed)
     public MeshBuilder Fine(uint rgb, float gloss = 0, float metal = 0) =>
         Draw(Finishes.Fine.Tinted(rgb) with { Gloss = gloss, Metal = metal });
 
+    /// <summary>
+    /// The same for loose rubbish that nothing stands on, hides behind or is stopped by, which low quality leaves out. A thing drawn
+    /// with it should be solid in no way.
+    /// </summary>
+    public MeshBuilder Clutter(uint rgb, float gloss = 0) => Draw(Finishes.Clutter.Tinted(rgb) with { Gloss = gloss });
+
     /// <summary>Draws something that shines. It lights nothing: add a <see cref="Lamp"/> for that.</summary>
     public MeshBuilder Glow(uint rgb, float strength = 1) => Draw(Finishes.Worn.Tinted(rgb) with { Glow = strength });
 
@@ -143,6 +149,8 @@ public sealed partial class Scenery(int seed)
             item.Add(new Interactive { cType = end.Y > WalkMeshBuilder.StepHeight ? ClimbType.爬 : ClimbType.翻越 });
         });
     }
+
+    internal bool StopsAnything => colliders.Count > 0 || blockers.Count > 0;
 
     /// <summary>Lets what is built here come to rest on the floors of another scenery.</summary>
     public void StandOn(Scenery other) => grounds.AddRange(other.grounds);

@@ -3,10 +3,12 @@ namespace Cordon.Content.Kit;
 /// <summary>A place that several levels share. Deriving from this is all it takes to have its models registered.</summary>
 public abstract class Setting
 {
+    const float DecorationChunkSize = 96;
+
     static readonly Lock Gate = new();
 
     // Only the latest is kept: it serves a level's three models and its restarts, and a long run does not grow.
-    static (Type Kind, Scenery Scenery)? latest;
+    static (Type Kind, Scenery Scenery)? latest, latestDecorations;
 
     public string Name => GetType().Name;
 
@@ -47,6 +49,44 @@ public abstract class Setting
         }
     }
 
+    /// <summary>What is put up only on strong devices, in one piece about the setting's origin.</summary>
+    public Template Decorations => new(Name + "Decorations", root =>
+    {
+        Decorated.AddMeshesTo(root);
+        Decorated.AddFixturesTo(root);
+    });
+
+    /// <summary>The scenery of <see cref="Decorate"/>, which rests on the floors of <see cref="Built"/>.</summary>
+    public Scenery Decorated
+    {
+        get
+        {
+            var floors = Built;
+            lock (Gate)
+            {
+                if (latestDecorations?.Kind != GetType())
+                {
+                    // Decorations are light and spread thin, so they are cut into larger squares than the scenery: fewer draws.
+                    var scenery = new Scenery(seed: Name.Length) { ChunkSize = DecorationChunkSize };
+                    scenery.StandOn(floors);
+                    Decorate(scenery);
+                    if (scenery.StopsAnything)
+                        throw new InvalidOperationException($"{Name}'s decorations stop shots or walkers, so a battle would differ by quality.");
+                    latestDecorations = (GetType(), scenery);
+                }
+                return latestDecorations.Value.Scenery;
+            }
+        }
+    }
+
     /// <summary>Lay the floors first: what is placed afterwards comes to rest on them.</summary>
     protected abstract void Build(Scenery s);
+
+    /// <summary>
+    /// Puts up what only strong devices show: bunting, hanging signs, wires, posters, plants. None of it may stop a shot or a walker,
+    /// since a battle must be the same at every quality.
+    /// </summary>
+    protected virtual void Decorate(Scenery s)
+    {
+    }
 }

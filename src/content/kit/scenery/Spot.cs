@@ -1,6 +1,6 @@
 namespace Cordon.Content.Kit;
 
-/// <summary>A place and a heading (degrees clockwise from north, which is +z). Written as (x, z) or (x, z, yaw).</summary>
+/// <summary>A place and a heading (degrees clockwise from north, which is +z). Written as (x, z), (x, z, yaw) or (x, z, yaw, height).</summary>
 public readonly record struct Spot(float X, float Z, float Yaw = 0, float Y = 0)
 {
     public Vector3 Position => new(X, Y, Z);
@@ -10,6 +10,9 @@ public readonly record struct Spot(float X, float Z, float Yaw = 0, float Y = 0)
     public static implicit operator Spot((float X, float Z) place) => new(place.X, place.Z);
 
     public static implicit operator Spot((float X, float Z, float Yaw) place) => new(place.X, place.Z, place.Yaw);
+
+    public static implicit operator Spot((float X, float Z, float Yaw, float Y) place) =>
+        new(place.X, place.Z, place.Yaw, place.Y);
 
     public static Spot Of(Vector3 position, float yaw = 0) => new(position.X, position.Z, yaw, position.Y);
 

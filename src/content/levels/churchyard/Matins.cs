@@ -34,9 +34,9 @@ sealed class Matins : Level<Churchyard>
 
         Foe[] risers = [Thin.Running.Burrowing.Times(3), Hat.Running.Burrowing.Times(2), Fat.Burrowing];
         Foe[] procession = [Nun.Special.Times(2), .. risers];
-        var parish = s.Waves([.. OldPlots, .. FreshPlots], cap: 10, [risers, risers, risers, risers], pause: 4);
+        var parish = s.Waves([.. OldPlots, .. FreshPlots], cap: 11, [risers, risers, risers, risers], pause: 3);
         var sisters =
-            s.Waves(OldPlots, cap: 10, [procession, procession, procession, procession], interval: 1, pause: 12).SpecialFrom(InTheCorners);
+            s.Waves(OldPlots, cap: 10, [procession, procession, procession, procession], interval: 1, pause: 9).SpecialFrom(InTheCorners);
 
         s.Talk(Ward("Matins-1"), Ward("Matins-2"));
         s.Drop(Collectables.Of(PropType.机密文件), (17, 38), (17, 14.3f), (0, 6), (-17, 19));

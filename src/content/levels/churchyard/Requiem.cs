@@ -37,10 +37,10 @@ sealed class Requiem : Level<Churchyard>
         s.Place(Shootables.Barrel, (-7, 52), (7, 52), (-1.9f, 35.5f));
         s.Place(Shootables.HealthCrate, (-4, 58), (4, 58));
 
-        var ushers = s.Waves(OldPlots, cap: 9, [[Gaunt.Running.Burrowing.Times(5), Hat.Running.Burrowing.Times(4)]]);
-        var choir = s.Waves(BehindTheAltar, cap: 9, [[LongHair.Running.Times(3), Clerk.Running.Times(3)]]);
-        Foe[] verse = [Nun.Times(2), Thin.Running.Times(3), Crawler, Butcher, Clerk.Times(2)];
-        var order = s.Waves([(-12, 57), (12, 57), (-6, 28.5f), (6, 28.5f)], cap: 9, [verse, verse, verse, verse], interval: 1.2f, pause: 16)
+        var ushers = s.Waves(OldPlots, cap: 11, [[Gaunt.Running.Burrowing.Times(5), Hat.Running.Burrowing.Times(4)]]);
+        var choir = s.Waves(BehindTheAltar, cap: 11, [[LongHair.Running.Times(3), Clerk.Running.Times(3)]]);
+        Foe[] verse = [Nun.Times(2), Thin.Running.Times(3), Gaunt.Running.Times(2), Crawler, Butcher, Clerk.Running.Times(2)];
+        var order = s.Waves([(-12, 57), (12, 57), (-6, 28.5f), (6, 28.5f)], cap: 12, [verse, verse, verse, verse], interval: .9f, pause: 10)
             .Bursting(west).Bursting(east);
 
         s.Talk(Larissa("Requiem-1"), Ward("Requiem-2"));

@@ -29,16 +29,16 @@ sealed class ColdChain : Level<Docks>
         s.Place(Shootables.HealthCrate, (-21, 18.6f));
         s.Sleepers(Worker.Lying, wakeRadius: 6, (-31, -6, 200), (-25, 3, 90), (-17, -8));
 
-        var dockers = s.Waves([.. InTheStacks, .. ByTheGate], cap: 10,
-            [[Cap.Running.Times(4), Worker.Running.Times(3), Butcher],
-             [Gaunt.Running.Times(4), Gunner.Running.Times(2), Crawler.Times(2)]]);
-        var stowaways = s.Horde([.. LabCargo, .. InTheStacks], cap: 12, interval: .7f,
-            LongHair.Running.Burrowing, Gaunt.Running.Burrowing.Times(2), Fat.Running.Burrowing, Cap.Running.Burrowing);
-        var crew = s.Waves([.. WestQuay, .. OutOfTheHarbour], cap: 13,
+        var dockers = s.Waves([.. InTheStacks, .. ByTheGate], cap: 7,
+            [[Cap.Running.Times(2), Cap.Times(2), Worker.Times(3), Butcher],
+             [Gaunt.Running.Times(2), Gaunt.Times(2), Gunner.Times(2), Crawler.Times(2)]], interval: 1);
+        var stowaways = s.Horde([.. LabCargo, .. InTheStacks], cap: 8, interval: 1,
+            LongHair.Burrowing, Gaunt.Running.Burrowing, Gaunt.Burrowing, Fat.Burrowing, Cap.Burrowing);
+        var crew = s.Waves([.. WestQuay, .. OutOfTheHarbour], cap: 10,
         [
-            [Hat.Running.Times(4), Thin.Running.Times(4), Butcher.Running.Times(2), Bloater],
-            [Gunner.Running.Times(3), Gaunt.Running.Times(6), Crawler.Times(3), Fat.Running.Times(3)],
-        ], interval: .4f, pause: 3).Relieving(stowaways);
+            [Hat.Running.Times(2), Hat.Times(2), Thin.Running.Times(2), Thin.Times(2), Butcher.Times(2), Bloater],
+            [Gunner.Times(3), Gaunt.Running.Times(3), Gaunt.Times(3), Crawler.Times(3), Fat.Times(3)],
+        ], interval: .8f, pause: 4).Relieving(stowaways);
 
         s.Pan(new Spot(-32, -20).Up(13), new Spot(-24, -16).Up(15), new Spot(-16, 40).Up(9), seconds: 3.5f);
         s.Talk(Martin("Cold-1"), Larissa("Cold-2"));

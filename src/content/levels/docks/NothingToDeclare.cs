@@ -30,7 +30,8 @@ sealed class NothingToDeclare : Level<Docks>
         s.Place(Shootables.Barrel, (26, 15), (16, -3), (39, -4), (24, 30));
         s.Sleepers(Police, wakeRadius: 7, (9, -1, 180), (6, 8, 160));
 
-        var smugglers = s.Horde(BehindTheRacks, cap: 14, interval: .6f, Hat.Running.Times(2), Fat.Running, Police.Running, Clerk.Running);
+        var smugglers = s.Horde(BehindTheRacks, cap: 14, interval: .6f, Hat.Running.Times(2), Fat.Running, Police.Running, Clerk.Running)
+            .WithElites(every: 4, Bloater.Running, Gunner.Running);
         var farewell = s.Waves([.. EastQuay, .. OutOfTheHarbour, .. UnderThePier], cap: 14,
             [[Gaunt.Running.Times(6), Cap.Running.Times(5), Butcher.Running.Times(3)]], interval: .4f).Relieving(smugglers);
 

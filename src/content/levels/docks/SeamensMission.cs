@@ -32,9 +32,10 @@ sealed class SeamensMission : Level<Docks>
         s.Place(Shootables.Barrel, (26, 41), (21, 27), (2, 25), (-20, 30));
         s.Place(Shootables.HealthCrate, (11, 22));
 
-        var sailors = s.Waves([.. OutOfTheHarbour, .. EastQuay, .. UnderThePier], cap: 10,
-            [[Cap.Running.Times(5), Gaunt.Running.Times(4)], [Hat.Running.Times(4), Fat.Running.Times(2), LongHair.Running.Times(3)]]);
-        var sisters = s.Horde(WestQuay, cap: 10, interval: 1.2f, Gaunt.Running, Cap.Running, Crawler).WithElites(every: 2, Nun);
+        var sailors = s.Waves([.. OutOfTheHarbour, .. EastQuay, .. UnderThePier], cap: 8,
+            [[Cap.Running.Times(2), Cap.Times(3), Gaunt.Running.Times(2), Gaunt.Times(2)],
+                [Hat.Running.Times(2), Hat.Times(2), Fat.Times(2), LongHair.Running.Times(3)]], interval: .8f, pause: 6);
+        var sisters = s.Horde(WestQuay, cap: 9, interval: 1.1f, Gaunt.Running, Cap.Running, Crawler).WithElites(every: 3, Nun);
 
         s.Talk(Grant("Seamen-1"), Grant("Seamen-2"));
         s.Drop(Shootables.Alarm, (36, 27), (7, 33), (-24, 27));

@@ -32,13 +32,14 @@ sealed class SlackWater : Level<Docks>
         s.Place(Shootables.HealthCrate, (33.5f, 64.6f));
         s.Sleepers(Cap.Lying, wakeRadius: 7, (-22, 29, 270), (-4, 27, 250), (3, 31, 200));
 
-        var deckhands = s.Waves([.. WestQuay, .. OutOfTheHarbour], cap: 9, [[Cap.Running.Times(4), Gaunt.Running.Times(4), Fat.Times(2)]]);
+        var deckhands = s.Waves([.. WestQuay, .. OutOfTheHarbour], cap: 8,
+            [[Cap.Running.Times(3), Cap, Gaunt.Running.Times(3), Gaunt, Fat.Times(2)]], interval: .8f);
         var watchmen = s.Waves([.. BehindTheRacks, .. EastQuay, .. OutOfTheHarbour], cap: 12,
-            [[Police.Running.Times(4), Worker.Running.Times(5), Bloater],
-             [Gunner.Running.Times(3), Thin.Running.Times(6), Butcher.Running.Times(2)]],
-            interval: .4f, pause: 3).Bursting(shed);
-        var drowned = s.Horde([.. UnderThePier, .. OutOfTheHarbour], cap: 9, interval: 1.1f,
-            Gaunt.Running.Times(2), LongHair.Running, Thin.Running, Fat.Running).HuntingAllies();
+            [[Police.Running.Times(2), Police.Times(2), Worker.Running.Times(3), Worker.Times(2), Bloater],
+             [Gunner.Running.Times(2), Gunner, Thin.Running.Times(4), Thin.Times(2), Butcher.Times(2)]],
+            interval: .6f, pause: 4).Bursting(shed);
+        var drowned = s.Horde([.. UnderThePier, .. OutOfTheHarbour], cap: 6, interval: 1.8f,
+            Gaunt.Running, Gaunt, LongHair, Thin, Fat).HuntingAllies();
 
         s.Talk(Martin("Slack-1"), Martin("Slack-2"));
         s.Drop(Collectables.Of(PropType.修理工具), (-14, 33), (16.5f, 27));

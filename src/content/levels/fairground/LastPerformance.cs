@@ -36,13 +36,13 @@ sealed class LastPerformance : Level<Fairground>
         s.Sleepers(Clerk.Lying, wakeRadius: 6, (-14, 24, 90), (-23, 19), (-28, 9, 40));
         var fuse = s.Countdown(EscapeSeconds, isWin: false);
 
-        var showmen = s.Waves([.. AmongTheCaravans, .. BehindTheBooths], cap: 11,
-            [[Cap.Running.Times(4), Gaunt.Running.Times(4), Butcher.Running.Times(2)],
-             [Clown, LongHair.Running.Times(3), Crawler.Times(3)]], pause: 3);
-        var company = s.Horde(BehindTheSeats, cap: 10, interval: .9f, Thin.Running.Times(2), LongHair.Running, Fat.Running, Crawler,
-            Hat.Running)
-            .WithElites(every: 5, Clown);
-        var audience = s.Waves(UnderTheWheel, cap: 12, [[Clerk.Running.Times(4), Gaunt.Running.Times(4), Clown]])
+        var showmen = s.Waves([.. AmongTheCaravans, .. BehindTheBooths], cap: 6,
+            [[Cap.Running.Times(2), Cap.Times(2), Gaunt.Running.Times(2), Gaunt.Times(2), Butcher.Times(2)],
+             [Clown, LongHair.Running.Times(2), LongHair, Crawler.Times(3)]], interval: 1, pause: 5);
+        var company = s.Horde(BehindTheSeats, cap: 5, interval: 1.8f, Thin.Running, Thin, LongHair, Fat, Crawler, Hat.Running)
+            .WithElites(every: 12, Clown).Replacing(showmen);
+        var audience = s.Waves(UnderTheWheel, cap: 6,
+            [[Clerk.Running.Times(2), Clerk.Times(2), Gaunt.Running.Times(2), Gaunt.Times(2), Clown]])
             .Relieving(company).Switching(fuse).Switching(Blaze(s));
 
         s.Talk(Larissa("Finale-1"), Ward("Finale-2"));

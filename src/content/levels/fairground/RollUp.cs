@@ -29,13 +29,15 @@ sealed class RollUp : Level<Fairground>
         s.Place(Shootables.Barrel, (11, -3), (-4, 17), (17, 18), (7.5f, 32), (-7.5f, 44));
         s.Place(Shootables.HealthCrate, (-8, 28));
 
-        var queue = s.Waves(BehindTheKiosks, cap: 9, [[Clerk.Running.Times(4), Hat.Running.Times(4), Thin.Running.Times(3), Fat.Times(2)]]);
-        var crowd = s.Waves([.. BehindTheBooths, .. BehindTheSlide], cap: 12,
+        var queue = s.Waves(BehindTheKiosks, cap: 5,
+            [[Clerk.Running.Times(2), Clerk.Times(2), Hat.Running.Times(2), Hat.Times(2), Thin.Running.Times(2), Thin, Fat.Times(2)]],
+            interval: 1.2f);
+        var crowd = s.Waves([.. BehindTheBooths, .. BehindTheSlide], cap: 7,
         [
-            [Gaunt.Running.Times(5), LongHair.Running.Times(3), Butcher.Running.Times(2)],
-            [Clerk.Running.Times(4), Crawler.Times(3), Cap.Running.Times(3), Bloater],
-        ], interval: .5f, pause: 3);
-        var clowns = s.Horde([.. UnderTheWheel, .. BehindTheBooths], cap: 10, interval: 1.3f, Thin.Running, Hat.Running, Fat.Running)
+            [Gaunt.Running.Times(3), Gaunt.Times(2), LongHair.Running.Times(3), Butcher.Times(2)],
+            [Clerk.Running.Times(2), Clerk.Times(2), Crawler.Times(3), Cap.Times(3), Bloater],
+        ], interval: 1, pause: 6);
+        var clowns = s.Horde([.. UnderTheWheel, .. BehindTheBooths], cap: 6, interval: 2, Thin.Running, Hat, Fat)
             .WithElites(every: 2, Clown);
         var stragglers = s.Waves(UnderTheWheel, cap: 12, [[Gaunt.Running.Times(3)]]).Relieving(clowns);
 

@@ -29,18 +29,18 @@ sealed class Discharged : Level<Hospital>
         s.Place(Shootables.HealthCrate, (10, 51));
         s.Sleepers(Gaunt.Lying, wakeRadius: 4, (0, 47.5f, 170), (-5, 42, 90), (5, 42.5f, 250));
 
-        var pursuit = s.Waves([.. InTheWard, .. WestStairs, .. EastStairs], cap: 9,
-            [[Clerk.Running.Times(3), Gaunt.Running.Times(4), LongHair.Running, Wheelchair]], interval: .5f);
-        var risen = s.Horde(InTheColdStore, cap: 9, interval: .9f, Gaunt.Running.Times(2), Thin.Running, Crawler,
-            Butcher.Running, LongHair.Running);
-        var stokers = s.Waves(BehindTheFurnaces, cap: 9, [[Worker.Running.Times(5), Cap.Running.Times(3), Fat.Times(2)]])
+        var pursuit = s.Waves([.. InTheWard, .. WestStairs, .. EastStairs], cap: 6,
+            [[Clerk.Times(3), Gaunt.Running.Times(2), Gaunt.Times(2), LongHair, Wheelchair]], interval: 1.2f);
+        var risen = s.Horde(InTheColdStore, cap: 5, interval: 1.8f, Gaunt.Running, Gaunt, Thin, Crawler, Butcher, LongHair)
+            .Replacing(pursuit);
+        var stokers = s.Waves(BehindTheFurnaces, cap: 6, [[Worker.Times(5), Cap.Times(3), Fat.Times(2)]], interval: 1)
             .Replacing(risen).Bursting(furnace);
-        var lastShift = s.Waves(BehindTheContainers, cap: 12,
+        var lastShift = s.Waves(BehindTheContainers, cap: 7,
         [
-            [Police.Running.Times(3), Gaunt.Running.Times(4), Fat.Times(2), Wheelchair],
-            [LongHair.Running.Times(3), Gunner.Running.Times(2), Thin.Running.Times(3), Bloater],
-            [Gaunt.Running.Times(4), Crawler.Times(3), Butcher.Running.Times(2), Wheelchair],
-        ]);
+            [Police.Times(3), Gaunt.Running.Times(2), Gaunt.Times(2), Fat.Times(2), Wheelchair],
+            [LongHair.Times(3), Gunner.Running.Times(2), Thin.Times(3), Bloater],
+            [Gaunt.Running.Times(2), Gaunt.Times(2), Crawler.Times(3), Butcher.Times(2), Wheelchair],
+        ], interval: 1);
 
         s.Talk(Larissa("Discharged-1"), Ward("Discharged-2"));
         s.Release(pursuit);

@@ -36,9 +36,9 @@ sealed class LaughingGas : Level<Hospital>
         foreach (float z in (float[])[17, 23, 29])
             s.Scenery.Bunting(new(-9.4f, 5, z - 2), new(9.4f, 5, z + 2), hasBulbs: z == 23);
 
-        var dreamers = s.Horde([.. InTheWard, .. InRadiology, .. InCasualty], cap: 14, interval: .6f, Fat.Running, Thin.Running,
+        var dreamers = s.Horde([.. InTheWard, .. InRadiology, .. InCasualty], cap: 16, interval: .45f, Fat.Running, Thin.Running,
             Clerk.Running, Hat.Running)
-            .WithElites(every: 8, Wheelchair);
+            .WithElites(every: 5, Wheelchair, Bloater);
 
         s.Talk(Larissa("Gas-1"), Larissa("Gas-2"), Ward("Gas-Gun"));
         s.Destination((0, 30));

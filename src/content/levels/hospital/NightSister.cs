@@ -30,11 +30,11 @@ sealed class NightSister : Level<Hospital>
         s.Place(Shootables.Barrel, (-6, 26), (6, 18));
         s.Place(Shootables.HealthCrate, (-2.8f, 33));
 
-        var patients = s.Waves([.. InCasualty, .. InTheWard], cap: 10,
-            [[Gaunt.Running.Times(5), Crawler.Times(2), Wheelchair],
-                [Clerk.Running.Times(4), Fat.Running.Times(2), LongHair.Running.Times(2)]]);
-        var sisters = s.Horde([.. InTheWard, .. InRadiology], cap: 10, interval: 1.2f, Gaunt.Running, Thin.Running, Clerk.Running, Crawler)
-            .WithElites(every: 3, Nun);
+        var patients = s.Waves([.. InCasualty, .. InTheWard], cap: 7,
+            [[Gaunt.Running.Times(3), Gaunt.Times(2), Crawler.Times(2), Wheelchair],
+                [Clerk.Running.Times(2), Clerk.Times(2), Fat.Times(2), LongHair.Running.Times(2)]], interval: 1, pause: 8);
+        var sisters = s.Horde([.. InTheWard, .. InRadiology], cap: 8, interval: 1.2f, Gaunt.Running, Thin, Clerk, Crawler)
+            .WithElites(every: 4, Nun);
 
         s.Talk(Larissa("Sister-1"), Larissa("Sister-2"));
         s.Drop(Shootables.Alarm, (-19.5f, 7.5f), (-19.5f, 31), (7, 23));

@@ -43,7 +43,7 @@ sealed class WardRounds : Level<Hospital>
         ], pause: 3);
         var nurses =
             s.Waves([.. InTheWard, .. InCasualty], cap: 7, [[LongHair.Running.Times(3), LongHair.Times(3), Clerk.Times(4), Gaunt.Times(3)]], interval: 1f);
-        var visitors = s.Waves(WestStairs, cap: 6, [[Hat.Times(3), Fat.Times(2), Worker.Times(3)]], interval: 2f)
+        var visitors = s.Waves(WestStairs, cap: 4, [[Hat.Times(2), Fat, Worker.Times(3)]], interval: 3f)
             .HuntingAllies();
         var rush =
             s.Horde([.. WestStairs, .. InIsolation], cap: 6, interval: 1.6f, Thin.Running, Thin, LongHair.Running, Butcher, Crawler);

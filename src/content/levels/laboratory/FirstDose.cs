@@ -40,7 +40,8 @@ sealed class FirstDose : Level<Laboratory>
 
         var technicians = s.Waves(ByTheServers, cap: 10,
             [[Worker.Running.Times(5), Crawler.Times(3)], [Clerk.Running.Times(4), Gunner.Running.Times(2), Fat.Running]], pause: 3);
-        var specimens = s.Waves(BehindTheTanks, cap: 12, [[Gaunt.Running.Times(6), LongHair.Running.Times(3), Fat.Times(2)]]);
+        var specimens = s.Waves(BehindTheTanks, cap: 7,
+            [[Gaunt.Running.Times(4), Gaunt.Times(2), LongHair.Running.Times(2), LongHair, Fat.Times(2)]], interval: .9f);
         var frozen = s.Waves(ByTheVault[..1], cap: 12, [[Butcher.Times(3), Thin.Running.Times(4), Wheelchair]]);
         var siege = s.Horde([.. ByTheVault, .. BehindTheTanks[1..2]], cap: 7, interval: 1.6f,
             Gaunt.Running.Times(2), Police.Running, LongHair.Running, Crawler);

@@ -40,8 +40,10 @@ sealed class Custody : Level<PoliceStation>
             [Thin.Running.Times(4), Cap.Times(3), Bloater.Key],
             [Police.Times(4), Fat.Times(2), Crawler.Times(3)],
         ], interval: .8f).Bursting(cells);
+        // The riot's last wave can come out in the cells after the player has shut the sally port behind them; shut in, it would
+        // fill the motor pool's cap, and no gunner would ever come. So the riot ends here too.
         var motorPool = s.Horde(BehindGarageVan, cap: 7, interval: 1.5f, Gunner.Running, Police, Worker.Running, Fat)
-            .Replacing(prowlers);
+            .Replacing(riot).Relieving(prowlers);
 
         s.Talk(Ward("Custody-1"), Ward("Custody-2"));
         s.Drop(Collectables.Of(PropType.机密文件), (-13.4f, 1.6f), (-12.5f, 23.5f), (16, 1.5f));

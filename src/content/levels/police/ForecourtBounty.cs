@@ -30,8 +30,8 @@ sealed class ForecourtBounty : Level<PoliceStation>
             (-15, -6), (-7, -10), (9.5f, -10), (16, -11), (-18, -16), (15, -20), (-5, -20), (4, -19));
 
         s.Talk(Ward("Forecourt-1"));
-        s.Release(s.Horde([.. StreetEnds, .. BehindTheVan], cap: 14, interval: .8f,
-                Police.Running.Times(2), Thin.Running.Burrowing.Special, Clerk.Running, Fat.Running, Gunner.Running, Cap.Burrowing.Special)
-            .SpecialFrom(AboutTheGate).WithElites(every: 10, Bloater.Running));
+        s.Release(s.Horde([.. StreetEnds, .. BehindTheVan], cap: 10, interval: 1.1f,
+                Police.Times(2), Thin.Running.Burrowing.Special, Clerk.Running, Fat, Gunner.Running, Cap.Burrowing.Special)
+            .SpecialFrom(AboutTheGate).WithElites(every: 12, Bloater.Running));
     }
 }

@@ -30,10 +30,10 @@ sealed class LastRites : Level<PoliceStation>
         s.Start((5.5f, 35, 90));
         s.Place(Shootables.Barrel, (13, 29), (12, 37));
 
-        var mechanics = s.Waves(BehindGarageVan, cap: 9,
-            [[Worker.Running.Times(4), Police.Times(3)], [Police.Running.Times(4), Crawler.Times(2), Fat.Times(2)]]);
-        var congregation = s.Horde(InCells, cap: 12, interval: .9f, Gaunt.Running, Thin.Running, Cap.Running, Police.Running)
-            .WithElites(every: 4, Nun).Bursting(sallyPort);
+        var mechanics = s.Waves(BehindGarageVan, cap: 6,
+            [[Worker.Running.Times(4), Police.Times(3)], [Police.Times(4), Crawler.Times(2), Fat.Times(2)]], interval: 1.2f, pause: 8);
+        var congregation = s.Horde(InCells, cap: 8, interval: 1.4f, Gaunt.Running, Thin, Cap, Police)
+            .WithElites(every: 6, Nun).Bursting(sallyPort);
 
         s.Talk(Ward("Rites-1"), Ward("Rites-2"));
         s.Drop(Collectables.Of(PropType.开关), (22, 34.7f), (4.6f, 41.5f));

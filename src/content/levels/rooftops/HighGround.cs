@@ -31,18 +31,18 @@ sealed class HighGround : Level<Rooftops>
         s.Place(Shootables.HealthCrate, new Spot(33, 31.5f, 0, Garden.Y));
         s.Sleepers(Worker.Lying, wakeRadius: 7, (4, 31, 60), (-3, 44, 200), (7, 43, 120));
 
-        var tenants = s.Waves(OnTheTenement, cap: 13,
+        var tenants = s.Waves(OnTheTenement, cap: 8,
         [
-            [Thin.Running.Times(4), Clerk.Running.Times(3), Hat.Times(2)],
-            [Gaunt.Running.Times(5), Cap.Running.Times(3), LongHair.Running.Times(2)],
-        ]);
-        var guests = s.Waves(OnTheHotel, cap: 11,
+            [Thin.Running.Times(2), Thin.Times(2), Clerk.Times(3), Hat.Times(2)],
+            [Gaunt.Running.Times(2), Gaunt.Times(3), Cap.Times(3), LongHair.Times(2)],
+        ], interval: 1);
+        var guests = s.Waves(OnTheHotel, cap: 7,
         [
-            [Hat.Running.Times(3), Clerk.Running.Times(4), Thin.Running.Times(3)],
-            [LongHair.Running.Times(3), Worker.Running.Times(3), Cap.Times(3)],
-        ], pause: 7);
-        var lastPush = s.Horde([.. InTheGarden, .. OnTheHotel], cap: 13, interval: .9f,
-            Gaunt.Running, Police.Running, Gunner.Running, Thin.Running, Cap.Running);
+            [Hat.Times(3), Clerk.Running.Times(2), Clerk.Times(2), Thin.Times(3)],
+            [LongHair.Times(3), Worker.Times(3), Cap.Times(3)],
+        ], interval: 1, pause: 7);
+        var lastPush = s.Horde([.. InTheGarden, .. OnTheHotel], cap: 8, interval: 1.3f,
+            Gaunt.Running, Police, Gunner.Running, Thin, Cap);
 
         s.Flight(new Spot(2, 10).Up(5), signal.Up(2),
             (new Spot(16, 24).Up(7), Seconds: 3, "High-8"),

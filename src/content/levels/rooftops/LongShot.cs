@@ -28,9 +28,9 @@ sealed class LongShot : Level<Rooftops>
         s.Place(Shootables.Barrel, new(35.5f, 46.5f, 0, Garden.Y), new(22.5f, 47.5f, 0, Garden.Y), (36.5f, 74), (27, 75), (41, 66));
 
         var garden = s.Waves(InTheGarden, cap: 5, [[Thin.Times(2), Clerk.Times(2)], [Hat, Gaunt]], interval: 3.2f);
-        var plant = s.Waves(OnThePlant, cap: 4, [[Worker.Times(3), Cap], [Gunner.Times(2), Thin]], interval: 4.4f);
-        var drawn = s.Horde(OnThePlant, cap: 4, interval: 5, Thin, Clerk, Gunner, Worker);
-        var heavy = s.Waves(UpThePlantStairs, cap: 5, [[Butcher]], interval: 8);
+        var plant = s.Waves(OnThePlant, cap: 2, [[Worker.Times(3), Cap], [Gunner.Times(2), Thin]], interval: 7);
+        var drawn = s.Horde(OnThePlant, cap: 2, interval: 8, Thin, Clerk, Gunner, Worker);
+        var heavy = s.Waves(UpThePlantStairs, cap: 2, [[Butcher]], interval: 8);
 
         s.Talk(Grant("LongShot-1"), Hero("LongShot-2"));
         s.Wait(3);

@@ -32,15 +32,17 @@ sealed class NoSeats : Level<Rooftops>
         s.Place(Shootables.HealthCrate, Pad.Ahead(-13, 6));
         s.Place(Effects.Fx.SignalSmoke, Pad.Ahead(6, -6));
 
-        var fitters = s.Waves(OnThePlant, cap: 11,
+        var fitters = s.Waves(OnThePlant, cap: 7,
         [
-            [Worker.Running.Times(5), Thin.Running.Times(3), Cap.Times(2)],
-            [Gunner.Running.Times(4), Gaunt.Running.Times(4), Hat.Running.Times(2)],
-        ]);
-        var siege = s.Horde(OnTheHelipad, cap: 13, interval: 1.2f, Gaunt.Running, Police.Running, LongHair.Running, Clerk.Running);
+            [Worker.Times(5), Thin.Running.Times(2), Thin, Cap.Times(2)],
+            [Gunner.Running.Times(2), Gunner.Times(2), Gaunt.Running.Times(2), Gaunt.Times(2), Hat.Times(2)],
+        ], interval: 1);
+        var siege = s.Horde(OnTheHelipad, cap: 7, interval: 2, Gaunt.Running, Police, LongHair, Clerk);
+        // The siege's cap holds while these come, since the last spawner to start sets it.
         var patients =
-            s.Waves(UpThePadStairs, cap: 14, [[Butcher, Fat], [Wheelchair, Bloater], [Butcher, Wheelchair]], interval: 2, pause: 12);
-        var ambush = s.Waves(UpTheHotelStairs, cap: 16, [[Clerk.Running.Times(6), Crawler.Times(3), Fat.Times(2), Bloater]])
+            s.Waves(UpThePadStairs, cap: 7, [[Butcher, Fat], [Wheelchair, Bloater], [Butcher, Wheelchair]], interval: 2, pause: 12);
+        var ambush = s.Waves(UpTheHotelStairs, cap: 8, [[Clerk.Running.Times(3), Clerk.Times(3), Crawler.Times(3), Fat.Times(2), Bloater]],
+                interval: 1)
             .Replacing(siege);
 
         s.Talk(Grant("Seats-1"), Martin("Seats-2"));

@@ -35,10 +35,10 @@ sealed class Vespers : Level<Rooftops>
         Array.ForEach([(5, 40), (-7, 43), (2, 33), (6, 9)], (Spot at) => s.Scenery.Drum(at, isBurning: true));
 
         Spot[] everywhere = [.. InTheGarden, .. OnTheHotel, .. OnTheTenement];
-        Foe[] pew = [Thin.Running.Times(3), Clerk.Running.Times(2), LongHair.Running.Times(2)];
+        Foe[] pew = [Thin.Running.Times(2), Thin, Clerk.Running.Times(2), LongHair.Running.Times(2)];
         Foe[] procession = [Nun.Special.Times(2), .. pew];
-        var flock = s.Waves(everywhere, cap: 11, [pew, pew, pew], pause: 3);
-        var sisters = s.Waves(everywhere, cap: 11, [procession, procession, procession], interval: 1, pause: 9)
+        var flock = s.Waves(everywhere, cap: 10, [pew, pew, pew], interval: .8f, pause: 4);
+        var sisters = s.Waves(everywhere, cap: 10, [procession, procession, procession], interval: 1, pause: 9)
             .SpecialFrom([.. UpTheHotelStairs, .. UpTheGardenStairs]);
 
         s.Talk(Grant("Vespers-1"), Grant("Vespers-2"));

@@ -38,12 +38,13 @@ public sealed class MidnightBell : Level<OldTown>
 
         s.Talk(Ward("Town-38-Bell"), Hero("Town-38-Stopped"));
         s.Release(s.Waves([(-8, 17), (8, 17), (-4, 26), (4, 8), (12, 12)], cap: 9,
-            [[Clerk.Burrowing.Times(4), Thin.Burrowing.Times(3)], [Worker.Burrowing.Running.Times(5), Gaunt.Burrowing.Running.Times(4)],
-                [Hat.Burrowing.Running.Times(5), Fat.Burrowing.Times(3)]]));
+            [[Clerk.Burrowing.Times(4), Thin.Burrowing.Times(3)],
+                [Worker.Burrowing.Running.Times(3), Worker.Burrowing.Times(2), Gaunt.Burrowing.Running.Times(3), Gaunt.Burrowing],
+                [Hat.Burrowing.Running.Times(2), Hat.Burrowing.Times(3), Fat.Burrowing.Times(3)]], interval: .8f, pause: 6));
         s.WaitFor(flock);
         s.Turn(new(4, 23, 0, 1.7f), new(0, 35, 0, 20), new(0, 33, 0, 1.5f), seconds: 2.5f);
         s.Release(s.Waves([(0, 33, 180)], cap: 12, [[Nun.Times(2)]]));
         s.Talk(Ward("Town-38-Sister"));
-        s.Release(s.Horde(SquarePassages, cap: 10, interval: 1, Clerk.Running, Worker.Running, Thin.Running).WithElites(every: 5, Nun));
+        s.Release(s.Horde(SquarePassages, cap: 9, interval: 1.1f, Clerk.Running, Worker.Running, Thin).WithElites(every: 6, Nun));
     }
 }

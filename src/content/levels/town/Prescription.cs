@@ -39,15 +39,15 @@ public sealed class Prescription : Level<OldTown>
         s.WaitFor(breaker);
         s.Drop(Markers.GuardSpot, pharmacy);
         s.Talk(Ward("Town-4-Lock"), Hero("Town-4-Course"));
-        var siege = s.Horde(bothEnds, cap: 12, interval: 0.7f, Thin.Running.Times(2), Worker.Running, Hat, Fat, Clerk.Running, Cap.Running)
-            .WithElites(every: 9, Bloater);
+        var siege = s.Horde(bothEnds, cap: 7, interval: 1.4f, Thin.Running, Thin, Worker.Running, Hat, Fat, Clerk, Cap)
+            .WithElites(every: 12, Bloater);
         s.Release(siege);
         s.Wait(18);
         s.Talk(Ward("Town-4-Crawlers"), Ward("Town-4-Low"));
-        s.Release(s.Waves(HighPassages, cap: 14, [[Crawler.Times(2)], [Crawler.Times(3)], [Crawler.Times(4), Butcher.Running]], pause: 14));
+        s.Release(s.Waves(HighPassages, cap: 10, [[Crawler.Times(2)], [Crawler.Times(2)], [Crawler.Times(2), Butcher]], pause: 14));
         s.Wait(20);
-        s.Release(s.Waves([pharmacy.Ahead(3, 4), pharmacy.Ahead(2, -5), pharmacy.Ahead(-2, 6), pharmacy.Ahead(1, -9)], cap: 16,
-            [[Worker.Burrowing.Running.Times(5)], [Hat.Burrowing.Running.Times(6)]], interval: 0.3f, pause: 14));
+        s.Release(s.Waves([pharmacy.Ahead(3, 4), pharmacy.Ahead(2, -5), pharmacy.Ahead(-2, 6), pharmacy.Ahead(1, -9)], cap: 10,
+            [[Worker.Burrowing.Times(3)], [Hat.Burrowing.Times(3)]], interval: 0.8f, pause: 14));
         s.WaitFor(hold);
         s.Release(s.Waves(bothEnds, cap: 8, [[Thin.Running.Times(3), Crawler]]).Relieving(siege));
         s.Box((-51.5f, 12), id: 0, ItemIdEnum.药剂, count: 2, canReopen: true);

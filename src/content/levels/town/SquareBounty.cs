@@ -30,8 +30,8 @@ public sealed class SquareBounty : Level<OldTown>
         s.Place(Shootables.PigHeadCrate, (18.5f, 24));
 
         s.Talk(Ward("Town-32-Start"));
-        s.Release(s.Horde([.. SquarePassages, MarketPassages[3]], cap: 12, interval: 0.9f, Thin.Running.Times(2), Clerk.Running, Hat, Fat,
-            Worker, Cap.Running)
+        s.Release(s.Horde([.. SquarePassages, MarketPassages[3]], cap: 14, interval: 0.8f, Thin.Running.Times(2), Clerk.Running, Hat.Running, Fat,
+            Worker.Running, Cap.Running)
             .WithElites(every: 8, Bloater, Crawler));
         s.GoTo((11, 17));
     }

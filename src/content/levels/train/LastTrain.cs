@@ -34,14 +34,16 @@ sealed class LastTrain : Level<NightTrain>
         s.Sleepers(Clerk.Lying, wakeRadius: 5, (0, 50, 20), (.3f, 43, 190));
         s.Sleepers(Crawler, wakeRadius: 7, (0, 27));
 
-        var boarders = s.Waves(OnTheTail, cap: 10,
-            [[Thin.Running.Times(4), Worker.Times(2)], [Gaunt.Running.Times(4), Clerk.Running.Times(3), Cap.Times(2)]], interval: 1.1f);
-        var diners = s.Waves(InTheDiningCar, cap: 10,
-            [[Hat.Running.Times(4), Butcher.Times(2), Clerk.Running.Times(3), LongHair.Running]]).Bursting(dining);
-        var stowaways = s.Waves([.. OnTheContainerWagon, .. OnTheTail], cap: 10, [[Thin.Running.Times(5), Gunner.Running.Times(3)]]);
-        var guards = s.Waves(InTheVan, cap: 10, [[Police.Running.Times(4), Fat.Times(2), Bloater]]).Bursting(van);
-        var swarm = s.Horde([.. OnTheCageWagon, .. OnTheLeadWagon], cap: 10, interval: 1.5f,
-            Gaunt.Running, Worker.Running, Police.Running, Thin.Running, Cap);
+        var boarders = s.Waves(OnTheTail, cap: 7,
+            [[Thin.Running.Times(2), Thin.Times(2), Worker.Times(2)], [Gaunt.Running.Times(2), Gaunt.Times(2), Clerk.Times(3), Cap.Times(2)]],
+            interval: 1.4f);
+        var diners = s.Waves(InTheDiningCar, cap: 7,
+            [[Hat.Running.Times(2), Hat.Times(2), Butcher.Times(2), Clerk.Times(3), LongHair]], interval: 1).Bursting(dining);
+        var stowaways = s.Waves([.. OnTheContainerWagon, .. OnTheTail], cap: 7,
+            [[Thin.Running.Times(2), Thin.Times(3), Gunner.Times(3)]], interval: 1);
+        var guards = s.Waves(InTheVan, cap: 7, [[Police.Times(4), Fat.Times(2), Bloater]], interval: 1).Bursting(van);
+        var swarm = s.Horde([.. OnTheCageWagon, .. OnTheLeadWagon], cap: 7, interval: 2.2f,
+            Gaunt.Running, Worker, Police, Thin, Cap);
 
         s.Talk(Martin("Train-1"), Martin("Train-2"));
         s.Wait(2);

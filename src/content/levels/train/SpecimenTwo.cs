@@ -47,18 +47,19 @@ sealed class SpecimenTwo : Level<NightTrain>
         s.Place(Shootables.HealthCrate, (-3.5f, -59.5f));
 
         Spot[] ladders = [.. OnTheCageWagon, .. OnTheLeadWagon];
-        var boarders = s.Waves(ladders, cap: 10,
+        var boarders = s.Waves(ladders, cap: 7,
         [
-            [Thin.Running.Times(4), Police.Running.Times(2), Worker.Times(2)],
-            [Gaunt.Running.Times(4), Gunner.Running.Times(3), Clerk.Running.Times(2)],
-        ]);
+            [Thin.Running.Times(2), Thin.Times(2), Police.Times(2), Worker.Times(2)],
+            [Gaunt.Running.Times(2), Gaunt.Times(2), Gunner.Times(3), Clerk.Times(2)],
+        ], interval: 1);
         var specimen = s.Waves([CageMouth.Ahead(-1.2f)], cap: 20, [[TwoHeads.Key]], interval: 0).Switching(cageFront).Switching(cageBack);
-        var followers = s.Horde(ladders, cap: 4, interval: 4, Thin.Running, Worker.Running, Police);
+        var followers = s.Horde(ladders, cap: 2, interval: 8, Thin, Worker, Police);
 
         s.Talk(Martin("Specimen-1"), Larissa("Specimen-2"));
         s.Release(boarders);
         s.WaitFor(boardersCleared);
         s.Drop(Shootables.Alarm, (-2.6f, -31), (2.6f, -31));
+        s.Box((-3.4f, -55, 90), id: 1, ItemIdEnum.药剂, count: 2);
         s.Talk(Larissa("Specimen-3"));
         s.WaitFor(sirens);
         s.Shake(CageMouth.Ahead(7).Up(1.6f), CageMouth.Up(2));

@@ -56,7 +56,7 @@ static class TownClutter
     public static void Spill(this Scenery s, Spot at)
     {
         using var frame = s.On(at);
-        var fruit = s.Fine(s.Dice.Pick<uint>([0xb5402c, 0xd18f2a, 0x6f8a34]), 0.3f);
+        var fruit = s.Clutter(s.Dice.Pick<uint>([0xb5402c, 0xd18f2a, 0x6f8a34]), 0.3f);
         for (int i = 0; i < 7; i++)
             fruit.Sphere(Plan.Raise(s.Dice.InCircle(), 0.06f), 0.065f, 5);
     }

@@ -27,6 +27,7 @@ sealed class GpuCache(Gpu gpu)
     int frame;
     long lastStep;
     int heldVersion = -1;
+    int answeredRequests;
 
     public bool Holds(Mesh mesh) => meshes.ContainsKey(mesh);
 
@@ -52,10 +53,20 @@ sealed class GpuCache(Gpu gpu)
         if (isSweepDue || heldVersion != drawn.RenderersVersion)
             Hold(drawn);
         SendExpected();
+        if (answeredRequests != SpareMemory.Requests)
+            GiveBack();
         if (!isSweepDue)
             return;
-        Sweep(meshes);
-        Sweep(textures);
+        if (Sweep(meshes) + Sweep(textures) > 0)
+            NativeHeap.Trim();
+    }
+
+    /// <summary>After a change of scene, with the new one gathered, so that nothing of the old is still in the frame.</summary>
+    void GiveBack()
+    {
+        answeredRequests = SpareMemory.Requests;
+        SpareMemory.Collect();
+        NativeHeap.Trim();
     }
 
     void Hold(Frame drawn)
@@ -110,8 +121,10 @@ sealed class GpuCache(Gpu gpu)
         return resource;
     }
 
-    void Sweep<TKey, T>(Dictionary<TKey, T> copies) where TKey : notnull where T : GpuResource
+    /// <summary>Frees the idle copies, and says how many.</summary>
+    int Sweep<TKey, T>(Dictionary<TKey, T> copies) where TKey : notnull where T : GpuResource
     {
+        var freed = 0;
         foreach (var (key, copy) in copies)
         {
             // A model's picture is small, and far dearer to take again than to keep.
@@ -119,6 +132,8 @@ sealed class GpuCache(Gpu gpu)
                 continue;
             copy.Dispose();
             copies.Remove(key);
+            freed++;
         }
+        return freed;
     }
 }

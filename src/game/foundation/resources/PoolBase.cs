@@ -18,6 +18,10 @@ public abstract class PoolBase : Component
             shelf.HideAll();
     }
 
+    protected override void OnEnable() => SceneLoader.Unloaded += ForgetLost;
+
+    protected override void OnDisable() => SceneLoader.Unloaded -= ForgetLost;
+
     /// <summary>After a delay, stocks the shelves a few copies a frame.</summary>
     public IEnumerator<Wait> StartPreSpawn(float delayTime)
     {
@@ -32,6 +36,13 @@ public abstract class PoolBase : Component
                     yield return Wait.Frame;
             }
         }
+    }
+
+    // A copy that was lent to an object of the scene went with it, and still holds its old parent, and through it the whole scene.
+    void ForgetLost()
+    {
+        foreach (var shelf in shelves.Values)
+            shelf.ForgetLost();
     }
 
     private protected void AddShelf(string key, string holderName, PoolShelf shelf)

@@ -45,13 +45,18 @@ public abstract class PoolShelf
 
     internal void HideAll()
     {
-        copies.RemoveAll(copy => !copy.Exists());
-        cursor = Math.Min(cursor, copies.Count);
+        ForgetLost();
         for (int i = 0; i < copies.Count; i++)
         {
             if (copies[i].IsActiveInScene)
                 copies[i].SetActive(false);
         }
+    }
+
+    internal void ForgetLost()
+    {
+        copies.RemoveAll(copy => !copy.Exists());
+        cursor = Math.Min(cursor, copies.Count);
     }
 
     private protected abstract SceneObject Build();

@@ -40,7 +40,7 @@ public sealed class SceneModelCreat : Component
             Place(collision, ColliderFa).LocalScale = Vector3.One;
         if (models.GetSceneMode(SceneModelConfigPath) is { } scenery)
             DressDoors(PlaceScenery(scenery));
-        if (GameManager.instance.DeviceLevel == QualityLevel.High)
+        if (SceneryQuality.HasDecorations)
             PlaceDecorations();
     }
 
@@ -54,6 +54,7 @@ public sealed class SceneModelCreat : Component
             renderer.Owner.IsStatic = true;
         foreach (var (renderer, lightmap) in scenery.GetAllBelow<Renderer>().Zip(modelConfigs))
             lightmap.ApplyTo(renderer);
+        SceneryQuality.Declutter(scenery);
 
         return scenery;
     }
@@ -71,6 +72,11 @@ public sealed class SceneModelCreat : Component
     void PlaceDecorations()
     {
         foreach (var decoration in scenePropertys)
-            ResourcePool.Instance.Spawn(decoration.scenePropertyObj, decoration.creatPos.Position, decoration.creatPos.Rotation);
+        {
+            var placed = ResourcePool.Instance.Spawn(decoration.scenePropertyObj, decoration.creatPos.Position, decoration.creatPos.Rotation);
+            // Decorations stand still, like the scenery they dress, and share its merged shadows.
+            foreach (var renderer in placed.GetAllBelow<Renderer>())
+                renderer.Owner.IsStatic = true;
+        }
     }
 }

@@ -32,6 +32,8 @@ sealed class AimCheck
                 break;
             }
         }
+        // A gun outlives its battle on its shelf, and would keep the last enemy that it aimed at, and that enemy's scene.
+        hits.Clear();
 
         battle.isCheckShootEnemy = isLocked;
         battle.checkShootEnemyDistanceNotEnough = isTooFar || (!isLocked && IsAllyInLine(sight));

@@ -90,5 +90,5 @@ public class GunProperty : Component
         }
     }
 
-    protected override void OnCreate() => shootLight?.SetActive(GameManager.instance.DeviceLevel == QualityLevel.High);
+    protected override void OnCreate() => shootLight?.SetActive(SceneryQuality.HasDecorations);
 }

@@ -99,6 +99,9 @@ public class BulletCreat : Component
             if (!isEnemy || --budget < 0)
                 break;
         }
+        // Kept, the last shot's hits would hold what it struck, and its scene, for as long as the gun lives.
+        hits.Clear();
+        struck.Clear();
     }
 
     void SendVisibleBullet(GunProperty gun) =>

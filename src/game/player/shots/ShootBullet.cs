@@ -62,6 +62,8 @@ public class ShootBullet : Component, IContactListener
             if (ShotRules.IsFirstHitOnCharacter(hits[i], struck))
                 Strike(hits[i], gun.gunData.throughNum);
         }
+        // A bullet waits on its shelf from one battle to the next, and would keep what it last passed, and that scene.
+        hits.Clear();
     }
 
     /// <summary>Lets the look steer the bullet while its camera follows it.</summary>
@@ -96,7 +98,11 @@ public class ShootBullet : Component, IContactListener
     }
 
     /// <summary>However the flight ends, a camera that waits for its end must learn of it.</summary>
-    protected override void OnDisable() => (isCanMove, isHitSomeThing) = (false, true);
+    protected override void OnDisable()
+    {
+        (isCanMove, isHitSomeThing) = (false, true);
+        struck.Clear();
+    }
 
     void Strike(RayHit hit, int enemiesToStrike)
     {

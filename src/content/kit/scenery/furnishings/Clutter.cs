@@ -70,9 +70,9 @@ public static class Clutter
             float size = s.Dice.Range(0.24f, 0.34f);
             using var lean = s.At(Vector3.Zero, new Vector3(s.Dice.Spread(i % 4 == 3 ? 0 : 18), 0, 0));
             if (i % 4 == 3)
-                s.Fine(0x9c7c52).Box(new(0, size * 0.6f, 0), new(size * 1.9f, size * 1.2f, size * 1.4f));
+                s.Clutter(0x9c7c52).Box(new(0, size * 0.6f, 0), new(size * 1.9f, size * 1.2f, size * 1.4f));
             else
-                s.Fine(s.Dice.Pick<uint>([0x1c1e22, 0x22302a, 0x2a2c33]), 0.6f).Lathe(
+                s.Clutter(s.Dice.Pick<uint>([0x1c1e22, 0x22302a, 0x2a2c33]), 0.6f).Lathe(
                     [new(size * 0.8f, -0.05f), new(size, size * 0.6f), new(size * 0.75f, size * 1.3f), new(0.03f, size * 1.7f),
                         new(0.08f, size * 2)], 6);
         }
@@ -86,13 +86,13 @@ public static class Clutter
             using var frame = s.On(s.Anywhere(area));
             float size = s.Dice.Range(0.1f, 0.2f);
             if (i % 5 < 3)
-                s.Fine(s.Dice.Pick<uint>([0xcfcabb, 0xb8b2a0, 0x9c8460])).Quad(new(-size, 0.02f, -size * 0.7f),
+                s.Clutter(s.Dice.Pick<uint>([0xcfcabb, 0xb8b2a0, 0x9c8460])).Quad(new(-size, 0.02f, -size * 0.7f),
                     new(-size, 0.045f, size * 0.7f), new(size, 0.02f, size * 0.7f), new(size, 0.03f, -size * 0.7f));
             else if (i % 5 == 3)
-                s.Fine(s.Dice.Pick<uint>([0xa83a30, 0x3a6a4a, 0xa8acae]), 0.6f)
+                s.Clutter(s.Dice.Pick<uint>([0xa83a30, 0x3a6a4a, 0xa8acae]), 0.6f)
                     .Cylinder(new(-0.07f, 0.035f, 0), new(0.07f, 0.035f, 0), 0.035f, 5);
             else
-                s.Fine(s.Dice.Pick<uint>([0x8a5644, 0x86827a])).Box(new(0, 0.03f, 0), new(size * 1.2f, 0.07f, size * 0.7f));
+                s.Clutter(s.Dice.Pick<uint>([0x8a5644, 0x86827a])).Box(new(0, 0.03f, 0), new(size * 1.2f, 0.07f, size * 0.7f));
         }
     }
 

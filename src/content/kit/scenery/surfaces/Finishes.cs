@@ -41,6 +41,12 @@ public static class Finishes
     /// <summary><see cref="Worn"/> for small things: see <see cref="Scenery.Fine"/>.</summary>
     public static Finish Fine { get; } = Worn with { Material = new Material { Name = "Fine", Texture = Worn.Material.Texture } };
 
+    /// <summary>
+    /// <see cref="Fine"/> for loose rubbish, which low quality leaves out: see <see cref="Scenery.Clutter"/>. It is drawn as part of
+    /// <see cref="Fine"/>, so that it costs no draws of its own.
+    /// </summary>
+    public static Finish Clutter { get; } = Worn with { Material = new Material { Name = "Clutter", Texture = Worn.Material.Texture } };
+
     public static Finish ChainLink { get; } = new(
         new Material
         {
