@@ -5,6 +5,8 @@ namespace Cordon.Desktop;
 /// <summary>A run of the game in a window, from the first picture to the last save.</summary>
 public static class DesktopGame
 {
+    static readonly TimeSpan LongestDrawAhead = TimeSpan.FromSeconds(10);
+
     public static int Run(LaunchOptions options)
     {
         Device.IsEditor = options.IsDeveloper;
@@ -81,10 +83,22 @@ public static class DesktopGame
 
         using var log = new LogFile(dataFolder);
         Content.Characters.Cast.PrepareAhead();
-        GameHost.Boot();
-        Play(window, GameLoop.Step);
+        // Such as the street behind the title, drawn once under the loading screen before it arrives.
+        SceneLoader.Built += DrawBeforeArrival;
+        try
+        {
+            GameHost.Boot();
+            Play(window, GameLoop.Step);
+        }
+        finally
+        {
+            SceneLoader.Built -= DrawBeforeArrival;
+        }
         GameLoop.Quit();
         return 0;
+
+        // On the worker that built the scene, which so holds the scene back; a minimised window draws nothing, and is not waited for.
+        void DrawBeforeArrival(SceneObject scene) => window.DrawAhead(scene).Wait(LongestDrawAhead);
 
         void Tell(string message)
         {

@@ -3,7 +3,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Cordon.Tests;
 
-public class LaunchTests
+public class LaunchTests : EngineTest
 {
     [Fact]
     public void OptionsReachTheGame()
@@ -42,5 +42,36 @@ public class LaunchTests
         });
 
         Assert.InRange(steps, stepsInTenSeconds - 1, stepsInTenSeconds);
+    }
+
+    [Theory]
+    [InlineData(false, 6, 60)]
+    [InlineData(true, 30, 20)]
+    public void WhileASceneIsBeingMadeAStallIsMadeUpAndFewerPicturesAreTaken(bool isLoading, int stepsAfterTheStall, int pictures)
+    {
+        var time = new FakeTimeProvider();
+        var pacer = new FramePacer(time);
+        using var finish = new ManualResetEventSlim();
+        SceneLoader.Register("Slow", _ => finish.Wait());
+        SceneLoader.BuildsInBackground = true;
+        try
+        {
+            if (isLoading)
+                SceneLoader.BuildAhead("Slow");
+            time.Advance(TimeSpan.FromSeconds(0.5));
+            Assert.Equal(stepsAfterTheStall, pacer.StepsDue());
+
+            var steps = Enumerable.Range(0, 60).Select(_ =>
+            {
+                time.Advance(TimeSpan.FromSeconds(1.0 / 60));
+                return pacer.StepsDue();
+            }).ToList();
+            Assert.Equal((60, pictures), (steps.Sum(), steps.Count(due => due > 0)));
+        }
+        finally
+        {
+            SceneLoader.BuildsInBackground = false;
+            finish.Set();
+        }
     }
 }

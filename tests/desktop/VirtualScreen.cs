@@ -35,6 +35,19 @@ sealed class VirtualScreen : IDisposable
         tool.WaitForExit();
     }
 
+    /// <summary>Whether a window of that title is mapped on the server.</summary>
+    public bool Shows(string title)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--name", $"^{title}$"])
+        {
+            Environment = { ["DISPLAY"] = display },
+            RedirectStandardOutput = true,
+        })!;
+        var found = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return found.Trim().Length > 0;
+    }
+
     /// <summary>What the server shows now, read from its window dump.</summary>
     public Texture Look()
     {

@@ -62,6 +62,18 @@ public sealed class WindowTests : EngineTest, IDisposable
     }
 
     [Fact]
+    public void TheWindowAppearsWithItsFirstPicture()
+    {
+        Assert.False(screen.Shows("Cordon"), "The window is on the screen before it has anything to show.");
+
+        window.Draw();
+        screen.Work("getmouselocation");
+
+        Assert.True(screen.Shows("Cordon"), "The first picture did not bring the window up.");
+        Assert.True(IsRed(At(screen.Look(), UprightTip)), "The window came up without its first picture.");
+    }
+
+    [Fact]
     public void ASteadyFrameAllocatesNothingAndTheMeshesOfDeadObjectsAreFreed()
     {
         Quality.Level = Quality.Low;
@@ -106,6 +118,26 @@ public sealed class WindowTests : EngineTest, IDisposable
         Assert.True(blocks.All(window.Cache.Holds), "Some meshes were not sent ahead.");
         Assert.True(window.Cache.Holds(wall.Texture), "The texture was not sent ahead.");
         Assert.False(street.IsActive);
+    }
+
+    [Fact]
+    public void AHiddenStreetDrawnAheadIsOnTheCardAndStaysHidden()
+    {
+        var street = SceneObject.Create("Street");
+        var wall = new Material { Texture = Texture.Paint(64, 64, (u, v) => Color.Grey(u * v)) };
+        var block = street.AddChild("Block").AddMesh(new MeshBuilder().Box(new(0, 0, 8), new(2)).Build(), wall);
+        street.AddChild("Camera").Add<Camera>();
+        street.SetActive(false);
+
+        var drawn = window.DrawAhead(street);
+        for (var frame = 0; frame < 300 && !drawn.IsCompleted; frame++)
+        {
+            Thread.Sleep(10);
+            window.Draw();
+        }
+
+        Assert.True(drawn.IsCompleted && window.Drew(block), "The hidden street was not drawn ahead.");
+        Assert.Equal((true, true, false), (window.Cache.Holds(block.Mesh!), window.Cache.Holds(wall.Texture), street.IsActive));
     }
 
     public void Dispose()

@@ -19,6 +19,25 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void CopiesMadeAheadAreTakenFirstAndAskingAgainTopsThemUpWithoutPilingUp()
+    {
+        var made = 0;
+        var crate = new Template("Crate", _ => made++);
+
+        var ahead = crate.BuildAhead(2);
+        crate.BuildAhead(2);
+        Assert.Equal(2, made);
+
+        Assert.Equal(ahead.ToHashSet(), new[] { crate.Build(), crate.Build() }.ToHashSet());
+        crate.Build();
+        Assert.Equal(3, made);
+
+        crate.BuildAhead();
+        GameLoop.Reset();
+        Assert.Single(crate.BuildAhead());
+    }
+
+    [Fact]
     public void ChildrenOfAHiddenParentAreCreatedWhenFirstShownAndOnlyOnce()
     {
         var parent = SceneObject.Create("Parent");

@@ -24,7 +24,10 @@ public static class BootScene
     public static void Install()
     {
         SceneLoader.Register("Boot", Build);
-        SceneLoader.Register("UI", scene => scene.AddChild(nameof(UIStart)).Add<UIStart>());
+        // The street behind the title comes with the menu scene, under the loading screen, so that the loading screen need not
+        // wait for its sculptor.
+        SceneLoader.Register("UI", scene =>
+            scene.AddChild(nameof(UIStart)).Add(new UIStart { menuBackdrop = MenuBackdrop.Build(Lasting(scene, "Menus")) }));
         SceneLoader.Register("Clear", _ => { });
         Assets.Add(UIPathDefines.UI_PREFAB, LoadingPanel.Template);
         Assets.Add("", new Template(nameof(ResourceConfigScript), root => root.Add(TemplateNames())));
@@ -59,7 +62,6 @@ public static class BootScene
         SoundRig.AddTo(Lasting(scene, nameof(SoundManager)));
         Lasting(scene, nameof(ImageManager)).Add(PictureLists.Manager());
         Lasting(scene, nameof(AssetBundleManager)).Add<AssetBundleManager>();
-        game.uiSence = MenuBackdrop.Build(Lasting(scene, "Menus"));
         AddCanvas(Lasting(scene, "UI"), game);
 
         var startUp = scene.AddChild("StartUp");

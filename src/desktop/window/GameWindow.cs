@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
@@ -13,6 +14,8 @@ public sealed unsafe class GameWindow : IDisposable
     // Above the wait for a 30 Hz screen, which is no sign of strain.
     const int SlowestCardMilliseconds = 36;
     const int SlowestSoftwareMilliseconds = 85;
+    /// <summary>Frames for which a tree that is drawn ahead waits for its textures to be painted.</summary>
+    const int MostRehearsalWaits = 600;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -22,7 +25,12 @@ public sealed unsafe class GameWindow : IDisposable
     readonly RenderTarget screen;
     readonly WindowInput input;
     readonly FrameGovernor governor;
+    readonly Frame rehearsal = new();
+    readonly ConcurrentQueue<(SceneObject Tree, TaskCompletionSource Drawn)> drawnAhead = [];
+    readonly HashSet<Texture> painting = [];
+    int rehearsalWaits;
     RenderTarget? still;
+    bool isAwaitingFirstPicture;
 
     /// <exception cref="DisplayException">No window with OpenGL 3.3 can be opened.</exception>
     public GameWindow(int width = 1280, int height = 720, bool isHidden = false)
@@ -41,9 +49,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         // The alpha that the passes write is bloom, which a desktop must not take for transparency.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        // Shown only with its first picture, so that the player never sees an empty window while the game gets ready.
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow(Title, width, height, isHidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        window = SDL_CreateWindow(Title, width, height, flags);
+        isAwaitingFirstPicture = SceneLoader.AwaitsPicture = !isHidden;
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw new DisplayException($"Cordon needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
@@ -106,12 +116,28 @@ public sealed unsafe class GameWindow : IDisposable
         var start = Stopwatch.GetTimestamp();
         frame.Gather();
         renderer.Draw(frame, screen.Resize(Screen.Size));
+        ShowOnFirstPicture();
         SDL_GL_SwapWindow(window);
+        SceneLoader.NotePicture();
+        if (drawnAhead.TryPeek(out var ahead) && Rehearse(ahead.Tree) && drawnAhead.TryDequeue(out _))
+            ahead.Drawn.SetResult();
         // A desktop may hold back the frames of a window that is not in front, which says nothing about the machine.
         if (gpu.IsSoftware || (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0)
             governor.Note(Stopwatch.GetElapsedTime(start));
         renderer.Oversamples = governor.Strain == 0;
         Quality.Ceiling = Quality.High - Math.Max(governor.Strain - (gpu.IsSoftware ? 0 : 1), 0);
+    }
+
+    /// <summary>
+    /// Draws a hidden tree, or one that has yet to arrive, once where nobody sees it, just after the next picture, so that the
+    /// frame which first shows it finds its shaders made and its meshes and textures on the card. Any thread may ask.
+    /// </summary>
+    /// <returns>Done once it has been drawn.</returns>
+    public Task DrawAhead(SceneObject hidden)
+    {
+        var drawn = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        drawnAhead.Enqueue((hidden, drawn));
+        return drawn.Task;
     }
 
     /// <summary>Draws a frame at the <see cref="Screen"/>'s size, whatever the window's, and returns it.</summary>
@@ -133,16 +159,53 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Tells the player of something that ends the run, in a box of the system's.</summary>
-    public void Alert(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Title, message, window);
+    public void Alert(string message)
+    {
+        ShowOnFirstPicture();
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Title, message, window);
+    }
 
     public void Dispose()
     {
         SceneLoader.Unloaded -= governor.Relax;
+        SceneLoader.AwaitsPicture = false;
         Renderer.SendsAhead = false;
         Renderer.Expected.Clear();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    // At a quarter of the pixels, which is enough to make the shaders and costs the next frame little. Textures are painted on
+    // workers first, while the frames go on; left to the drawing they would be painted one by one on this thread.
+    bool Rehearse(SceneObject hidden)
+    {
+        rehearsal.GatherAsShown(hidden);
+        if (rehearsal.Cameras.Count == 0)
+            return true;
+        var isPainting = false;
+        foreach (var renderer in rehearsal.Renderers)
+        {
+            if (renderer.SharedMaterial.Texture is not { HasPixels: false } texture || texture is ModelPicture || gpu.Cache.Holds(texture))
+                continue;
+            isPainting = true;
+            if (painting.Add(texture))
+                Task.Run(() => texture.Pixels);
+        }
+        if (isPainting && ++rehearsalWaits < MostRehearsalWaits)
+            return false;
+        rehearsalWaits = 0;
+        painting.Clear();
+        Capture(rehearsal, Vector2.Round(Screen.Size / 2));
+        return true;
+    }
+
+    void ShowOnFirstPicture()
+    {
+        if (!isAwaitingFirstPicture)
+            return;
+        isAwaitingFirstPicture = false;
+        SDL_ShowWindow(window);
     }
 
     void MeasureScreen()

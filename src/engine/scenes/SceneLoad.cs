@@ -5,7 +5,10 @@ public sealed class SceneLoad
 {
     internal SceneLoad(Task<SceneObject> building) => Building = building;
 
-    /// <summary>True once the new scene's create and enable steps have run.</summary>
+    /// <summary>
+    /// True once the new scene's create and enable steps have run, and where <see cref="SceneLoader.AwaitsPicture"/> once it has
+    /// been drawn.
+    /// </summary>
     public bool IsDone { get; private set; }
 
     internal Task<SceneObject> Building { get; }

@@ -50,6 +50,61 @@ public sealed class StartUpTests : GameTest
         Assert.Equal("Slow", SceneLoader.CurrentName);
     }
 
+    [Fact]
+    public void TheNextSceneIsMadeWhileTheLoadingPanelCountsAndShownOnceBeforeItCloses()
+    {
+        var game = GameSession.Start();
+        using var begun = new ManualResetEventSlim();
+        SceneLoader.Register("Next", _ => begun.Set());
+        (SceneLoader.BuildsInBackground, SceneLoader.AwaitsPicture) = (true, true);
+        try
+        {
+            var panel = PanelLoading.Open();
+            GameManager.instance.StartRoutine(panel.StartLoadScene("Next"));
+            game.Step(2);
+            Assert.True(begun.Wait(TimeSpan.FromSeconds(20)), "The scene was not begun while the panel counted.");
+            Assert.InRange(int.Parse(panel.progressNum.Value.TrimEnd('%')), 0, 10);
+
+            game.UntilInRealTime(() => SceneLoader.CurrentName == "Next");
+            game.Wait(2);
+            Assert.True(IsOpen(EnumUIType.PanelLoading), "The panel closed before the new scene had been drawn.");
+
+            SceneLoader.NotePicture();
+            game.Step(2);
+            Assert.False(IsOpen(EnumUIType.PanelLoading), "The panel stayed after the new scene had been drawn.");
+        }
+        finally
+        {
+            (SceneLoader.BuildsInBackground, SceneLoader.AwaitsPicture) = (false, false);
+        }
+    }
+
+    [Fact]
+    public void InTheWindowALevelArrivesWithItsPlayerAndSceneryMadeAheadAndListedForTheCard()
+    {
+        var game = GameSession.Start(new() { BeforeBoot = () => PreparedSave.For(1) });
+        (SceneLoader.BuildsInBackground, Renderer.SendsAhead) = (true, true);
+        try
+        {
+            game.UntilInRealTime(() => !IsOpen(EnumUIType.PanelLoading));
+            (Data.curSelectChapterI, Data.isClickBtn) = (1, true);
+            GameManager.instance.loadGameLevel(1);
+            game.UntilInRealTime(() => IsOpen(EnumUIType.GamePanel) && !IsOpen(EnumUIType.PanelLoading));
+
+            var listed = Renderer.Expected.ToHashSet();
+            var player = GameSceneManager.Instance.curMoveController.Owner;
+            var scenery = World.FindComponent<SceneModelCreat>()!.Owner;
+            var missing = player.GetAllBelow<Renderer>(includeHidden: true).Concat(scenery.GetAllBelow<Renderer>(includeHidden: true))
+                .Where(renderer => !listed.Contains(renderer)).Select(renderer => renderer.Owner.Path);
+            Assert.True(!missing.Any(), string.Join("\n", missing));
+        }
+        finally
+        {
+            (SceneLoader.BuildsInBackground, Renderer.SendsAhead) = (false, false);
+            Renderer.Expected.Clear();
+        }
+    }
+
     [Theory]
     [InlineData(EnumUIType.PanelSelectLevel, true, true, false)]
     [InlineData(EnumUIType.PanelGun, true, false, false)]

@@ -35,6 +35,26 @@ public sealed class Frame
     /// <summary>What the canvases show, over the cameras' pictures.</summary>
     public UiDrawList Canvas { get; set; } = new();
 
+    /// <summary>
+    /// Takes a tree alone, in the world or not, as it would look with all of it switched on: for drawing it once where nobody sees
+    /// it, before it is first shown.
+    /// </summary>
+    public void GatherAsShown(SceneObject root)
+    {
+        (Quality, Time, Step) = (Engine.Quality.Level, Clock.Time, Clock.Frame);
+        Atmosphere = AllUnder<SceneAtmosphere>(root).FirstOrDefault()?.Atmosphere ?? Atmosphere.Current;
+        Canvas = new();
+        Cameras.Clear();
+        Cameras.AddRange(AllUnder<Camera>(root).Select(FrameCamera.Of).OrderBy(camera => camera.Depth));
+        Renderers.Clear();
+        Renderers.AddRange(AllUnder<Renderer>(root));
+        // A list that the world never has, so that whatever was worked out for the world's own is worked out again.
+        RenderersVersion = -1;
+        Lights.Clear();
+        Lights.AddRange(AllUnder<Light>(root).Select(FrameLight.Of));
+        Occluders.Clear();
+    }
+
     /// <summary>Takes the world as it stands after the last step.</summary>
     public void Gather()
     {
@@ -58,4 +78,8 @@ public sealed class Frame
                 Occluders.Add(occluder.ToWorld(box));
         }
     }
+
+    static IEnumerable<T> AllUnder<T>(SceneObject root) where T : Component =>
+        root.Components.OfType<T>().Where(component => component.Enabled)
+            .Concat(root.Children.SelectMany(AllUnder<T>));
 }

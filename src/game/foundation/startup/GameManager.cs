@@ -20,8 +20,8 @@ public sealed partial class GameManager : Component
     public Template bulletSmokeObj = null!;
     public Template enemyViewTipObj = null!;
 
-    /// <summary>The 3D backdrop of the menus.</summary>
-    public SceneObject uiSence = null!;
+    /// <summary>The 3D backdrop of the menus, which arrives with the menu scene.</summary>
+    public SceneObject uiSence { get; set; } = null!;
     public Template headBrokenEffect = null!;
     public Template ComeStateEffectObj = null!;
     public Template hpAddEffect = null!;
@@ -70,6 +70,7 @@ public sealed partial class GameManager : Component
         curChapterType = (ChapterType)level.LevelType;
         LevelManager.instance.LoadData();
         LevelManager.instance.ClearData();
+        BattleAhead.Expect();
         var loading = PanelLoading.Open();
         GC.Collect();
         StartRoutine(loading.StartLoadScene(level.levelName));

@@ -5,12 +5,17 @@ public sealed class UIStart : Component
 {
     public static UIStart instance = null!;
 
+    /// <summary>The street behind the title and the hub, which arrives with the menu scene.</summary>
+    public SceneObject? menuBackdrop;
+
     static UIStart() => GameLoop.Resetting += () => instance = null!;
 
     protected override void OnCreate()
     {
         instance = this;
         Owner.KeepAcrossScenes();
+        if (menuBackdrop is not null)
+            GameManager.instance.uiSence = menuBackdrop;
     }
 
     protected override void OnStart()

@@ -29,6 +29,8 @@ public sealed class PanelLoading : Component
     public IEnumerator<Wait> StartLoadScene(string sceneStr)
     {
         (isStartLoad, ProgressShow) = (false, 0);
+        // The count is for the eye: the scene is made meanwhile, and arrives when the count is over.
+        SceneLoader.BuildAhead(sceneStr);
         while (!isStartLoad)
         {
             ShowDisprogressGress();
