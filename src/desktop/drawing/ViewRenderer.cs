@@ -8,6 +8,21 @@ sealed class ViewRenderer
 
     const float OccluderDiagonal = 8;
     const int OccluderTriangles = 1500;
+    const float OccluderCellSize = 36;
+
+    /// <summary>Further scenery is small on the screen, and laying its depth first would save less than its draw costs.</summary>
+    const float OccluderReach = 60;
+
+    /// <summary>
+    /// Still scenery smaller than this is left out of the early depth: a thing that is too small to be drawn must not hide what is
+    /// behind it, and this is seen from further than the world reaches before it is too small.
+    /// </summary>
+    const float SmallestOccluder = 4;
+
+    // Merged scenery is placed by the processor and drawn pieces by the vertex shader, which round differently. The early depth
+    // lies a hair behind, so that the piece itself always passes.
+    const float BehindSlope = 1;
+    const float BehindUnits = 4;
 
     readonly Gpu gpu;
     readonly Lamps lamps;
@@ -17,8 +32,10 @@ sealed class ViewRenderer
     readonly SkyPass sky;
     readonly Rehearsal rehearsal;
     readonly OcclusionBuffer occlusion = new();
+    readonly SceneryCells occluders;
     readonly List<DrawItem> solids = [];
     readonly List<DrawItem> seeThrough = [];
+    Frustum frustum;
 
     public ViewRenderer(Gpu gpu)
     {
@@ -30,6 +47,9 @@ sealed class ViewRenderer
         sky = new SkyPass(gpu);
         rehearsal = new Rehearsal(surfaces, sprites);
         Shadows = new ShadowMaps(gpu, surfaces);
+        occluders = new SceneryCells(gpu, OccluderCellSize, static renderer => renderer is
+        { SharedMaterial: { Blending: Blending.Solid, Dissolve: 0, IsDecal: false, IsSeeThrough: false, Opacity: >= 1 } }
+            && renderer.WorldBounds.Size.Length() >= SmallestOccluder);
     }
 
     public ShadowMaps Shadows { get; }
@@ -52,7 +72,7 @@ sealed class ViewRenderer
 
         solids.Sort(static (a, b) => DrawItem.FrontToBack(a, b));
         if (gpu.IsSoftware)
-            DrawOccluders(view);
+            DrawOccluders(view, ofWorld: subjects is null && !view.IsCutOut);
         foreach (var item in solids)
             surfaces.Draw(item, view);
         debris.Flush(view);
@@ -92,23 +112,42 @@ sealed class ViewRenderer
         sprites.Flush(view);
     }
 
-    // Merged scenery cannot be sorted by depth, and shading what ends up hidden is the software rasteriser's greatest waste.
-    void DrawOccluders(in View view)
+    // Merged scenery cannot be sorted by depth, and shading what ends up hidden is the software rasteriser's greatest waste. The
+    // world's still scenery goes first a square at a time, then whatever else is large.
+    void DrawOccluders(in View view, bool ofWorld)
     {
         gpu.Gl.ColorMask(false, false, false, false);
+        if (ofWorld)
+            DrawOccluderCells(view);
         gpu.Switch(GLEnum.PolygonOffsetFill, false);
         foreach (var item in solids)
         {
             if (item.Renderer is MeshRenderer { SharedMaterial: { Blending: Blending.Solid, Dissolve: 0, IsDecal: false } }
-                && item.Bounds.Size.Length() > OccluderDiagonal && item.Mesh!.TriangleCount < OccluderTriangles)
+                && item.Bounds.Size.Length() > OccluderDiagonal && item.Mesh!.TriangleCount < OccluderTriangles
+                && !(ofWorld && occluders.Holds(item.Renderer)))
                 surfaces.DrawDepth(item, view, cullsBackFaces: true);
         }
         gpu.Gl.ColorMask(true, true, true, true);
     }
 
+    void DrawOccluderCells(in View view)
+    {
+        occluders.Update(view.Frame);
+        gpu.Gl.PolygonOffset(BehindSlope, BehindUnits);
+        gpu.Switch(GLEnum.PolygonOffsetFill, true);
+        foreach (var cell in occluders.Cells)
+        {
+            var eye = view.Viewpoint.Position;
+            if (view.Sees.Contains(cell.Layer) && frustum.Touches(cell.Bounds)
+                && Vector3.Distance(cell.Bounds.NearestPoint(eye), eye) < OccluderReach)
+                surfaces.DrawDepth(cell.Mesh, view, cullsBackFaces: true);
+        }
+        gpu.Gl.PolygonOffset(Gpu.DecalSlope, Gpu.DecalUnits);
+    }
+
     void Gather(in View view, List<Renderer>? subjects)
     {
-        var frustum = new Frustum(view.Viewpoint.ViewProjection);
+        frustum = new Frustum(view.Viewpoint.ViewProjection);
         lamps.Choose(view, frustum);
         occlusion.Fill(view);
         solids.Clear();

@@ -32,6 +32,10 @@ sealed class Gpu
     /// </summary>
     const int TrianglesPerFlush = 7000;
 
+    /// <summary>How far decals are drawn in front of what they lie on.</summary>
+    public const float DecalSlope = -1.5f;
+    public const float DecalUnits = -3;
+
     readonly uint noVertices;
     readonly UniformBlock viewBlock;
     int unflushedTriangles;
@@ -48,7 +52,7 @@ sealed class Gpu
         noVertices = gl.GenVertexArray();
         viewBlock = new UniformBlock(gl, ViewUniforms.Binding);
         gl.DepthFunc(GLEnum.Lequal);
-        gl.PolygonOffset(-1.5f, -3);
+        gl.PolygonOffset(DecalSlope, DecalUnits);
     }
 
     public GL Gl { get; }

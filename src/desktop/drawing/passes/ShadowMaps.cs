@@ -16,7 +16,14 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
     /// <summary>A shadow needs no more detail than its caster has from this far away.</summary>
     const float NearestDetail = 9;
 
-    readonly SceneryDepth scenery = new(gpu);
+    /// <summary>Anything smaller casts no shadow worth its cost.</summary>
+    const float SmallestCaster = .25f;
+
+    const float CellSize = 36;
+
+    readonly SceneryCells scenery = new(gpu, CellSize, static renderer => renderer is
+    { CastsShadows: true, SharedMaterial: { Blending: Blending.Solid, Dissolve: 0 } }
+        && renderer.WorldBounds.Size.Length() >= SmallestCaster);
     readonly uint texture = gpu.Gl.GenTexture();
     readonly uint framebuffer = gpu.Gl.GenFramebuffer();
     (QualityProfile? Profile, Vector3 ToSun, int Scenery) kept;
@@ -89,7 +96,7 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
         foreach (var cell in scenery.Cells)
         {
             if (view.Sees.Contains(cell.Layer) && frustum.Touches(cell.Bounds))
-                surfaces.DrawDepth(cell.Mesh, view);
+                surfaces.DrawDepth(cell.Mesh, view, cullsBackFaces: false);
         }
         return new Vector4(middle, 1 / width, texel);
     }
@@ -97,7 +104,7 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
     void DrawCaster(ModelRenderer caster, in Frustum frustum, in View view)
     {
         var bounds = caster.WorldBounds;
-        if (bounds.Size.Length() < SceneryDepth.SmallestCaster || !frustum.Touches(bounds))
+        if (bounds.Size.Length() < SmallestCaster || !frustum.Touches(bounds))
             return;
         var distance = Vector3.Distance(bounds.NearestPoint(view.Viewpoint.Position), view.Viewpoint.Position) * view.DetailScale;
         // Scenery is often a single sheet, which must shade from either side.

@@ -71,11 +71,11 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
         gpu.Cache.Of(item.Mesh!).Draw();
     }
 
-    /// <summary>The depth of a two-sided mesh whose vertices are already in the world.</summary>
-    public void DrawDepth(GpuMesh mesh, in View view)
+    /// <summary>The depth of a mesh whose vertices are already in the world.</summary>
+    public void DrawDepth(GpuMesh mesh, in View view, bool cullsBackFaces)
     {
         var shader = Use(Features.DepthOnly, view.Profile.Level);
-        gpu.Set(Blend.Replace, DepthUse.TestAndWrite, cullsBackFaces: false);
+        gpu.Set(Blend.Replace, DepthUse.TestAndWrite, cullsBackFaces);
         Place(shader, Matrix4x4.Identity);
         mesh.Draw();
     }

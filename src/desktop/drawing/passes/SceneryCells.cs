@@ -1,25 +1,22 @@
 namespace Cordon.Desktop;
 
 /// <summary>
-/// The still scenery that casts shadows, merged per square of ground whatever its material, for the sun's maps: they need its depth
-/// alone, and one draw a square is far fewer than one a material and a square. Made again whenever that scenery changes.
+/// Still scenery merged per square of ground whatever its material, for passes that need its depth alone: one draw a square is far
+/// fewer than one a material and a square. Made again whenever the scenery that belongs changes. A still thing that is moved after
+/// all, such as a door, leaves its cell for good, since a cell that is made again every frame would cost more than it saves.
 /// </summary>
-sealed class SceneryDepth(Gpu gpu)
+sealed class SceneryCells(Gpu gpu, float cellSize, Func<MeshRenderer, bool> belongs)
 {
-    const float CellSize = 36;
-
-    /// <summary>Anything smaller casts no shadow worth its cost.</summary>
-    public const float SmallestCaster = .25f;
-
     readonly List<Cell> cells = [];
-    readonly HashSet<Renderer> members = [];
-    readonly List<ModelRenderer> found = [];
+    readonly Dictionary<Renderer, Matrix4x4> members = [];
+    readonly HashSet<Renderer> moved = [];
+    readonly List<MeshRenderer> found = [];
     int fingerprint;
 
     public List<Cell> Cells => cells;
 
     /// <summary>Whether a renderer is drawn as part of a cell, and not on its own.</summary>
-    public bool Holds(Renderer renderer) => members.Contains(renderer);
+    public bool Holds(Renderer renderer) => members.ContainsKey(renderer);
 
     public void Update(Frame frame)
     {
@@ -27,8 +24,7 @@ sealed class SceneryDepth(Gpu gpu)
         found.Clear();
         foreach (var renderer in frame.Renderers)
         {
-            if (renderer is MeshRenderer { Owner.IsStatic: true, CastsShadows: true, Details: [], Mesh: not null } mesh
-                && mesh.SharedMaterial is { Blending: Blending.Solid, Dissolve: 0 } && mesh.WorldBounds.Size.Length() >= SmallestCaster)
+            if (renderer is MeshRenderer { Owner.IsStatic: true, Details: [], Mesh: not null } mesh && belongs(mesh) && !HasMoved(mesh))
             {
                 next += renderer.GetHashCode();
                 found.Add(mesh);
@@ -37,7 +33,16 @@ sealed class SceneryDepth(Gpu gpu)
         if (next == fingerprint && found.Count == members.Count)
             return;
         fingerprint = next;
+        // What has left the world is let go of.
+        moved.IntersectWith(frame.Renderers);
         Rebuild();
+    }
+
+    bool HasMoved(MeshRenderer renderer)
+    {
+        if (members.TryGetValue(renderer, out var placement) && placement != renderer.Owner.WorldMatrix)
+            moved.Add(renderer);
+        return moved.Contains(renderer);
     }
 
     void Rebuild()
@@ -52,13 +57,14 @@ sealed class SceneryDepth(Gpu gpu)
             var mesh = new GpuMesh(gpu);
             mesh.Fill(merged.Vertices, merged.Indices, GLEnum.StaticDraw);
             cells.Add(new Cell(mesh, merged.Bounds, group.Key.Layer));
-            members.UnionWith(group);
+            foreach (var renderer in group)
+                members[renderer] = renderer.Owner.WorldMatrix;
         }
     }
 
-    static (int X, int Z) CellOf(in Bounds bounds)
+    (int X, int Z) CellOf(in Bounds bounds)
     {
-        var cell = bounds.Centre / CellSize;
+        var cell = bounds.Centre / cellSize;
         return ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z));
     }
 
