@@ -3,6 +3,9 @@ namespace Cordon.Tools;
 /// <summary>Reads from the goals, the story and the HUD what a player would know to do next.</summary>
 static class Errands
 {
+    /// <summary>Near enough to an ally to shoot what goes for her.</summary>
+    const float KeepByAlly = 4;
+
     static Vector3 Here => BattleState.Player.groundPoint.Position;
 
     /// <summary>All open errands that the player can know of, the most pressing first; then places still to explore.</summary>
@@ -34,9 +37,18 @@ static class Errands
         if (wantsKills)
             errands = errands.Concat(Hunts(senses, _ => true));
         if (!isGuarding)
-            errands = errands.Concat(explorer.Places());
+            errands = errands.Concat(WalkingAllies()).Concat(explorer.Places());
         return errands;
     }
+
+    /// <summary>
+    /// An ally on the move is one the player was asked to see somewhere: with nothing else to do, a player walks with her rather
+    /// than off to explore. Her health stands on the HUD, so the player knows where she is.
+    /// </summary>
+    static IEnumerable<Errand> WalkingAllies() => GameManager.instance.curNpc
+        .Where(ally => ally.Exists() && ally.Owner.IsActive && ally.curState == NPCState.行走
+            && (ally.Owner.Position - Here).Flat().Length() > KeepByAlly)
+        .Select(ally => Errand.At("keep by the ally", ally.Owner));
 
     static IEnumerable<Errand> Props(PropType kind, Senses senses) => kind == PropType.警报器
         // A siren is heard from anywhere.
