@@ -15,6 +15,9 @@ public sealed class UiDrawList
     /// <summary>How many runs back a graphic looks for one to join: enough for a busy panel, few enough to cost nothing.</summary>
     const int Lookback = 48;
 
+    /// <summary>A run's ground is kept as this many boxes at most, so that a run of scattered text does not block all between.</summary>
+    const int BoxesARun = 8;
+
     readonly List<UiVertex> vertices = [];
     readonly List<UiBatch> batches = [];
     readonly List<Run> runs = [];
@@ -29,7 +32,7 @@ public sealed class UiDrawList
         vertices.Clear();
         batches.Clear();
         for (var i = 0; i < used; i++)
-            runs[i].Vertices.Clear();
+            runs[i].Clear();
         used = 0;
         current = null;
     }
@@ -40,7 +43,7 @@ public sealed class UiDrawList
         // Edges that only touch may still share a pixel's smoothing.
         area = area.Grown(1);
         current = Joinable(texture, clip, area) ?? Open(texture, clip);
-        current.Area = current.Vertices.Count == 0 ? area : Union(current.Area, area);
+        current.Cover(area);
     }
 
     internal void AddTriangle(in UiVertex a, in UiVertex b, in UiVertex c) => current!.Vertices.AddRange(a, b, c);
@@ -65,7 +68,7 @@ public sealed class UiDrawList
             var run = runs[i];
             if (run.Texture == texture && run.Clip == clip)
                 return run;
-            if (run.Vertices.Count > 0 && !run.Area.Overlap(area).IsEmpty)
+            if (run.Overlaps(area))
                 return null;
         }
         return null;
@@ -82,11 +85,47 @@ public sealed class UiDrawList
 
     static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
+    static float AreaOf(Rect box) => box.Width * box.Height;
+
     sealed class Run
     {
         public Texture Texture = Texture.White;
         public Rect Clip;
-        public Rect Area;
         public readonly List<UiVertex> Vertices = [];
+        readonly List<Rect> boxes = [];
+
+        public void Clear()
+        {
+            Vertices.Clear();
+            boxes.Clear();
+        }
+
+        public bool Overlaps(Rect area)
+        {
+            foreach (var box in boxes)
+            {
+                if (!box.Overlap(area).IsEmpty)
+                    return true;
+            }
+            return false;
+        }
+
+        // Into the box that grows least, once there are as many as are kept.
+        public void Cover(Rect area)
+        {
+            if (boxes.Count < BoxesARun)
+            {
+                boxes.Add(area);
+                return;
+            }
+            var (best, growth) = (0, float.MaxValue);
+            for (var i = 0; i < boxes.Count; i++)
+            {
+                var more = AreaOf(Union(boxes[i], area)) - AreaOf(boxes[i]);
+                if (more < growth)
+                    (best, growth) = (i, more);
+            }
+            boxes[best] = Union(boxes[best], area);
+        }
     }
 }
