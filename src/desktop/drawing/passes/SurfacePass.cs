@@ -48,6 +48,12 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
     {
         var material = item.Renderer.SharedMaterial;
         var shader = Prepare(material, SkinOf(item), item.Bounds, view, item.Renderer.ReceivesShadows);
+        if (item.Cell is { } cell)
+        {
+            Place(shader, Matrix4x4.Identity);
+            cell.Mesh.Draw();
+            return;
+        }
         Place(shader, item);
         gpu.Cache.Of(item.Mesh!).Draw();
     }
