@@ -23,7 +23,11 @@ sealed class PacedScreen : IDisposable
     /// A frame's time and where it went: the game's steps, the tools' own work between them (the autopilot's thinking), the
     /// picture, and the wait for the next step to be due.
     /// </summary>
-    public readonly record struct FrameTimes(double Milliseconds, int Steps, double Stepping, double Tools, double Drawing, double Waiting);
+    public readonly record struct FrameTimes(double Milliseconds, int Steps, double Stepping, double Tools, double Drawing, double Waiting)
+    {
+        /// <summary>Of the picture: a heavy view is slow on its own, with nothing new in it.</summary>
+        public (int Draws, int Triangles) Load { get; init; }
+    }
 
     /// <summary>Raised after each picture but the first.</summary>
     public event Action<FrameTimes>? Framed;
@@ -76,7 +80,10 @@ sealed class PacedScreen : IDisposable
             var frame = Stopwatch.GetElapsedTime(lastPicture, now).TotalMilliseconds;
             var draw = Stopwatch.GetElapsedTime(drawing, now).TotalMilliseconds;
             var wait = Stopwatch.GetElapsedTime(0, waited).TotalMilliseconds;
-            Framed?.Invoke(new(frame, steps, stepping, frame - draw - wait - stepping, draw, wait));
+            Framed?.Invoke(new(frame, steps, stepping, frame - draw - wait - stepping, draw, wait)
+            {
+                Load = (window.DrawCalls, window.Triangles),
+            });
         }
         lastPicture = now;
         steps = 0;

@@ -12,7 +12,7 @@ namespace Cordon.Tools;
 /// </summary>
 sealed class PlayedDiary : IDisposable
 {
-    const string Header = "level,frame,at_s,ms,steps,step_ms,tools_ms,draw_ms,wait_ms,gc0,gc1,gc2,gc_pause_ms,alloc_kb,jitted,jit_ms,"
+    const string Header = "level,frame,at_s,ms,steps,step_ms,tools_ms,draw_ms,wait_ms,draws,triangles,gc0,gc1,gc2,gc_pause_ms,alloc_kb,jitted,jit_ms,"
         + "enemies,notes";
 
     readonly StreamWriter file;
@@ -44,7 +44,7 @@ sealed class PlayedDiary : IDisposable
         (level, frame, at) = (name, -1, 0);
         var before = FrameDiary.Take().CountBy(entry => (entry.Kind, entry.IsMainThread))
             .Select(count => $"{count.Key.Kind}{(count.Key.IsMainThread ? "" : " (worker)")} ×{count.Value}");
-        file.WriteLine($"{level},-1,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,\"before the HUD: {string.Join("; ", before)}\"");
+        file.WriteLine($"{level},-1,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,\"before the HUD: {string.Join("; ", before)}\"");
         (frame, open, held) = (0, [], null);
         Sample();
     }
@@ -69,6 +69,7 @@ sealed class PlayedDiary : IDisposable
         NoteBattle(notes);
         file.WriteLine(string.Join(',', (object[])[
             level, frame++, F(at), F(times.Milliseconds), times.Steps, F(times.Stepping), F(times.Tools), F(times.Drawing), F(times.Waiting),
+            times.Load.Draws, times.Load.Triangles,
             collections[0] - counts[0], collections[1] - counts[1], collections[2] - counts[2], F((pause - gcPause).TotalMilliseconds),
             (allocated - bytes) / 1024, jitted - compiled, F((jitTime - compiling).TotalMilliseconds), enemies,
             $"\"{notes.ToString().Replace('"', '\'')}\"",
