@@ -10,12 +10,16 @@ namespace Cordon.Tools;
 sealed class PacedScreen : IDisposable
 {
     readonly GameWindow window = new();
+    readonly IDisposable drawingAhead;
     readonly FramePacer pacer = new(TimeProvider.System);
     int stepsOwed;
     long lastPicture;
 
     /// <summary>Raised after each picture but the first, with the milliseconds since the one before.</summary>
     public event Action<double>? Framed;
+
+    /// <summary>A scene that is built in the background is drawn once before it arrives, as in the shipped program.</summary>
+    public PacedScreen() => drawingAhead = DesktopGame.DrawScenesAhead(window);
 
     public int Pictures { get; private set; }
 
@@ -31,7 +35,11 @@ sealed class PacedScreen : IDisposable
             session.Step();
     }
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        drawingAhead.Dispose();
+        window.Dispose();
+    }
 
     void Show()
     {
