@@ -24,6 +24,9 @@ sealed class GpuCache(Gpu gpu)
     /// <summary>Of each frame, for sending expected things ahead: the software rasteriser makes mipmaps on this thread.</summary>
     static readonly TimeSpan AheadTime = TimeSpan.FromMilliseconds(8);
 
+    /// <summary>Under the loading screen, which makes up for slow frames and is only waiting for the card.</summary>
+    static readonly TimeSpan LoadingAheadTime = TimeSpan.FromMilliseconds(40);
+
     readonly Dictionary<Mesh, GpuMesh> meshes = [];
     readonly Dictionary<Texture, GpuTexture> textures = [];
     readonly HashSet<Texture> painting = [];
@@ -139,13 +142,14 @@ sealed class GpuCache(Gpu gpu)
     void SendExpected()
     {
         var start = Stopwatch.GetTimestamp();
+        var budget = SceneLoader.IsUnderWay ? LoadingAheadTime : AheadTime;
         for (var left = Renderer.Expected.Count; left > 0 && Renderer.Expected.TryDequeue(out var renderer); left--)
         {
             if (renderer is ModelRenderer model)
                 SendMeshes(model);
             if (renderer.SharedMaterial.Texture is { } texture && texture is not ModelPicture && !textures.ContainsKey(texture))
             {
-                if (!texture.HasPixels || Stopwatch.GetElapsedTime(start) >= AheadTime)
+                if (!texture.HasPixels || Stopwatch.GetElapsedTime(start) >= budget)
                 {
                     if (!texture.HasPixels && painting.Add(texture))
                         Task.Run(() => texture.Pixels);
