@@ -1,14 +1,16 @@
 namespace Cordon.Desktop;
 
 /// <summary>
-/// Still scenery merged per square of ground whatever its material, for passes that need its depth alone: one draw a square is far
-/// fewer than one a material and a square. Made again whenever the scenery that belongs changes. A still thing that is moved after
-/// all, such as a door, leaves its cell for good, since a cell that is made again every frame would cost more than it saves.
+/// Still scenery merged per square of ground, and per kind where the pass needs one (a material, say): one draw a square is far fewer
+/// than one a thing. A square is made again whenever the scenery that belongs in it changes, and the others are kept. A still thing
+/// that is moved after all, such as a door, leaves its cell for good, since a cell that is made again every frame would cost more than
+/// it saves.
 /// </summary>
-sealed class SceneryCells(Gpu gpu, float cellSize, Func<MeshRenderer, bool> belongs)
+sealed class SceneryCells(Gpu gpu, float cellSize, Func<MeshRenderer, bool> belongs, Func<MeshRenderer, object?>? kindOf = null)
 {
+    readonly Dictionary<Key, Cell> byKey = [];
     readonly List<Cell> cells = [];
-    readonly Dictionary<Renderer, Matrix4x4> members = [];
+    readonly Dictionary<Renderer, (Matrix4x4 Placement, Cell Cell)> members = [];
     readonly HashSet<Renderer> moved = [];
     readonly List<MeshRenderer> found = [];
     int fingerprint;
@@ -17,6 +19,9 @@ sealed class SceneryCells(Gpu gpu, float cellSize, Func<MeshRenderer, bool> belo
 
     /// <summary>Whether a renderer is drawn as part of a cell, and not on its own.</summary>
     public bool Holds(Renderer renderer) => members.ContainsKey(renderer);
+
+    /// <summary>The cell that draws a renderer, if one does.</summary>
+    public Cell? CellOf(Renderer renderer) => members.TryGetValue(renderer, out var member) ? member.Cell : null;
 
     public void Update(Frame frame)
     {
@@ -40,33 +45,52 @@ sealed class SceneryCells(Gpu gpu, float cellSize, Func<MeshRenderer, bool> belo
 
     bool HasMoved(MeshRenderer renderer)
     {
-        if (members.TryGetValue(renderer, out var placement) && placement != renderer.Owner.WorldMatrix)
+        if (members.TryGetValue(renderer, out var member) && member.Placement != renderer.Owner.WorldMatrix)
             moved.Add(renderer);
         return moved.Contains(renderer);
     }
 
     void Rebuild()
     {
-        foreach (var cell in cells)
-            cell.Mesh.Dispose();
-        cells.Clear();
+        var left = byKey.Keys.ToHashSet();
         members.Clear();
-        foreach (var group in found.GroupBy(renderer => (renderer.Owner.Layer, CellOf(renderer.WorldBounds))))
+        foreach (var group in found.GroupBy(KeyOf))
         {
-            var merged = MeshMerger.Merge(group.Select(renderer => (renderer.Mesh!, renderer.Owner.WorldMatrix)));
-            var mesh = new GpuMesh(gpu);
-            mesh.Fill(merged.Vertices, merged.Indices, GLEnum.StaticDraw);
-            cells.Add(new Cell(mesh, merged.Bounds, group.Key.Layer));
+            var (sum, count) = (group.Sum(static renderer => (long)renderer.GetHashCode()), group.Count());
+            left.Remove(group.Key);
+            if (!byKey.TryGetValue(group.Key, out var cell) || (cell.Fingerprint, cell.Count) != (sum, count))
+            {
+                cell?.Mesh.Dispose();
+                byKey[group.Key] = cell = Merge(group, sum, count);
+            }
             foreach (var renderer in group)
-                members[renderer] = renderer.Owner.WorldMatrix;
+                members[renderer] = (renderer.Owner.WorldMatrix, cell);
         }
+        foreach (var key in left)
+        {
+            byKey[key].Mesh.Dispose();
+            byKey.Remove(key);
+        }
+        cells.Clear();
+        cells.AddRange(byKey.Values);
     }
 
-    (int X, int Z) CellOf(in Bounds bounds)
+    Cell Merge(IGrouping<Key, MeshRenderer> group, long sum, int count)
     {
-        var cell = bounds.Centre / cellSize;
-        return ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z));
+        var merged = MeshMerger.Merge(group.Select(static renderer => (renderer.Mesh!, renderer.Owner.WorldMatrix)));
+        var mesh = new GpuMesh(gpu);
+        mesh.Fill(merged.Vertices, merged.Indices, GLEnum.StaticDraw);
+        return new Cell(mesh, merged.Bounds, group.Key.Layer, group.First(), sum, count);
     }
 
-    public sealed record Cell(GpuMesh Mesh, Bounds Bounds, int Layer);
+    Key KeyOf(MeshRenderer renderer)
+    {
+        var cell = renderer.WorldBounds.Centre / cellSize;
+        return new Key(renderer.Owner.Layer, (int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z), kindOf?.Invoke(renderer));
+    }
+
+    readonly record struct Key(int Layer, int X, int Z, object? Kind);
+
+    /// <param name="First">One of the merged renderers: all of them share what the cell's kind says.</param>
+    public sealed record Cell(GpuMesh Mesh, Bounds Bounds, int Layer, MeshRenderer First, long Fingerprint, int Count);
 }
