@@ -38,6 +38,12 @@ sealed class GpuCache(Gpu gpu)
     /// <summary>Models that were sent ahead of being shown, for a rehearsal of the ways they are drawn.</summary>
     public Queue<ModelRenderer> Newcomers { get; } = [];
 
+    /// <summary>
+    /// Whether a renderer is drawn only as part of merged scenery. Its own mesh is not held for it, so that the card does not keep a
+    /// second copy of every wall; if a pass draws it alone after all, that pass sends it.
+    /// </summary>
+    public Func<Renderer, bool>? IsMerged { get; set; }
+
     public bool Holds(Mesh mesh) => meshes.ContainsKey(mesh);
 
     public bool Holds(Texture texture) => textures.ContainsKey(texture);
@@ -132,7 +138,7 @@ sealed class GpuCache(Gpu gpu)
         {
             if (renderer.SharedMaterial.Texture is { } texture)
                 Of(texture);
-            if (renderer is ModelRenderer { Mesh: { } mesh })
+            if (renderer is ModelRenderer { Mesh: { } mesh } && IsMerged?.Invoke(renderer) != true)
                 Of(mesh);
         }
     }
