@@ -52,7 +52,7 @@ sealed class ViewRenderer
         sprites = new SpritePass(gpu, lamps);
         debris = new DebrisPass(gpu, surfaces);
         sky = new SkyPass(gpu);
-        rehearsal = new Rehearsal(surfaces, sprites);
+        rehearsal = new Rehearsal(gpu, surfaces, sprites);
         Shadows = new ShadowMaps(gpu, surfaces);
         occluders = new SceneryCells(gpu, OccluderCellSize, static renderer => renderer is
         { SharedMaterial: { Blending: Blending.Solid, Dissolve: 0, IsDecal: false, IsSeeThrough: false, Opacity: >= 1 } }
@@ -65,6 +65,9 @@ sealed class ViewRenderer
     }
 
     public ShadowMaps Shadows { get; }
+
+    /// <summary>Whether the world's views draw the renderer as part of a merged square of scenery, and never alone.</summary>
+    public bool Merges(Renderer renderer) => scenery.Holds(renderer);
 
     /// <summary>Whether the view drawn last drew the renderer.</summary>
     public bool Drew(Renderer renderer)
