@@ -19,6 +19,12 @@ sealed class ViewRenderer
     /// </summary>
     const float SmallestOccluder = 4;
 
+    /// <summary>
+    /// Faces of merged scenery smaller than this, in square metres, are left out of the early depth: trim and fittings hide little,
+    /// and the software rasteriser pays for every triangle twice.
+    /// </summary>
+    const float SmallestOccludingFace = 1;
+
     // Merged scenery is placed by the processor and drawn pieces by the vertex shader, which round differently. The early depth
     // lies a hair behind, so that the piece itself always passes.
     const float BehindSlope = 1;
@@ -49,7 +55,7 @@ sealed class ViewRenderer
         Shadows = new ShadowMaps(gpu, surfaces);
         occluders = new SceneryCells(gpu, OccluderCellSize, static renderer => renderer is
         { SharedMaterial: { Blending: Blending.Solid, Dissolve: 0, IsDecal: false, IsSeeThrough: false, Opacity: >= 1 } }
-            && renderer.WorldBounds.Size.Length() >= SmallestOccluder);
+            && renderer.WorldBounds.Size.Length() >= SmallestOccluder, SmallestOccludingFace);
     }
 
     public ShadowMaps Shadows { get; }
@@ -140,7 +146,7 @@ sealed class ViewRenderer
             var eye = view.Viewpoint.Position;
             if (view.Sees.Contains(cell.Layer) && frustum.Touches(cell.Bounds)
                 && Vector3.Distance(cell.Bounds.NearestPoint(eye), eye) < OccluderReach)
-                surfaces.DrawDepth(cell.Mesh, view, cullsBackFaces: true);
+                surfaces.DrawDepth(cell, frustum, view, cullsBackFaces: true);
         }
         gpu.Gl.PolygonOffset(Gpu.DecalSlope, Gpu.DecalUnits);
     }

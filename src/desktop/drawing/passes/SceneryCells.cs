@@ -5,8 +5,13 @@ namespace Cordon.Desktop;
 /// fewer than one a material and a square. Made again whenever the scenery that belongs changes. A still thing that is moved after
 /// all, such as a door, leaves its cell for good, since a cell that is made again every frame would cost more than it saves.
 /// </summary>
-sealed class SceneryCells(Gpu gpu, float cellSize, Func<MeshRenderer, bool> belongs)
+/// <param name="smallestFace">Faces of less area, in square metres, are left out: for a depth that only needs to hide most of
+/// what lies behind, not all of it.</param>
+sealed class SceneryCells(Gpu gpu, float cellSize, Func<MeshRenderer, bool> belongs, float smallestFace = 0)
 {
+    /// <summary>Each cell is cut this many times along x and along z into pieces that can be drawn alone.</summary>
+    const int PiecesAlong = 3;
+
     readonly List<Cell> cells = [];
     readonly Dictionary<Renderer, Matrix4x4> members = [];
     readonly HashSet<Renderer> moved = [];
@@ -54,12 +59,56 @@ sealed class SceneryCells(Gpu gpu, float cellSize, Func<MeshRenderer, bool> belo
         foreach (var group in found.GroupBy(renderer => (renderer.Owner.Layer, CellOf(renderer.WorldBounds))))
         {
             var merged = MeshMerger.Merge(group.Select(renderer => (renderer.Mesh!, renderer.Owner.WorldMatrix)));
+            var (indices, pieces) = InPieces(merged.Vertices, smallestFace > 0 ? LargeFaces(merged) : merged.Indices);
             var mesh = new GpuMesh(gpu);
-            mesh.Fill(merged.Vertices, merged.Indices, GLEnum.StaticDraw);
-            cells.Add(new Cell(mesh, merged.Bounds, group.Key.Layer));
+            mesh.Fill(merged.Vertices, indices, GLEnum.StaticDraw);
+            cells.Add(new Cell(mesh, merged.Bounds, group.Key.Layer, pieces));
             foreach (var renderer in group)
                 members[renderer] = renderer.Owner.WorldMatrix;
         }
+    }
+
+    int[] LargeFaces(Mesh mesh)
+    {
+        var (corners, indices) = (mesh.Vertices, mesh.Indices);
+        var kept = new List<int>(indices.Length);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (corners[indices[i]].Position, corners[indices[i + 1]].Position, corners[indices[i + 2]].Position);
+            if (Vector3.Cross(b - a, c - a).Length() / 2 >= smallestFace)
+                kept.AddRange(indices.AsSpan(i, 3));
+        }
+        return [.. kept];
+    }
+
+    // The faces are sorted by the smaller square that holds their middle, so that a view that takes in only part of a cell can draw
+    // that part alone.
+    (int[] Indices, Piece[] Pieces) InPieces(Vertex[] corners, int[] indices)
+    {
+        var faces = Enumerable.Range(0, indices.Length / 3)
+            .Select(face => (Face: face, Square: SquareOf((corners[indices[3 * face]].Position + corners[indices[3 * face + 1]].Position
+                + corners[indices[3 * face + 2]].Position) / 3)))
+            .OrderBy(face => face.Square).ToArray();
+        var sorted = new int[faces.Length * 3];
+        var pieces = new List<Piece>();
+        for (var i = 0; i < faces.Length; i++)
+        {
+            indices.AsSpan(3 * faces[i].Face, 3).CopyTo(sorted.AsSpan(3 * i));
+            var bounds = Bounds.Empty;
+            for (var corner = 0; corner < 3; corner++)
+                bounds = bounds.Including(corners[sorted[3 * i + corner]].Position);
+            if (i > 0 && faces[i].Square == faces[i - 1].Square)
+                pieces[^1] = pieces[^1] with { Bounds = pieces[^1].Bounds.Including(bounds), Count = pieces[^1].Count + 3 };
+            else
+                pieces.Add(new Piece(bounds, 3 * i, 3));
+        }
+        return (sorted, [.. pieces]);
+    }
+
+    (int X, int Z) SquareOf(Vector3 point)
+    {
+        var square = point * PiecesAlong / cellSize;
+        return ((int)MathF.Floor(square.X), (int)MathF.Floor(square.Z));
     }
 
     (int X, int Z) CellOf(in Bounds bounds)
@@ -68,5 +117,26 @@ sealed class SceneryCells(Gpu gpu, float cellSize, Func<MeshRenderer, bool> belo
         return ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z));
     }
 
-    public sealed record Cell(GpuMesh Mesh, Bounds Bounds, int Layer);
+    public sealed record Cell(GpuMesh Mesh, Bounds Bounds, int Layer, Piece[] Pieces)
+    {
+        /// <summary>Draws the parts of the cell that touch the frustum, in one draw.</summary>
+        public void DrawWithin(in Frustum frustum)
+        {
+            Span<(int First, int Count)> runs = stackalloc (int, int)[Pieces.Length];
+            var taken = 0;
+            foreach (var piece in Pieces)
+            {
+                if (!frustum.Touches(piece.Bounds))
+                    continue;
+                if (taken > 0 && runs[taken - 1].First + runs[taken - 1].Count == piece.First)
+                    runs[taken - 1].Count += piece.Count;
+                else
+                    runs[taken++] = (piece.First, piece.Count);
+            }
+            Mesh.DrawRuns(runs[..taken]);
+        }
+    }
+
+    /// <summary>The faces of a cell that lie in one of its smaller squares, as a run of its indices.</summary>
+    public readonly record struct Piece(Bounds Bounds, int First, int Count);
 }
