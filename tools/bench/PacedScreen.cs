@@ -9,19 +9,46 @@ namespace Cordon.Tools;
 /// </summary>
 sealed class PacedScreen : IDisposable
 {
+    static readonly TimeSpan LongestDrawAhead = TimeSpan.FromSeconds(10);
+
     readonly GameWindow window = new();
     readonly FramePacer pacer = new(TimeProvider.System);
+    GameSession? followed;
     int stepsOwed;
+    int steps;
     long lastPicture;
+    long waited;
 
-    /// <summary>Raised after each picture but the first, with the milliseconds since the one before.</summary>
-    public event Action<double>? Framed;
+    /// <summary>
+    /// A frame's time and where it went: the game's steps, the tools' own work between them (the autopilot's thinking), the
+    /// picture, and the wait for the next step to be due.
+    /// </summary>
+    public readonly record struct FrameTimes(double Milliseconds, int Steps, double Stepping, double Tools, double Drawing, double Waiting)
+    {
+        /// <summary>Of the picture: a heavy view is slow on its own, with nothing new in it.</summary>
+        public (int Draws, int Triangles) Load { get; init; }
+    }
+
+    /// <summary>Raised after each picture but the first.</summary>
+    public event Action<FrameTimes>? Framed;
 
     public int Pictures { get; private set; }
 
     public int MostDraws { get; private set; }
 
-    public void Follow(GameSession session) => session.Stepped += Show;
+    public void Follow(GameSession session)
+    {
+        followed = session;
+        session.Stepped += Show;
+    }
+
+    /// <summary>
+    /// As the shipped program does, a scene built on a worker is drawn once where nobody sees it before it arrives, so that the
+    /// frame which first shows it finds its shaders made and its meshes and textures on the card.
+    /// </summary>
+    public void DrawAheadOfArrival() => SceneLoader.Built += DrawBeforeArrival;
+
+    void DrawBeforeArrival(SceneObject scene) => window.DrawAhead(scene).Wait(LongestDrawAhead);
 
     /// <summary>Steps until the next picture is on the screen.</summary>
     public void AwaitPicture(GameSession session)
@@ -31,20 +58,38 @@ sealed class PacedScreen : IDisposable
             session.Step();
     }
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        SceneLoader.Built -= DrawBeforeArrival;
+        window.Dispose();
+    }
 
     void Show()
     {
+        steps++;
         if (--stepsOwed > 0)
             return;
+        var drawing = Stopwatch.GetTimestamp();
         window.PumpEvents();
         window.Draw();
         MostDraws = Math.Max(MostDraws, window.DrawCalls);
         var now = Stopwatch.GetTimestamp();
+        var stepping = followed?.TakeStepTime().TotalMilliseconds ?? 0;
         if (Pictures++ > 0)
-            Framed?.Invoke(Stopwatch.GetElapsedTime(lastPicture, now).TotalMilliseconds);
+        {
+            var frame = Stopwatch.GetElapsedTime(lastPicture, now).TotalMilliseconds;
+            var draw = Stopwatch.GetElapsedTime(drawing, now).TotalMilliseconds;
+            var wait = Stopwatch.GetElapsedTime(0, waited).TotalMilliseconds;
+            Framed?.Invoke(new(frame, steps, stepping, frame - draw - wait - stepping, draw, wait)
+            {
+                Load = (window.DrawCalls, window.Triangles),
+            });
+        }
         lastPicture = now;
+        steps = 0;
+        var waiting = Stopwatch.GetTimestamp();
         while ((stepsOwed = pacer.StepsDue()) == 0)
             Thread.Sleep(1);
+        waited = Stopwatch.GetTimestamp() - waiting;
     }
 }

@@ -59,7 +59,11 @@ public static class MenuBackdrop
 
         var scenery = parent.AddChild("UISence").Hidden();
         scenery.Add(new SceneAtmosphere { Atmosphere = Sky });
-        checkpoint.Value.AddMeshesTo(scenery.AddChild("Street"));
+        var street = scenery.AddChild("Street");
+        checkpoint.Value.AddMeshesTo(street);
+        // The street never moves, so the renderer may merge it and shade it as the levels' scenery.
+        foreach (var renderer in street.GetAllBelow<Renderer>())
+            renderer.Owner.IsStatic = true;
         checkpoint.Value.AddFixturesTo(scenery);
         Fx.Embers.Instantiate(scenery);
         MenuHeroes.Add(scenery, 0, new(-0.5f, 0, 0), turn: -6);

@@ -1,19 +1,22 @@
 namespace Cordon.Desktop;
 
 /// <summary>
-/// Still scenery merged per square of ground whatever its material, for passes that need its depth alone: one draw a square is far
-/// fewer than one a material and a square. Made again whenever the scenery that belongs changes. A still thing that is moved after
-/// all, such as a door, leaves its cell for good, since a cell that is made again every frame would cost more than it saves.
+/// Still scenery merged per square of ground, and per kind where the pass needs one (a material, say): one draw a square is far fewer
+/// than one a thing. A square is made again whenever the scenery that belongs in it changes, and the others are kept. A still thing
+/// that is moved after all, such as a door, leaves its cell for good, since a cell that is made again every frame would cost more than
+/// it saves.
 /// </summary>
 /// <param name="smallestFace">Faces of less area, in square metres, are left out: for a depth that only needs to hide most of
 /// what lies behind, not all of it.</param>
-sealed class SceneryCells(Gpu gpu, float cellSize, Func<MeshRenderer, bool> belongs, float smallestFace = 0)
+sealed class SceneryCells(
+    Gpu gpu, float cellSize, Func<MeshRenderer, bool> belongs, Func<MeshRenderer, object?>? kindOf = null, float smallestFace = 0)
 {
-    /// <summary>Each cell is cut this many times along x and along z into pieces that can be drawn alone.</summary>
-    const int PiecesAlong = 3;
+    /// <summary>Metres along a side of the pieces that a cell is cut into, each of which can be left out of a view on its own.</summary>
+    const float PieceSize = 12;
 
+    readonly Dictionary<Key, Cell> byKey = [];
     readonly List<Cell> cells = [];
-    readonly Dictionary<Renderer, Matrix4x4> members = [];
+    readonly Dictionary<Renderer, (Matrix4x4 Placement, Cell Cell)> members = [];
     readonly HashSet<Renderer> moved = [];
     readonly List<MeshRenderer> found = [];
     int fingerprint;
@@ -22,6 +25,9 @@ sealed class SceneryCells(Gpu gpu, float cellSize, Func<MeshRenderer, bool> belo
 
     /// <summary>Whether a renderer is drawn as part of a cell, and not on its own.</summary>
     public bool Holds(Renderer renderer) => members.ContainsKey(renderer);
+
+    /// <summary>The cell that draws a renderer, if one does.</summary>
+    public Cell? CellOf(Renderer renderer) => members.TryGetValue(renderer, out var member) ? member.Cell : null;
 
     public void Update(Frame frame)
     {
@@ -45,27 +51,43 @@ sealed class SceneryCells(Gpu gpu, float cellSize, Func<MeshRenderer, bool> belo
 
     bool HasMoved(MeshRenderer renderer)
     {
-        if (members.TryGetValue(renderer, out var placement) && placement != renderer.Owner.WorldMatrix)
+        if (members.TryGetValue(renderer, out var member) && member.Placement != renderer.Owner.WorldMatrix)
             moved.Add(renderer);
         return moved.Contains(renderer);
     }
 
     void Rebuild()
     {
-        foreach (var cell in cells)
-            cell.Mesh.Dispose();
-        cells.Clear();
+        var left = byKey.Keys.ToHashSet();
         members.Clear();
-        foreach (var group in found.GroupBy(renderer => (renderer.Owner.Layer, CellOf(renderer.WorldBounds))))
+        foreach (var group in found.GroupBy(KeyOf))
         {
-            var merged = MeshMerger.Merge(group.Select(renderer => (renderer.Mesh!, renderer.Owner.WorldMatrix)));
-            var (indices, pieces) = InPieces(merged.Vertices, smallestFace > 0 ? LargeFaces(merged) : merged.Indices);
-            var mesh = new GpuMesh(gpu);
-            mesh.Fill(merged.Vertices, indices, GLEnum.StaticDraw);
-            cells.Add(new Cell(mesh, merged.Bounds, group.Key.Layer, pieces));
+            var (sum, count) = (group.Sum(static renderer => (long)renderer.GetHashCode()), group.Count());
+            left.Remove(group.Key);
+            if (!byKey.TryGetValue(group.Key, out var cell) || (cell.Fingerprint, cell.Count) != (sum, count))
+            {
+                cell?.Mesh.Dispose();
+                byKey[group.Key] = cell = Merge(group, sum, count);
+            }
             foreach (var renderer in group)
-                members[renderer] = renderer.Owner.WorldMatrix;
+                members[renderer] = (renderer.Owner.WorldMatrix, cell);
         }
+        foreach (var key in left)
+        {
+            byKey[key].Mesh.Dispose();
+            byKey.Remove(key);
+        }
+        cells.Clear();
+        cells.AddRange(byKey.Values);
+    }
+
+    Cell Merge(IGrouping<Key, MeshRenderer> group, long sum, int count)
+    {
+        var merged = MeshMerger.Merge(group.Select(static renderer => (renderer.Mesh!, renderer.Owner.WorldMatrix)));
+        var (indices, pieces) = InPieces(merged.Vertices, smallestFace > 0 ? LargeFaces(merged) : merged.Indices);
+        var mesh = new GpuMesh(gpu);
+        mesh.Fill(merged.Vertices, indices, GLEnum.StaticDraw);
+        return new Cell(mesh, merged.Bounds, group.Key.Layer, group.First(), sum, count, pieces);
     }
 
     int[] LargeFaces(Mesh mesh)
@@ -81,9 +103,9 @@ sealed class SceneryCells(Gpu gpu, float cellSize, Func<MeshRenderer, bool> belo
         return [.. kept];
     }
 
-    // The faces are sorted by the smaller square that holds their middle, so that a view that takes in only part of a cell can draw
-    // that part alone.
-    (int[] Indices, Piece[] Pieces) InPieces(Vertex[] corners, int[] indices)
+    // The faces are sorted by the piece that holds their middle, keeping their order within it, so that a view that takes in only
+    // part of a cell can draw that part alone.
+    static (int[] Indices, Piece[] Pieces) InPieces(Vertex[] corners, int[] indices)
     {
         var faces = Enumerable.Range(0, indices.Length / 3)
             .Select(face => (Face: face, Square: SquareOf((corners[indices[3 * face]].Position + corners[indices[3 * face + 1]].Position
@@ -105,19 +127,18 @@ sealed class SceneryCells(Gpu gpu, float cellSize, Func<MeshRenderer, bool> belo
         return (sorted, [.. pieces]);
     }
 
-    (int X, int Z) SquareOf(Vector3 point)
+    static (int X, int Z) SquareOf(Vector3 point) => ((int)MathF.Floor(point.X / PieceSize), (int)MathF.Floor(point.Z / PieceSize));
+
+    Key KeyOf(MeshRenderer renderer)
     {
-        var square = point * PiecesAlong / cellSize;
-        return ((int)MathF.Floor(square.X), (int)MathF.Floor(square.Z));
+        var cell = renderer.WorldBounds.Centre / cellSize;
+        return new Key(renderer.Owner.Layer, (int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z), kindOf?.Invoke(renderer));
     }
 
-    (int X, int Z) CellOf(in Bounds bounds)
-    {
-        var cell = bounds.Centre / cellSize;
-        return ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z));
-    }
+    readonly record struct Key(int Layer, int X, int Z, object? Kind);
 
-    public sealed record Cell(GpuMesh Mesh, Bounds Bounds, int Layer, Piece[] Pieces)
+    /// <param name="First">One of the merged renderers: all of them share what the cell's kind says.</param>
+    public sealed record Cell(GpuMesh Mesh, Bounds Bounds, int Layer, MeshRenderer First, long Fingerprint, int Count, Piece[] Pieces)
     {
         /// <summary>Draws the parts of the cell that touch the frustum, in one draw.</summary>
         public void DrawWithin(in Frustum frustum)
@@ -137,6 +158,6 @@ sealed class SceneryCells(Gpu gpu, float cellSize, Func<MeshRenderer, bool> belo
         }
     }
 
-    /// <summary>The faces of a cell that lie in one of its smaller squares, as a run of its indices.</summary>
+    /// <summary>The faces of a cell that lie in one of its pieces, as a run of its indices.</summary>
     public readonly record struct Piece(Bounds Bounds, int First, int Count);
 }

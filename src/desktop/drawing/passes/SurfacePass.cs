@@ -44,10 +44,29 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
         return false;
     }
 
+    /// <summary>
+    /// What the driver makes a program of its own for: the shader and the way the material meets the picture. Two renderers of one
+    /// key cost the driver one first draw.
+    /// </summary>
+    public static (int Features, Blending Blending, bool SeeThrough, bool TwoSided, bool Decal, bool Tiles, bool Mipmaps) KeyOf(
+        in DrawItem item, in View view)
+    {
+        var material = item.Renderer.SharedMaterial;
+        var features = SkinOf(item) | FeaturesOf(material, view.HasShadows && item.Renderer.ReceivesShadows, view.Profile.Level);
+        return ((int)features, material.Blending, material.IsSeeThrough, material.IsTwoSided, material.IsDecal,
+            material.Texture?.Tiles ?? false, material.Texture?.HasMipmaps ?? false);
+    }
+
     public void Draw(in DrawItem item, in View view)
     {
         var material = item.Renderer.SharedMaterial;
         var shader = Prepare(material, SkinOf(item), item.Bounds, view, item.Renderer.ReceivesShadows);
+        if (item.Cell is { } cell)
+        {
+            Place(shader, Matrix4x4.Identity);
+            cell.DrawWithin(new Frustum(view.Viewpoint.ViewProjection));
+            return;
+        }
         Place(shader, item);
         gpu.Cache.Of(item.Mesh!).Draw();
     }

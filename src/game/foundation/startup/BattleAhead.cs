@@ -3,10 +3,23 @@ namespace Cordon.Game;
 /// <summary>
 /// Makes what a level makes in its first step (the player and the guns that the hero carries, the HUD, the allies, the placed
 /// enemies, the scenery and collision models) on workers while the level is built, and has the window send their meshes and
-/// textures behind the loading screen, so that the step which brings the level in does not stall.
+/// textures behind the loading screen, so that the step which brings the level in does not stall. The same goes for what a fight
+/// makes at its first shot, kill or skill: the battle pool's effects and casings, the bodies that the level's enemies leave, and
+/// the guns that the skills of the carried guns lend; the pool takes these copies as the level arrives.
 /// </summary>
 static class BattleAhead
 {
+    /// <summary>Of each effect and round: about as many as a busy fight shows at once.</summary>
+    const int EffectsAhead = 8;
+
+    /// <summary>Of each kind of body, and of coins, which lie about for a while.</summary>
+    const int BodiesAhead = 3;
+    const int CoinsAhead = 12;
+
+    const string CoinPath = "Characters/Coin";
+
+    static readonly string[] EffectFolders = ["Effects/", "Ammunition/"];
+
     /// <summary>Called as the level's load begins, before its scene is built.</summary>
     public static void Expect()
     {
@@ -14,13 +27,14 @@ static class BattleAhead
             return;
         var models = ResourceConfigScript.Instance();
         var data = DataManager.Instance;
-        var (hero, guns) = (data.curPlayerI, data.Hero.gunId.Where(gun => gun >= 0 && gun < models.GunObjects.Length && !SkillGuns.Has(gun)));
+        var (hero, guns) = (data.curPlayerI, data.Hero.gunId.Where(gun => gun >= 0 && gun < models.GunObjects.Length && !SkillGuns.Has(gun)).ToArray());
         // What the player brings needs nothing from the level, so it is made beside it.
         var making = Task.Run(() => Make(
         [
             () => models.GetPlayerObj(hero),
             () => Assets.Load<Template>(UIPathDefines.GetPrefabPathByType(EnumUIType.GamePanel)),
             .. guns.SelectMany(gun => (Func<Template?>[])[() => models.GetGunObj(gun), () => models.GetGunAnimatorObj(gun)]),
+            .. SkillGunsOf(guns).SelectMany(gun => (Func<Template?>[])[() => SkillGuns.Gun(gun), () => SkillGuns.Body(gun)]),
         ]));
         SceneLoader.Built += Prepare;
 
@@ -36,6 +50,7 @@ static class BattleAhead
                     .. scene.GetAllBelow<SceneModelCreat>(includeHidden: true).SelectMany(scenery => (Func<Template?>[])
                         [() => models.GetSceneMode(scenery.SceneColliderPath), () => models.GetSceneMode(scenery.SceneModelConfigPath)]),
                 ]);
+                FillPoolAhead(PoolWanted(battle, models));
             }
             making.GetAwaiter().GetResult();
         }
@@ -45,10 +60,73 @@ static class BattleAhead
     static void Make(IEnumerable<Func<Template?>> lookUps)
     {
         var wanted = lookUps.AsParallel().Select(lookUp => lookUp()).OfType<Template>().CountBy(template => template);
-        Parallel.ForEach(wanted, pair =>
+        Make(wanted);
+    }
+
+    static void Make(IEnumerable<KeyValuePair<Template, int>> wanted) => Parallel.ForEach(wanted, pair =>
+    {
+        foreach (var copy in pair.Key.BuildAhead(pair.Value))
+            Renderer.Expect(copy);
+    });
+
+    /// <summary>The copies are made here, on the worker; the pool shelves them in the step that brings the level in.</summary>
+    static void FillPoolAhead(Dictionary<Template, int> wanted)
+    {
+        Make(wanted);
+        SceneLoader.Unloaded += Shelve;
+
+        void Shelve()
         {
-            foreach (var copy in pair.Key.BuildAhead(pair.Value))
-                Renderer.Expect(copy);
-        });
+            SceneLoader.Unloaded -= Shelve;
+            ResourcePool.Instance.FillAhead(wanted);
+        }
+    }
+
+    /// <summary>What the level's fights take from the battle pool, and how many of each.</summary>
+    static Dictionary<Template, int> PoolWanted(GameSceneManager battle, ResourceConfigScript models)
+    {
+        var wanted = new Dictionary<Template, int>();
+        foreach (var path in ResourcePool.GetListFile().Where(path => EffectFolders.Any(path.StartsWith)))
+        {
+            if (ResourcePool.Find(path) is { } effect)
+                wanted[effect] = EffectsAhead;
+        }
+        var kinds = battle.enemyLevelConfigs.Select(entry => entry.enemyType)
+            .Concat(battle.SceneEnemyCreatConfigs.Select(entry => entry.enemyType)).Distinct();
+        foreach (var enemy in kinds.Select(kind => models.GetEnemyObj(kind).Prototype.GetBelow<Enemy>(includeHidden: true)).OfType<Enemy>())
+        {
+            if (enemy.enemyRagdoll is { } body)
+                wanted[body] = BodiesAhead;
+            if (enemy.dropGoldObj is { } drop)
+                wanted[drop] = BodiesAhead;
+            if (enemy.BrokenArmObj is { } arm)
+                wanted[arm] = BodiesAhead;
+        }
+        if (ResourcePool.Find(CoinPath) is { } coin)
+            wanted[coin] = CoinsAhead;
+        return wanted;
+    }
+
+    /// <summary>The guns that the skills of the carried guns lend, as the battle's skill button picks them.</summary>
+    static IEnumerable<int> SkillGunsOf(int[] guns)
+    {
+        var rows = ConfigData.Instance().gunConfigData;
+        foreach (var gun in guns)
+        {
+            if (!rows.TryGetValue(gun, out var levels) || levels.Count == 0)
+                continue;
+            switch ((GameGunType)levels.Values.First().gunType)
+            {
+                case GameGunType.散弹枪 or GameGunType.榴弹枪:
+                    yield return SkillGuns.Bomb;
+                    break;
+                case GameGunType.机关枪:
+                    yield return SkillGuns.Ice;
+                    break;
+                case GameGunType.普通手枪 when gun is 0 or 1:
+                    yield return SkillGuns.FirstPistol + gun;
+                    break;
+            }
+        }
     }
 }
