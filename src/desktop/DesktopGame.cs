@@ -59,6 +59,24 @@ public static class DesktopGame
         }
     }
 
+    /// <summary>
+    /// Has each scene built in the background, such as the street behind the title, drawn once under the loading screen before it
+    /// arrives, with whatever was made ahead for it on the card, until disposed.
+    /// </summary>
+    public static IDisposable DrawScenesAhead(GameWindow window)
+    {
+        SceneLoader.Arriving += DrawBeforeArrival;
+        return new Undo(() => SceneLoader.Arriving -= DrawBeforeArrival);
+
+        // On the worker that built the scene, which so holds the scene back; a minimised window draws nothing, and is not waited for.
+        void DrawBeforeArrival(SceneObject scene) => window.DrawAhead(scene).Wait(LongestDrawAhead);
+    }
+
+    sealed class Undo(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
+    }
+
     static int Run(GameWindow window, string dataFolder, Task preparing, ConcurrentQueue<string> notices)
     {
         using var sound = new SoundDevice();
@@ -83,22 +101,13 @@ public static class DesktopGame
 
         using var log = new LogFile(dataFolder);
         Content.Characters.Cast.PrepareAhead();
-        // Such as the street behind the title, drawn once under the loading screen before it arrives.
-        SceneLoader.Built += DrawBeforeArrival;
-        try
+        using (DrawScenesAhead(window))
         {
             GameHost.Boot();
             Play(window, GameLoop.Step);
         }
-        finally
-        {
-            SceneLoader.Built -= DrawBeforeArrival;
-        }
         GameLoop.Quit();
         return 0;
-
-        // On the worker that built the scene, which so holds the scene back; a minimised window draws nothing, and is not waited for.
-        void DrawBeforeArrival(SceneObject scene) => window.DrawAhead(scene).Wait(LongestDrawAhead);
 
         void Tell(string message)
         {

@@ -140,10 +140,41 @@ public sealed class WindowTests : EngineTest, IDisposable
         Assert.Equal((true, true, false), (window.Cache.Holds(block.Mesh!), window.Cache.Holds(wall.Texture), street.IsActive));
     }
 
+    [Fact]
+    public void AStreetDrawnAheadWaitsUntilWhatWasMadeAheadForItIsOnTheCard()
+    {
+        var street = SceneObject.Create("Street");
+        street.AddChild("Camera").Add<Camera>();
+        street.SetActive(false);
+        using var painted = new ManualResetEventSlim();
+        var made = SceneObject.Create("Made ahead");
+        var poster = new Material { Texture = new Texture(8, 8, () => painted.Wait(TimeSpan.FromSeconds(20)) ? new byte[256] : []) };
+        var sign = made.AddMesh(new MeshBuilder().Box(default, new(1)).Build(), poster);
+        made.SetActive(false);
+        Renderer.Expect(made);
+
+        var drawn = window.DrawAhead(street);
+        DrawUntil(() => drawn.IsCompleted, frames: 20);
+        Assert.False(drawn.IsCompleted, "The street arrived while what was made for it was still being painted.");
+
+        painted.Set();
+        DrawUntil(() => drawn.IsCompleted, frames: 300);
+        Assert.Equal((true, true, true), (drawn.IsCompleted, window.Cache.Holds(sign.Mesh!), window.Cache.Holds(poster.Texture)));
+    }
+
     public void Dispose()
     {
         window.Dispose();
         screen.Dispose();
+    }
+
+    void DrawUntil(Func<bool> condition, int frames)
+    {
+        for (var frame = 0; frame < frames && !condition(); frame++)
+        {
+            Thread.Sleep(10);
+            window.Draw();
+        }
     }
 
     Texture Show(int frames)

@@ -157,6 +157,8 @@ public sealed class NewcomerTests : GameTest
     {
         Game = GameSession.Start(new() { BeforeBoot = () => PreparedSave.For(Level) });
         Game.EnterLevel(Level);
+        // The level's first second, which the loading panel used to cover: the fights below were set up after it.
+        Game.Wait(1);
         var fighter = new Fighter(seed: 1, PlayerProfile.Newcomer);
         Game.Until(() =>
         {

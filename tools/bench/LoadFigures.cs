@@ -35,11 +35,13 @@ static class LoadFigures
     {
         PeakMemory.Watch();
         using var screen = new PacedScreen();
+        // What the shipped program readies on workers as it starts.
         var game = GameSession.Start(new()
         {
             BeforeBoot = () =>
             {
                 PreparedSave.For(levelId);
+                Content.Boot.FirstScreens.PrepareAhead();
                 Content.Characters.Cast.PrepareAhead();
             },
         });

@@ -9,9 +9,8 @@ namespace Cordon.Tools;
 /// </summary>
 sealed class PacedScreen : IDisposable
 {
-    static readonly TimeSpan LongestDrawAhead = TimeSpan.FromSeconds(10);
-
     readonly GameWindow window = new();
+    readonly IDisposable drawingAhead;
     readonly FramePacer pacer = new(TimeProvider.System);
     GameSession? followed;
     int stepsOwed;
@@ -32,6 +31,9 @@ sealed class PacedScreen : IDisposable
     /// <summary>Raised after each picture but the first.</summary>
     public event Action<FrameTimes>? Framed;
 
+    /// <summary>A scene that is built in the background is drawn once before it arrives, as in the shipped program.</summary>
+    public PacedScreen() => drawingAhead = DesktopGame.DrawScenesAhead(window);
+
     public int Pictures { get; private set; }
 
     public int MostDraws { get; private set; }
@@ -41,14 +43,6 @@ sealed class PacedScreen : IDisposable
         followed = session;
         session.Stepped += Show;
     }
-
-    /// <summary>
-    /// As the shipped program does, a scene built on a worker is drawn once where nobody sees it before it arrives, so that the
-    /// frame which first shows it finds its shaders made and its meshes and textures on the card.
-    /// </summary>
-    public void DrawAheadOfArrival() => SceneLoader.Built += DrawBeforeArrival;
-
-    void DrawBeforeArrival(SceneObject scene) => window.DrawAhead(scene).Wait(LongestDrawAhead);
 
     /// <summary>Steps until the next picture is on the screen.</summary>
     public void AwaitPicture(GameSession session)
@@ -60,7 +54,7 @@ sealed class PacedScreen : IDisposable
 
     public void Dispose()
     {
-        SceneLoader.Built -= DrawBeforeArrival;
+        drawingAhead.Dispose();
         window.Dispose();
     }
 

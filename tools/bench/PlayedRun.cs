@@ -47,7 +47,6 @@ static class PlayedRun
     {
         PeakMemory.Watch();
         using var screen = new PacedScreen();
-        screen.DrawAheadOfArrival();
         using var sound = PlayedSound.Open();
         using var diary = diaryPath is null ? null : new PlayedDiary(diaryPath);
         foreach (var (name, levelId) in Levels.Where(level => onlyLevel == 0 || level.LevelId == onlyLevel))

@@ -28,12 +28,18 @@ public static class Cast
 
     public static IEnumerable<Character> All => [.. Heroes, .. Enemies, .. Allies, Hostage];
 
-    /// <summary>Makes everybody in the background, one by one, so that no battle or page of cards has to wait for the sculptor.</summary>
+    /// <summary>
+    /// Makes the people in the background, one by one, so that no page or talk has to wait for the sculptor for a portrait. The
+    /// enemies are left to the levels, which make the kinds that they use behind the loading screen: made all at once, their
+    /// bodies and clips would be kept for the whole run, for levels that may never come.
+    /// </summary>
     public static void PrepareAhead() => Task.Run(() =>
     {
-        foreach (var character in All)
+        foreach (var character in People)
             character.Prepare();
     });
+
+    static IEnumerable<Character> People => [.. Heroes, .. Allies, Hostage];
 
     public static Character Of(EnemyType kind) => EnemyDesign.Of(kind).Character;
 

@@ -14,7 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     // Above the wait for a 30 Hz screen, which is no sign of strain.
     const int SlowestCardMilliseconds = 36;
     const int SlowestSoftwareMilliseconds = 85;
-    /// <summary>Frames for which a tree that is drawn ahead waits for its textures to be painted.</summary>
+    /// <summary>Frames for which a tree that is drawn ahead waits for its textures to be painted and the expected ones sent.</summary>
     const int MostRehearsalWaits = 600;
 
     readonly SDL_Window* window;
@@ -130,9 +130,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Draws a hidden tree, or one that has yet to arrive, once where nobody sees it, just after the next picture, so that the
-    /// frame which first shows it finds its shaders made and its meshes and textures on the card. Any thread may ask.
+    /// frame which first shows it finds its shaders made and its meshes and textures on the card, as well as those of the
+    /// <see cref="Renderer.Expected"/> renderers. Any thread may ask.
     /// </summary>
-    /// <returns>Done once it has been drawn.</returns>
+    /// <returns>Done once it has been drawn and the expected renderers have been sent.</returns>
     public Task DrawAhead(SceneObject hidden)
     {
         var drawn = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -192,7 +193,8 @@ public sealed unsafe class GameWindow : IDisposable
             if (painting.Add(texture))
                 Task.Run(() => texture.Pixels);
         }
-        if (isPainting && ++rehearsalWaits < MostRehearsalWaits)
+        // Left to the first frame that shows them, the things made ahead would be painted and sent all at once, on this thread.
+        if ((isPainting || !Renderer.Expected.IsEmpty) && ++rehearsalWaits < MostRehearsalWaits)
             return false;
         rehearsalWaits = 0;
         painting.Clear();

@@ -40,6 +40,12 @@ public static class SceneLoader
     /// </summary>
     public static event Action<SceneObject>? Built;
 
+    /// <summary>
+    /// Raised on the same worker after <see cref="Built"/>, last before the scene arrives, once all that is made ahead has been
+    /// made: for a window to take the scene and those things to the card while the loading screen still covers the change.
+    /// </summary>
+    public static event Action<SceneObject>? Arriving;
+
     public static void Register(string name, Action<SceneObject> recipe) => Assets.Add(Folder, new Template(name, recipe));
 
     public static Template? Find(string name) => Assets.Load<Template>(Folder + name);
@@ -103,6 +109,11 @@ public static class SceneLoader
         }
         // What is made ahead is only a saving: without it the scene makes the same things itself.
         catch (Exception fault) when (Log.Survives(fault, $"Making ahead for the scene {scene.Name}")) { }
+        try
+        {
+            Arriving?.Invoke(built);
+        }
+        catch (Exception fault) when (Log.Survives(fault, $"Drawing ahead the scene {scene.Name}")) { }
         return built;
     });
 

@@ -66,9 +66,10 @@ public sealed class StartUpTests : GameTest
             Assert.InRange(int.Parse(panel.progressNum.Value.TrimEnd('%')), 0, 10);
 
             game.UntilInRealTime(() => SceneLoader.CurrentName == "Next");
-            game.Wait(2);
+            game.Step(2);
             Assert.True(IsOpen(EnumUIType.PanelLoading), "The panel closed before the new scene had been drawn.");
 
+            // The count is over by now: from here on the panel would only keep the player waiting.
             SceneLoader.NotePicture();
             game.Step(2);
             Assert.False(IsOpen(EnumUIType.PanelLoading), "The panel stayed after the new scene had been drawn.");

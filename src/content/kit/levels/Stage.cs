@@ -150,7 +150,7 @@ public sealed partial class Stage
     internal void Finish()
     {
         var place = Root.AddChild("Setting");
-        place.Add(new WalkArea { Mesh = Scenery.BakeWalkMesh(setting, Scenery) });
+        var walking = place.Add(new WalkArea());
         place.Add(new SceneModelCreat
         {
             ColliderFa = place,
@@ -173,7 +173,7 @@ public sealed partial class Stage
                 enemylevel = level.EnemyLevel,
                 isAttackNpc = areAlliesHunted && Foe.CanFightAllies(kind),
             })];
-        PrepareModels();
+        PrepareModels(() => walking.Mesh = Scenery.BakeWalkMesh(setting, Scenery));
     }
 
     IEnumerable<EnemyType> KindsUsed()
@@ -187,13 +187,27 @@ public sealed partial class Stage
         return entries.Select(entry => entry.enemyType).Union(Battle.SceneEnemyCreatConfigs.Select(sleeper => sleeper.enemyType));
     }
 
-    /// <summary>Whatever is slow to make is made now, behind the loading screen, rather than at first sight.</summary>
-    void PrepareModels()
+    /// <summary>
+    /// Whatever is slow to make is made now, behind the loading screen, rather than at first sight; side by side, since the walkable
+    /// area takes half a second and a figure that is not yet on disk keeps the sculptor busy for most of one.
+    /// </summary>
+    void PrepareModels(Action bakeWalkMesh)
     {
-        _ = setting.Meshes;
-        if (SceneryQuality.HasDecorations)
-            _ = level.Setting.Decorated.Meshes;
-        Battle.enemyLevelConfigs.ForEach(config => _ = CharacterTemplates.Enemies[(int)config.enemyType].Prototype);
-        Battle.npcCreatConfigs.ForEach(config => _ = CharacterTemplates.Allies[(int)config.curNpcType].Prototype);
+        var enemies = Battle.enemyLevelConfigs.Select(config => CharacterTemplates.Enemies[(int)config.enemyType]);
+        var allies = Battle.npcCreatConfigs.Select(config => CharacterTemplates.Allies[(int)config.curNpcType]);
+        Action[] making =
+        [
+            bakeWalkMesh,
+            BakeScenery,
+            .. enemies.Concat(allies).Distinct().Select(template => (Action)(() => _ = template.Prototype)),
+        ];
+        Parallel.Invoke(making);
+
+        void BakeScenery()
+        {
+            _ = setting.Meshes;
+            if (SceneryQuality.HasDecorations)
+                _ = level.Setting.Decorated.Meshes;
+        }
     }
 }

@@ -24,6 +24,9 @@ sealed class GpuCache(Gpu gpu)
     /// <summary>Of each frame, for sending expected things ahead: the software rasteriser makes mipmaps on this thread.</summary>
     static readonly TimeSpan AheadTime = TimeSpan.FromMilliseconds(8);
 
+    /// <summary>Under the loading screen, which makes up for slow frames and is only waiting for the card.</summary>
+    static readonly TimeSpan LoadingAheadTime = TimeSpan.FromMilliseconds(40);
+
     readonly Dictionary<Mesh, GpuMesh> meshes = [];
     readonly Dictionary<Texture, GpuTexture> textures = [];
     readonly HashSet<Texture> painting = [];
@@ -34,6 +37,12 @@ sealed class GpuCache(Gpu gpu)
 
     /// <summary>Models that were sent ahead of being shown, for a rehearsal of the ways they are drawn.</summary>
     public Queue<ModelRenderer> Newcomers { get; } = [];
+
+    /// <summary>
+    /// Whether a renderer is drawn only as part of merged scenery. Its own mesh is not held for it, so that the card does not keep a
+    /// second copy of every wall; if a pass draws it alone after all, that pass sends it.
+    /// </summary>
+    public Func<Renderer, bool>? IsMerged { get; set; }
 
     public bool Holds(Mesh mesh) => meshes.ContainsKey(mesh);
 
@@ -129,7 +138,7 @@ sealed class GpuCache(Gpu gpu)
         {
             if (renderer.SharedMaterial.Texture is { } texture)
                 Of(texture);
-            if (renderer is ModelRenderer { Mesh: { } mesh })
+            if (renderer is ModelRenderer { Mesh: { } mesh } && IsMerged?.Invoke(renderer) != true)
                 Of(mesh);
         }
     }
@@ -139,13 +148,14 @@ sealed class GpuCache(Gpu gpu)
     void SendExpected()
     {
         var start = Stopwatch.GetTimestamp();
+        var budget = SceneLoader.IsUnderWay ? LoadingAheadTime : AheadTime;
         for (var left = Renderer.Expected.Count; left > 0 && Renderer.Expected.TryDequeue(out var renderer); left--)
         {
             if (renderer is ModelRenderer model)
                 SendMeshes(model);
             if (renderer.SharedMaterial.Texture is { } texture && texture is not ModelPicture && !textures.ContainsKey(texture))
             {
-                if (!texture.HasPixels || Stopwatch.GetElapsedTime(start) >= AheadTime)
+                if (!texture.HasPixels || Stopwatch.GetElapsedTime(start) >= budget)
                 {
                     if (!texture.HasPixels && painting.Add(texture))
                         Task.Run(() => texture.Pixels);

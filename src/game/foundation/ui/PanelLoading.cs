@@ -39,7 +39,7 @@ public sealed class PanelLoading : Component
 
         yield return Wait.EndOfFrame;
         var load = SceneLoader.BeginLoad(sceneStr);
-        for (float counted = 0; counted < 1 || !load.IsDone; counted += ProgressPerFrame)
+        while (!load.IsDone)
             yield return Wait.Frame;
 
         exitPanel();
