@@ -19,6 +19,12 @@ sealed class ViewRenderer
     /// </summary>
     const float SmallestOccluder = 4;
 
+    /// <summary>
+    /// Faces of merged scenery smaller than this, in square metres, are left out of the early depth: trim and fittings hide little,
+    /// and the software rasteriser pays for every triangle twice.
+    /// </summary>
+    const float SmallestOccludingFace = 1;
+
     /// <summary>Still scenery at least this large is drawn a square and a material at a time: it is never too small to be drawn.</summary>
     const float SmallestMerged = SmallestOccluder;
 
@@ -56,7 +62,7 @@ sealed class ViewRenderer
         Shadows = new ShadowMaps(gpu, surfaces);
         occluders = new SceneryCells(gpu, OccluderCellSize, static renderer => renderer is
         { SharedMaterial: { Blending: Blending.Solid, Dissolve: 0, IsDecal: false, IsSeeThrough: false, Opacity: >= 1 } }
-            && renderer.WorldBounds.Size.Length() >= SmallestOccluder);
+            && renderer.WorldBounds.Size.Length() >= SmallestOccluder, smallestFace: SmallestOccludingFace);
         scenery = new SceneryCells(gpu, SceneryCellSize, static renderer => renderer is
         {
             SharedMaterial: { Blending: Blending.Solid or Blending.CutOut, Dissolve: 0, IsDecal: false, IsSeeThrough: false, Opacity: >= 1 },
@@ -159,7 +165,7 @@ sealed class ViewRenderer
             var eye = view.Viewpoint.Position;
             if (view.Sees.Contains(cell.Layer) && frustum.Touches(cell.Bounds)
                 && Vector3.Distance(cell.Bounds.NearestPoint(eye), eye) < OccluderReach)
-                surfaces.DrawDepth(cell.Mesh, view, cullsBackFaces: true);
+                surfaces.DrawDepth(cell, frustum, view, cullsBackFaces: true);
         }
         gpu.Gl.PolygonOffset(Gpu.DecalSlope, Gpu.DecalUnits);
     }

@@ -6,8 +6,14 @@ namespace Cordon.Desktop;
 /// that is moved after all, such as a door, leaves its cell for good, since a cell that is made again every frame would cost more than
 /// it saves.
 /// </summary>
-sealed class SceneryCells(Gpu gpu, float cellSize, Func<MeshRenderer, bool> belongs, Func<MeshRenderer, object?>? kindOf = null)
+/// <param name="smallestFace">Faces of less area, in square metres, are left out: for a depth that only needs to hide most of
+/// what lies behind, not all of it.</param>
+sealed class SceneryCells(
+    Gpu gpu, float cellSize, Func<MeshRenderer, bool> belongs, Func<MeshRenderer, object?>? kindOf = null, float smallestFace = 0)
 {
+    /// <summary>Metres along a side of the pieces that a cell is cut into, each of which can be left out of a view on its own.</summary>
+    const float PieceSize = 12;
+
     readonly Dictionary<Key, Cell> byKey = [];
     readonly List<Cell> cells = [];
     readonly Dictionary<Renderer, (Matrix4x4 Placement, Cell Cell)> members = [];
@@ -78,10 +84,50 @@ sealed class SceneryCells(Gpu gpu, float cellSize, Func<MeshRenderer, bool> belo
     Cell Merge(IGrouping<Key, MeshRenderer> group, long sum, int count)
     {
         var merged = MeshMerger.Merge(group.Select(static renderer => (renderer.Mesh!, renderer.Owner.WorldMatrix)));
+        var (indices, pieces) = InPieces(merged.Vertices, smallestFace > 0 ? LargeFaces(merged) : merged.Indices);
         var mesh = new GpuMesh(gpu);
-        mesh.Fill(merged.Vertices, merged.Indices, GLEnum.StaticDraw);
-        return new Cell(mesh, merged.Bounds, group.Key.Layer, group.First(), sum, count);
+        mesh.Fill(merged.Vertices, indices, GLEnum.StaticDraw);
+        return new Cell(mesh, merged.Bounds, group.Key.Layer, group.First(), sum, count, pieces);
     }
+
+    int[] LargeFaces(Mesh mesh)
+    {
+        var (corners, indices) = (mesh.Vertices, mesh.Indices);
+        var kept = new List<int>(indices.Length);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (corners[indices[i]].Position, corners[indices[i + 1]].Position, corners[indices[i + 2]].Position);
+            if (Vector3.Cross(b - a, c - a).Length() / 2 >= smallestFace)
+                kept.AddRange(indices.AsSpan(i, 3));
+        }
+        return [.. kept];
+    }
+
+    // The faces are sorted by the piece that holds their middle, keeping their order within it, so that a view that takes in only
+    // part of a cell can draw that part alone.
+    static (int[] Indices, Piece[] Pieces) InPieces(Vertex[] corners, int[] indices)
+    {
+        var faces = Enumerable.Range(0, indices.Length / 3)
+            .Select(face => (Face: face, Square: SquareOf((corners[indices[3 * face]].Position + corners[indices[3 * face + 1]].Position
+                + corners[indices[3 * face + 2]].Position) / 3)))
+            .OrderBy(face => face.Square).ToArray();
+        var sorted = new int[faces.Length * 3];
+        var pieces = new List<Piece>();
+        for (var i = 0; i < faces.Length; i++)
+        {
+            indices.AsSpan(3 * faces[i].Face, 3).CopyTo(sorted.AsSpan(3 * i));
+            var bounds = Bounds.Empty;
+            for (var corner = 0; corner < 3; corner++)
+                bounds = bounds.Including(corners[sorted[3 * i + corner]].Position);
+            if (i > 0 && faces[i].Square == faces[i - 1].Square)
+                pieces[^1] = pieces[^1] with { Bounds = pieces[^1].Bounds.Including(bounds), Count = pieces[^1].Count + 3 };
+            else
+                pieces.Add(new Piece(bounds, 3 * i, 3));
+        }
+        return (sorted, [.. pieces]);
+    }
+
+    static (int X, int Z) SquareOf(Vector3 point) => ((int)MathF.Floor(point.X / PieceSize), (int)MathF.Floor(point.Z / PieceSize));
 
     Key KeyOf(MeshRenderer renderer)
     {
@@ -92,5 +138,26 @@ sealed class SceneryCells(Gpu gpu, float cellSize, Func<MeshRenderer, bool> belo
     readonly record struct Key(int Layer, int X, int Z, object? Kind);
 
     /// <param name="First">One of the merged renderers: all of them share what the cell's kind says.</param>
-    public sealed record Cell(GpuMesh Mesh, Bounds Bounds, int Layer, MeshRenderer First, long Fingerprint, int Count);
+    public sealed record Cell(GpuMesh Mesh, Bounds Bounds, int Layer, MeshRenderer First, long Fingerprint, int Count, Piece[] Pieces)
+    {
+        /// <summary>Draws the parts of the cell that touch the frustum, in one draw.</summary>
+        public void DrawWithin(in Frustum frustum)
+        {
+            Span<(int First, int Count)> runs = stackalloc (int, int)[Pieces.Length];
+            var taken = 0;
+            foreach (var piece in Pieces)
+            {
+                if (!frustum.Touches(piece.Bounds))
+                    continue;
+                if (taken > 0 && runs[taken - 1].First + runs[taken - 1].Count == piece.First)
+                    runs[taken - 1].Count += piece.Count;
+                else
+                    runs[taken++] = (piece.First, piece.Count);
+            }
+            Mesh.DrawRuns(runs[..taken]);
+        }
+    }
+
+    /// <summary>The faces of a cell that lie in one of its pieces, as a run of its indices.</summary>
+    public readonly record struct Piece(Bounds Bounds, int First, int Count);
 }

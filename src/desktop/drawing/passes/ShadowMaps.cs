@@ -96,7 +96,7 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
         foreach (var cell in scenery.Cells)
         {
             if (view.Sees.Contains(cell.Layer) && frustum.Touches(cell.Bounds))
-                surfaces.DrawDepth(cell.Mesh, view, cullsBackFaces: false);
+                surfaces.DrawDepth(cell, frustum, view, cullsBackFaces: false);
         }
         return new Vector4(middle, 1 / width, texel);
     }

@@ -64,7 +64,7 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
         if (item.Cell is { } cell)
         {
             Place(shader, Matrix4x4.Identity);
-            cell.Mesh.Draw();
+            cell.DrawWithin(new Frustum(view.Viewpoint.ViewProjection));
             return;
         }
         Place(shader, item);
@@ -90,13 +90,13 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
         gpu.Cache.Of(item.Mesh!).Draw();
     }
 
-    /// <summary>The depth of a mesh whose vertices are already in the world.</summary>
-    public void DrawDepth(GpuMesh mesh, in View view, bool cullsBackFaces)
+    /// <summary>The depth of the parts of a cell of merged scenery that the frustum touches.</summary>
+    public void DrawDepth(SceneryCells.Cell cell, in Frustum within, in View view, bool cullsBackFaces)
     {
         var shader = Use(Features.DepthOnly, view.Profile.Level);
         gpu.Set(Blend.Replace, DepthUse.TestAndWrite, cullsBackFaces);
         Place(shader, Matrix4x4.Identity);
-        mesh.Draw();
+        cell.DrawWithin(within);
     }
 
     static Features SkinOf(in DrawItem item) => item.Renderer is SkinnedRenderer && item.Mesh!.Skin.Length > 0 ? Features.Skinned : 0;
