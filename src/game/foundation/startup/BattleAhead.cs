@@ -4,8 +4,8 @@ namespace Cordon.Game;
 /// Makes what a level makes in its first step (the player and the guns that the hero carries, the HUD, the allies, the placed
 /// enemies, the scenery and collision models) on workers while the level is built, and has the window send their meshes and
 /// textures behind the loading screen, so that the step which brings the level in does not stall. The same goes for what a fight
-/// makes at its first shot, kill or skill: the battle pool's effects and casings, the bodies that the level's enemies leave, and
-/// the guns that the skills of the carried guns lend; the pool takes these copies as the level arrives.
+/// makes at its first shot, kill or skill: the guns that the skills of the carried guns lend are made beside the rest, and the
+/// battle pool is stocked with effects, casings and the bodies that the level's enemies leave as the level arrives.
 /// </summary>
 static class BattleAhead
 {
@@ -50,7 +50,7 @@ static class BattleAhead
                     .. scene.GetAllBelow<SceneModelCreat>(includeHidden: true).SelectMany(scenery => (Func<Template?>[])
                         [() => models.GetSceneMode(scenery.SceneColliderPath), () => models.GetSceneMode(scenery.SceneModelConfigPath)]),
                 ]);
-                FillPoolAhead(PoolWanted(battle, models));
+                FillPoolAhead(battle, models);
             }
             making.GetAwaiter().GetResult();
         }
@@ -69,16 +69,18 @@ static class BattleAhead
             Renderer.Expect(copy);
     });
 
-    /// <summary>The copies are made here, on the worker; the pool shelves them in the step that brings the level in.</summary>
-    static void FillPoolAhead(Dictionary<Template, int> wanted)
+    /// <summary>
+    /// The copies are made in the step that brings the level in, under the loading panel, on the main thread: the recipes of
+    /// effects and bodies are not all safe to run beside each other.
+    /// </summary>
+    static void FillPoolAhead(GameSceneManager battle, ResourceConfigScript models)
     {
-        Make(wanted);
         SceneLoader.Unloaded += Shelve;
 
         void Shelve()
         {
             SceneLoader.Unloaded -= Shelve;
-            ResourcePool.Instance.FillAhead(wanted);
+            ResourcePool.Instance.FillAhead(PoolWanted(battle, models));
         }
     }
 
