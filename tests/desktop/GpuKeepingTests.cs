@@ -21,8 +21,11 @@ public sealed class GpuKeepingTests(HiddenWindow hidden) : EngineTest, IClassFix
         var withoutHouse = window.Capture(frame, Size).Pixels;
         frame.Renderers.Add(house);
         frame.RenderersVersion++;
+        // As a scene made ahead lists what it will show.
+        Renderer.Expect(house.Owner);
 
         var first = window.Capture(frame, Size).Pixels;
+        Assert.False(window.Cache.Holds(house.Mesh!), "The house's own mesh is sent ahead although its square draws it.");
         // Long enough for everything that nothing drew to be swept, as it would be some seconds into a level.
         foreach (var step in new[] { 2, 3 }.Select(times => times * GpuCache.IdleFrames))
         {

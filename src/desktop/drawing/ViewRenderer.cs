@@ -73,7 +73,7 @@ sealed class ViewRenderer
     public ShadowMaps Shadows { get; }
 
     /// <summary>Whether the world's views draw the renderer as part of a merged square of scenery, and never alone.</summary>
-    public bool Merges(Renderer renderer) => scenery.Holds(renderer);
+    public bool Merges(Renderer renderer) => scenery.Takes(renderer);
 
     /// <summary>Whether the view drawn last drew the renderer.</summary>
     public bool Drew(Renderer renderer)

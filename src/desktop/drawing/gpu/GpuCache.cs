@@ -151,7 +151,7 @@ sealed class GpuCache(Gpu gpu)
         var budget = SceneLoader.IsUnderWay ? LoadingAheadTime : AheadTime;
         for (var left = Renderer.Expected.Count; left > 0 && Renderer.Expected.TryDequeue(out var renderer); left--)
         {
-            if (renderer is ModelRenderer model)
+            if (renderer is ModelRenderer model && IsMerged?.Invoke(renderer) != true)
                 SendMeshes(model);
             if (renderer.SharedMaterial.Texture is { } texture && texture is not ModelPicture && !textures.ContainsKey(texture))
             {

@@ -26,6 +26,9 @@ sealed class SceneryCells(
     /// <summary>Whether a renderer is drawn as part of a cell, and not on its own.</summary>
     public bool Holds(Renderer renderer) => members.ContainsKey(renderer);
 
+    /// <summary>Whether a renderer is one that a cell draws, or will once the cells have caught up with a new scene.</summary>
+    public bool Takes(Renderer renderer) => renderer is MeshRenderer mesh && IsOfKind(mesh) && !moved.Contains(mesh);
+
     /// <summary>The cell that draws a renderer, if one does.</summary>
     public Cell? CellOf(Renderer renderer) => members.TryGetValue(renderer, out var member) ? member.Cell : null;
 
@@ -35,7 +38,7 @@ sealed class SceneryCells(
         found.Clear();
         foreach (var renderer in frame.Renderers)
         {
-            if (renderer is MeshRenderer { Owner.IsStatic: true, Details: [], Mesh: not null } mesh && belongs(mesh) && !HasMoved(mesh))
+            if (renderer is MeshRenderer mesh && IsOfKind(mesh) && !HasMoved(mesh))
             {
                 next += renderer.GetHashCode();
                 found.Add(mesh);
@@ -48,6 +51,8 @@ sealed class SceneryCells(
         moved.IntersectWith(frame.Renderers);
         Rebuild();
     }
+
+    bool IsOfKind(MeshRenderer renderer) => renderer is { Owner.IsStatic: true, Details: [], Mesh: not null } && belongs(renderer);
 
     bool HasMoved(MeshRenderer renderer)
     {
