@@ -47,6 +47,49 @@ public sealed class SceneryShadowTests(HiddenWindow hidden) : EngineTest, IClass
         }
     }
 
+    // The near map's still scenery is kept from frame to frame. Each step is one frame; the door is still scenery that is moved.
+    [Fact]
+    public void KeptShadowsStayWithTheStillAndFollowWhatMoves()
+    {
+        var frame = new Frame
+        {
+            Quality = Quality.Middle,
+            Atmosphere = new() { SunHeading = -140, SunElevation = 80, SunCastsShadows = true },
+        };
+        frame.Renderers.Add(Still("Floor", new MeshBuilder().Paint(Color.Grey(.6f)).Floor(new Vector3(18, 0, 0), new(80)).Build()));
+        Vector3 ahead = new(10, 3, 14), behind = new(18, 3, -35), shut = new(24, 3, 12), open = new(22, 3, 7);
+        foreach (var roof in new[] { ahead, behind })
+            frame.Renderers.Add(Still("Roof", Slab(roof)));
+        var door = Still("Door", Slab(shut));
+
+        frame.Renderers.Add(door);
+        (Vector3 Eye, float Facing, Vector3 DoorAt, Vector3[] Shaded, Vector3[] Lit)[] steps =
+        [
+            (new(18, 1.6f, 0), 1, shut, [ahead, shut], [open]),
+            // Two metres on: the kept map is copied from further along.
+            (new(18, 1.6f, 2), 1, shut, [ahead, shut], [open]),
+            (new(18, 1.6f, 2), 1, open, [ahead, open], [shut]),
+            // Turned round and walked on, past what the kept map holds.
+            (new(18, 1.6f, -15), -1, open, [behind], [new(18, 3, -25)]),
+        ];
+        foreach (var (eye, facing, doorAt, shaded, lit) in steps)
+        {
+            door.Owner.Position = doorAt - shut;
+            var viewpoint = Viewpoint.Perspective(eye, Rotations.Look(new Vector3(0, -eye.Y, 14 * facing)), 60, Size.X / Size.Y, .1f, 400);
+            frame.Cameras.Clear();
+            frame.Cameras.Add(new FrameCamera(viewpoint, LayerMask.All, Backdrop.Sky, default, null, Size, null, false, 0));
+            var picture = window.Capture(frame, Size);
+            var bright = lit.Min(point => Brightness(picture, viewpoint, point with { Y = 0 }));
+            foreach (var point in shaded)
+            {
+                var under = Brightness(picture, viewpoint, point with { Y = 0 });
+                Assert.True(under < bright * ShadeShare, $"Seen from {eye}, the floor under {point} is {under:F2}, the open floor {bright:F2}.");
+            }
+        }
+    }
+
+    static Mesh Slab(Vector3 centre) => new MeshBuilder().Paint(Color.Grey(.5f)).Box(centre, new Vector3(4, .3f, 4)).Build();
+
     static MeshRenderer Still(string name, Mesh mesh)
     {
         var thing = new SceneObject(name) { IsStatic = true };

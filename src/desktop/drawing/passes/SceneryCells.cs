@@ -23,6 +23,9 @@ sealed class SceneryCells(
 
     public List<Cell> Cells => cells;
 
+    /// <summary>Counts the times the cells were made again, so that what was drawn from them can tell that it is out of date.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Whether a renderer is drawn as part of a cell, and not on its own.</summary>
     public bool Holds(Renderer renderer) => members.ContainsKey(renderer);
 
@@ -84,6 +87,7 @@ sealed class SceneryCells(
         }
         cells.Clear();
         cells.AddRange(byKey.Values);
+        Version++;
     }
 
     Cell Merge(IGrouping<Key, MeshRenderer> group, long sum, int count)

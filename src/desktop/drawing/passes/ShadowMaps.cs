@@ -2,7 +2,9 @@ namespace Cordon.Desktop;
 
 /// <summary>
 /// The sun's two depth maps. The far one holds scenery only and is kept until the viewer has walked a good way; the near one is sharp,
-/// holds everything and is drawn every frame. Both move in whole texels, so that shadow edges never crawl.
+/// holds everything and is made every frame. Both move in whole texels, so that shadow edges never crawl. The near map's still
+/// scenery is drawn into a kept map twice its width round the viewer, at the same texels, which is copied into it each frame
+/// before whatever else casts is drawn on top; the kept map is drawn again only when the near map leaves it or the scenery changes.
 /// </summary>
 sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
 {
@@ -21,13 +23,19 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
 
     const float CellSize = 72;
 
+    /// <summary>How many times as wide as the near map the kept map of its still scenery is.</summary>
+    const int KeptScale = 2;
+
     readonly SceneryCells scenery = new(gpu, CellSize, static renderer => renderer is
     { CastsShadows: true, SharedMaterial: { Blending: Blending.Solid, Dissolve: 0 } }
         && renderer.WorldBounds.Size.Length() >= SmallestCaster);
     readonly uint texture = gpu.Gl.GenTexture();
     readonly uint framebuffer = gpu.Gl.GenFramebuffer();
+    readonly uint stillTexture = gpu.Gl.GenTexture();
+    readonly uint stillFramebuffer = gpu.Gl.GenFramebuffer();
     (QualityProfile? Profile, Vector3 ToSun, int Scenery) kept;
     Vector3 keptCentre;
+    (Matrix4x4 ToLightSpace, int Cells, LayerMask Sees, Vector2 Middle)? still;
 
     /// <summary>To metres across the light in x and y, and the maps' depth in z.</summary>
     public Matrix4x4 ToLightSpace { get; private set; }
@@ -53,7 +61,7 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
             Far = Draw(FarLayer, eye, profile.FarShadowWidth, view);
         }
         Near = profile.NearShadowWidth > 0
-            ? Draw(NearLayer, eye + view.Viewpoint.Forward.Flat() * profile.NearShadowWidth * .36f, profile.NearShadowWidth, view)
+            ? DrawNear(eye + view.Viewpoint.Forward.Flat() * profile.NearShadowWidth * .36f, profile.NearShadowWidth, view)
             : Far with { Z = 0 };
         gpu.Bind(texture, Shader.ShadowUnit, GLEnum.Texture2DArray);
     }
@@ -75,30 +83,77 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
 
     Vector4 Draw(int layer, Vector3 centre, float width, in View view)
     {
+        var texel = width / view.Profile.ShadowSize;
+        var middle = Snapped(centre, texel);
+        var frustum = Begin(framebuffer, layer, middle, width, view.Profile.ShadowSize);
+        gpu.ClearDepth();
+        DrawCasters(frustum, view, movingOnly: layer == NearLayer);
+        DrawCells(frustum, view);
+        return new Vector4(middle, 1 / width, texel);
+    }
+
+    // The kept map's texels line up with the near map's, so a part of it is the near map's still scenery as it would be drawn.
+    Vector4 DrawNear(Vector3 centre, float width, in View view)
+    {
         var size = view.Profile.ShadowSize;
         var texel = width / size;
-        var middle = Vector2.Round(Vector3.Transform(centre, ToLightSpace).XY() / texel) * texel;
+        var middle = Snapped(centre, texel);
+        var state = (ToLightSpace, scenery.Version, view.Sees);
+        var corner = still is { } made ? Vector2.Round((middle - made.Middle) / texel) + new Vector2(size * (KeptScale - 1) / 2f) : default;
+        if (still is not { } current || (current.ToLightSpace, current.Cells, current.Sees) != state || corner.X < 0 || corner.Y < 0
+            || corner.X > size * (KeptScale - 1) || corner.Y > size * (KeptScale - 1))
+        {
+            var keptMiddle = Snapped(view.Viewpoint.Position, texel);
+            still = (ToLightSpace, scenery.Version, view.Sees, keptMiddle);
+            var keptFrustum = Begin(stillFramebuffer, -1, keptMiddle, width * KeptScale, size * KeptScale);
+            gpu.ClearDepth();
+            DrawCells(keptFrustum, view);
+            corner = Vector2.Round((middle - keptMiddle) / texel) + new Vector2(size * (KeptScale - 1) / 2f);
+        }
+        var frustum = Begin(framebuffer, NearLayer, middle, width, size);
+        var gl = gpu.Gl;
+        var (x, y) = ((int)corner.X, (int)corner.Y);
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, stillFramebuffer);
+        gl.DepthMask(true);
+        gl.BlitFramebuffer(x, y, x + size, y + size, 0, 0, size, size, (uint)Silk.NET.OpenGL.ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        DrawCasters(frustum, view, movingOnly: true);
+        return new Vector4(middle, 1 / width, texel);
+    }
+
+    Vector2 Snapped(Vector3 centre, float texel) => Vector2.Round(Vector3.Transform(centre, ToLightSpace).XY() / texel) * texel;
+
+    /// <summary>Makes a map the target, for a layer of the two or for the kept map, and returns what it takes in.</summary>
+    Frustum Begin(uint target, int layer, Vector2 middle, float width, int size)
+    {
         var projection = ToLightSpace * Matrix4x4.CreateTranslation(-middle.X, -middle.Y, 0) * Matrix4x4.CreateScale(2 / width, 2 / width,
             1);
-        var frustum = new Frustum(projection);
-
-        gpu.Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
-        gpu.Gl.FramebufferTextureLayer(GLEnum.Framebuffer, GLEnum.DepthAttachment, texture, 0, layer);
+        gpu.Gl.BindFramebuffer(GLEnum.Framebuffer, target);
+        if (layer >= 0)
+            gpu.Gl.FramebufferTextureLayer(GLEnum.Framebuffer, GLEnum.DepthAttachment, texture, 0, layer);
         gpu.Gl.Viewport(0, 0, (uint)size, (uint)size);
-        gpu.ClearDepth();
         gpu.Set(new ViewUniforms(projection));
         gpu.Switch(GLEnum.PolygonOffsetFill, false);
+        return new Frustum(projection);
+    }
+
+    /// <summary>What casts and is not drawn by a cell: only scenery for the far map, and everything for the near one.</summary>
+    void DrawCasters(in Frustum frustum, in View view, bool movingOnly)
+    {
         foreach (var renderer in view.Frame.Renderers)
         {
-            if (Casts(renderer, view.Sees) && (layer == NearLayer || IsScenery(renderer)) && !scenery.Holds(renderer))
+            if (Casts(renderer, view.Sees) && (movingOnly || IsScenery(renderer)) && !scenery.Holds(renderer))
                 DrawCaster((ModelRenderer)renderer, frustum, view);
         }
+    }
+
+    void DrawCells(in Frustum frustum, in View view)
+    {
         foreach (var cell in scenery.Cells)
         {
             if (view.Sees.Contains(cell.Layer) && frustum.Touches(cell.Bounds))
                 surfaces.DrawDepth(cell, frustum, view, cullsBackFaces: false);
         }
-        return new Vector4(middle, 1 / width, texel);
     }
 
     void DrawCaster(ModelRenderer caster, in Frustum frustum, in View view)
@@ -124,5 +179,16 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         gl.DrawBuffer(GLEnum.None);
         gl.ReadBuffer(GLEnum.None);
+
+        var keptSize = (uint)(size * KeptScale);
+        gpu.Bind(stillTexture, Shader.ShadowUnit);
+        gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.DepthComponent16, keptSize, keptSize, 0, GLEnum.DepthComponent,
+            GLEnum.UnsignedShort, null);
+        gpu.Sample(GLEnum.Nearest);
+        gl.BindFramebuffer(GLEnum.Framebuffer, stillFramebuffer);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, stillTexture, 0);
+        gl.DrawBuffer(GLEnum.None);
+        gl.ReadBuffer(GLEnum.None);
+        still = null;
     }
 }
