@@ -75,12 +75,19 @@ vec3 lit(vec3 albedo, vec3 n, vec3 toEye, float distanceSquared) {
     float roughness = square(mix(.55, .07, gloss));
     float facingEye = saturate(dot(n, toEye)), grazing = square(square(1 - facingEye));
 
-    vec3 sun = sunLight.rgb * saturate(dot(n, toSun.xyz)) * sunReaching();
+    float facingSun = dot(n, toSun.xyz);
+    // What faces away from the sun needs no look at the shadow map.
+    vec3 sun = facingSun > 0 ? sunLight.rgb * facingSun * sunReaching() : vec3(0);
     vec3 fill = vec3(1, .95, .88) * sunLight.w * (.25 + .75 * facingEye) / (1 + .07 * distanceSquared);
     // A little of the sun comes back off whatever it strikes, so that walls in the shade differ by the way they face.
     vec3 bounce = sunLight.rgb * .035 * saturate(.4 - dot(n.xz, toSun.xz) - n.y * .4);
     vec3 scattered = sun + fill + bounce + mix(ambientGround.rgb, ambientSky.rgb, n.y * .5 + .5);
+#if QUALITY == 1
+    // Low keeps only the broad sheen, without the sun's glint.
+    vec3 mirrored = surroundings(reflect(-toEye, n), gloss) + fill * facingEye * facingEye;
+#else
     vec3 mirrored = sun * highlight(n, toSun.xyz, toEye, roughness) + surroundings(reflect(-toEye, n), gloss) + fill * facingEye * facingEye;
+#endif
 
     ivec2 band = ivec2(clamp(offset.xz / BAND_METRES + BANDS / 2, 0.0, BANDS - 1.0));
     for (uint left = lampBands[band.x].x & lampBands[band.y].y & uint(lampsReaching); left != 0u; left &= left - 1u) {
