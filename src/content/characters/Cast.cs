@@ -28,12 +28,21 @@ public static class Cast
 
     public static IEnumerable<Character> All => [.. Heroes, .. Enemies, .. Allies, Hostage];
 
-    /// <summary>Makes everybody in the background, one by one, so that no battle or page of cards has to wait for the sculptor.</summary>
-    public static void PrepareAhead() => Task.Run(() =>
+    /// <summary>
+    /// Makes everybody in the background, one by one, so that no battle or page of cards has to wait for the sculptor. It stands
+    /// aside while a scene is being loaded, which makes the figures that it needs itself and must not queue behind the others.
+    /// </summary>
+    public static void PrepareAhead() => Task.Factory.StartNew(() =>
     {
+        const int PauseMilliseconds = 50;
+
         foreach (var character in All)
+        {
+            while (SceneLoader.IsUnderWay)
+                Thread.Sleep(PauseMilliseconds);
             character.Prepare();
-    });
+        }
+    }, TaskCreationOptions.LongRunning);
 
     public static Character Of(EnemyType kind) => EnemyDesign.Of(kind).Character;
 

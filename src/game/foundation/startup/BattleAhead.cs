@@ -15,13 +15,15 @@ static class BattleAhead
         var models = ResourceConfigScript.Instance();
         var data = DataManager.Instance;
         var (hero, guns) = (data.curPlayerI, data.Hero.gunId.Where(gun => gun >= 0 && gun < models.GunObjects.Length && !SkillGuns.Has(gun)));
-        // What the player brings needs nothing from the level, so it is made beside it.
-        var making = Task.Run(() => Make(
+        // What the player brings needs nothing from the level, so it is made beside it; or by the level's worker, if the workers are
+        // all still busy when the level is built.
+        var making = new Lazy<bool>(() => Make(
         [
             () => models.GetPlayerObj(hero),
             () => Assets.Load<Template>(UIPathDefines.GetPrefabPathByType(EnumUIType.GamePanel)),
             .. guns.SelectMany(gun => (Func<Template?>[])[() => models.GetGunObj(gun), () => models.GetGunAnimatorObj(gun)]),
         ]));
+        Task.Run(() => making.Value);
         SceneLoader.Built += Prepare;
 
         void Prepare(SceneObject scene)
@@ -37,18 +39,22 @@ static class BattleAhead
                         [() => models.GetSceneMode(scenery.SceneColliderPath), () => models.GetSceneMode(scenery.SceneModelConfigPath)]),
                 ]);
             }
-            making.GetAwaiter().GetResult();
+            _ = making.Value;
         }
     }
 
-    // A template named several times, as an enemy placed in several spots, is made that many times over.
-    static void Make(IEnumerable<Func<Template?>> lookUps)
+    /// <summary>
+    /// A template named several times, as an enemy placed in several spots, is made that many times over. The calling thread takes
+    /// its share: a query on workers that it waited for could wait behind every worker's figure for seconds.
+    /// </summary>
+    static bool Make(IEnumerable<Func<Template?>> lookUps)
     {
-        var wanted = lookUps.AsParallel().Select(lookUp => lookUp()).OfType<Template>().CountBy(template => template);
+        var wanted = lookUps.Select(lookUp => lookUp()).OfType<Template>().CountBy(template => template).ToList();
         Parallel.ForEach(wanted, pair =>
         {
             foreach (var copy in pair.Key.BuildAhead(pair.Value))
                 Renderer.Expect(copy);
         });
+        return true;
     }
 }
