@@ -16,6 +16,8 @@ public sealed class CullingTests(HiddenWindow hidden) : EngineTest, IClassFixtur
     static readonly Vector3 Eye = new(0, 1.6f, 0);
     static readonly Vector2 Size = new(320, 180);
 
+    static readonly Material Paintwork = new() { Color = Color.Hex(0x6b3a2a) };
+
     readonly GameWindow window = hidden.Window;
 
     public static TheoryData<string, Vector3, Vector3, bool> Things => new()
@@ -39,17 +41,41 @@ public sealed class CullingTests(HiddenWindow hidden) : EngineTest, IClassFixtur
         Assert.True(Drawn(thing, withOccluders: true) == isSeen, $"{what} is {(isSeen ? "left out" : "drawn")}.");
     }
 
-    bool Drawn(SceneObject thing, bool withOccluders)
+    // Still scenery is drawn a cell and a material at a time. The first lorry is asked after, and the rest share its paint and its cell.
+    public static TheoryData<string, Vector3[], bool> StillLorries => new()
+    {
+        { "a lorry wholly behind a house, alone in its cell", [new(7, 0, 40)], false },
+        { "a lorry half hidden by a house's corner", [new(13, 0, 24)], true },
+        { "a lorry behind a house, merged with one in front", [new(7, 0, 40), new(6, 0, 12)], true },
+        { "two lorries merged behind one house", [new(7, 0, 40), new(8, 0, 35)], false },
+    };
+
+    [Theory]
+    [MemberData(nameof(StillLorries))]
+    public void StillSceneryMergedIntoACellIsLeftOutOnlyWhenAllOfItIsHidden(string what, Vector3[] feet, bool isSeen)
+    {
+        var lorries = feet.Select(foot => Box("Lorry", foot, new(6, 3, 3), Paintwork)).ToArray();
+        Assert.True(Drawn(lorries[0], withOccluders: true, isStill: true, lorries[1..]) == isSeen,
+            $"{what} is {(isSeen ? "left out" : "drawn")}.");
+    }
+
+    bool Drawn(SceneObject thing, bool withOccluders, bool isStill = false, params SceneObject[] others)
     {
         var frame = new Frame { Quality = Quality.Middle, Atmosphere = new() { SunCastsShadows = false } };
         var viewpoint = Viewpoint.Perspective(Eye, Quaternion.Identity, 60, Size.X / Size.Y, .1f, 400);
         frame.Cameras.Add(new FrameCamera(viewpoint, LayerMask.All, Backdrop.Sky, default, null, Size, null, false, 0));
-        frame.Renderers.Add(thing.Require<ModelRenderer>());
+        foreach (var each in (SceneObject[])[thing, .. others])
+        {
+            each.IsStatic = isStill;
+            frame.Renderers.Add(each.Require<ModelRenderer>());
+        }
         foreach (var side in (float[])[-1, 1])
         {
             var foot = new Vector3(side * (Alley + HouseWidth) / 2, 0, 25);
             var walls = new Vector3(HouseWidth, HouseHeight, HouseWidth);
-            frame.Renderers.Add(Box("House", foot, walls).Require<ModelRenderer>());
+            var house = Box("House", foot, walls);
+            house.IsStatic = isStill;
+            frame.Renderers.Add(house.Require<ModelRenderer>());
             // As the scenery kit sets them: within the walls, and as low as the street.
             var inner = walls - new Vector3(2 * Inset, Inset, 2 * Inset);
             if (withOccluders)
@@ -59,10 +85,10 @@ public sealed class CullingTests(HiddenWindow hidden) : EngineTest, IClassFixtur
         return window.Drew(thing.Require<ModelRenderer>());
     }
 
-    static SceneObject Box(string name, Vector3 foot, Vector3 size)
+    static SceneObject Box(string name, Vector3 foot, Vector3 size, Material? material = null)
     {
         var box = new SceneObject(name);
-        box.AddMesh(new MeshBuilder().Paint(Color.Grey(.5f)).Box(foot + Vector3.UnitY * size.Y / 2, size).Build());
+        box.AddMesh(new MeshBuilder().Paint(Color.Grey(.5f)).Box(foot + Vector3.UnitY * size.Y / 2, size).Build(), material);
         return box;
     }
 }

@@ -36,13 +36,27 @@ static class BenchCommand
         var role = new Option<string?>("--as") { Hidden = true };
         var level = new Option<int>("--level") { Hidden = true };
         var folder = new Option<string?>("--data-dir") { Hidden = true };
+        var diary = new Option<string?>("--diary")
+        {
+            Description = "Has the played run write a line for each frame to FILE.1, FILE.2 and so on, to find what a hitch was",
+            HelpName = "FILE",
+        };
+        var onlyLevel = new Option<int>("--played-level")
+        {
+            Description = "Has the played run play only this one of its levels",
+            HelpName = "ID",
+        };
         var command = new Command("bench", "Measures frames, steps, start-up, loading, memory and a played run")
         {
-            only, compare, study, role, level, folder,
+            only, compare, study, role, level, folder, diary, onlyLevel,
         };
-        command.SetAction(given => given.GetValue(role) is { } child
-            ? ActAs(child, given.GetValue(level), given.GetValue(folder))
-            : Measure(given.GetValue(only), given.GetValue(compare), given.GetValue(study)));
+        command.SetAction(given =>
+        {
+            (PlayedRun.OnlyLevel, PlayedRun.DiaryPath) = (given.GetValue(onlyLevel), given.GetValue(diary));
+            return given.GetValue(role) is { } child
+                ? ActAs(child, given.GetValue(level), given.GetValue(folder))
+                : Measure(given.GetValue(only), given.GetValue(compare), given.GetValue(study));
+        });
         return command;
     }
 
@@ -88,7 +102,7 @@ static class BenchCommand
                 GrowthFigures.Fight();
                 return 0;
             case PlayedRun.Role:
-                PlayedRun.Play();
+                PlayedRun.Play(levelId, PlayedRun.DiaryPath);
                 return 0;
             default:
                 Console.Error.WriteLine($"The bench has no child called \"{role}\".");

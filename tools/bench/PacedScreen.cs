@@ -12,11 +12,24 @@ sealed class PacedScreen : IDisposable
     readonly GameWindow window = new();
     readonly IDisposable drawingAhead;
     readonly FramePacer pacer = new(TimeProvider.System);
+    GameSession? followed;
     int stepsOwed;
+    int steps;
     long lastPicture;
+    long waited;
 
-    /// <summary>Raised after each picture but the first, with the milliseconds since the one before.</summary>
-    public event Action<double>? Framed;
+    /// <summary>
+    /// A frame's time and where it went: the game's steps, the tools' own work between them (the autopilot's thinking), the
+    /// picture, and the wait for the next step to be due.
+    /// </summary>
+    public readonly record struct FrameTimes(double Milliseconds, int Steps, double Stepping, double Tools, double Drawing, double Waiting)
+    {
+        /// <summary>Of the picture: a heavy view is slow on its own, with nothing new in it.</summary>
+        public (int Draws, int Triangles) Load { get; init; }
+    }
+
+    /// <summary>Raised after each picture but the first.</summary>
+    public event Action<FrameTimes>? Framed;
 
     /// <summary>A scene that is built in the background is drawn once before it arrives, as in the shipped program.</summary>
     public PacedScreen() => drawingAhead = DesktopGame.DrawScenesAhead(window);
@@ -25,7 +38,11 @@ sealed class PacedScreen : IDisposable
 
     public int MostDraws { get; private set; }
 
-    public void Follow(GameSession session) => session.Stepped += Show;
+    public void Follow(GameSession session)
+    {
+        followed = session;
+        session.Stepped += Show;
+    }
 
     /// <summary>Steps until the next picture is on the screen.</summary>
     public void AwaitPicture(GameSession session)
@@ -43,16 +60,30 @@ sealed class PacedScreen : IDisposable
 
     void Show()
     {
+        steps++;
         if (--stepsOwed > 0)
             return;
+        var drawing = Stopwatch.GetTimestamp();
         window.PumpEvents();
         window.Draw();
         MostDraws = Math.Max(MostDraws, window.DrawCalls);
         var now = Stopwatch.GetTimestamp();
+        var stepping = followed?.TakeStepTime().TotalMilliseconds ?? 0;
         if (Pictures++ > 0)
-            Framed?.Invoke(Stopwatch.GetElapsedTime(lastPicture, now).TotalMilliseconds);
+        {
+            var frame = Stopwatch.GetElapsedTime(lastPicture, now).TotalMilliseconds;
+            var draw = Stopwatch.GetElapsedTime(drawing, now).TotalMilliseconds;
+            var wait = Stopwatch.GetElapsedTime(0, waited).TotalMilliseconds;
+            Framed?.Invoke(new(frame, steps, stepping, frame - draw - wait - stepping, draw, wait)
+            {
+                Load = (window.DrawCalls, window.Triangles),
+            });
+        }
         lastPicture = now;
+        steps = 0;
+        var waiting = Stopwatch.GetTimestamp();
         while ((stepsOwed = pacer.StepsDue()) == 0)
             Thread.Sleep(1);
+        waited = Stopwatch.GetTimestamp() - waiting;
     }
 }

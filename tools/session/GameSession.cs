@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Cordon.Desktop;
 using Microsoft.Extensions.Time.Testing;
@@ -16,6 +17,7 @@ public sealed class GameSession
 
     readonly SessionSetup setup;
     FakeTimeProvider time = null!;
+    long stepTicks;
 
     GameSession(SessionSetup setup) => this.setup = setup;
 
@@ -43,12 +45,22 @@ public sealed class GameSession
         Boot(WallClock.Now + after, beforeBoot: null);
     }
 
+    /// <summary>The time spent in the game's own steps, not the tools' work between them, since the count was last taken.</summary>
+    public TimeSpan TakeStepTime()
+    {
+        var taken = Stopwatch.GetElapsedTime(0, stepTicks);
+        stepTicks = 0;
+        return taken;
+    }
+
     public void Step(int steps = 1)
     {
         for (var i = 0; i < steps; i++)
         {
             time.Advance(StepLength);
+            var start = Stopwatch.GetTimestamp();
             GameLoop.Step();
+            stepTicks += Stopwatch.GetTimestamp() - start;
             Stepped?.Invoke();
         }
     }

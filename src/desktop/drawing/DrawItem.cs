@@ -1,7 +1,8 @@
 namespace Cordon.Desktop;
 
 /// <summary>A renderer that is in view, with what was worked out while finding that out.</summary>
-readonly record struct DrawItem(Renderer Renderer, Bounds Bounds, float Distance, Mesh? Mesh)
+/// <param name="Cell">Still scenery merged with the renderer, drawn in its place: the renderer stands for what they share.</param>
+readonly record struct DrawItem(Renderer Renderer, Bounds Bounds, float Distance, Mesh? Mesh, SceneryCells.Cell? Cell = null)
 {
     /// <summary>Near things first, so that what they hide is never shaded.</summary>
     public static int FrontToBack(DrawItem a, DrawItem b) => a.Rank.CompareTo(b.Rank);

@@ -29,6 +29,7 @@ sealed class FrameRenderer(Gpu gpu)
     public void Draw(Frame frame, RenderTarget output)
     {
         gpu.DrawCalls = gpu.Triangles = 0;
+        gpu.Cache.IsMerged ??= views.Merges;
         gpu.Cache.BeginFrame(frame);
         DrawPictures(frame);
         DrawWorld(frame, output);

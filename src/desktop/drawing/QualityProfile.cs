@@ -16,7 +16,7 @@ sealed record QualityProfile(
 {
     static readonly QualityProfile[] Levels =
     [
-        new(Quality.Low, 400, 1024, 0, 120, 10, 2.2f, false),
+        new(Quality.Low, 360, 1024, 0, 120, 10, 2.2f, false),
         new(Quality.Middle, 720, 1024, 26, 140, 20, 1.5f, false),
         new(Quality.High, 720, 2048, 38, 180, Desktop.Lamps.Most, 1, true),
     ];

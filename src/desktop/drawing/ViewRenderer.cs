@@ -19,6 +19,17 @@ sealed class ViewRenderer
     /// </summary>
     const float SmallestOccluder = 4;
 
+    /// <summary>
+    /// Faces of merged scenery smaller than this, in square metres, are left out of the early depth: trim and fittings hide little,
+    /// and the software rasteriser pays for every triangle twice.
+    /// </summary>
+    const float SmallestOccludingFace = 1;
+
+    /// <summary>Still scenery at least this large is drawn a square and a material at a time: it is never too small to be drawn.</summary>
+    const float SmallestMerged = SmallestOccluder;
+
+    const float SceneryCellSize = 72;
+
     // Merged scenery is placed by the processor and drawn pieces by the vertex shader, which round differently. The early depth
     // lies a hair behind, so that the piece itself always passes.
     const float BehindSlope = 1;
@@ -33,9 +44,11 @@ sealed class ViewRenderer
     readonly Rehearsal rehearsal;
     readonly OcclusionBuffer occlusion = new();
     readonly SceneryCells occluders;
+    readonly SceneryCells scenery;
     readonly List<DrawItem> solids = [];
     readonly List<DrawItem> seeThrough = [];
     Frustum frustum;
+    bool isOfWorld;
 
     public ViewRenderer(Gpu gpu)
     {
@@ -45,18 +58,30 @@ sealed class ViewRenderer
         sprites = new SpritePass(gpu, lamps);
         debris = new DebrisPass(gpu, surfaces);
         sky = new SkyPass(gpu);
-        rehearsal = new Rehearsal(surfaces, sprites);
+        rehearsal = new Rehearsal(gpu, surfaces, sprites);
         Shadows = new ShadowMaps(gpu, surfaces);
         occluders = new SceneryCells(gpu, OccluderCellSize, static renderer => renderer is
         { SharedMaterial: { Blending: Blending.Solid, Dissolve: 0, IsDecal: false, IsSeeThrough: false, Opacity: >= 1 } }
-            && renderer.WorldBounds.Size.Length() >= SmallestOccluder);
+            && renderer.WorldBounds.Size.Length() >= SmallestOccluder, smallestFace: SmallestOccludingFace);
+        scenery = new SceneryCells(gpu, SceneryCellSize, static renderer => renderer is
+        {
+            SharedMaterial: { Blending: Blending.Solid or Blending.CutOut, Dissolve: 0, IsDecal: false, IsSeeThrough: false, Opacity: >= 1 },
+        } && renderer.WorldBounds.Size.Length() >= SmallestMerged,
+            static renderer => (renderer.SharedMaterial, renderer.ReceivesShadows));
     }
 
     public ShadowMaps Shadows { get; }
 
+    /// <summary>Whether the world's views draw the renderer as part of a merged square of scenery, and never alone.</summary>
+    public bool Merges(Renderer renderer) => scenery.Takes(renderer);
+
     /// <summary>Whether the view drawn last drew the renderer.</summary>
-    public bool Drew(Renderer renderer) =>
-        solids.Exists(item => item.Renderer == renderer) || seeThrough.Exists(item => item.Renderer == renderer);
+    public bool Drew(Renderer renderer)
+    {
+        var cell = isOfWorld ? scenery.CellOf(renderer) : null;
+        return solids.Exists(item => item.Renderer == renderer || (cell is not null && item.Cell == cell))
+            || seeThrough.Exists(item => item.Renderer == renderer);
+    }
 
     /// <summary>Makes one more of the shaders that a view will soon need; false once they are all made.</summary>
     public bool CompileAhead(int level) => surfaces.CompileAhead(level);
@@ -122,7 +147,7 @@ sealed class ViewRenderer
         gpu.Switch(GLEnum.PolygonOffsetFill, false);
         foreach (var item in solids)
         {
-            if (item.Renderer is MeshRenderer { SharedMaterial: { Blending: Blending.Solid, Dissolve: 0, IsDecal: false } }
+            if (item is { Cell: null, Renderer: MeshRenderer { SharedMaterial: { Blending: Blending.Solid, Dissolve: 0, IsDecal: false } } }
                 && item.Bounds.Size.Length() > OccluderDiagonal && item.Mesh!.TriangleCount < OccluderTriangles
                 && !(ofWorld && occluders.Holds(item.Renderer)))
                 surfaces.DrawDepth(item, view, cullsBackFaces: true);
@@ -140,7 +165,7 @@ sealed class ViewRenderer
             var eye = view.Viewpoint.Position;
             if (view.Sees.Contains(cell.Layer) && frustum.Touches(cell.Bounds)
                 && Vector3.Distance(cell.Bounds.NearestPoint(eye), eye) < OccluderReach)
-                surfaces.DrawDepth(cell.Mesh, view, cullsBackFaces: true);
+                surfaces.DrawDepth(cell, frustum, view, cullsBackFaces: true);
         }
         gpu.Gl.PolygonOffset(Gpu.DecalSlope, Gpu.DecalUnits);
     }
@@ -152,14 +177,32 @@ sealed class ViewRenderer
         occlusion.Fill(view);
         solids.Clear();
         seeThrough.Clear();
+        isOfWorld = subjects is null && !view.IsCutOut;
         if (subjects is not null)
         {
             foreach (var renderer in subjects)
                 Consider(renderer, view, frustum);
             return;
         }
+        if (isOfWorld)
+            scenery.Update(view.Frame);
         foreach (var renderer in view.Frame.Renderers)
             Consider(renderer, view, frustum);
+        if (isOfWorld)
+        {
+            foreach (var cell in scenery.Cells)
+                Consider(cell, view, frustum);
+        }
+    }
+
+    // A cell is drawn whole when any of it may be seen, and left out only when all of it is out of view or hidden.
+    void Consider(SceneryCells.Cell cell, in View view, in Frustum frustum)
+    {
+        if (!view.Sees.Contains(cell.Layer) || !frustum.Touches(cell.Bounds) || occlusion.Hides(cell.Bounds))
+            return;
+        var eye = view.Viewpoint.Position;
+        var distance = (Vector3.Distance(cell.Bounds.NearestPoint(eye), eye) + Vector3.Distance(cell.Bounds.Centre, eye)) / 2;
+        solids.Add(new DrawItem(cell.First, cell.Bounds, distance, null, cell));
     }
 
     // A body's contact shadow spreads past its bounds, and can be seen round a corner that hides the body.
@@ -175,7 +218,7 @@ sealed class ViewRenderer
     {
         var isEmpty = renderer is ParticleEmitter { Particles.IsEmpty: true } or LineTrail { Points.Count: < 2 }
             or { SharedMaterial.Opacity: <= 0 };
-        if (isEmpty || !view.Sees.Contains(renderer.Owner.Layer))
+        if (isEmpty || !view.Sees.Contains(renderer.Owner.Layer) || (isOfWorld && scenery.Holds(renderer)))
             return;
         var bounds = renderer.WorldBounds;
         if (!frustum.Touches(bounds) || occlusion.Hides(WithContactShadow(renderer, bounds)))

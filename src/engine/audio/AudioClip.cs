@@ -11,7 +11,7 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
 
     const float LongSeconds = 10;
 
-    Lazy<Task<short[]>> samples = new(() => Task.Run(() => Make(synthesise, seconds > LongSeconds)));
+    Lazy<Task<short[]>> samples = new(() => Synthesise(name, synthesise, seconds > LongSeconds));
 
     public string Name => name;
 
@@ -43,9 +43,21 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
     /// <summary>Makes the samples now, on this thread's time, whether or not there is a device.</summary>
     public void AwaitSamples() => _ = Stored;
 
-    internal void Forget() => samples = new(() => Task.Run(() => Make(synthesise, seconds > LongSeconds)));
+    internal void Forget() => samples = new(() => Synthesise(name, synthesise, seconds > LongSeconds));
 
     public override string ToString() => name;
+
+    static Task<short[]> Synthesise(string name, Func<float[]> synthesise, bool isLong)
+    {
+        FrameDiary.Note("sound asked for", name);
+        return Task.Run(() =>
+        {
+            var since = FrameDiary.Now;
+            var made = Make(synthesise, isLong);
+            FrameDiary.Note("sound made", name, since);
+            return made;
+        });
+    }
 
     static short[] Make(Func<float[]> synthesise, bool isLong)
     {

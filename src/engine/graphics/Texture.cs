@@ -128,8 +128,15 @@ public class Texture
 
     byte[] MakePixels()
     {
+        var since = FrameDiary.Now;
         lock (gate)
-            return pixels ??= makePixels();
+        {
+            if (pixels is not null)
+                return pixels;
+            pixels = makePixels();
+        }
+        FrameDiary.Note("painted", Name, since);
+        return pixels;
     }
 
     static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

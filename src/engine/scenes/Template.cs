@@ -70,8 +70,10 @@ public sealed class Template
 
     SceneObject Make()
     {
+        var since = FrameDiary.Now;
         var root = new SceneObject(Name);
         recipe(root);
+        FrameDiary.Note("made", Name, since);
         return root;
     }
 }

@@ -63,6 +63,33 @@ public class PaintingTests : CanvasTest
     }
 
     [Fact]
+    public void GraphicsThatTakeTurnsDrawInABatchATextureButWhatOverlapsKeepsItsOrder()
+    {
+        var picture = Texture.Paint(8, 8, (_, _) => Color.Red);
+        for (var i = 0; i < 4; i++)
+        {
+            Box(Root, -400 + 200 * i, 100, 80, 80);
+            Picture(-300 + 200 * i, 100, 80, picture);
+        }
+        var solid = Ui.Draw().Batches[0].Texture;
+        Assert.Equal([solid, picture], Textures());
+
+        // A plain box over a picture, under another: neither picture may pass it.
+        Picture(0, -100, 200, picture);
+        Box(Root, 0, -100, 100, 100);
+        Picture(0, -100, 50, picture);
+        Assert.Equal([solid, picture, solid, picture], Textures());
+
+        Texture[] Textures() => [.. Ui.Draw().Batches.ToArray().Select(batch => batch.Texture)];
+    }
+
+    void Picture(float x, float y, float size, Texture texture)
+    {
+        var image = Root.AddChild("Picture").Add(new TextureImage { Texture = texture });
+        (image.Rect.Size, image.Rect.AnchorOffset) = (new(size), new(x, y));
+    }
+
+    [Fact]
     public void MarkupAndGroupAlphaTintLettersAndASteadyFrameAllocatesNothing()
     {
         Root.Add(new UiGroup { Alpha = 0.5f });

@@ -106,6 +106,50 @@ public sealed class StartUpTests : GameTest
         }
     }
 
+    [Fact]
+    public void InTheWindowALevelArrivesWithTheBattlePoolStockedForItsFirstShotsAndKills()
+    {
+        var game = GameSession.Start(new() { BeforeBoot = () => PreparedSave.For(4) });
+        (SceneLoader.BuildsInBackground, Renderer.SendsAhead) = (true, true);
+        try
+        {
+            game.UntilInRealTime(() => !IsOpen(EnumUIType.PanelLoading));
+            (Data.curSelectChapterI, Data.isClickBtn) = (4, true);
+            GameManager.instance.loadGameLevel(4);
+            game.UntilInRealTime(() => IsOpen(EnumUIType.GamePanel) && !IsOpen(EnumUIType.PanelLoading));
+
+            var battle = GameSceneManager.Instance;
+            var bodies = battle.enemyLevelConfigs.Select(entry => ResourceConfigScript.Instance().GetEnemyObj(entry.enemyType))
+                .Select(enemy => enemy.Prototype.GetBelow<Enemy>(includeHidden: true)?.enemyRagdoll).OfType<Template>().Distinct().ToList();
+            Assert.NotEmpty(bodies);
+            var listed = Renderer.Expected.ToHashSet();
+            var bare = bodies.Select(body => $"Characters/{body.Name}").Concat(["Effects/BloodHit", "Effects/StoneMark", "Ammunition/RifleCase"])
+                .Where(path => Shelf(path) is not [_, ..] copies || copies.Any(copy => !copy.GetAllBelow<Renderer>(includeHidden: true)
+                    .All(listed.Contains)));
+            Assert.True(!bare.Any(), $"Not stocked, or not sent to the card ahead: {string.Join(", ", bare)}");
+        }
+        finally
+        {
+            (SceneLoader.BuildsInBackground, Renderer.SendsAhead) = (false, false);
+            Renderer.Expected.Clear();
+        }
+
+        static List<SceneObject>? Shelf(string path) =>
+            ResourcePool.Instance.Owner.Children.FirstOrDefault(holder => holder.Name == path)?.Children.ToList();
+    }
+
+    [Fact]
+    public void ACasingGoesBackToItsPoolOnceItHasFallen()
+    {
+        var game = GameSession.Start();
+        game.Wait(1);
+        var casing = ResourcePool.Find("Ammunition/RifleCase")!;
+        var first = ResourcePool.Instance.Spawn(casing, Vector3.Zero, Quaternion.Identity);
+        game.Wait(1);
+        Assert.True(first.Exists() && !first.IsActive, "A casing that has fallen is parked, not unmade.");
+        Assert.Same(first, ResourcePool.Instance.Spawn(casing, Vector3.Zero, Quaternion.Identity));
+    }
+
     [Theory]
     [InlineData(EnumUIType.PanelSelectLevel, true, true, false)]
     [InlineData(EnumUIType.PanelGun, true, false, false)]

@@ -82,7 +82,8 @@ public static class Ammunition
         new() { isLiuDang = true, liuDangRadius = 4, shakeStrength = 1.6f, shakeDuration = 0.35f });
 
     /// <summary>What is used often enough to be worth keeping for reuse.</summary>
-    public static Template[] Pooled => [Tracer, Pellet, Bolt, RifleBullet, FollowingCamera, Grenade, LauncherShell];
+    public static Template[] Pooled =>
+        [Tracer, Pellet, Bolt, RifleBullet, FollowingCamera, Grenade, LauncherShell, PistolCase, RifleCase, ShotgunHull];
 
     /// <summary>Bullets start at the eye; their streak starts about where the muzzle is seen, and closes in on the crosshair.</summary>
     static SceneObject BesideTheEye(SceneObject bullet) => bullet.AddChild("Streak", new Vector3(0.2f, -0.13f, 0.9f));
@@ -111,8 +112,8 @@ public static class Ammunition
         {
             model.Value.ShowOn(root).Layer = GameLayers.Weapon;
             root.Add(new SphereCollider { Radius = 0.01f });
-            root.Add(new RigidBody { Mass = 0.17f, Spin = new Vector3(8, 22, 0) + Dice.Looks.InSphere() * 10 });
-            root.Add(new Shell { life = 0.7f });
+            root.Add(new RigidBody { Mass = 0.17f });
+            root.Add(new Shell { life = 0.7f, spin = new Vector3(8, 22, 0) });
         });
     }
 

@@ -163,7 +163,12 @@ public sealed partial class Stage
             place.Add(new SoundSource { Clip = level.Setting.Background, Loops = true, PlaysOnEnable = true, Volume = 0 })));
         setting.AddFixturesTo(Root.AddChild("Fixtures"));
         var dressing = Root.AddChild("Dressing");
-        Scenery.AddAllTo(dressing);
+        Scenery.AddMeshesTo(dressing);
+        // The level's own scenery stands as still as its setting's, so the renderer merges and shades the two alike.
+        foreach (var renderer in dressing.GetAllBelow<MeshRenderer>())
+            renderer.Owner.IsStatic = true;
+        Scenery.AddCollidersTo(dressing);
+        Scenery.AddFixturesTo(dressing);
         SceneryQuality.Declutter(dressing);
 
         Battle.enemyLevelConfigs = [.. KindsUsed().Select(kind =>

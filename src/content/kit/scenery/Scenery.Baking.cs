@@ -83,6 +83,7 @@ public sealed partial class Scenery
     List<(Mesh, Material, string)> BakeMeshes()
     {
         shaded.ForEach(ShadeFoot);
+        Signs.Fit();
         float[] floorHeights = [.. grounds.Select(ground => ground.Y).Distinct()];
         foreach (var (material, layer) in layers)
         {

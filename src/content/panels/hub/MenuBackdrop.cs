@@ -59,11 +59,15 @@ public static class MenuBackdrop
 
         var scenery = parent.AddChild("UISence").Hidden();
         scenery.Add(new SceneAtmosphere { Atmosphere = Sky });
-        checkpoint.Value.AddMeshesTo(scenery.AddChild("Street"));
+        var street = scenery.AddChild("Street");
+        checkpoint.Value.AddMeshesTo(street);
+        // The street never moves, so the renderer may merge it and shade it as the levels' scenery.
+        foreach (var renderer in street.GetAllBelow<Renderer>())
+            renderer.Owner.IsStatic = true;
         checkpoint.Value.AddFixturesTo(scenery);
         Fx.Embers.Instantiate(scenery);
-        MenuHeroes.Add(scenery, 0, new(-0.5f, 0, 0), turn: -6);
-        MenuHeroes.Add(scenery, 1, new(0.5f, 0, 0.15f), turn: 12);
+        DrawAsOne(MenuHeroes.Add(scenery, 0, new(-0.5f, 0, 0), turn: -6));
+        DrawAsOne(MenuHeroes.Add(scenery, 1, new(0.5f, 0, 0.15f), turn: 12));
         AddHorde(scenery);
         AddCamera(scenery);
         Renderer.Expect(scenery);
@@ -121,8 +125,20 @@ public static class MenuBackdrop
         {
             var zombie = scenery.AddChild("Zombie", new(x, 0, z), new(0, 180 + 5 * x, 0));
             Cast.Of(kind).Build(zombie);
+            DrawAsOne(zombie);
             zombie.Add(new Animator { Graph = new(0, new AnimatorState(Cast.Of(kind).Clips[clip])), Speed = 0.7f + 0.09f * index });
         }
+    }
+
+    // Nothing comes off a figure in the menus, so its parts are drawn as one, as a battle's enemies are.
+    static void DrawAsOne(SceneObject figure)
+    {
+        var parts = figure.GetAllBelow<SkinnedRenderer>();
+        var body = figure.Add<SkinnedRenderer>();
+        MeshMerger.MergeSkinned(parts, body);
+        (body.RootBone, body.SharedMaterial) = (figure, parts[0].SharedMaterial);
+        body.ContactShadow = parts.Max(part => part.ContactShadow);
+        parts.ForEach(part => part.Enabled = false);
     }
 
     // The camera aims far down the street, so that its sideways move carries the heroes from the right of the picture to the left.

@@ -28,9 +28,10 @@ sealed class Gpu
 {
     /// <summary>
     /// The software rasteriser moves vertices on the calling thread and fills pixels on its own, but only once it is flushed. Handing
-    /// over a frame in slices keeps both busy.
+    /// over a frame in slices keeps both busy; but each slice wakes every filling thread and sets up a new pass over the picture, so
+    /// the slices are large.
     /// </summary>
-    const int TrianglesPerFlush = 7000;
+    const int TrianglesPerFlush = 20000;
 
     /// <summary>How far decals are drawn in front of what they lie on.</summary>
     public const float DecalSlope = -1.5f;

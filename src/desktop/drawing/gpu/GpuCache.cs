@@ -18,6 +18,9 @@ sealed class GpuCache(Gpu gpu)
     public const int SweepFrames = 300;
     public const int IdleFrames = 3 * SweepFrames;
 
+    /// <summary>Enough for all that a level makes ahead; beyond it a model is just sent.</summary>
+    const int MostNewcomers = 20000;
+
     /// <summary>Of each frame, for sending expected things ahead: the software rasteriser makes mipmaps on this thread.</summary>
     static readonly TimeSpan AheadTime = TimeSpan.FromMilliseconds(8);
 
@@ -32,17 +35,43 @@ sealed class GpuCache(Gpu gpu)
     int heldVersion = -1;
     int answeredRequests;
 
+    /// <summary>Models that were sent ahead of being shown, for a rehearsal of the ways they are drawn.</summary>
+    public Queue<ModelRenderer> Newcomers { get; } = [];
+
+    /// <summary>
+    /// Whether a renderer is drawn only as part of merged scenery. Its own mesh is not held for it, so that the card does not keep a
+    /// second copy of every wall; if a pass draws it alone after all, that pass sends it.
+    /// </summary>
+    public Func<Renderer, bool>? IsMerged { get; set; }
+
     public bool Holds(Mesh mesh) => meshes.ContainsKey(mesh);
 
     public bool Holds(Texture texture) => textures.ContainsKey(texture);
 
-    public GpuMesh Of(Mesh mesh) => Used(meshes.GetValueOrDefault(mesh) ?? (meshes[mesh] = new GpuMesh(gpu, mesh)));
+    public GpuMesh Of(Mesh mesh) => Used(meshes.GetValueOrDefault(mesh) ?? (meshes[mesh] = Send(mesh)));
 
     public GpuTexture Of(Texture texture)
     {
-        var copy = textures.GetValueOrDefault(texture) ?? (textures[texture] = new GpuTexture(gpu, texture));
-        copy.SendChanges();
+        var copy = textures.GetValueOrDefault(texture) ?? (textures[texture] = Send(texture));
+        SendChanges(copy, texture);
         return Used(copy);
+    }
+
+    GpuMesh Send(Mesh mesh)
+    {
+        var since = FrameDiary.Now;
+        var copy = new GpuMesh(gpu, mesh);
+        FrameDiary.Note("mesh sent", mesh.Name, since);
+        return copy;
+    }
+
+    GpuTexture Send(Texture texture)
+    {
+        var since = FrameDiary.Now;
+        var copy = new GpuTexture(gpu, texture);
+        if (FrameDiary.IsOpen)
+            FrameDiary.Note("texture sent", $"{texture.Name} {texture.Width}x{texture.Height}", since);
+        return copy;
     }
 
     /// <summary>Sends new things ahead, so that turning a corner causes no hitch, and now and then frees the idle ones.</summary>
@@ -56,20 +85,50 @@ sealed class GpuCache(Gpu gpu)
         if (isSweepDue || heldVersion != drawn.RenderersVersion)
             Hold(drawn);
         SendExpected();
+        SendCanvasChanges(drawn.Canvas);
         if (answeredRequests != SpareMemory.Requests)
             GiveBack();
         if (!isSweepDue)
             return;
+        var since = FrameDiary.Now;
         if (Sweep(meshes) + Sweep(textures) > 0)
             NativeHeap.Trim();
+        FrameDiary.Note("swept", "the card's copies", since);
+    }
+
+    // New glyphs and sprites are written into the canvas's textures between frames, and a panel may show a picture that the card
+    // has never had. Sent once the world's drawing is under way, they would wait for all of it: the software rasteriser finishes
+    // whatever is drawn before a texture may be made or changed.
+    void SendCanvasChanges(UiDrawList canvas)
+    {
+        foreach (var batch in canvas.Batches)
+        {
+            if (batch.Texture is not ModelPicture)
+                Of(batch.Texture);
+        }
+    }
+
+    void SendChanges(GpuTexture copy, Texture texture)
+    {
+        var since = FrameDiary.Now;
+        if (copy.SendChanges())
+            FrameDiary.Note("texture changed", texture.Name, since);
     }
 
     /// <summary>After a change of scene, with the new one gathered, so that nothing of the old is still in the frame.</summary>
     void GiveBack()
     {
         answeredRequests = SpareMemory.Requests;
+        // What went with the old scene must not be held here.
+        for (var left = Newcomers.Count; left > 0; left--)
+        {
+            if (Newcomers.Dequeue() is var newcomer && newcomer.Owner.Exists())
+                Newcomers.Enqueue(newcomer);
+        }
+        var since = FrameDiary.Now;
         SpareMemory.Collect();
         NativeHeap.Trim();
+        FrameDiary.Note("gave back", "memory", since);
     }
 
     void Hold(Frame drawn)
@@ -79,7 +138,7 @@ sealed class GpuCache(Gpu gpu)
         {
             if (renderer.SharedMaterial.Texture is { } texture)
                 Of(texture);
-            if (renderer is ModelRenderer { Mesh: { } mesh })
+            if (renderer is ModelRenderer { Mesh: { } mesh } && IsMerged?.Invoke(renderer) != true)
                 Of(mesh);
         }
     }
@@ -92,19 +151,22 @@ sealed class GpuCache(Gpu gpu)
         var budget = SceneLoader.IsUnderWay ? LoadingAheadTime : AheadTime;
         for (var left = Renderer.Expected.Count; left > 0 && Renderer.Expected.TryDequeue(out var renderer); left--)
         {
-            if (renderer is ModelRenderer model)
+            if (renderer is ModelRenderer model && IsMerged?.Invoke(renderer) != true)
                 SendMeshes(model);
-            if (renderer.SharedMaterial.Texture is not { } texture || texture is ModelPicture || textures.ContainsKey(texture))
-                continue;
-            if (texture.HasPixels && Stopwatch.GetElapsedTime(start) < budget)
+            if (renderer.SharedMaterial.Texture is { } texture && texture is not ModelPicture && !textures.ContainsKey(texture))
             {
+                if (!texture.HasPixels || Stopwatch.GetElapsedTime(start) >= budget)
+                {
+                    if (!texture.HasPixels && painting.Add(texture))
+                        Task.Run(() => texture.Pixels);
+                    Renderer.Expected.Enqueue(renderer);
+                    continue;
+                }
                 painting.Remove(texture);
                 Of(texture);
-                continue;
             }
-            if (!texture.HasPixels && painting.Add(texture))
-                Task.Run(() => texture.Pixels);
-            Renderer.Expected.Enqueue(renderer);
+            if (renderer is ModelRenderer { Mesh: not null } sent && Newcomers.Count < MostNewcomers)
+                Newcomers.Enqueue(sent);
         }
     }
 

@@ -34,6 +34,24 @@ sealed unsafe class GpuMesh(Gpu gpu) : GpuResource
         gpu.Count(indexCount);
     }
 
+    /// <summary>Draws runs of the triangles, given in indices, in one draw.</summary>
+    public void DrawRuns(ReadOnlySpan<(int First, int Count)> runs)
+    {
+        if (runs.IsEmpty)
+            return;
+        vertices.Bind();
+        var counts = stackalloc uint[runs.Length];
+        var starts = stackalloc nint[runs.Length];
+        var corners = 0;
+        for (var i = 0; i < runs.Length; i++)
+        {
+            (counts[i], starts[i]) = ((uint)runs[i].Count, runs[i].First * sizeof(int));
+            corners += runs[i].Count;
+        }
+        gl.MultiDrawElements(GLEnum.Triangles, counts, GLEnum.UnsignedInt, (void**)starts, (uint)runs.Length);
+        gpu.Count(corners);
+    }
+
     public override void Dispose()
     {
         vertices.Dispose();

@@ -33,15 +33,17 @@ sealed unsafe class GpuTexture : GpuResource
     /// <summary>For a model's picture: it has been taken.</summary>
     public bool IsDrawn { get; set; }
 
-    public void SendChanges()
+    /// <summary>Sends the rows written since the last call; false if there were none.</summary>
+    public bool SendChanges()
     {
         var (first, count) = source.TakeChangedRows();
         if (count == 0)
-            return;
+            return false;
         gpu.Bind(Handle);
         fixed (byte* rows = &source.Pixels[first * source.Width * BytesPerPixel])
             gpu.Gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, first, (uint)source.Width, (uint)count, GLEnum.Rgba, GLEnum.UnsignedByte, rows);
         RefreshMipmaps();
+        return true;
     }
 
     public void RefreshMipmaps()

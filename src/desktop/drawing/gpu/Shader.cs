@@ -13,6 +13,7 @@ sealed class Shader
     public Shader(GL gl, string vertexFile, string fragmentFile, params string[] definitions)
     {
         this.gl = gl;
+        var since = FrameDiary.Now;
         program = gl.CreateProgram();
         Attach(GLEnum.VertexShader, vertexFile, definitions);
         Attach(GLEnum.FragmentShader, fragmentFile, [.. definitions, "FRAGMENT"]);
@@ -23,6 +24,8 @@ sealed class Shader
         BindBlock("View", ViewUniforms.Binding);
         BindBlock("Lamps", Lamps.Binding);
         Use().Set("shadows", ShadowUnit).Set("bloom", BloomUnit);
+        if (FrameDiary.IsOpen)
+            FrameDiary.Note("shader", $"{fragmentFile} {string.Join(' ', definitions.TakeWhile(line => !line.StartsWith("MAX_")))}", since);
     }
 
     public Shader Use()

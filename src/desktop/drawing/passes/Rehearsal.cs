@@ -2,9 +2,11 @@ namespace Cordon.Desktop;
 
 /// <summary>
 /// Drivers finish a shader only when it is first drawn with. This draws nothing with those that a battle will suddenly need, one a
-/// frame, so that the first shot and the first kill cause no hitch.
+/// frame, so that the first shot and the first kill cause no hitch: first a few plain materials, then those of whatever has been
+/// made ahead of need (the pool's effects, the bodies that enemies leave, the guns that skills lend), which are sent to the card
+/// before they are ever shown.
 /// </summary>
-sealed class Rehearsal(SurfacePass surfaces, SpritePass sprites)
+sealed class Rehearsal(Gpu gpu, SurfacePass surfaces, SpritePass sprites)
 {
     static readonly Mesh Nothing = new(new Vertex[3], [0, 1, 2]) { Skin = new BoneWeights[3] };
 
@@ -16,17 +18,38 @@ sealed class Rehearsal(SurfacePass surfaces, SpritePass sprites)
     ];
 
     readonly Dictionary<(int Level, bool HasShadows), int> rehearsed = [];
+    readonly HashSet<object> drawnKeys = [];
 
     public void Continue(in View view)
     {
         var turn = rehearsed.GetValueOrDefault((Quality.Level, view.HasShadows));
         if (turn > Understudies.Length)
+        {
+            RehearseNewcomer(view);
             return;
+        }
         rehearsed[(Quality.Level, view.HasShadows)] = turn + 1;
         if (turn < Understudies.Length)
             surfaces.Draw(new DrawItem(Understudies[turn], default, 0, Nothing), view);
         else
             sprites.AddContactShadow((SkinnedRenderer)Understudies[^1], view);
+    }
+
+    // One whose way of drawing has not been drawn with yet, if there is one; the others are passed over at no cost.
+    void RehearseNewcomer(in View view)
+    {
+        while (gpu.Cache.Newcomers.TryDequeue(out var newcomer))
+        {
+            if (!newcomer.Owner.Exists())
+                continue;
+            var item = new DrawItem(newcomer, default, 0, Nothing);
+            if (!drawnKeys.Add((SurfacePass.KeyOf(item, view), view.HasShadows)))
+                continue;
+            var since = FrameDiary.Now;
+            surfaces.Draw(item, view);
+            FrameDiary.Note("rehearsed", newcomer.Owner.Name, since);
+            return;
+        }
     }
 
     static Renderer Cast(Renderer renderer, Material material)

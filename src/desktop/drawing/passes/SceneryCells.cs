@@ -1,14 +1,22 @@
 namespace Cordon.Desktop;
 
 /// <summary>
-/// Still scenery merged per square of ground whatever its material, for passes that need its depth alone: one draw a square is far
-/// fewer than one a material and a square. Made again whenever the scenery that belongs changes. A still thing that is moved after
-/// all, such as a door, leaves its cell for good, since a cell that is made again every frame would cost more than it saves.
+/// Still scenery merged per square of ground, and per kind where the pass needs one (a material, say): one draw a square is far fewer
+/// than one a thing. A square is made again whenever the scenery that belongs in it changes, and the others are kept. A still thing
+/// that is moved after all, such as a door, leaves its cell for good, since a cell that is made again every frame would cost more than
+/// it saves.
 /// </summary>
-sealed class SceneryCells(Gpu gpu, float cellSize, Func<MeshRenderer, bool> belongs)
+/// <param name="smallestFace">Faces of less area, in square metres, are left out: for a depth that only needs to hide most of
+/// what lies behind, not all of it.</param>
+sealed class SceneryCells(
+    Gpu gpu, float cellSize, Func<MeshRenderer, bool> belongs, Func<MeshRenderer, object?>? kindOf = null, float smallestFace = 0)
 {
+    /// <summary>Metres along a side of the pieces that a cell is cut into, each of which can be left out of a view on its own.</summary>
+    const float PieceSize = 12;
+
+    readonly Dictionary<Key, Cell> byKey = [];
     readonly List<Cell> cells = [];
-    readonly Dictionary<Renderer, Matrix4x4> members = [];
+    readonly Dictionary<Renderer, (Matrix4x4 Placement, Cell Cell)> members = [];
     readonly HashSet<Renderer> moved = [];
     readonly List<MeshRenderer> found = [];
     int fingerprint;
@@ -18,13 +26,19 @@ sealed class SceneryCells(Gpu gpu, float cellSize, Func<MeshRenderer, bool> belo
     /// <summary>Whether a renderer is drawn as part of a cell, and not on its own.</summary>
     public bool Holds(Renderer renderer) => members.ContainsKey(renderer);
 
+    /// <summary>Whether a renderer is one that a cell draws, or will once the cells have caught up with a new scene.</summary>
+    public bool Takes(Renderer renderer) => renderer is MeshRenderer mesh && IsOfKind(mesh) && !moved.Contains(mesh);
+
+    /// <summary>The cell that draws a renderer, if one does.</summary>
+    public Cell? CellOf(Renderer renderer) => members.TryGetValue(renderer, out var member) ? member.Cell : null;
+
     public void Update(Frame frame)
     {
         var next = 0;
         found.Clear();
         foreach (var renderer in frame.Renderers)
         {
-            if (renderer is MeshRenderer { Owner.IsStatic: true, Details: [], Mesh: not null } mesh && belongs(mesh) && !HasMoved(mesh))
+            if (renderer is MeshRenderer mesh && IsOfKind(mesh) && !HasMoved(mesh))
             {
                 next += renderer.GetHashCode();
                 found.Add(mesh);
@@ -38,35 +52,117 @@ sealed class SceneryCells(Gpu gpu, float cellSize, Func<MeshRenderer, bool> belo
         Rebuild();
     }
 
+    bool IsOfKind(MeshRenderer renderer) => renderer is { Owner.IsStatic: true, Details: [], Mesh: not null } && belongs(renderer);
+
     bool HasMoved(MeshRenderer renderer)
     {
-        if (members.TryGetValue(renderer, out var placement) && placement != renderer.Owner.WorldMatrix)
+        if (members.TryGetValue(renderer, out var member) && member.Placement != renderer.Owner.WorldMatrix)
             moved.Add(renderer);
         return moved.Contains(renderer);
     }
 
     void Rebuild()
     {
-        foreach (var cell in cells)
-            cell.Mesh.Dispose();
-        cells.Clear();
+        var left = byKey.Keys.ToHashSet();
         members.Clear();
-        foreach (var group in found.GroupBy(renderer => (renderer.Owner.Layer, CellOf(renderer.WorldBounds))))
+        foreach (var group in found.GroupBy(KeyOf))
         {
-            var merged = MeshMerger.Merge(group.Select(renderer => (renderer.Mesh!, renderer.Owner.WorldMatrix)));
-            var mesh = new GpuMesh(gpu);
-            mesh.Fill(merged.Vertices, merged.Indices, GLEnum.StaticDraw);
-            cells.Add(new Cell(mesh, merged.Bounds, group.Key.Layer));
+            var (sum, count) = (group.Sum(static renderer => (long)renderer.GetHashCode()), group.Count());
+            left.Remove(group.Key);
+            if (!byKey.TryGetValue(group.Key, out var cell) || (cell.Fingerprint, cell.Count) != (sum, count))
+            {
+                cell?.Mesh.Dispose();
+                byKey[group.Key] = cell = Merge(group, sum, count);
+            }
             foreach (var renderer in group)
-                members[renderer] = renderer.Owner.WorldMatrix;
+                members[renderer] = (renderer.Owner.WorldMatrix, cell);
+        }
+        foreach (var key in left)
+        {
+            byKey[key].Mesh.Dispose();
+            byKey.Remove(key);
+        }
+        cells.Clear();
+        cells.AddRange(byKey.Values);
+    }
+
+    Cell Merge(IGrouping<Key, MeshRenderer> group, long sum, int count)
+    {
+        var merged = MeshMerger.Merge(group.Select(static renderer => (renderer.Mesh!, renderer.Owner.WorldMatrix)));
+        var (indices, pieces) = InPieces(merged.Vertices, smallestFace > 0 ? LargeFaces(merged) : merged.Indices);
+        var mesh = new GpuMesh(gpu);
+        mesh.Fill(merged.Vertices, indices, GLEnum.StaticDraw);
+        return new Cell(mesh, merged.Bounds, group.Key.Layer, group.First(), sum, count, pieces);
+    }
+
+    int[] LargeFaces(Mesh mesh)
+    {
+        var (corners, indices) = (mesh.Vertices, mesh.Indices);
+        var kept = new List<int>(indices.Length);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (corners[indices[i]].Position, corners[indices[i + 1]].Position, corners[indices[i + 2]].Position);
+            if (Vector3.Cross(b - a, c - a).Length() / 2 >= smallestFace)
+                kept.AddRange(indices.AsSpan(i, 3));
+        }
+        return [.. kept];
+    }
+
+    // The faces are sorted by the piece that holds their middle, keeping their order within it, so that a view that takes in only
+    // part of a cell can draw that part alone.
+    static (int[] Indices, Piece[] Pieces) InPieces(Vertex[] corners, int[] indices)
+    {
+        var faces = Enumerable.Range(0, indices.Length / 3)
+            .Select(face => (Face: face, Square: SquareOf((corners[indices[3 * face]].Position + corners[indices[3 * face + 1]].Position
+                + corners[indices[3 * face + 2]].Position) / 3)))
+            .OrderBy(face => face.Square).ToArray();
+        var sorted = new int[faces.Length * 3];
+        var pieces = new List<Piece>();
+        for (var i = 0; i < faces.Length; i++)
+        {
+            indices.AsSpan(3 * faces[i].Face, 3).CopyTo(sorted.AsSpan(3 * i));
+            var bounds = Bounds.Empty;
+            for (var corner = 0; corner < 3; corner++)
+                bounds = bounds.Including(corners[sorted[3 * i + corner]].Position);
+            if (i > 0 && faces[i].Square == faces[i - 1].Square)
+                pieces[^1] = pieces[^1] with { Bounds = pieces[^1].Bounds.Including(bounds), Count = pieces[^1].Count + 3 };
+            else
+                pieces.Add(new Piece(bounds, 3 * i, 3));
+        }
+        return (sorted, [.. pieces]);
+    }
+
+    static (int X, int Z) SquareOf(Vector3 point) => ((int)MathF.Floor(point.X / PieceSize), (int)MathF.Floor(point.Z / PieceSize));
+
+    Key KeyOf(MeshRenderer renderer)
+    {
+        var cell = renderer.WorldBounds.Centre / cellSize;
+        return new Key(renderer.Owner.Layer, (int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z), kindOf?.Invoke(renderer));
+    }
+
+    readonly record struct Key(int Layer, int X, int Z, object? Kind);
+
+    /// <param name="First">One of the merged renderers: all of them share what the cell's kind says.</param>
+    public sealed record Cell(GpuMesh Mesh, Bounds Bounds, int Layer, MeshRenderer First, long Fingerprint, int Count, Piece[] Pieces)
+    {
+        /// <summary>Draws the parts of the cell that touch the frustum, in one draw.</summary>
+        public void DrawWithin(in Frustum frustum)
+        {
+            Span<(int First, int Count)> runs = stackalloc (int, int)[Pieces.Length];
+            var taken = 0;
+            foreach (var piece in Pieces)
+            {
+                if (!frustum.Touches(piece.Bounds))
+                    continue;
+                if (taken > 0 && runs[taken - 1].First + runs[taken - 1].Count == piece.First)
+                    runs[taken - 1].Count += piece.Count;
+                else
+                    runs[taken++] = (piece.First, piece.Count);
+            }
+            Mesh.DrawRuns(runs[..taken]);
         }
     }
 
-    (int X, int Z) CellOf(in Bounds bounds)
-    {
-        var cell = bounds.Centre / cellSize;
-        return ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z));
-    }
-
-    public sealed record Cell(GpuMesh Mesh, Bounds Bounds, int Layer);
+    /// <summary>The faces of a cell that lie in one of its pieces, as a run of its indices.</summary>
+    public readonly record struct Piece(Bounds Bounds, int First, int Count);
 }

@@ -19,7 +19,7 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
     /// <summary>Anything smaller casts no shadow worth its cost.</summary>
     const float SmallestCaster = .25f;
 
-    const float CellSize = 36;
+    const float CellSize = 72;
 
     readonly SceneryCells scenery = new(gpu, CellSize, static renderer => renderer is
     { CastsShadows: true, SharedMaterial: { Blending: Blending.Solid, Dissolve: 0 } }
@@ -96,7 +96,7 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
         foreach (var cell in scenery.Cells)
         {
             if (view.Sees.Contains(cell.Layer) && frustum.Touches(cell.Bounds))
-                surfaces.DrawDepth(cell.Mesh, view, cullsBackFaces: false);
+                surfaces.DrawDepth(cell, frustum, view, cullsBackFaces: false);
         }
         return new Vector4(middle, 1 / width, texel);
     }

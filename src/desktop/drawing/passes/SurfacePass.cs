@@ -44,10 +44,29 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
         return false;
     }
 
+    /// <summary>
+    /// What the driver makes a program of its own for: the shader and the way the material meets the picture. Two renderers of one
+    /// key cost the driver one first draw.
+    /// </summary>
+    public static (int Features, Blending Blending, bool SeeThrough, bool TwoSided, bool Decal, bool Tiles, bool Mipmaps) KeyOf(
+        in DrawItem item, in View view)
+    {
+        var material = item.Renderer.SharedMaterial;
+        var features = SkinOf(item) | FeaturesOf(material, view.HasShadows && item.Renderer.ReceivesShadows, view.Profile.Level);
+        return ((int)features, material.Blending, material.IsSeeThrough, material.IsTwoSided, material.IsDecal,
+            material.Texture?.Tiles ?? false, material.Texture?.HasMipmaps ?? false);
+    }
+
     public void Draw(in DrawItem item, in View view)
     {
         var material = item.Renderer.SharedMaterial;
         var shader = Prepare(material, SkinOf(item), item.Bounds, view, item.Renderer.ReceivesShadows);
+        if (item.Cell is { } cell)
+        {
+            Place(shader, Matrix4x4.Identity);
+            cell.DrawWithin(new Frustum(view.Viewpoint.ViewProjection));
+            return;
+        }
         Place(shader, item);
         gpu.Cache.Of(item.Mesh!).Draw();
     }
@@ -71,13 +90,13 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
         gpu.Cache.Of(item.Mesh!).Draw();
     }
 
-    /// <summary>The depth of a mesh whose vertices are already in the world.</summary>
-    public void DrawDepth(GpuMesh mesh, in View view, bool cullsBackFaces)
+    /// <summary>The depth of the parts of a cell of merged scenery that the frustum touches.</summary>
+    public void DrawDepth(SceneryCells.Cell cell, in Frustum within, in View view, bool cullsBackFaces)
     {
         var shader = Use(Features.DepthOnly, view.Profile.Level);
         gpu.Set(Blend.Replace, DepthUse.TestAndWrite, cullsBackFaces);
         Place(shader, Matrix4x4.Identity);
-        mesh.Draw();
+        cell.DrawWithin(within);
     }
 
     static Features SkinOf(in DrawItem item) => item.Renderer is SkinnedRenderer && item.Mesh!.Skin.Length > 0 ? Features.Skinned : 0;

@@ -39,6 +39,7 @@ sealed class UiPainter
             Begin(next);
             next.Graphic.Paint(this);
         }
+        list.Finish();
         return list;
     }
 
@@ -67,7 +68,7 @@ sealed class UiPainter
     {
         if (area.IsEmpty)
             return;
-        list.Use(patch.Texture, clip);
+        list.Use(patch.Texture, clip, PixelsOf(area));
         var tint = Tint(color);
         Span<Vector2> corners = stackalloc Vector2[MostCorners];
         for (var piece = 0; piece < coverage.Pieces; piece++)
@@ -79,6 +80,13 @@ sealed class UiPainter
 
         UiVertex Vertex(Vector2 point) =>
             new(Vector2.Transform(point, toPixels), patch.UvMin + (patch.UvMax - patch.UvMin) * (point - area.Min) / area.Size, tint);
+    }
+
+    Rect PixelsOf(Rect area)
+    {
+        Vector2 a = Vector2.Transform(area.Min, toPixels), b = Vector2.Transform(area.Max, toPixels),
+            c = Vector2.Transform(new Vector2(area.Min.X, area.Max.Y), toPixels), d = Vector2.Transform(new Vector2(area.Max.X, area.Min.Y), toPixels);
+        return Rect.Between(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 
     static bool IsWorthPainting(UiItem item) =>

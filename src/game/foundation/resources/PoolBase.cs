@@ -38,6 +38,14 @@ public abstract class PoolBase : Component
         }
     }
 
+    private protected void FillAhead(string key, int count)
+    {
+        if (shelves.GetValueOrDefault(key) is not { } shelf)
+            return;
+        while (shelf.Count < count)
+            shelf.Grow();
+    }
+
     // A copy that was lent to an object of the scene went with it, and still holds its old parent, and through it the whole scene.
     void ForgetLost()
     {

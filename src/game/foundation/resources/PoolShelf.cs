@@ -39,6 +39,7 @@ public abstract class PoolShelf
     internal SceneObject Grow()
     {
         copies.Add(MakeCopy(copies.Count));
+        FrameDiary.Note("pool grew", Holder.Name);
         Renderer.Expect(copies[^1]);
         return copies[^1];
     }

@@ -13,6 +13,9 @@ public sealed class ResourcePool : PoolBase
     public static ResourcePool Instance =>
         _instance ??= World.FindComponent<ResourcePool>() ?? SceneObject.Create(nameof(ResourcePool)).Add<ResourcePool>();
 
+    /// <summary>The template at a path of the list, such as "Effects/BloodHit".</summary>
+    public static Template? Find(string path) => Assets.Load<Template>(Folder + path);
+
     public static string[] GetListFile() => Assets.Load<string>(ListName)?.Split('\n', StringSplitOptions.RemoveEmptyEntries) ?? [];
 
     public void init()
@@ -24,6 +27,13 @@ public sealed class ResourcePool : PoolBase
     /// <summary>A shown copy at the given place. A template that is not listed gives a plain copy.</summary>
     public SceneObject Spawn(Template template, Vector3 position, Quaternion rotation, SceneObject? parentTF = null) =>
         Take(template, position, rotation, parentTF, true);
+
+    /// <summary>Stocks each template's shelf with up to so many copies, made ahead for it where they were.</summary>
+    public void FillAhead(IReadOnlyDictionary<Template, int> wanted)
+    {
+        foreach (var (template, count) in wanted)
+            FillAhead(template.Name, count);
+    }
 
     protected override void OnCreate()
     {

@@ -8,13 +8,31 @@ sealed class SignAtlas
     const int Width = 2048, Height = 2048, LineHeight = 56, Gutter = 4, WidestSign = 500;
 
     readonly Dictionary<(string Text, SignStyle Style), SKRect> boxes = [];
-    int x, y, rowHeight;
+    readonly Material material;
+    int x, y, rowHeight, widest;
 
-    public SignAtlas() =>
-        Finish = new Finish(
-            new Material { Name = "Signs", Texture = Texture.Draw(Width, Height, Draw), Blending = Blending.CutOut, IsDecal = true });
+    public SignAtlas()
+    {
+        material = new Material { Name = "Signs", Texture = Texture.Draw(Width, Height, Draw), Blending = Blending.CutOut, IsDecal = true };
+        Finish = new Finish(material);
+    }
 
     public Finish Finish { get; }
+
+    /// <summary>
+    /// Once every sign is up, cuts the texture down to the corner that they fill. Most sceneries fill less than half of it, and the
+    /// rest would sit on the graphics card with its mipmaps for nothing. The cells keep their places in pixels, and the material
+    /// stretches them to the smaller texture, so every sign is drawn from the same texels as before.
+    /// </summary>
+    public void Fit()
+    {
+        if (boxes.Count == 0)
+            return;
+        // A gutter is kept beyond the last sign, as between any two, for the board's edge and the blur of smaller mipmaps.
+        int width = Sized(widest + Gutter, Width), height = Sized(y + rowHeight + Gutter, Height);
+        material.Texture = Texture.Draw(width, height, Draw);
+        material.TextureScale = new((float)Width / width, (float)Height / height);
+    }
 
     public TextureCell Reserve(string text, SignStyle style, float aspect)
     {
@@ -22,6 +40,8 @@ sealed class SignAtlas
             boxes[(text, style)] = box = NextBox(aspect, LineHeight * Math.Min(text.Split('\n').Length, 2));
         return new TextureCell(new(box.Left / Width, box.Top / Height), new(box.Right / Width, box.Bottom / Height));
     }
+
+    static int Sized(int used, int most) => Math.Min((int)BitOperations.RoundUpToPowerOf2((uint)used), most);
 
     SKRect NextBox(float aspect, int height)
     {
@@ -31,7 +51,7 @@ sealed class SignAtlas
         if (y + height > Height)
             throw new InvalidOperationException("This scenery has more different signs than fit its texture.");
         var box = SKRect.Create(x, y, width, height);
-        (x, rowHeight) = (x + width + Gutter, Math.Max(rowHeight, height));
+        (x, rowHeight, widest) = (x + width + Gutter, Math.Max(rowHeight, height), Math.Max(widest, x + width));
         return box;
     }
 

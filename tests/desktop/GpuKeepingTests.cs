@@ -1,0 +1,50 @@
+using Cordon.Desktop;
+
+namespace Cordon.Tests;
+
+/// <summary>What the graphics card keeps of a scene that has been on show for a while.</summary>
+public sealed class GpuKeepingTests(HiddenWindow hidden) : EngineTest, IClassFixture<HiddenWindow>
+{
+    static readonly Vector2 Size = new(320, 180);
+
+    readonly GameWindow window = hidden.Window;
+
+    [Fact]
+    public void StillSceneryDrawnInMergedSquaresLetsGoOfItsOwnMeshAndLooksTheSame()
+    {
+        var house = Box("House", new(0, 0, 25), new(12, 8, 10), isStill: true);
+        var crate = Box("Crate", new(3, 0, 10), new(1), isStill: false);
+        var frame = new Frame { Quality = Quality.Middle, Atmosphere = new() { SunCastsShadows = false } };
+        var viewpoint = Viewpoint.Perspective(new(0, 1.6f, 0), Quaternion.Identity, 60, Size.X / Size.Y, .1f, 400);
+        frame.Cameras.Add(new FrameCamera(viewpoint, LayerMask.All, Backdrop.Sky, default, null, Size, null, false, 0));
+        frame.Renderers.Add(crate);
+        var withoutHouse = window.Capture(frame, Size).Pixels;
+        frame.Renderers.Add(house);
+        frame.RenderersVersion++;
+        // As a scene made ahead lists what it will show.
+        Renderer.Expect(house.Owner);
+
+        var first = window.Capture(frame, Size).Pixels;
+        Assert.False(window.Cache.Holds(house.Mesh!), "The house's own mesh is sent ahead although its square draws it.");
+        // Long enough for everything that nothing drew to be swept, as it would be some seconds into a level.
+        foreach (var step in new[] { 2, 3 }.Select(times => times * GpuCache.IdleFrames))
+        {
+            frame.Step = step;
+            frame.RenderersVersion++;
+            window.Capture(frame, Size);
+        }
+        var later = window.Capture(frame, Size).Pixels;
+
+        Assert.False(window.Cache.Holds(house.Mesh!), "The house's own mesh is kept beside its merged square.");
+        Assert.True(window.Cache.Holds(crate.Mesh!), "A thing that moves, drawn alone, is let go of.");
+        Assert.True(first.AsSpan().SequenceEqual(later), "The picture changed.");
+        Assert.False(withoutHouse.AsSpan().SequenceEqual(later), "The house is not drawn.");
+    }
+
+    static ModelRenderer Box(string name, Vector3 foot, Vector3 size, bool isStill)
+    {
+        var box = new SceneObject(name) { IsStatic = isStill };
+        box.AddMesh(new MeshBuilder().Paint(Color.Grey(.5f)).Box(foot + Vector3.UnitY * size.Y / 2, size).Build());
+        return box.Require<ModelRenderer>();
+    }
+}
