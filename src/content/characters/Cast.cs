@@ -31,13 +31,20 @@ public static class Cast
     /// <summary>
     /// Makes the people in the background, one by one, so that no page or talk has to wait for the sculptor for a portrait. The
     /// enemies are left to the levels, which make the kinds that they use behind the loading screen: made all at once, their
-    /// bodies and clips would be kept for the whole run, for levels that may never come.
+    /// bodies and clips would be kept for the whole run, for levels that may never come. It stands aside while a scene is being
+    /// loaded, which makes the figures that it needs itself and must not queue behind these.
     /// </summary>
-    public static void PrepareAhead() => Task.Run(() =>
+    public static void PrepareAhead() => Task.Factory.StartNew(() =>
     {
+        const int PauseMilliseconds = 50;
+
         foreach (var character in People)
+        {
+            while (SceneLoader.IsUnderWay)
+                Thread.Sleep(PauseMilliseconds);
             character.Prepare();
-    });
+        }
+    }, TaskCreationOptions.LongRunning);
 
     static IEnumerable<Character> People => [.. Heroes, .. Allies, Hostage];
 

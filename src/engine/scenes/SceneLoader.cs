@@ -99,7 +99,8 @@ public static class SceneLoader
             load.Finish();
     }
 
-    static Task<SceneObject> InBackground(Template scene) => Task.Run(() =>
+    // On a thread of its own, which cannot queue behind workers that are busy with something else.
+    static Task<SceneObject> InBackground(Template scene) => Task.Factory.StartNew(() =>
     {
         var built = scene.Build();
         Renderer.Expect(built);
@@ -115,7 +116,7 @@ public static class SceneLoader
         }
         catch (Exception fault) when (Log.Survives(fault, $"Drawing ahead the scene {scene.Name}")) { }
         return built;
-    });
+    }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     static Template Require(string name) => Find(name) ?? throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
 

@@ -28,14 +28,16 @@ static class BattleAhead
         var models = ResourceConfigScript.Instance();
         var data = DataManager.Instance;
         var (hero, guns) = (data.curPlayerI, data.Hero.gunId.Where(gun => gun >= 0 && gun < models.GunObjects.Length && !SkillGuns.Has(gun)).ToArray());
-        // What the player brings needs nothing from the level, so it is made beside it.
-        var making = Task.Run(() => Make(
+        // What the player brings needs nothing from the level, so it is made beside it; or by the level's worker, if the workers are
+        // all still busy when the level is built.
+        var making = new Lazy<bool>(() => Make(
         [
             () => models.GetPlayerObj(hero),
             () => Assets.Load<Template>(UIPathDefines.GetPrefabPathByType(EnumUIType.GamePanel)),
             .. guns.SelectMany(gun => (Func<Template?>[])[() => models.GetGunObj(gun), () => models.GetGunAnimatorObj(gun)]),
             .. SkillGunsOf(guns).SelectMany(gun => (Func<Template?>[])[() => SkillGuns.Gun(gun), () => SkillGuns.Body(gun)]),
         ]));
+        Task.Run(() => making.Value);
         SceneLoader.Built += Prepare;
 
         void Prepare(SceneObject scene)
@@ -52,22 +54,24 @@ static class BattleAhead
                 ]);
                 FillPoolAhead(battle, models);
             }
-            making.GetAwaiter().GetResult();
+            _ = making.Value;
         }
     }
 
-    // A template named several times, as an enemy placed in several spots, is made that many times over.
-    static void Make(IEnumerable<Func<Template?>> lookUps)
+    /// <summary>
+    /// A template named several times, as an enemy placed in several spots, is made that many times over. The calling thread takes
+    /// its share: a query on workers that it waited for could wait behind every worker's figure for seconds.
+    /// </summary>
+    static bool Make(IEnumerable<Func<Template?>> lookUps)
     {
-        var wanted = lookUps.AsParallel().Select(lookUp => lookUp()).OfType<Template>().CountBy(template => template);
-        Make(wanted);
+        var wanted = lookUps.Select(lookUp => lookUp()).OfType<Template>().CountBy(template => template).ToList();
+        Parallel.ForEach(wanted, pair =>
+        {
+            foreach (var copy in pair.Key.BuildAhead(pair.Value))
+                Renderer.Expect(copy);
+        });
+        return true;
     }
-
-    static void Make(IEnumerable<KeyValuePair<Template, int>> wanted) => Parallel.ForEach(wanted, pair =>
-    {
-        foreach (var copy in pair.Key.BuildAhead(pair.Value))
-            Renderer.Expect(copy);
-    });
 
     /// <summary>
     /// The copies are made in the step that brings the level in, under the loading panel, on the main thread: the recipes of
