@@ -83,6 +83,23 @@ public class PaintingTests : CanvasTest
         Texture[] Textures() => [.. Ui.Draw().Batches.ToArray().Select(batch => batch.Texture)];
     }
 
+    [Fact]
+    public void APanelsBoxesAndLettersInAllItsSizesDrawInOneBatch()
+    {
+        // A busy panel: rows of text in a wide range of sizes, outlined, each over a box that also covers the row before.
+        Screen.Resize(1920, 1080);
+        const string Letters = "0123456789 ABCDEFGHIJKLMNOPQRSTUVWXYZ abcdefghijklmnopqrstuvwxyz:/%+";
+        var y = 330f;
+        foreach (var size in new[] { 12, 16, 20, 24, 28, 32, 40, 48 })
+        {
+            Box(Root, 0, y, 1200, size * 2.5f);
+            var text = Root.AddChild("Text").Add(new Text { Value = Letters, Size = size, OutlineWidth = 2 });
+            (text.Rect.Size, text.Rect.AnchorOffset) = (new(1200, size * 1.5f), new(0, y));
+            y -= size * 1.7f;
+        }
+        Assert.Equal(1, Ui.Draw().Batches.Length);
+    }
+
     void Picture(float x, float y, float size, Texture texture)
     {
         var image = Root.AddChild("Picture").Add(new TextureImage { Texture = texture });

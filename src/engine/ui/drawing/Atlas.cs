@@ -5,10 +5,11 @@ namespace Cordon.Engine;
 /// <summary>Packs rasterised glyphs and sprites onto shelves of a few large textures, so that a panel draws in few batches.</summary>
 sealed class Atlas
 {
-    const int PageSize = 1024;
+    // Room for a screen's letters in all their sizes and its panel pictures, so that its panels draw once a texture.
+    const int PageSize = 2048;
     const int LargestShared = 400;
     const int ShelfStep = 8;
-    const long PixelBudget = 48L * PageSize * PageSize;
+    const long PixelBudget = 12L * PageSize * PageSize;
 
     readonly List<Shelf> shelves = [];
     Texture? page;
