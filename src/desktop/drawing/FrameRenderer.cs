@@ -23,6 +23,8 @@ sealed class FrameRenderer(Gpu gpu)
     /// <summary>Lets the highest quality draw the world larger than the window.</summary>
     public bool Oversamples { get; set; } = true;
 
+    internal ShadowMaps Shadows => views.Shadows;
+
     /// <summary>Whether the camera drawn last drew the renderer.</summary>
     public bool Drew(Renderer renderer) => views.Drew(renderer);
 

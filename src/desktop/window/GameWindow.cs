@@ -101,6 +101,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal GpuCache Cache => gpu.Cache;
 
+    internal ShadowMaps Shadows => renderer.Shadows;
+
+    internal Gpu Gpu => gpu;
+
     /// <summary>Whether the last camera of the last frame drew the renderer, or left it out as hidden or too small.</summary>
     internal bool Drew(Renderer subject) => renderer.Drew(subject);
 

@@ -75,7 +75,7 @@ sealed class Atlas
             from.CopyTo(to[PixelBytes..]);
             from[^PixelBytes..].CopyTo(to[^PixelBytes..]);
         }
-        texture.MarkChanged(y, height + 2);
+        texture.MarkChanged(new PixelRegion(x, y, width + 2, height + 2));
     }
 
     sealed record Shelf(Texture Page, int Top, int Height)
