@@ -16,7 +16,8 @@ public sealed unsafe class AtlasUploadTests(HiddenWindow hidden) : EngineTest, I
     public void OnlyTheChangedPartsOfAPageAreSentAndEachLandsInPlace()
     {
         var atlas = new Atlas();
-        var page = atlas.Add(8, 8, Fill(SKColors.Red)).Texture;
+        var first = atlas.Add(8, 8, Fill(SKColors.Red));
+        var page = first.Texture;
         atlas.Add(8, 390, Fill(SKColors.Red));
         atlas.Add(8, 100, Fill(SKColors.Red));
         window.Cache.Of(page);
@@ -38,7 +39,9 @@ public sealed unsafe class AtlasUploadTests(HiddenWindow hidden) : EngineTest, I
 
         foreach (var stray in strays)
             Assert.True(onCard[(stray.Y * page.Width + stray.X) * 4] == 0, $"Pixel {stray} was sent, which nothing said had changed.");
-        foreach (var patch in new[] { top, foot })
+        // A new page is made empty on the card, and only what was written to it is sent.
+        Assert.True(window.Cache.Of(page).BytesSent < 100_000, $"{window.Cache.Of(page).BytesSent} bytes of the page were sent.");
+        foreach (var patch in new[] { first, top, foot })
         {
             var (from, to) = (patch.UvMin * new Vector2(page.Width, page.Height), patch.UvMax * new Vector2(page.Width, page.Height));
             for (var y = (int)to.Y - 1; y <= (int)from.Y; y++)

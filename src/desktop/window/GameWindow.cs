@@ -176,6 +176,7 @@ public sealed unsafe class GameWindow : IDisposable
         SceneLoader.AwaitsPicture = false;
         Renderer.SendsAhead = false;
         Renderer.Expected.Clear();
+        ModelPicture.Wanted.Clear();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

@@ -37,6 +37,12 @@ public class Texture
     /// <summary>The pixels have been made, so that reading them costs nothing.</summary>
     public bool HasPixels => Volatile.Read(ref pixels) is not null;
 
+    /// <summary>
+    /// Nothing is read of it but the parts said to have changed, as with an atlas page, so the card's copy is made empty and only
+    /// those parts are sent.
+    /// </summary>
+    public bool StartsBlank { get; init; }
+
     /// <summary>Repeats beyond its edges instead of stretching them.</summary>
     public bool Tiles { get; init; }
 

@@ -14,10 +14,16 @@ sealed unsafe class GpuTexture : GpuResource
     {
         (this.gpu, this.source, Handle) = (gpu, source, gpu.Gl.GenTexture());
         gpu.Bind(Handle);
-        fixed (byte* pixels = source is ModelPicture ? null : source.Pixels)
+        var isSentWhole = source is not ModelPicture && !source.StartsBlank;
+        fixed (byte* pixels = isSentWhole ? source.Pixels : null)
             gpu.Gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)source.Width, (uint)source.Height, 0, GLEnum.Rgba,
                 GLEnum.UnsignedByte, pixels);
-        source.TakeChanges(changes);
+        if (isSentWhole)
+            BytesSent = (long)source.Width * source.Height * BytesPerPixel;
+        if (source.StartsBlank)
+            SendChanges();
+        else
+            source.TakeChanges(changes);
         source.LetGoOfPixels();
         // Blending two mipmaps doubles the software rasteriser's work for each texel.
         var mipmapped = gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
@@ -30,6 +36,9 @@ sealed unsafe class GpuTexture : GpuResource
     }
 
     public uint Handle { get; }
+
+    /// <summary>How many bytes of pixels have been sent to the card.</summary>
+    internal long BytesSent { get; private set; }
 
     /// <summary>For a model's picture: it has been taken.</summary>
     public bool IsDrawn { get; set; }
@@ -45,6 +54,7 @@ sealed unsafe class GpuTexture : GpuResource
         gl.PixelStore(GLEnum.UnpackRowLength, source.Width);
         foreach (var part in changes)
         {
+            BytesSent += (long)part.Width * part.Height * BytesPerPixel;
             fixed (byte* pixels = &source.Pixels[(part.Y * source.Width + part.X) * BytesPerPixel])
                 gl.TexSubImage2D(GLEnum.Texture2D, 0, part.X, part.Y, (uint)part.Width, (uint)part.Height, GLEnum.Rgba,
                     GLEnum.UnsignedByte, pixels);

@@ -60,7 +60,7 @@ sealed class Atlas
     Texture NewTexture(int width, int height)
     {
         pixelsUsed += width * height;
-        return new Texture(width, height) { Name = "canvas atlas", IsPremultiplied = true };
+        return new Texture(width, height) { Name = "canvas atlas", IsPremultiplied = true, StartsBlank = true };
     }
 
     // The edge pixels are repeated all round, so that filtering never picks up a neighbour and tiles meet without a seam.

@@ -53,6 +53,16 @@ public sealed class Sprite
             Task.Run(Read);
     }
 
+    /// <summary>
+    /// Has a picture taken from a model before it is first shown, in one of the next frames, so that the frame which shows it does
+    /// not stall for it. Anything else is made when shown, as before.
+    /// </summary>
+    public void TakeAhead()
+    {
+        if (Texture is ModelPicture picture)
+            ModelPicture.Wanted.Enqueue(picture);
+    }
+
     /// <summary>Reads the drawing now, on this thread.</summary>
     public void Read() => _ = drawing?.Value;
 
