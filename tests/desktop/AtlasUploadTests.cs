@@ -41,15 +41,25 @@ public sealed unsafe class AtlasUploadTests(HiddenWindow hidden) : EngineTest, I
             Assert.True(onCard[(stray.Y * page.Width + stray.X) * 4] == 0, $"Pixel {stray} was sent, which nothing said had changed.");
         // A new page is made empty on the card, and only what was written to it is sent.
         Assert.True(window.Cache.Of(page).BytesSent < 100_000, $"{window.Cache.Of(page).BytesSent} bytes of the page were sent.");
-        foreach (var patch in new[] { first, top, foot })
+        Assert.All(new[] { first, top, foot }, patch => AssertOnCard(patch, onCard));
+
+        // A second copy, as after the first was let go, is sent all that is on the page.
+        using var later = new GpuTexture(window.Gpu, page);
+        window.Gpu.Bind(later.Handle);
+        fixed (byte* pixels = onCard)
+            window.Gpu.Gl.GetTexImage(GLEnum.Texture2D, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        Assert.All(new[] { first, top, foot }, patch => AssertOnCard(patch, onCard));
+    }
+
+    static void AssertOnCard(Patch patch, byte[] onCard)
+    {
+        var page = patch.Texture;
+        var (from, to) = (patch.UvMin * new Vector2(page.Width, page.Height), patch.UvMax * new Vector2(page.Width, page.Height));
+        for (var y = (int)to.Y - 1; y <= (int)from.Y; y++)
         {
-            var (from, to) = (patch.UvMin * new Vector2(page.Width, page.Height), patch.UvMax * new Vector2(page.Width, page.Height));
-            for (var y = (int)to.Y - 1; y <= (int)from.Y; y++)
-            {
-                var row = (y * page.Width + (int)from.X - 1) * 4;
-                var width = ((int)to.X - (int)from.X + 2) * 4;
-                Assert.True(page.Pixels.AsSpan(row, width).SequenceEqual(onCard.AsSpan(row, width)), $"Row {y} of a new picture is wrong on the card.");
-            }
+            var row = (y * page.Width + (int)from.X - 1) * 4;
+            var width = ((int)to.X - (int)from.X + 2) * 4;
+            Assert.True(page.Pixels.AsSpan(row, width).SequenceEqual(onCard.AsSpan(row, width)), $"Row {y} of a picture is wrong on the card.");
         }
     }
 

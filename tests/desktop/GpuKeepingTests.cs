@@ -47,6 +47,8 @@ public sealed unsafe class GpuKeepingTests(HiddenWindow hidden) : EngineTest, IC
     {
         var bust = Box("Bust", new(0, 0, 0), new(.5f), isStill: false).Owner;
         var sprite = Sprite.FromTexture("Bust", new(64), () => new ModelPicture(64, 64, () => bust) { Margin = 0 });
+        // Whatever a game that ran before left wanting belongs to a window that is gone.
+        ModelPicture.Wanted.Clear();
         sprite.TakeAhead();
         window.Capture(new Frame { Quality = Quality.Middle }, Size);
 

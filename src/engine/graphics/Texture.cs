@@ -12,6 +12,7 @@ public class Texture
     readonly Lock gate = new();
     byte[]? pixels;
     readonly List<PixelRegion> changes = [];
+    bool changesTaken;
 
     /// <summary>A clear texture to write into, or for a camera to draw into.</summary>
     public Texture(int width, int height) : this(width, height, () => new byte[width * height * Channels])
@@ -42,6 +43,9 @@ public class Texture
     /// those parts are sent.
     /// </summary>
     public bool StartsBlank { get; init; }
+
+    /// <summary>Nothing but its changes has anything in it, since it <see cref="StartsBlank"/> and no copy has taken them yet.</summary>
+    public bool HoldsOnlyItsChanges => StartsBlank && !changesTaken;
 
     /// <summary>Repeats beyond its edges instead of stretching them.</summary>
     public bool Tiles { get; init; }
@@ -142,6 +146,7 @@ public class Texture
         into.Clear();
         into.AddRange(changes);
         changes.Clear();
+        changesTaken = true;
     }
 
     byte[] MakePixels()

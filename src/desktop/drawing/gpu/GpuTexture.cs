@@ -14,13 +14,14 @@ sealed unsafe class GpuTexture : GpuResource
     {
         (this.gpu, this.source, Handle) = (gpu, source, gpu.Gl.GenTexture());
         gpu.Bind(Handle);
-        var isSentWhole = source is not ModelPicture && !source.StartsBlank;
+        // A later copy, as in another window or after this one was let go, needs all that was written before.
+        var isSentWhole = source is not ModelPicture && !source.HoldsOnlyItsChanges;
         fixed (byte* pixels = isSentWhole ? source.Pixels : null)
             gpu.Gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)source.Width, (uint)source.Height, 0, GLEnum.Rgba,
                 GLEnum.UnsignedByte, pixels);
         if (isSentWhole)
             BytesSent = (long)source.Width * source.Height * BytesPerPixel;
-        if (source.StartsBlank)
+        if (!isSentWhole && source is not ModelPicture)
             SendChanges();
         else
             source.TakeChanges(changes);
