@@ -55,6 +55,9 @@ static class BattleAhead
                 FillPoolAhead(battle, models);
             }
             _ = making.Value;
+            // The speakers' portraits are taken from their models under the panel, not when a talk first shows them.
+            var hud = Assets.Load<Template>(UIPathDefines.GetPrefabPathByType(EnumUIType.GamePanel))?.Prototype;
+            hud?.GetBelow<GamePanel>(includeHidden: true)?.TakePortraitsAhead();
         }
     }
 
