@@ -59,8 +59,10 @@ public sealed class Sprite
     /// </summary>
     public void TakeAhead()
     {
-        if (Texture is ModelPicture picture)
-            ModelPicture.Wanted.Enqueue(picture);
+        if (Texture is not ModelPicture picture)
+            return;
+        ModelPicture.Wanted.Enqueue(picture);
+        FrameDiary.Note("picture wanted", Name);
     }
 
     /// <summary>Reads the drawing now, on this thread.</summary>

@@ -43,6 +43,9 @@ static class BattleAhead
         void Prepare(SceneObject scene)
         {
             SceneLoader.Built -= Prepare;
+            // The speakers' portraits are taken from their models under the panel, not when a talk first shows them.
+            var hud = Assets.Load<Template>(UIPathDefines.GetPrefabPathByType(EnumUIType.GamePanel))?.Prototype;
+            hud?.GetBelow<GamePanel>(includeHidden: true)?.TakePortraitsAhead();
             if (scene.GetBelow<GameSceneManager>(includeHidden: true) is { } battle)
             {
                 Make(
@@ -55,9 +58,6 @@ static class BattleAhead
                 FillPoolAhead(battle, models);
             }
             _ = making.Value;
-            // The speakers' portraits are taken from their models under the panel, not when a talk first shows them.
-            var hud = Assets.Load<Template>(UIPathDefines.GetPrefabPathByType(EnumUIType.GamePanel))?.Prototype;
-            hud?.GetBelow<GamePanel>(includeHidden: true)?.TakePortraitsAhead();
         }
     }
 
