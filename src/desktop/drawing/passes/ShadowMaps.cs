@@ -6,7 +6,7 @@ namespace Cordon.Desktop;
 /// scenery is drawn into a kept map twice its width round the viewer, at the same texels, which is copied into it each frame
 /// before whatever else casts is drawn on top; the kept map is drawn again only when the near map leaves it or the scenery changes.
 /// </summary>
-sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
+sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches moving)
 {
     const int FarLayer = 0;
     const int NearLayer = 1;
@@ -29,6 +29,7 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
     readonly SceneryCells scenery = new(gpu, CellSize, static renderer => renderer is
     { CastsShadows: true, SharedMaterial: { Blending: Blending.Solid, Dissolve: 0 } }
         && renderer.WorldBounds.Size.Length() >= SmallestCaster);
+    readonly List<DrawItem> casters = [];
     readonly uint texture = gpu.Gl.GenTexture();
     readonly uint framebuffer = gpu.Gl.GenFramebuffer();
     readonly uint stillTexture = gpu.Gl.GenTexture();
@@ -140,10 +141,19 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
     /// <summary>What casts and is not drawn by a cell: only scenery for the far map, and everything for the near one.</summary>
     void DrawCasters(in Frustum frustum, in View view, bool movingOnly)
     {
+        casters.Clear();
         foreach (var renderer in view.Frame.Renderers)
         {
             if (Casts(renderer, view.Sees) && (movingOnly || IsScenery(renderer)) && !scenery.Holds(renderer))
-                DrawCaster((ModelRenderer)renderer, frustum, view);
+                AddCaster((ModelRenderer)renderer, frustum, view);
+        }
+        // Moving things of a kind cast in one draw.
+        moving.Group(casters, forDepth: true);
+        foreach (var caster in casters)
+        {
+            var cullsBackFaces = caster.Renderer is SkinnedRenderer;
+            if (!moving.DrawDepth(caster, view, cullsBackFaces))
+                surfaces.DrawDepth(caster, view, cullsBackFaces);
         }
     }
 
@@ -156,7 +166,7 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
         }
     }
 
-    void DrawCaster(ModelRenderer caster, in Frustum frustum, in View view)
+    void AddCaster(ModelRenderer caster, in Frustum frustum, in View view)
     {
         var bounds = caster.WorldBounds;
         if (bounds.Size.Length() < SmallestCaster || !frustum.Touches(bounds))
@@ -164,7 +174,7 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
         var distance = Vector3.Distance(bounds.NearestPoint(view.Viewpoint.Position), view.Viewpoint.Position) * view.DetailScale;
         // Scenery is often a single sheet, which must shade from either side.
         if ((caster.MeshAt(NearestDetail + distance * 2) ?? caster.MeshAt(distance)) is { } mesh)
-            surfaces.DrawDepth(new DrawItem(caster, bounds, distance, mesh), view, cullsBackFaces: caster is SkinnedRenderer);
+            casters.Add(new DrawItem(caster, bounds, distance, mesh));
     }
 
     void Allocate(int size)
