@@ -3,8 +3,9 @@ using Cordon.Desktop;
 namespace Cordon.Tests;
 
 /// <summary>
-/// Small moving things of one material are drawn together: the parts of a body on its bones, and rigid pieces each on a bone of
-/// its own. Together they must cost one draw a pass, and every piece must still stand where it stands alone, and cast its shadow.
+/// Small moving things that look the same are drawn together: the parts of a body on its bones, and copies of a rigid piece each on
+/// a bone of its own. Each kind must cost one draw a pass, and every piece must still stand where it stands alone, and cast its
+/// shadow.
 /// </summary>
 public sealed class MovingBatchTests(HiddenWindow hidden) : EngineTest, IClassFixture<HiddenWindow>
 {
@@ -40,13 +41,14 @@ public sealed class MovingBatchTests(HiddenWindow hidden) : EngineTest, IClassFi
         var parts = bones.Select((_, bone) => Part(body, bone, bones)).ToArray();
         (bones[0].Position, bones[1].Position) = (new(-3, 1.5f, 0), new(-1, 1.5f, 0));
         Vector3[] rigid = [new(1, 1.5f, 0), new(3, 1.5f, 0)];
-        var pieces = rigid.Select(at => new SceneObject("Piece") { Position = at }.AddMesh(Cube(), Red)).ToArray();
+        var cube = Cube();
+        var pieces = rigid.Select(at => new SceneObject("Piece") { Position = at }.AddMesh(cube, Red)).ToArray();
         frame.Renderers.AddRange(parts);
         frame.Renderers.AddRange(pieces);
 
         var picture = window.Capture(frame, Size);
-        // One draw for the lit pass; in the near shadow map, one for the parts and one for the pieces, which cast from either side.
-        Assert.Equal(alone + 3, window.DrawCalls);
+        // One draw for the body's parts and one for the copies of the piece, in the picture and in the near shadow map.
+        Assert.Equal(alone + 4, window.DrawCalls);
         var open = Brightness(picture, viewpoint, new(0, 0, -3));
         foreach (var at in bones.Select(bone => bone.Position).Concat(rigid))
         {

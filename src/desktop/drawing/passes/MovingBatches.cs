@@ -3,9 +3,9 @@ using System.Runtime.CompilerServices;
 namespace Cordon.Desktop;
 
 /// <summary>
-/// Small moving things that share a material, drawn in one draw: the parts of a fallen body, the pieces of a burst, coins, a gun's
-/// parts. Each rigid thing follows a bone of its own, and skinned parts that share a skeleton share its bones, so every piece is
-/// placed exactly as it would be alone. The joined meshes are kept by the pieces that they hold, since a battle shows the same few
+/// Small moving things that look the same, drawn in one draw: the parts of a fallen body, or copies of one rigid thing such as
+/// coins. Each rigid thing follows a bone of its own, and the parts of a body share its bones, so every piece is placed exactly as
+/// it would be alone. The joined meshes are kept by the pieces that they hold, since a battle shows the same few
 /// combinations again and again.
 /// </summary>
 sealed class MovingBatches(Gpu gpu, SurfacePass surfaces)
@@ -16,7 +16,7 @@ sealed class MovingBatches(Gpu gpu, SurfacePass surfaces)
     /// <summary>Joined meshes that no view has drawn for this many views are let go of.</summary>
     const int IdleViews = 1200;
 
-    readonly Dictionary<(Look, bool Receives, bool Mirrored, bool CullsBack), List<DrawItem>> groups = [];
+    readonly Dictionary<(Look, bool Receives, bool Mirrored, bool CullsBack, object Kin), List<DrawItem>> groups = [];
     readonly List<List<DrawItem>> filled = [];
     readonly Dictionary<Renderer, List<DrawItem>> groupOf = [];
     readonly HashSet<List<DrawItem>> drawn = [];
@@ -58,7 +58,7 @@ sealed class MovingBatches(Gpu gpu, SurfacePass surfaces)
             var isCutOut = material is { Blending: Blending.CutOut, Texture: not null };
             // The depth of a solid needs nothing of its material, so solids of any material share a draw there.
             var key = (Look.Of(forDepth && !isCutOut ? Material.Plain : material), !forDepth && item.Renderer.ReceivesShadows,
-                item.Renderer.Owner.WorldMatrix.GetDeterminant() < 0, forDepth && item.Renderer is SkinnedRenderer);
+                item.Renderer.Owner.WorldMatrix.GetDeterminant() < 0, forDepth && item.Renderer is SkinnedRenderer, KinOf(item));
             if (!groups.TryGetValue(key, out var group))
                 groups[key] = group = [];
             if (group.Count == 0)
@@ -74,6 +74,10 @@ sealed class MovingBatches(Gpu gpu, SurfacePass surfaces)
                 groupOf[item.Renderer] = group;
         }
     }
+
+    // The parts of one body, or copies of one rigid mesh: these come in few combinations, and others would each need a mesh of
+    // their own, made in the middle of a battle.
+    static object KinOf(in DrawItem item) => item.Renderer is SkinnedRenderer skin ? skin.Bones : item.Mesh!;
 
     /// <summary>Draws the group that holds the item, unless it has been drawn; false if the item is to be drawn alone.</summary>
     public bool Draw(in DrawItem item, in View view)
