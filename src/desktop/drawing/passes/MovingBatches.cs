@@ -13,8 +13,11 @@ sealed class MovingBatches(Gpu gpu, SurfacePass surfaces)
     /// <summary>A larger thing is drawn alone: joining it would cost more than its draw.</summary>
     public const int MostCorners = 12000;
 
-    /// <summary>Joined meshes that no view has drawn for this many views are let go of.</summary>
-    const int IdleViews = 1200;
+    /// <summary>
+    /// Joined meshes that no view has drawn for this many views are let go of: some seconds, since the world, the weapon and the
+    /// shadow each count as one a frame. The card keeps its own copy of each, so they are not kept for long.
+    /// </summary>
+    const int IdleViews = 600;
 
     readonly Dictionary<(Look, bool Receives, bool Mirrored, bool CullsBack, object Kin), List<DrawItem>> groups = [];
     readonly List<List<DrawItem>> filled = [];
