@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Cordon.Desktop;
 
 namespace Cordon.Tests;
@@ -57,6 +58,39 @@ public sealed class MovingBatchTests(HiddenWindow hidden) : EngineTest, IClassFi
             Assert.True(under < open * ShadeShare, $"The floor under {at} is {under:F2}, the open floor {open:F2}.");
         }
         Assert.False(IsRed(picture, viewpoint, new(0, 0, 0)), "A part is drawn where it was modelled, not on its bone.");
+    }
+
+    // A battle's bodies must not outlive it in the joined meshes that drew them, even where pictures are drawn only now and then.
+    [Fact]
+    public void WhatIsNoLongerDrawnIsLetGoOf()
+    {
+        var frame = new Frame { Quality = Quality.Middle, Atmosphere = new() { SunCastsShadows = true } };
+        var viewpoint = Viewpoint.Perspective(Eye, Rotations.Look(new Vector3(0, 1, 0) - Eye), 60, Size.X / Size.Y, .1f, 400);
+        frame.Cameras.Add(new FrameCamera(viewpoint, LayerMask.All, Backdrop.Sky, default, null, Size, null, false, 0));
+        var piece = DrawAndTakeAwayABody(frame);
+        foreach (var step in new[] { 2, 3, 4 }.Select(times => times * GpuCache.IdleFrames))
+        {
+            frame.Step = step;
+            frame.RenderersVersion++;
+            window.Capture(frame, Size);
+        }
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(piece.IsAlive, "A body's part is kept after nothing has drawn it for many steps.");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference DrawAndTakeAwayABody(Frame frame)
+    {
+        var body = new SceneObject("Body");
+        SceneObject[] bones = [body.AddChild("Left"), body.AddChild("Right")];
+        var parts = bones.Select((_, bone) => Part(body, bone, bones)).ToArray();
+        frame.Renderers.AddRange(parts);
+        frame.RenderersVersion++;
+        window.Capture(frame, Size);
+        frame.Renderers.Clear();
+        return new WeakReference(parts[0].Mesh);
     }
 
     static SkinnedRenderer Part(SceneObject body, int bone, SceneObject[] bones)

@@ -100,12 +100,13 @@ sealed class ViewRenderer
         solids.Sort(static (a, b) => DrawItem.FrontToBack(a, b));
         if (gpu.IsSoftware)
             DrawOccluders(view, ofWorld: subjects is null && !view.IsCutOut);
-        moving.Group(solids, forDepth: false);
+        moving.Group(solids, forDepth: false, view.Frame.Step);
         foreach (var item in solids)
         {
             if (!moving.Draw(item, view))
                 surfaces.Draw(item, view);
         }
+        moving.Done();
         debris.Flush(view);
         gpu.Switch(GLEnum.PolygonOffsetFill, false);
         if (view.Backdrop == Backdrop.Sky)

@@ -14,10 +14,10 @@ sealed class MovingBatches(Gpu gpu, SurfacePass surfaces)
     public const int MostCorners = 12000;
 
     /// <summary>
-    /// Joined meshes that no view has drawn for this many views are let go of: some seconds, since the world, the weapon and the
-    /// shadow each count as one a frame. The card keeps its own copy of each, so they are not kept for long.
+    /// Joined meshes that have not been drawn for this many steps are let go of, with the pieces they hold. A view counts as a step
+    /// at least, as the card's copies do, so that pictures drawn without steps age them too.
     /// </summary>
-    const int IdleViews = 600;
+    const int IdleSteps = 1200;
 
     readonly Dictionary<(Look, bool Receives, bool Mirrored, bool CullsBack, object Kin), List<DrawItem>> groups = [];
     readonly List<List<DrawItem>> filled = [];
@@ -28,7 +28,9 @@ sealed class MovingBatches(Gpu gpu, SurfacePass surfaces)
     readonly Matrix4x4[] poses = new Matrix4x4[SkinnedRenderer.MaxBones];
     readonly List<SceneObject[]> skeletons = [];
     readonly List<int> skeletonSlots = [];
-    int views;
+    long age;
+    long lastStep;
+    long lastForgotten;
 
     /// <summary>Whether a thing of the world's can be drawn with others of its material.</summary>
     public static bool Takes(in DrawItem item) => item is { Cell: null, Mesh: { } mesh } && mesh.Indices.Length <= MostCorners
@@ -44,15 +46,12 @@ sealed class MovingBatches(Gpu gpu, SurfacePass surfaces)
     /// Sorts what can be joined into groups, each in an order of its own that does not change from frame to frame, so that the same
     /// things find the same joined mesh.
     /// </summary>
-    public void Group(List<DrawItem> items, bool forDepth)
+    public void Group(List<DrawItem> items, bool forDepth, long step)
     {
-        if (++views % IdleViews == 0)
+        (age, lastStep) = (age + Math.Max(step - lastStep, 1), step);
+        if (age - lastForgotten >= IdleSteps / 4)
             Forget();
-        foreach (var group in filled)
-            group.Clear();
-        filled.Clear();
-        groupOf.Clear();
-        drawn.Clear();
+        Done();
         foreach (var item in items)
         {
             if (!Takes(item))
@@ -81,6 +80,18 @@ sealed class MovingBatches(Gpu gpu, SurfacePass surfaces)
     // The parts of one body, or copies of one rigid mesh: these come in few combinations, and others would each need a mesh of
     // their own, made in the middle of a battle.
     static object KinOf(in DrawItem item) => item.Renderer is SkinnedRenderer skin ? skin.Bones : item.Mesh!;
+
+    /// <summary>Lets go of the view's things, which may belong to a scene that is about to be left.</summary>
+    public void Done()
+    {
+        foreach (var group in filled)
+            group.Clear();
+        filled.Clear();
+        groupOf.Clear();
+        drawn.Clear();
+        pieces.Clear();
+        skeletons.Clear();
+    }
 
     /// <summary>Draws the group that holds the item, unless it has been drawn; false if the item is to be drawn alone.</summary>
     public bool Draw(in DrawItem item, in View view)
@@ -179,7 +190,7 @@ sealed class MovingBatches(Gpu gpu, SurfacePass surfaces)
         {
             if (candidate.Holds(pieces))
             {
-                candidate.LastUsedView = views;
+                candidate.LastUsed = age;
                 return candidate.Mesh;
             }
         }
@@ -209,7 +220,7 @@ sealed class MovingBatches(Gpu gpu, SurfacePass surfaces)
         }
         var joinedMesh = new GpuMesh(gpu, new Mesh(vertices, faces) { Skin = skin });
         FrameDiary.Note("moving things joined", $"{pieces.Count} pieces", since);
-        return new Joined([.. pieces], joinedMesh) { LastUsedView = views };
+        return new Joined([.. pieces], joinedMesh) { LastUsed = age };
     }
 
     static BoneWeights Shifted(in BoneWeights weights, int by) => weights with
@@ -223,12 +234,13 @@ sealed class MovingBatches(Gpu gpu, SurfacePass surfaces)
     // What the views have stopped drawing is let go of, so that a level's pieces are not held after it.
     void Forget()
     {
+        lastForgotten = age;
         groups.Clear();
         foreach (var (hash, list) in joined)
         {
             list.RemoveAll(made =>
             {
-                var isIdle = views - made.LastUsedView >= IdleViews;
+                var isIdle = age - made.LastUsed >= IdleSteps;
                 if (isIdle)
                     made.Mesh.Dispose();
                 return isIdle;
@@ -254,7 +266,7 @@ sealed class MovingBatches(Gpu gpu, SurfacePass surfaces)
 
     sealed record Joined((Mesh Mesh, int Slot)[] Pieces, GpuMesh Mesh)
     {
-        public int LastUsedView { get; set; }
+        public long LastUsed { get; set; }
 
         public bool Holds(List<(Mesh Mesh, int Slot)> others)
         {

@@ -148,13 +148,15 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
                 AddCaster((ModelRenderer)renderer, frustum, view);
         }
         // Moving things of a kind cast in one draw.
-        moving.Group(casters, forDepth: true);
+        moving.Group(casters, forDepth: true, view.Frame.Step);
         foreach (var caster in casters)
         {
             var cullsBackFaces = caster.Renderer is SkinnedRenderer;
             if (!moving.DrawDepth(caster, view, cullsBackFaces))
                 surfaces.DrawDepth(caster, view, cullsBackFaces);
         }
+        moving.Done();
+        casters.Clear();
     }
 
     void DrawCells(in Frustum frustum, in View view)
