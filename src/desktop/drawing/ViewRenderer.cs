@@ -42,6 +42,7 @@ sealed class ViewRenderer
     readonly DebrisPass debris;
     readonly SkyPass sky;
     readonly Rehearsal rehearsal;
+    readonly MovingBatches moving;
     readonly OcclusionBuffer occlusion = new();
     readonly SceneryCells occluders;
     readonly SceneryCells scenery;
@@ -59,7 +60,8 @@ sealed class ViewRenderer
         debris = new DebrisPass(gpu, surfaces);
         sky = new SkyPass(gpu);
         rehearsal = new Rehearsal(gpu, surfaces, sprites);
-        Shadows = new ShadowMaps(gpu, surfaces);
+        moving = new MovingBatches(gpu, surfaces);
+        Shadows = new ShadowMaps(gpu, surfaces, new MovingBatches(gpu, surfaces));
         occluders = new SceneryCells(gpu, OccluderCellSize, static renderer => renderer is
         { SharedMaterial: { Blending: Blending.Solid, Dissolve: 0, IsDecal: false, IsSeeThrough: false, Opacity: >= 1 } }
             && renderer.WorldBounds.Size.Length() >= SmallestOccluder, smallestFace: SmallestOccludingFace);
@@ -98,8 +100,13 @@ sealed class ViewRenderer
         solids.Sort(static (a, b) => DrawItem.FrontToBack(a, b));
         if (gpu.IsSoftware)
             DrawOccluders(view, ofWorld: subjects is null && !view.IsCutOut);
+        moving.Group(solids, forDepth: false, view.Frame.Step);
         foreach (var item in solids)
-            surfaces.Draw(item, view);
+        {
+            if (!moving.Draw(item, view))
+                surfaces.Draw(item, view);
+        }
+        moving.Done();
         debris.Flush(view);
         gpu.Switch(GLEnum.PolygonOffsetFill, false);
         if (view.Backdrop == Backdrop.Sky)

@@ -9,6 +9,7 @@ namespace Cordon.Desktop;
 sealed class Rehearsal(Gpu gpu, SurfacePass surfaces, SpritePass sprites)
 {
     static readonly Mesh Nothing = new(new Vertex[3], [0, 1, 2]) { Skin = new BoneWeights[3] };
+    static readonly Matrix4x4[] OnePose = [Matrix4x4.Identity];
 
     static readonly Renderer[] Understudies =
     [
@@ -19,6 +20,7 @@ sealed class Rehearsal(Gpu gpu, SurfacePass surfaces, SpritePass sprites)
 
     readonly Dictionary<(int Level, bool HasShadows), int> rehearsed = [];
     readonly HashSet<object> drawnKeys = [];
+    readonly Queue<ModelRenderer> joinedNext = [];
 
     public void Continue(in View view)
     {
@@ -38,11 +40,24 @@ sealed class Rehearsal(Gpu gpu, SurfacePass surfaces, SpritePass sprites)
     // One whose way of drawing has not been drawn with yet, if there is one; the others are passed over at no cost.
     void RehearseNewcomer(in View view)
     {
+        while (joinedNext.TryDequeue(out var joined))
+        {
+            if (!joined.Owner.Exists())
+                continue;
+            var since = FrameDiary.Now;
+            surfaces.DrawJoined(new DrawItem(joined, default, 0, Nothing), gpu.Cache.Of(Nothing), OnePose, default, view);
+            FrameDiary.Note("rehearsed", $"{joined.Owner.Name} joined", since);
+            return;
+        }
         while (gpu.Cache.Newcomers.TryDequeue(out var newcomer))
         {
             if (!newcomer.Owner.Exists())
                 continue;
             var item = new DrawItem(newcomer, default, 0, Nothing);
+            // A moving thing may also be drawn joined with others of its material, which is the skinned way of drawing.
+            if (newcomer is MeshRenderer && MovingBatches.Takes(item)
+                && drawnKeys.Add((SurfacePass.KeyOf(item, view, isJoined: true), view.HasShadows)))
+                joinedNext.Enqueue(newcomer);
             if (!drawnKeys.Add((SurfacePass.KeyOf(item, view), view.HasShadows)))
                 continue;
             var since = FrameDiary.Now;

@@ -8,7 +8,7 @@ namespace Cordon.Desktop;
 /// of the scenery a frame, while the one in use still serves; a whole one is drawn at once only when the scenery or the sun
 /// changes, or the viewer outruns the one drawn ahead.
 /// </summary>
-sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
+sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches moving)
 {
     const int FarLayer = 0;
     const int NearLayer = 1;
@@ -43,6 +43,7 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
     readonly SceneryCells scenery = new(gpu, CellSize, static renderer => renderer is
     { CastsShadows: true, SharedMaterial: { Blending: Blending.Solid, Dissolve: 0 } }
         && renderer.WorldBounds.Size.Length() >= SmallestCaster);
+    readonly List<DrawItem> casters = [];
     readonly uint texture = gpu.Gl.GenTexture();
     readonly uint framebuffer = gpu.Gl.GenFramebuffer();
     readonly KeptMap[] keptMaps = [new(gpu.Gl), new(gpu.Gl)];
@@ -219,11 +220,22 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
     /// <summary>What casts and is not drawn by a cell: only scenery for the far map, and everything for the near one.</summary>
     void DrawCasters(in Frustum frustum, in View view, bool movingOnly)
     {
+        casters.Clear();
         foreach (var renderer in view.Frame.Renderers)
         {
             if (Casts(renderer, view.Sees) && (movingOnly || IsScenery(renderer)) && !scenery.Holds(renderer))
-                DrawCaster((ModelRenderer)renderer, frustum, view);
+                AddCaster((ModelRenderer)renderer, frustum, view);
         }
+        // Moving things of a kind cast in one draw.
+        moving.Group(casters, forDepth: true, view.Frame.Step);
+        foreach (var caster in casters)
+        {
+            var cullsBackFaces = caster.Renderer is SkinnedRenderer;
+            if (!moving.DrawDepth(caster, view, cullsBackFaces))
+                surfaces.DrawDepth(caster, view, cullsBackFaces);
+        }
+        moving.Done();
+        casters.Clear();
     }
 
     void DrawCells(in Frustum frustum, in View view)
@@ -235,7 +247,7 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
         }
     }
 
-    void DrawCaster(ModelRenderer caster, in Frustum frustum, in View view)
+    void AddCaster(ModelRenderer caster, in Frustum frustum, in View view)
     {
         var bounds = caster.WorldBounds;
         if (bounds.Size.Length() < SmallestCaster || !frustum.Touches(bounds))
@@ -243,7 +255,7 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces)
         var distance = Vector3.Distance(bounds.NearestPoint(view.Viewpoint.Position), view.Viewpoint.Position) * view.DetailScale;
         // Scenery is often a single sheet, which must shade from either side.
         if ((caster.MeshAt(NearestDetail + distance * 2) ?? caster.MeshAt(distance)) is { } mesh)
-            surfaces.DrawDepth(new DrawItem(caster, bounds, distance, mesh), view, cullsBackFaces: caster is SkinnedRenderer);
+            casters.Add(new DrawItem(caster, bounds, distance, mesh));
     }
 
     void Allocate(int size)

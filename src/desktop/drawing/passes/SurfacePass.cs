@@ -49,10 +49,10 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
     /// key cost the driver one first draw.
     /// </summary>
     public static (int Features, Blending Blending, bool SeeThrough, bool TwoSided, bool Decal, bool Tiles, bool Mipmaps) KeyOf(
-        in DrawItem item, in View view)
+        in DrawItem item, in View view, bool isJoined = false)
     {
         var material = item.Renderer.SharedMaterial;
-        var features = SkinOf(item) | FeaturesOf(material, view.HasShadows && item.Renderer.ReceivesShadows, view.Profile.Level);
+        var features = (isJoined ? Features.Skinned : SkinOf(item)) | FeaturesOf(material, view.HasShadows && item.Renderer.ReceivesShadows, view.Profile.Level);
         return ((int)features, material.Blending, material.IsSeeThrough, material.IsTwoSided, material.IsDecal,
             material.Texture?.Tiles ?? false, material.Texture?.HasMipmaps ?? false);
     }
@@ -69,6 +69,26 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
         }
         Place(shader, item);
         gpu.Cache.Of(item.Mesh!).Draw();
+    }
+
+    /// <summary>Draws moving things joined into one mesh, whose bones are placed by <paramref name="poses"/>.</summary>
+    public void DrawJoined(in DrawItem first, GpuMesh mesh, ReadOnlySpan<Matrix4x4> poses, in Bounds bounds, in View view)
+    {
+        var shader = Prepare(first.Renderer.SharedMaterial, Features.Skinned, bounds, view, first.Renderer.ReceivesShadows);
+        Place(shader, poses, first.Renderer.Owner.WorldMatrix);
+        mesh.Draw();
+    }
+
+    public void DrawJoinedDepth(in DrawItem first, GpuMesh mesh, ReadOnlySpan<Matrix4x4> poses, in View view, bool cullsBackFaces)
+    {
+        var material = first.Renderer.SharedMaterial;
+        var isCutOut = material is { Blending: Blending.CutOut, Texture: not null };
+        var shader = Use(Features.DepthOnly | Features.Skinned | (isCutOut ? Features.Clips : 0), view.Profile.Level);
+        if (isCutOut)
+            BindTexture(shader, material);
+        gpu.Set(Blend.Replace, DepthUse.TestAndWrite, cullsBackFaces);
+        Place(shader, poses, first.Renderer.Owner.WorldMatrix);
+        mesh.Draw();
     }
 
     /// <summary>Draws a mesh whose vertices are already in the world.</summary>
@@ -151,6 +171,13 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
         for (var bone = 0; bone < skin.Bones.Length; bone++)
             Pack(bone, skin.PoseOf(bone));
         Send(shader, skin.Bones.Length, skin.Owner.WorldMatrix);
+    }
+
+    void Place(Shader shader, ReadOnlySpan<Matrix4x4> poses, in Matrix4x4 owner)
+    {
+        for (var bone = 0; bone < poses.Length; bone++)
+            Pack(bone, poses[bone]);
+        Send(shader, poses.Length, owner);
     }
 
     void Place(Shader shader, in Matrix4x4 placement)
