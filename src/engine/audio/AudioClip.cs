@@ -47,6 +47,13 @@ public sealed class AudioClip(string name, float seconds, Func<short[]> synthesi
             _ = samples.Value;
     }
 
+    /// <summary>Waits for a synthesis that <see cref="Prepare"/> has started, if it has.</summary>
+    public void AwaitPrepared()
+    {
+        if (samples.IsValueCreated)
+            _ = Stored;
+    }
+
     /// <summary>Makes the samples now, on this thread's time, whether or not there is a device.</summary>
     public void AwaitSamples() => _ = Stored;
 
