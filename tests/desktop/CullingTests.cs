@@ -59,9 +59,52 @@ public sealed class CullingTests(HiddenWindow hidden) : EngineTest, IClassFixtur
             $"{what} is {(isSeen ? "left out" : "drawn")}.");
     }
 
-    bool Drawn(SceneObject thing, bool withOccluders, bool isStill = false, params SceneObject[] others)
+    // A merged cell is drawn in pieces, and a piece that lies wholly behind a house is left out of it like a thing of its own.
+    public static TheoryData<string, Vector3, bool> LorriesMergedWithOneInFront => new()
     {
-        var frame = new Frame { Quality = Quality.Middle, Atmosphere = new() { SunCastsShadows = false } };
+        { "a lorry wholly behind a house", new(7, 0, 40), false },
+        { "a lorry seen down the alley", new(0, 0, 45), true },
+        { "a lorry half hidden by a house's corner", new(13, 0, 24), true },
+    };
+
+    [Theory]
+    [MemberData(nameof(LorriesMergedWithOneInFront))]
+    public void APieceOfACellThatIsWhollyBehindAHouseIsLeftOutAndOneThatIsSeenIsDrawn(string what, Vector3 foot, bool isSeen)
+    {
+        var inFront = Box("Lorry", new(6, 0, 12), new(6, 3, 3), Paintwork);
+        Drawn(inFront, withOccluders: true, isStill: true);
+        var alone = window.Triangles;
+        Drawn(inFront, withOccluders: true, isStill: true, Box("Lorry", foot, new(6, 3, 3), Paintwork));
+        Assert.True(window.Triangles > alone == isSeen, $"{what} added {window.Triangles - alone} triangles to the frame.");
+    }
+
+    // Low lets small things go sooner than the others, but never so soon that a house goes, and the others keep what a pixel shows.
+    public static TheoryData<string, int, Vector3, Vector3, bool> FarThings => new()
+    {
+        { "a tin 80 m off at Low", Quality.Low, new(0, 0, 80), new(.4f), false },
+        { "a tin 80 m off at Middle", Quality.Middle, new(0, 0, 80), new(.4f), true },
+        { "a tin 80 m off at High", Quality.High, new(0, 0, 80), new(.4f), true },
+        { "a crate 20 m off at Low", Quality.Low, new(0, 0, 20), new(.6f), true },
+        { "a house 300 m off at Low", Quality.Low, new(0, 0, 300), new(HouseWidth, HouseHeight, HouseWidth), true },
+    };
+
+    [Theory]
+    [MemberData(nameof(FarThings))]
+    public void LowLeavesOutSmallFarThingsThatTheOthersDrawButNeverAHouse(string what, int quality, Vector3 foot, Vector3 size, bool isSeen)
+    {
+        var thing = Box("Thing", foot, size);
+        Assert.True(Drawn(thing, withOccluders: false, quality: quality) == isSeen, $"{what} is {(isSeen ? "left out" : "drawn")}.");
+    }
+
+    bool Drawn(SceneObject thing, bool withOccluders, bool isStill = false, params SceneObject[] others) =>
+        Drawn(thing, withOccluders, isStill, Quality.Middle, others);
+
+    bool Drawn(SceneObject thing, bool withOccluders, int quality, bool isStill = false) =>
+        Drawn(thing, withOccluders, isStill, quality, []);
+
+    bool Drawn(SceneObject thing, bool withOccluders, bool isStill, int quality, SceneObject[] others)
+    {
+        var frame = new Frame { Quality = quality, Atmosphere = new() { SunCastsShadows = false } };
         var viewpoint = Viewpoint.Perspective(Eye, Quaternion.Identity, 60, Size.X / Size.Y, .1f, 400);
         frame.Cameras.Add(new FrameCamera(viewpoint, LayerMask.All, Backdrop.Sky, default, null, Size, null, false, 0));
         foreach (var each in (SceneObject[])[thing, .. others])

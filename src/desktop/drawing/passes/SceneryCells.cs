@@ -149,14 +149,14 @@ sealed class SceneryCells(
     /// <param name="First">One of the merged renderers: all of them share what the cell's kind says.</param>
     public sealed record Cell(GpuMesh Mesh, Bounds Bounds, int Layer, MeshRenderer First, long Fingerprint, int Count, Piece[] Pieces)
     {
-        /// <summary>Draws the parts of the cell that touch the frustum, in one draw.</summary>
-        public void DrawWithin(in Frustum frustum)
+        /// <summary>Draws the parts of the cell that touch the frustum, and that the occluders leave in sight, in one draw.</summary>
+        public void DrawWithin(in Frustum frustum, OcclusionBuffer? occlusion = null)
         {
             Span<(int First, int Count)> runs = stackalloc (int, int)[Pieces.Length];
             var taken = 0;
             foreach (var piece in Pieces)
             {
-                if (!frustum.Touches(piece.Bounds))
+                if (!frustum.Touches(piece.Bounds) || (occlusion is not null && occlusion.Hides(piece.Bounds)))
                     continue;
                 if (taken > 0 && runs[taken - 1].First + runs[taken - 1].Count == piece.First)
                     runs[taken - 1].Count += piece.Count;

@@ -57,14 +57,15 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
             material.Texture?.Tiles ?? false, material.Texture?.HasMipmaps ?? false);
     }
 
-    public void Draw(in DrawItem item, in View view)
+    /// <param name="occlusion">What hides parts of a cell of merged scenery, which are then left out.</param>
+    public void Draw(in DrawItem item, in View view, OcclusionBuffer? occlusion = null)
     {
         var material = item.Renderer.SharedMaterial;
         var shader = Prepare(material, SkinOf(item), item.Bounds, view, item.Renderer.ReceivesShadows);
         if (item.Cell is { } cell)
         {
             Place(shader, Matrix4x4.Identity);
-            cell.DrawWithin(new Frustum(view.Viewpoint.ViewProjection));
+            cell.DrawWithin(new Frustum(view.Viewpoint.ViewProjection), occlusion);
             return;
         }
         Place(shader, item);
@@ -91,12 +92,13 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
     }
 
     /// <summary>The depth of the parts of a cell of merged scenery that the frustum touches.</summary>
-    public void DrawDepth(SceneryCells.Cell cell, in Frustum within, in View view, bool cullsBackFaces)
+    public void DrawDepth(
+        SceneryCells.Cell cell, in Frustum within, in View view, bool cullsBackFaces, OcclusionBuffer? occlusion = null)
     {
         var shader = Use(Features.DepthOnly, view.Profile.Level);
         gpu.Set(Blend.Replace, DepthUse.TestAndWrite, cullsBackFaces);
         Place(shader, Matrix4x4.Identity);
-        cell.DrawWithin(within);
+        cell.DrawWithin(within, occlusion);
     }
 
     static Features SkinOf(in DrawItem item) => item.Renderer is SkinnedRenderer && item.Mesh!.Skin.Length > 0 ? Features.Skinned : 0;
