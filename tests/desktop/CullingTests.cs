@@ -96,6 +96,26 @@ public sealed class CullingTests(HiddenWindow hidden) : EngineTest, IClassFixtur
         Assert.True(Drawn(thing, withOccluders: false, quality: quality) == isSeen, $"{what} is {(isSeen ? "left out" : "drawn")}.");
     }
 
+    // A mesh's coarser level from 3 m on, as the arms have: only Low, which takes nothing as nearer than 2 m, draws it at arm's length.
+    [Theory]
+    [InlineData(Quality.Low, true)]
+    [InlineData(Quality.Middle, false)]
+    [InlineData(Quality.High, false)]
+    public void OnlyLowDrawsTheCoarserLevelOfAThingAtArmsLength(int quality, bool isCoarse)
+    {
+        var foot = new Vector3(0, 1.5f, .6f);
+        var thing = Box("Thing", foot, new(.2f));
+        var fine = thing.Require<MeshRenderer>();
+        var coarse = new MeshBuilder().Box(foot + Vector3.UnitY * .1f, new(.2f)).Build();
+        fine.Mesh = new MeshBuilder().Add(fine.Mesh!).Add(coarse).Build();
+        fine.Details = [new DetailLevel(3, coarse)];
+        Drawn(thing, withOccluders: false, quality: quality);
+        var drawn = window.Triangles;
+        fine.Details = [];
+        Drawn(thing, withOccluders: false, quality: quality);
+        Assert.True(drawn < window.Triangles == isCoarse, $"At quality {quality}, {drawn} triangles against {window.Triangles} at its finest.");
+    }
+
     bool Drawn(SceneObject thing, bool withOccluders, bool isStill = false, params SceneObject[] others) =>
         Drawn(thing, withOccluders, isStill, Quality.Middle, others);
 
