@@ -59,9 +59,72 @@ public sealed class CullingTests(HiddenWindow hidden) : EngineTest, IClassFixtur
             $"{what} is {(isSeen ? "left out" : "drawn")}.");
     }
 
-    bool Drawn(SceneObject thing, bool withOccluders, bool isStill = false, params SceneObject[] others)
+    // A merged cell is drawn in pieces, and a piece that lies wholly behind a house is left out of it like a thing of its own.
+    public static TheoryData<string, Vector3, bool> LorriesMergedWithOneInFront => new()
     {
-        var frame = new Frame { Quality = Quality.Middle, Atmosphere = new() { SunCastsShadows = false } };
+        { "a lorry wholly behind a house", new(7, 0, 40), false },
+        { "a lorry seen down the alley", new(0, 0, 45), true },
+        { "a lorry half hidden by a house's corner", new(13, 0, 24), true },
+    };
+
+    [Theory]
+    [MemberData(nameof(LorriesMergedWithOneInFront))]
+    public void APieceOfACellThatIsWhollyBehindAHouseIsLeftOutAndOneThatIsSeenIsDrawn(string what, Vector3 foot, bool isSeen)
+    {
+        var inFront = Box("Lorry", new(6, 0, 12), new(6, 3, 3), Paintwork);
+        Drawn(inFront, withOccluders: true, isStill: true);
+        var alone = window.Triangles;
+        Drawn(inFront, withOccluders: true, isStill: true, Box("Lorry", foot, new(6, 3, 3), Paintwork));
+        Assert.True(window.Triangles > alone == isSeen, $"{what} added {window.Triangles - alone} triangles to the frame.");
+    }
+
+    // Low lets small things go sooner than the others, but never so soon that a house goes, and the others keep what a pixel shows.
+    public static TheoryData<string, int, Vector3, Vector3, bool> FarThings => new()
+    {
+        { "a tin 80 m off at Low", Quality.Low, new(0, 0, 80), new(.4f), false },
+        { "a tin 80 m off at Middle", Quality.Middle, new(0, 0, 80), new(.4f), true },
+        { "a tin 80 m off at High", Quality.High, new(0, 0, 80), new(.4f), true },
+        { "a crate 20 m off at Low", Quality.Low, new(0, 0, 20), new(.6f), true },
+        { "a house 300 m off at Low", Quality.Low, new(0, 0, 300), new(HouseWidth, HouseHeight, HouseWidth), true },
+    };
+
+    [Theory]
+    [MemberData(nameof(FarThings))]
+    public void LowLeavesOutSmallFarThingsThatTheOthersDrawButNeverAHouse(string what, int quality, Vector3 foot, Vector3 size, bool isSeen)
+    {
+        var thing = Box("Thing", foot, size);
+        Assert.True(Drawn(thing, withOccluders: false, quality: quality) == isSeen, $"{what} is {(isSeen ? "left out" : "drawn")}.");
+    }
+
+    // A mesh's coarser level from 3 m on, as the arms have: only Low, which takes nothing as nearer than 2 m, draws it at arm's length.
+    [Theory]
+    [InlineData(Quality.Low, true)]
+    [InlineData(Quality.Middle, false)]
+    [InlineData(Quality.High, false)]
+    public void OnlyLowDrawsTheCoarserLevelOfAThingAtArmsLength(int quality, bool isCoarse)
+    {
+        var foot = new Vector3(0, 1.5f, .6f);
+        var thing = Box("Thing", foot, new(.2f));
+        var fine = thing.Require<MeshRenderer>();
+        var coarse = new MeshBuilder().Box(foot + Vector3.UnitY * .1f, new(.2f)).Build();
+        fine.Mesh = new MeshBuilder().Add(fine.Mesh!).Add(coarse).Build();
+        fine.Details = [new DetailLevel(3, coarse)];
+        Drawn(thing, withOccluders: false, quality: quality);
+        var drawn = window.Triangles;
+        fine.Details = [];
+        Drawn(thing, withOccluders: false, quality: quality);
+        Assert.True(drawn < window.Triangles == isCoarse, $"At quality {quality}, {drawn} triangles against {window.Triangles} at its finest.");
+    }
+
+    bool Drawn(SceneObject thing, bool withOccluders, bool isStill = false, params SceneObject[] others) =>
+        Drawn(thing, withOccluders, isStill, Quality.Middle, others);
+
+    bool Drawn(SceneObject thing, bool withOccluders, int quality, bool isStill = false) =>
+        Drawn(thing, withOccluders, isStill, quality, []);
+
+    bool Drawn(SceneObject thing, bool withOccluders, bool isStill, int quality, SceneObject[] others)
+    {
+        var frame = new Frame { Quality = quality, Atmosphere = new() { SunCastsShadows = false } };
         var viewpoint = Viewpoint.Perspective(Eye, Quaternion.Identity, 60, Size.X / Size.Y, .1f, 400);
         frame.Cameras.Add(new FrameCamera(viewpoint, LayerMask.All, Backdrop.Sky, default, null, Size, null, false, 0));
         foreach (var each in (SceneObject[])[thing, .. others])

@@ -58,8 +58,9 @@ sealed class OcclusionBuffer
 
     bool Draw(in OrientedBox box)
     {
+        // A box wholly past the far plane hides nothing that is drawn, as behind a weapon's short lens.
         var half = box.Size / 2;
-        if (!Project(-half, half, box.Rotation, box.Centre, out var min, out var max, out _) || IsOffScreen(min, max))
+        if (!Project(-half, half, box.Rotation, box.Centre, out var min, out var max, out var depth) || IsOffScreen(min, max) || depth > 1)
             return false;
         var inside = Vector3.Transform(eye - box.Centre, Quaternion.Conjugate(box.Rotation));
         foreach (var face in Faces)

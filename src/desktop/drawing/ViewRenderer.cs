@@ -3,9 +3,6 @@ namespace Cordon.Desktop;
 /// <summary>Draws one view: finds what is in it, then solids, sky and see-through things in that order.</summary>
 sealed class ViewRenderer
 {
-    /// <summary>Anything whose size over its distance is less than this covers a pixel or two, and is left out.</summary>
-    const float SmallestAngle = .003f;
-
     const float OccluderDiagonal = 8;
     const int OccluderTriangles = 1500;
     const float OccluderCellSize = 36;
@@ -104,7 +101,7 @@ sealed class ViewRenderer
         foreach (var item in solids)
         {
             if (!moving.Draw(item, view))
-                surfaces.Draw(item, view);
+                surfaces.Draw(item, view, occlusion);
         }
         moving.Done();
         debris.Flush(view);
@@ -154,13 +151,18 @@ sealed class ViewRenderer
         gpu.Switch(GLEnum.PolygonOffsetFill, false);
         foreach (var item in solids)
         {
-            if (item is { Cell: null, Renderer: MeshRenderer { SharedMaterial: { Blending: Blending.Solid, Dissolve: 0, IsDecal: false } } }
-                && item.Bounds.Size.Length() > OccluderDiagonal && item.Mesh!.TriangleCount < OccluderTriangles
-                && !(ofWorld && occluders.Holds(item.Renderer)))
+            if (LaysDepthFirst(item) && !(ofWorld && occluders.Holds(item.Renderer)))
                 surfaces.DrawDepth(item, view, cullsBackFaces: true);
         }
         gpu.Gl.ColorMask(true, true, true, true);
     }
+
+    // Large, simple and solid. What vanishes at a distance is too small to hide much.
+    static bool LaysDepthFirst(in DrawItem item) => item is
+    {
+        Cell: null, Renderer: MeshRenderer { Details: [], SharedMaterial: { Blending: Blending.Solid, Dissolve: 0, IsDecal: false } },
+    }
+            && item.Bounds.Size.Length() > OccluderDiagonal && item.Mesh!.TriangleCount < OccluderTriangles;
 
     void DrawOccluderCells(in View view)
     {
@@ -172,7 +174,7 @@ sealed class ViewRenderer
             var eye = view.Viewpoint.Position;
             if (view.Sees.Contains(cell.Layer) && frustum.Touches(cell.Bounds)
                 && Vector3.Distance(cell.Bounds.NearestPoint(eye), eye) < OccluderReach)
-                surfaces.DrawDepth(cell, frustum, view, cullsBackFaces: true);
+                surfaces.DrawDepth(cell, frustum, view, cullsBackFaces: true, occlusion);
         }
         gpu.Gl.PolygonOffset(Gpu.DecalSlope, Gpu.DecalUnits);
     }
@@ -233,11 +235,11 @@ sealed class ViewRenderer
 
         var eye = view.Viewpoint.Position;
         var nearest = Vector3.Distance(bounds.NearestPoint(eye), eye);
-        var apparent = nearest * view.DetailScale;
+        var apparent = MathF.Max(nearest, view.Profile.NearestDetail) * view.DetailScale;
         var item = new DrawItem(renderer, bounds, Vector3.Distance(bounds.Centre, eye), (renderer as ModelRenderer)?.MeshAt(apparent));
         if (renderer is ParticleEmitter { Style.Mesh: { } piece } emitter)
             debris.Add(emitter, piece);
-        else if (renderer is ModelRenderer && (item.Mesh is null || bounds.Size.Length() < apparent * SmallestAngle))
+        else if (renderer is ModelRenderer && (item.Mesh is null || bounds.Size.Length() < apparent * view.Profile.SmallestAngle))
             return;
         else if (renderer is ModelRenderer && !renderer.SharedMaterial.IsSeeThrough)
             solids.Add(item with { Distance = (nearest + item.Distance) / 2 });

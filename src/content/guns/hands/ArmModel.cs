@@ -20,13 +20,19 @@ sealed class ArmModel
         new(skin: Color.Hex(0xd8ae96), glove: Color.Hex(0x6e727a), sleeve: Color.Hex(0x70463f)),
     ];
 
-    readonly Lazy<(Mesh Right, Mesh Left, Material Material)[]> layers;
+    /// <summary>
+    /// The arms are always within arm's length, and only a quality level that takes everything as further away than that draws the
+    /// coarser skins.
+    /// </summary>
+    const float CoarseFromMetres = 3;
+
+    readonly Lazy<(Mesh Right, Mesh Left, Material Material, DetailLevel[] RightDetails, DetailLevel[] LeftDetails)[]> layers;
 
     ArmModel(Color skin, Color glove, Color sleeve) => layers = new(() =>
     [
-        Layer(Sculptor.Skinned(2200, ArmSculptures.Wrist(skin), ArmSculptures.Fingers(skin)), Pores),
-        Layer(Sculptor.Skinned(3600, ArmSculptures.Glove(glove), ArmSculptures.Sleeve(sleeve)), Weave),
-        Layer(ArmFittings.Guards(), Pores),
+        Layer(Sculptor.Levels([2200, 800], ArmSculptures.Wrist(skin), ArmSculptures.Fingers(skin)), Pores),
+        Layer(Sculptor.Levels([3600, 1300], ArmSculptures.Glove(glove), ArmSculptures.Sleeve(sleeve)), Weave),
+        Layer([ArmFittings.Guards()], Pores),
     ]);
 
     public static ArmModel Of(int hero) => OfHeroes[hero % OfHeroes.Length];
@@ -44,7 +50,7 @@ sealed class ArmModel
         foreach (var side in Enum.GetValues<Side>())
         {
             foreach (var (skin, layer) in owner.Require(SkinName(side)).Components.OfType<SkinnedRenderer>().Zip(layers.Value))
-                skin.Mesh = side == Side.Left ? layer.Left : layer.Right;
+                (skin.Mesh, skin.Details) = side == Side.Left ? (layer.Left, layer.LeftDetails) : (layer.Right, layer.RightDetails);
         }
     }
 
@@ -60,6 +66,16 @@ sealed class ArmModel
     }
 
     static string SkinName(Side side) => $"{side}Skin";
+
+    /// <summary>Wraps a texture round a right arm and its coarser levels, and mirrors them for the left.</summary>
+    static (Mesh Right, Mesh Left, Material Material, DetailLevel[] RightDetails, DetailLevel[] LeftDetails) Layer(
+        Mesh[] levels, Material material)
+    {
+        var (right, left, _) = Layer(levels[0], material);
+        var coarse = levels[1..].Select(level => Layer(level, material)).ToArray();
+        return (right, left, material, [.. coarse.Select(level => new DetailLevel(CoarseFromMetres, level.Right))],
+            [.. coarse.Select(level => new DetailLevel(CoarseFromMetres, level.Left))]);
+    }
 
     /// <summary>Wraps a texture round a right arm, with its seam underneath, and mirrors the result for the left.</summary>
     static (Mesh Right, Mesh Left, Material Material) Layer(Mesh right, Material material)
@@ -98,9 +114,16 @@ sealed class ArmModel
     {
         var bones = AddBones(owner, side);
         var skin = owner.AddChild(SkinName(side));
-        foreach (var (right, left, material) in layers.Value)
-            skin.Add(new SkinnedRenderer { Mesh = side == Side.Left ? left : right, SharedMaterial = material, CastsShadows = false })
-                .Bind(bones);
+        foreach (var (right, left, material, rightDetails, leftDetails) in layers.Value)
+        {
+            skin.Add(new SkinnedRenderer
+            {
+                Mesh = side == Side.Left ? left : right,
+                Details = side == Side.Left ? leftDetails : rightDetails,
+                SharedMaterial = material,
+                CastsShadows = false,
+            }).Bind(bones);
+        }
         if (side == Side.Left)
             ArmFittings.Watch.Value.ShowOn(bones[HandRig.Forearm]);
         return bones;

@@ -96,7 +96,10 @@ public sealed partial class Scenery
         var baked = layers.SelectMany(pair => Pieces(pair.Value.Mesh.Build(pair.Key.Name), pair.Key, "")).ToList();
         // Low draws the small things without the clutter; the others draw both as one, in no more draws than the small things alone.
         if (small is not null)
-            baked.AddRange(Pieces(small, fine, clutter is null ? "" : SceneryQuality.UnclutteredTag));
+        {
+            baked.AddRange(clutter is null ? Pieces(small, fine, "")
+                : Pieces(small, fine, SceneryQuality.UnclutteredTag, SceneryQuality.UnclutteredPieceSize));
+        }
         if (clutter is not null)
             baked.AddRange(Pieces(small is null ? clutter : new MeshBuilder().Add(small).Add(clutter).Build(fine.Name), fine,
                 SceneryQuality.ClutterTag));
@@ -104,8 +107,8 @@ public sealed partial class Scenery
         return baked;
     }
 
-    IEnumerable<(Mesh, Material, string)> Pieces(Mesh whole, Material material, string tag) =>
-        (Finishes.IsBackdrop(material) ? [whole] : Chunks.Split(whole, ChunkSize)).Select(mesh => (mesh, material, tag));
+    IEnumerable<(Mesh, Material, string)> Pieces(Mesh whole, Material material, string tag, float? size = null) =>
+        (Finishes.IsBackdrop(material) ? [whole] : Chunks.Split(whole, size ?? ChunkSize)).Select(mesh => (mesh, material, tag));
 
     /// <summary>Broad blotches hide the repeat of a texture, and upright faces darken towards the floor they stand on.</summary>
     static Color Weathered(Vertex vertex, float[] floorHeights)

@@ -195,7 +195,7 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
         foreach (var cell in scenery.Cells)
         {
             if (view.Sees.Contains(cell.Layer) && frustum.Touches(cell.Bounds))
-                surfaces.DrawDepth(cell, frustum, view, cullsBackFaces: false, (share + index) % KeptShares, KeptShares);
+                surfaces.DrawDepth(cell, frustum, view, cullsBackFaces: false, share: (share + index) % KeptShares, shares: KeptShares);
             index++;
         }
         FrameDiary.Note("shadows", "a share of a kept map drawn", since);

@@ -57,14 +57,15 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
             material.Texture?.Tiles ?? false, material.Texture?.HasMipmaps ?? false);
     }
 
-    public void Draw(in DrawItem item, in View view)
+    /// <param name="occlusion">What hides parts of a cell of merged scenery, which are then left out.</param>
+    public void Draw(in DrawItem item, in View view, OcclusionBuffer? occlusion = null)
     {
         var material = item.Renderer.SharedMaterial;
         var shader = Prepare(material, SkinOf(item), item.Bounds, view, item.Renderer.ReceivesShadows);
         if (item.Cell is { } cell)
         {
             Place(shader, Matrix4x4.Identity);
-            cell.DrawWithin(new Frustum(view.Viewpoint.ViewProjection));
+            cell.DrawWithin(new Frustum(view.Viewpoint.ViewProjection), occlusion);
             return;
         }
         Place(shader, item);
@@ -111,12 +112,14 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
     }
 
     /// <summary>The depth of the parts of a cell of merged scenery that the frustum touches, or of one share of them.</summary>
-    public void DrawDepth(SceneryCells.Cell cell, in Frustum within, in View view, bool cullsBackFaces, int share = 0, int shares = 1)
+    public void DrawDepth(
+        SceneryCells.Cell cell, in Frustum within, in View view, bool cullsBackFaces, OcclusionBuffer? occlusion = null, int share = 0,
+        int shares = 1)
     {
         var shader = Use(Features.DepthOnly, view.Profile.Level);
         gpu.Set(Blend.Replace, DepthUse.TestAndWrite, cullsBackFaces);
         Place(shader, Matrix4x4.Identity);
-        cell.DrawWithin(within, share, shares);
+        cell.DrawWithin(within, occlusion, share, shares);
     }
 
     static Features SkinOf(in DrawItem item) => item.Renderer is SkinnedRenderer && item.Mesh!.Skin.Length > 0 ? Features.Skinned : 0;

@@ -9,6 +9,12 @@ public static class SceneryQuality
     /// <summary>Marks a copy of the small things without the clutter, which stands in for the copy with it at low quality.</summary>
     public const string UnclutteredTag = "Uncluttered";
 
+    /// <summary>
+    /// Metres along a side of the squares that the small things drawn without clutter are cut into. They vanish a few metres off, and
+    /// a square this small lets those further away go while the ones at hand are drawn.
+    /// </summary>
+    public const float UnclutteredPieceSize = 12;
+
     public static bool HasClutter => Quality.Chosen > Quality.Low;
 
     /// <summary>Decorations, and the guns' extra details, are for strong devices only.</summary>
