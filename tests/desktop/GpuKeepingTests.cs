@@ -3,7 +3,7 @@ using Cordon.Desktop;
 namespace Cordon.Tests;
 
 /// <summary>What the graphics card keeps of a scene that has been on show for a while.</summary>
-public sealed class GpuKeepingTests(HiddenWindow hidden) : EngineTest, IClassFixture<HiddenWindow>
+public sealed unsafe class GpuKeepingTests(HiddenWindow hidden) : EngineTest, IClassFixture<HiddenWindow>
 {
     static readonly Vector2 Size = new(320, 180);
 
@@ -39,6 +39,27 @@ public sealed class GpuKeepingTests(HiddenWindow hidden) : EngineTest, IClassFix
         Assert.True(window.Cache.Holds(crate.Mesh!), "A thing that moves, drawn alone, is let go of.");
         Assert.True(first.AsSpan().SequenceEqual(later), "The picture changed.");
         Assert.False(withoutHouse.AsSpan().SequenceEqual(later), "The house is not drawn.");
+    }
+
+    // The portraits of a level's speakers are taken before any talk shows them, so the frame that opens a talk does not stall.
+    [Fact]
+    public void APictureWantedAheadIsTakenInTheNextFrameThoughNothingShowsIt()
+    {
+        var bust = Box("Bust", new(0, 0, 0), new(.5f), isStill: false).Owner;
+        var sprite = Sprite.FromTexture("Bust", new(64), () => new ModelPicture(64, 64, () => bust) { Margin = 0 });
+        // Whatever a game that ran before left wanting belongs to a window that is gone.
+        ModelPicture.Wanted.Clear();
+        sprite.TakeAhead();
+        window.Capture(new Frame { Quality = Quality.Middle }, Size);
+
+        var picture = (ModelPicture)sprite.Texture!;
+        Assert.True(window.Cache.Holds(picture) && window.Cache.Of(picture).IsDrawn, "The picture was not taken.");
+        var pixels = new byte[picture.Width * picture.Height * 4];
+        window.Gpu.Bind(window.Cache.Of(picture).Handle);
+        fixed (byte* into = pixels)
+            window.Gpu.Gl.GetTexImage(Silk.NET.OpenGL.GLEnum.Texture2D, 0, Silk.NET.OpenGL.GLEnum.Rgba, Silk.NET.OpenGL.GLEnum.UnsignedByte,
+                into);
+        Assert.True(pixels[((picture.Height / 2 * picture.Width) + picture.Width / 2) * 4 + 3] > 200, "The picture is empty.");
     }
 
     static ModelRenderer Box(string name, Vector3 foot, Vector3 size, bool isStill)

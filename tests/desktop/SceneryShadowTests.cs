@@ -88,6 +88,44 @@ public sealed class SceneryShadowTests(HiddenWindow hidden) : EngineTest, IClass
         }
     }
 
+    // Walking down a street of roofs, the next kept map is drawn ahead a share a frame; on every frame the near map must still hold
+    // every roof ahead, so the map in use is never one that is half drawn, nor one that the viewer has left.
+    [Fact]
+    public void WalkingOnDrawsTheNextKeptMapAheadAndNeverShowsAHalfDrawnOne()
+    {
+        const float Stride = .4f;
+        var frame = new Frame
+        {
+            Quality = Quality.Middle,
+            Atmosphere = new() { SunHeading = -140, SunElevation = 80, SunCastsShadows = true },
+        };
+        frame.Renderers.Add(Still("Floor", new MeshBuilder().Paint(Color.Grey(.6f)).Floor(new Vector3(18, 0, 30), new(140)).Build()));
+        var roofs = Enumerable.Range(0, 16).Select(i => new Vector3(i % 2 == 0 ? 14 : 22, 3, 5 + i * 3.5f)).ToArray();
+        foreach (var roof in roofs)
+            frame.Renderers.Add(Still("Roof", Slab(roof)));
+        var shadows = window.Shadows;
+        var before = shadows.KeptMapsDrawn;
+
+        for (var z = 0f; z < 30; z += Stride)
+        {
+            var eye = new Vector3(18, 1.6f, z);
+            var viewpoint = Viewpoint.Perspective(eye, Rotations.Look(new Vector3(0, -eye.Y, 14)), 60, Size.X / Size.Y, .1f, 400);
+            frame.Cameras.Clear();
+            frame.Cameras.Add(new FrameCamera(viewpoint, LayerMask.All, Backdrop.Sky, default, null, Size, null, false, 0));
+            var picture = window.Capture(frame, Size);
+            var bright = Brightness(picture, viewpoint, new Vector3(18, 0, z + 9));
+            foreach (var roof in roofs.Where(roof => roof.Z > z + 6 && roof.Z < z + 16))
+            {
+                var under = Brightness(picture, viewpoint, roof with { Y = 0 });
+                Assert.True(under < bright * ShadeShare, $"At {z:0.0} m, the floor under {roof} is {under:F2}, the open floor {bright:F2}.");
+            }
+        }
+
+        var (atOnce, ahead) = (shadows.KeptMapsDrawn.AtOnce - before.AtOnce, shadows.KeptMapsDrawn.Ahead - before.Ahead);
+        Assert.True(atOnce == 1, $"{atOnce} kept maps were drawn whole in one frame; only the first should be.");
+        Assert.True(ahead >= 3, $"Only {ahead} kept maps were drawn ahead in 30 m.");
+    }
+
     static Mesh Slab(Vector3 centre) => new MeshBuilder().Paint(Color.Grey(.5f)).Box(centre, new Vector3(4, .3f, 4)).Build();
 
     static MeshRenderer Still(string name, Mesh mesh)

@@ -162,6 +162,27 @@ public sealed class WindowTests : EngineTest, IDisposable
         Assert.Equal((true, true, true), (drawn.IsCompleted, window.Cache.Holds(sign.Mesh!), window.Cache.Holds(poster.Texture)));
     }
 
+    // Portraits wanted for the level are taken under the loading panel, one a frame, before the level arrives.
+    [Fact]
+    public void AStreetDrawnAheadWaitsForThePicturesWantedForIt()
+    {
+        var street = SceneObject.Create("Street");
+        street.AddChild("Camera").Add<Camera>();
+        street.SetActive(false);
+        var bust = SceneObject.Create("Bust");
+        bust.AddMesh(new MeshBuilder().Box(default, new(.5f)).Build());
+        bust.SetActive(false);
+        var portraits = Enumerable.Range(0, 3).Select(i => Sprite.FromTexture($"Bust {i}", new(32), () => new ModelPicture(32, 32, () => bust)))
+            .ToList();
+        ModelPicture.Wanted.Clear();
+        portraits.ForEach(portrait => portrait.TakeAhead());
+
+        var drawn = window.DrawAhead(street);
+        DrawUntil(() => drawn.IsCompleted, frames: 300);
+        Assert.True(drawn.IsCompleted, "The street never arrived.");
+        Assert.All(portraits, portrait => Assert.True(window.Cache.Of(portrait.Texture!).IsDrawn, $"{portrait.Name} was not taken ahead."));
+    }
+
     public void Dispose()
     {
         window.Dispose();

@@ -17,7 +17,9 @@ sealed class GunDesign
     {
         (Id, Voice, Interval, Kick) = (id, voice, interval, kick);
         model = new(() => parts(new(finish)).Model.Finished());
-        motions = new(() => Handling.All());
+        // The hands of every gun are made with the player's arms, but only the guns a level shows need their meshes. The hands
+        // only ask where a model is held, so they are worked out from a model that is shaped, never finished, and then let go.
+        motions = new(() => new GunMotions(this, model.IsValueCreated ? Model : parts(new(finish)).Model).All());
     }
 
     public int Id { get; }
@@ -35,6 +37,9 @@ sealed class GunDesign
     public bool IsInBundle { get; init; }
 
     public GunModel Model => model.Value;
+
+    /// <summary>Whether the meshes of <see cref="Model"/> have been made.</summary>
+    public bool IsModelMade => model.IsValueCreated;
 
     public GunMotions Handling => new(this, Model);
 

@@ -23,6 +23,8 @@ sealed class FrameRenderer(Gpu gpu)
     /// <summary>Lets the highest quality draw the world larger than the window.</summary>
     public bool Oversamples { get; set; } = true;
 
+    internal ShadowMaps Shadows => views.Shadows;
+
     /// <summary>Whether the camera drawn last drew the renderer.</summary>
     public bool Drew(Renderer renderer) => views.Drew(renderer);
 
@@ -47,6 +49,12 @@ sealed class FrameRenderer(Gpu gpu)
         {
             if (batch.Texture is ModelPicture picture && !gpu.Cache.Of(picture).IsDrawn)
                 Take(picture, frame);
+        }
+        if (ModelPicture.Wanted.TryDequeue(out var wanted) && !gpu.Cache.Of(wanted).IsDrawn)
+        {
+            var since = FrameDiary.Now;
+            Take(wanted, frame);
+            FrameDiary.Note("picture taken ahead", $"{wanted.Width}x{wanted.Height}", since);
         }
         var scale = IsHurried && frame.Quality < Quality.High ? 1 : Supersampling;
         foreach (var camera in frame.Cameras)

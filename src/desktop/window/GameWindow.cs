@@ -14,7 +14,10 @@ public sealed unsafe class GameWindow : IDisposable
     // Above the wait for a 30 Hz screen, which is no sign of strain.
     const int SlowestCardMilliseconds = 36;
     const int SlowestSoftwareMilliseconds = 85;
-    /// <summary>Frames for which a tree that is drawn ahead waits for its textures to be painted and the expected ones sent.</summary>
+    /// <summary>
+    /// Frames for which a tree that is drawn ahead waits for its textures to be painted, the expected ones sent and the wanted pictures
+    /// taken.
+    /// </summary>
     const int MostRehearsalWaits = 600;
 
     readonly SDL_Window* window;
@@ -101,6 +104,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal GpuCache Cache => gpu.Cache;
 
+    internal ShadowMaps Shadows => renderer.Shadows;
+
+    internal Gpu Gpu => gpu;
+
     /// <summary>Whether the last camera of the last frame drew the renderer, or left it out as hidden or too small.</summary>
     internal bool Drew(Renderer subject) => renderer.Drew(subject);
 
@@ -172,6 +179,7 @@ public sealed unsafe class GameWindow : IDisposable
         SceneLoader.AwaitsPicture = false;
         Renderer.SendsAhead = false;
         Renderer.Expected.Clear();
+        ModelPicture.Wanted.Clear();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
@@ -194,7 +202,7 @@ public sealed unsafe class GameWindow : IDisposable
                 Task.Run(() => texture.Pixels);
         }
         // Left to the first frame that shows them, the things made ahead would be painted and sent all at once, on this thread.
-        if ((isPainting || !Renderer.Expected.IsEmpty) && ++rehearsalWaits < MostRehearsalWaits)
+        if ((isPainting || !Renderer.Expected.IsEmpty || !ModelPicture.Wanted.IsEmpty) && ++rehearsalWaits < MostRehearsalWaits)
             return false;
         rehearsalWaits = 0;
         painting.Clear();

@@ -1,8 +1,9 @@
 namespace Cordon.Engine;
 
 /// <summary>A sound, synthesised on a worker when it is first needed. A run without a sound device never makes the samples.</summary>
-/// <param name="synthesise">Gives samples in -1..1 at <see cref="SampleRate"/>; interleaved left and right for two channels.</param>
-public sealed class AudioClip(string name, float seconds, Func<float[]> synthesise, int channels = 1)
+/// <param name="synthesise">Gives the samples as they are kept (see <see cref="ToStored"/>), at <see cref="SampleRate"/>;
+/// interleaved left and right for two channels.</param>
+public sealed class AudioClip(string name, float seconds, Func<short[]> synthesise, int channels = 1)
 {
     public const int SampleRate = 44100;
 
@@ -12,6 +13,12 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
     const float LongSeconds = 10;
 
     Lazy<Task<short[]>> samples = new(() => Synthesise(name, synthesise, seconds > LongSeconds));
+
+    /// <param name="synthesise">Gives samples in -1..1 at <see cref="SampleRate"/>; interleaved left and right for two channels.</param>
+    public AudioClip(string name, float seconds, Func<float[]> synthesise, int channels = 1)
+        : this(name, seconds, () => Store(synthesise()), channels)
+    {
+    }
 
     public string Name => name;
 
@@ -40,6 +47,13 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
             _ = samples.Value;
     }
 
+    /// <summary>Waits for a synthesis that <see cref="Prepare"/> has started, if it has.</summary>
+    public void AwaitPrepared()
+    {
+        if (samples.IsValueCreated)
+            _ = Stored;
+    }
+
     /// <summary>Makes the samples now, on this thread's time, whether or not there is a device.</summary>
     public void AwaitSamples() => _ = Stored;
 
@@ -47,7 +61,10 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
 
     public override string ToString() => name;
 
-    static Task<short[]> Synthesise(string name, Func<float[]> synthesise, bool isLong)
+    /// <summary>A sample in -1..1 as it is kept.</summary>
+    public static short ToStored(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale);
+
+    static Task<short[]> Synthesise(string name, Func<short[]> synthesise, bool isLong)
     {
         FrameDiary.Note("sound asked for", name);
         return Task.Run(() =>
@@ -59,9 +76,9 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
         });
     }
 
-    static short[] Make(Func<float[]> synthesise, bool isLong)
+    static short[] Make(Func<short[]> synthesise, bool isLong)
     {
-        var kept = Store(synthesise());
+        var kept = synthesise();
         // A long piece leaves tens of megabytes of workings behind, which would wait in the working set for the next full
         // collection; one in the background costs play no pause.
         if (isLong)
@@ -69,6 +86,5 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
         return kept;
     }
 
-    static short[] Store(float[] made) =>
-        Array.ConvertAll(made, sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale));
+    static short[] Store(float[] made) => Array.ConvertAll(made, ToStored);
 }

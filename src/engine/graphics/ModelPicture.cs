@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Cordon.Engine;
 
 /// <summary>
@@ -19,6 +21,9 @@ public sealed class ModelPicture : Texture
     public ModelPicture(int width, int height, Template model) : this(width, height, () => model.Prototype)
     {
     }
+
+    /// <summary>Pictures to take before they are shown, one a frame; see <see cref="Sprite.TakeAhead"/>.</summary>
+    public static ConcurrentQueue<ModelPicture> Wanted { get; } = new();
 
     public Func<SceneObject> Model { get; }
 

@@ -11,8 +11,8 @@ public class Texture
     readonly Func<byte[]> makePixels;
     readonly Lock gate = new();
     byte[]? pixels;
-    int firstChangedRow = int.MaxValue;
-    int changedRowsEnd;
+    readonly List<PixelRegion> changes = [];
+    bool changesTaken;
 
     /// <summary>A clear texture to write into, or for a camera to draw into.</summary>
     public Texture(int width, int height) : this(width, height, () => new byte[width * height * Channels])
@@ -37,6 +37,15 @@ public class Texture
 
     /// <summary>The pixels have been made, so that reading them costs nothing.</summary>
     public bool HasPixels => Volatile.Read(ref pixels) is not null;
+
+    /// <summary>
+    /// Nothing is read of it but the parts said to have changed, as with an atlas page, so the card's copy is made empty and only
+    /// those parts are sent.
+    /// </summary>
+    public bool StartsBlank { get; init; }
+
+    /// <summary>Nothing but its changes has anything in it, since it <see cref="StartsBlank"/> and no copy has taken them yet.</summary>
+    public bool HoldsOnlyItsChanges => StartsBlank && !changesTaken;
 
     /// <summary>Repeats beyond its edges instead of stretching them.</summary>
     public bool Tiles { get; init; }
@@ -112,18 +121,32 @@ public class Texture
     }
 
     /// <summary>Says that rows of <see cref="Pixels"/> were written to, so that they are sent to the graphics card again.</summary>
-    public void MarkChanged(int firstRow, int rowCount)
+    public void MarkChanged(int firstRow, int rowCount) => MarkChanged(new PixelRegion(0, firstRow, Width, rowCount));
+
+    /// <summary>
+    /// Says that a part of <see cref="Pixels"/> was written to. Parts whose rows overlap are sent as one, so pictures added side by
+    /// side along a row go together, while parts far apart are sent each alone and the rows between them are not sent at all.
+    /// </summary>
+    public void MarkChanged(PixelRegion region)
     {
-        firstChangedRow = Math.Min(firstChangedRow, firstRow);
-        changedRowsEnd = Math.Max(changedRowsEnd, firstRow + rowCount);
+        for (var i = 0; i < changes.Count; i++)
+        {
+            if (changes[i].SharesRowsWith(region))
+            {
+                changes[i] = changes[i].Union(region);
+                return;
+            }
+        }
+        changes.Add(region);
     }
 
-    /// <summary>The rows changed since the last call; the count is 0 when there are none.</summary>
-    public (int First, int Count) TakeChangedRows()
+    /// <summary>Moves the parts changed since the last call into the given list, which is emptied first.</summary>
+    public void TakeChanges(List<PixelRegion> into)
     {
-        var rows = (firstChangedRow, Math.Max(changedRowsEnd - firstChangedRow, 0));
-        (firstChangedRow, changedRowsEnd) = (int.MaxValue, 0);
-        return rows;
+        into.Clear();
+        into.AddRange(changes);
+        changes.Clear();
+        changesTaken = true;
     }
 
     byte[] MakePixels()

@@ -106,6 +106,35 @@ public sealed class StartUpTests : GameTest
         }
     }
 
+    /// <summary>A piece of music made in play leaves its workings in the working set; and a piece begun and dropped is made whole.</summary>
+    [Fact]
+    public void ALevelArrivesWithItsMusicMadeAndPlaysNoOtherPiece()
+    {
+        var game = GameSession.Start(new() { BeforeBoot = () => PreparedSave.For(1) });
+        (SceneLoader.BuildsInBackground, Mixer.HasDevice) = (true, true);
+        try
+        {
+            game.UntilInRealTime(() => !IsOpen(EnumUIType.PanelLoading));
+            (Data.curSelectChapterI, Data.isClickBtn) = (1, true);
+            GameManager.instance.loadGameLevel(1);
+            var score = LevelManager.instance.curLevelInfo.level_bgfight!;
+            List<(AudioClip? Clip, bool IsReady)> heard = [];
+            game.UntilInRealTime(() =>
+            {
+                if (GameSceneManager.Instance is { } battle && battle.Owner.Exists())
+                    heard.Add((SoundManager.self.bgAS.Clip, score.IsReady));
+                return IsOpen(EnumUIType.GamePanel) && !IsOpen(EnumUIType.PanelLoading);
+            });
+
+            Assert.NotEmpty(heard);
+            Assert.All(heard, music => Assert.Equal((score, true), music));
+        }
+        finally
+        {
+            (SceneLoader.BuildsInBackground, Mixer.HasDevice) = (false, false);
+        }
+    }
+
     [Fact]
     public void InTheWindowALevelArrivesWithTheBattlePoolStockedForItsFirstShotsAndKills()
     {

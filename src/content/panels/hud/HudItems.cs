@@ -13,12 +13,18 @@ public static class HudItems
 
     static readonly Vector3 Rise = new(0, 70, 0);
 
-    static readonly Lazy<Texture> Arrowhead = new(() => Texture.Paint(96, 48, tiles: false, colorAt: (u, v) =>
+    static readonly Lazy<Texture> Arrowhead = new(() =>
     {
-        float belowPoint = v - .1f - Math.Abs(u - .5f) * 1.1f;
-        return Color.White.WithAlpha(Maths.Clamp01(Math.Min(belowPoint, .34f - belowPoint) * 24)
-            * Maths.Progress(.5f, .36f, Math.Abs(u - .5f)));
-    }));
+        var arrowhead = Texture.Paint(96, 48, tiles: false, colorAt: (u, v) =>
+        {
+            float belowPoint = v - .1f - Math.Abs(u - .5f) * 1.1f;
+            return Color.White.WithAlpha(Maths.Clamp01(Math.Min(belowPoint, .34f - belowPoint) * 24)
+                * Maths.Progress(.5f, .36f, Math.Abs(u - .5f)));
+        });
+        // Painted now, as the HUD is made, and not in the frame that first shows an enemy out of view.
+        Task.Run(() => arrowhead.Pixels);
+        return arrowhead;
+    });
 
     public static Template DamageNumber { get; } = Item("HurtNumChild", Sized(120, 24), root =>
     {

@@ -26,9 +26,11 @@ public sealed record Song(string Name, float Tempo, int Key, int[] Scale, int[] 
 
     public AudioClip ToClip() => new(Name, Seconds, Perform, channels: 2);
 
-    float[] Perform()
+    // Kept in sixteen bits from the start: a whole piece in full would be another twenty megabytes or so of workings, left as
+    // a hole among the large objects once it is done.
+    short[] Perform()
     {
-        var stereo = new float[2 * Wave.Count(Seconds)];
+        var stereo = new short[2 * Wave.Count(Seconds)];
         // A minute of sound is ten megabytes, so the same two tracks serve both sides in turn.
         Wave hall = new(Seconds + RingSeconds), track = new(hall.Seconds);
         var notes = Play().ToList();
@@ -38,7 +40,7 @@ public sealed record Song(string Name, float Tempo, int Key, int[] Scale, int[] 
             Mix(track, notes, line => MathF.Sqrt(1 + line.Pan * (2 * side - 1))).Add(hall).High(32).Fold(Seconds).Drive(1.3f)
                 .Peak(Loudness);
             for (var i = 0; i < stereo.Length / 2; i++)
-                stereo[2 * i + side] = track.Samples[i];
+                stereo[2 * i + side] = AudioClip.ToStored(track.Samples[i]);
         }
         return stereo;
     }

@@ -91,8 +91,9 @@ sealed class GpuCache(Gpu gpu)
         if (!isSweepDue)
             return;
         var since = FrameDiary.Now;
+        // Handing the freed memory back walks the whole native heap, which would hold up the frame for some milliseconds.
         if (Sweep(meshes) + Sweep(textures) > 0)
-            NativeHeap.Trim();
+            Task.Run(NativeHeap.Trim);
         FrameDiary.Note("swept", "the card's copies", since);
     }
 

@@ -8,15 +8,23 @@ sealed unsafe class GpuTexture : GpuResource
 
     readonly Gpu gpu;
     readonly Texture source;
+    readonly List<PixelRegion> changes = [];
 
     public GpuTexture(Gpu gpu, Texture source)
     {
         (this.gpu, this.source, Handle) = (gpu, source, gpu.Gl.GenTexture());
         gpu.Bind(Handle);
-        fixed (byte* pixels = source is ModelPicture ? null : source.Pixels)
+        // A later copy, as in another window or after this one was let go, needs all that was written before.
+        var isSentWhole = source is not ModelPicture && !source.HoldsOnlyItsChanges;
+        fixed (byte* pixels = isSentWhole ? source.Pixels : null)
             gpu.Gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)source.Width, (uint)source.Height, 0, GLEnum.Rgba,
                 GLEnum.UnsignedByte, pixels);
-        source.TakeChangedRows();
+        if (isSentWhole)
+            BytesSent = (long)source.Width * source.Height * BytesPerPixel;
+        if (!isSentWhole && source is not ModelPicture)
+            SendChanges();
+        else
+            source.TakeChanges(changes);
         source.LetGoOfPixels();
         // Blending two mipmaps doubles the software rasteriser's work for each texel.
         var mipmapped = gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
@@ -30,18 +38,29 @@ sealed unsafe class GpuTexture : GpuResource
 
     public uint Handle { get; }
 
+    /// <summary>How many bytes of pixels have been sent to the card.</summary>
+    internal long BytesSent { get; private set; }
+
     /// <summary>For a model's picture: it has been taken.</summary>
     public bool IsDrawn { get; set; }
 
-    /// <summary>Sends the rows written since the last call; false if there were none.</summary>
+    /// <summary>Sends the parts written since the last call, each alone; false if there were none.</summary>
     public bool SendChanges()
     {
-        var (first, count) = source.TakeChangedRows();
-        if (count == 0)
+        source.TakeChanges(changes);
+        if (changes.Count == 0)
             return false;
         gpu.Bind(Handle);
-        fixed (byte* rows = &source.Pixels[first * source.Width * BytesPerPixel])
-            gpu.Gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, first, (uint)source.Width, (uint)count, GLEnum.Rgba, GLEnum.UnsignedByte, rows);
+        var gl = gpu.Gl;
+        gl.PixelStore(GLEnum.UnpackRowLength, source.Width);
+        foreach (var part in changes)
+        {
+            BytesSent += (long)part.Width * part.Height * BytesPerPixel;
+            fixed (byte* pixels = &source.Pixels[(part.Y * source.Width + part.X) * BytesPerPixel])
+                gl.TexSubImage2D(GLEnum.Texture2D, 0, part.X, part.Y, (uint)part.Width, (uint)part.Height, GLEnum.Rgba,
+                    GLEnum.UnsignedByte, pixels);
+        }
+        gl.PixelStore(GLEnum.UnpackRowLength, 0);
         RefreshMipmaps();
         return true;
     }

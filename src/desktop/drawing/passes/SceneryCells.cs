@@ -149,14 +149,18 @@ sealed class SceneryCells(
     /// <param name="First">One of the merged renderers: all of them share what the cell's kind says.</param>
     public sealed record Cell(GpuMesh Mesh, Bounds Bounds, int Layer, MeshRenderer First, long Fingerprint, int Count, Piece[] Pieces)
     {
-        /// <summary>Draws the parts of the cell that touch the frustum, in one draw.</summary>
-        public void DrawWithin(in Frustum frustum)
+        /// <summary>
+        /// Draws the parts of the cell that touch the frustum, in one draw. A depth drawn in several goes can take one share of the
+        /// parts each time: every part is in exactly one of the shares.
+        /// </summary>
+        public void DrawWithin(in Frustum frustum, int share = 0, int shares = 1)
         {
             Span<(int First, int Count)> runs = stackalloc (int, int)[Pieces.Length];
             var taken = 0;
-            foreach (var piece in Pieces)
+            for (var i = 0; i < Pieces.Length; i++)
             {
-                if (!frustum.Touches(piece.Bounds))
+                var piece = Pieces[i];
+                if (i % shares != share || !frustum.Touches(piece.Bounds))
                     continue;
                 if (taken > 0 && runs[taken - 1].First + runs[taken - 1].Count == piece.First)
                     runs[taken - 1].Count += piece.Count;

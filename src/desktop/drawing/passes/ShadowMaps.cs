@@ -4,7 +4,9 @@ namespace Cordon.Desktop;
 /// The sun's two depth maps. The far one holds scenery only and is kept until the viewer has walked a good way; the near one is sharp,
 /// holds everything and is made every frame. Both move in whole texels, so that shadow edges never crawl. The near map's still
 /// scenery is drawn into a kept map twice its width round the viewer, at the same texels, which is copied into it each frame
-/// before whatever else casts is drawn on top; the kept map is drawn again only when the near map leaves it or the scenery changes.
+/// before whatever else casts is drawn on top. As the near map nears the kept map's edge, the next kept map is drawn ahead, a share
+/// of the scenery a frame, while the one in use still serves; a whole one is drawn at once only when the scenery or the sun
+/// changes, or the viewer outruns the one drawn ahead.
 /// </summary>
 sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches moving)
 {
@@ -26,17 +28,34 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
     /// <summary>How many times as wide as the near map the kept map of its still scenery is.</summary>
     const int KeptScale = 2;
 
+    /// <summary>The next kept map is drawn in this many frames, each drawing one share of the scenery's pieces.</summary>
+    public const int KeptShares = 4;
+
+    /// <summary>The next kept map is begun when the near map is this share of its own width from the edge of the one in use.</summary>
+    const float KeptMargin = 1 / 12f;
+
+    /// <summary>A kept map is centred this share of the near map's width ahead of the viewer, where the near map goes.</summary>
+    const float KeptAhead = .1f;
+
+    /// <summary>The sun's depth range is centred on the viewer again only when the viewer is this far from its centre.</summary>
+    const float DepthSlack = 40;
+
     readonly SceneryCells scenery = new(gpu, CellSize, static renderer => renderer is
     { CastsShadows: true, SharedMaterial: { Blending: Blending.Solid, Dissolve: 0 } }
         && renderer.WorldBounds.Size.Length() >= SmallestCaster);
     readonly List<DrawItem> casters = [];
     readonly uint texture = gpu.Gl.GenTexture();
     readonly uint framebuffer = gpu.Gl.GenFramebuffer();
-    readonly uint stillTexture = gpu.Gl.GenTexture();
-    readonly uint stillFramebuffer = gpu.Gl.GenFramebuffer();
+    readonly KeptMap[] keptMaps = [new(gpu.Gl), new(gpu.Gl)];
+    int inUse;
     (QualityProfile? Profile, Vector3 ToSun, int Scenery) kept;
     Vector3 keptCentre;
-    (Matrix4x4 ToLightSpace, int Cells, LayerMask Sees, Vector2 Middle)? still;
+    float depthCentre = float.NaN;
+
+    (KeptMap InUse, KeptMap Next) KeptMaps => (keptMaps[inUse], keptMaps[1 - inUse]);
+
+    /// <summary>How many kept maps were drawn whole in one frame, and how many were drawn ahead in shares and put to use.</summary>
+    internal (int AtOnce, int Ahead) KeptMapsDrawn { get; private set; }
 
     /// <summary>To metres across the light in x and y, and the maps' depth in z.</summary>
     public Matrix4x4 ToLightSpace { get; private set; }
@@ -56,13 +75,20 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
         var eye = view.Viewpoint.Position;
         if (state != kept || Vector3.Distance(eye, keptCentre) > profile.FarShadowWidth / 8)
         {
+            var sunMoved = view.ToSun != kept.ToSun;
             (kept, keptCentre) = (state, eye);
-            var sun = new Viewpoint(eye + view.ToSun * DepthRange / 2, Rotations.Look(-view.ToSun), Matrix4x4.Identity);
+            // Across the light, the maps' texels are fixed to the world, and along it the depth range moves only now and then,
+            // so that walking on, which draws the far map again, leaves the kept map good.
+            var depth = Vector3.Dot(eye, view.ToSun);
+            if (sunMoved || !(Math.Abs(depth - depthCentre) <= DepthSlack))
+                depthCentre = depth;
+            var sun = new Viewpoint(view.ToSun * (depthCentre + DepthRange / 2), Rotations.Look(-view.ToSun), Matrix4x4.Identity);
             ToLightSpace = sun.View * Matrix4x4.CreateScale(1, 1, 1 / DepthRange);
             Far = Draw(FarLayer, eye, profile.FarShadowWidth, view);
+            FrameDiary.Note("shadows", "far map drawn");
         }
         Near = profile.NearShadowWidth > 0
-            ? DrawNear(eye + view.Viewpoint.Forward.Flat() * profile.NearShadowWidth * .36f, profile.NearShadowWidth, view)
+            ? DrawNear(view.Viewpoint.Forward.Flat(), profile.NearShadowWidth, view)
             : Far with { Z = 0 };
         gpu.Bind(texture, Shader.ShadowUnit, GLEnum.Texture2DArray);
     }
@@ -94,32 +120,85 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
     }
 
     // The kept map's texels line up with the near map's, so a part of it is the near map's still scenery as it would be drawn.
-    Vector4 DrawNear(Vector3 centre, float width, in View view)
+    Vector4 DrawNear(Vector3 forward, float width, in View view)
     {
         var size = view.Profile.ShadowSize;
         var texel = width / size;
-        var middle = Snapped(centre, texel);
+        var eye = view.Viewpoint.Position;
+        var middle = Snapped(eye + forward * width * .36f, texel);
+        var keptMiddle = Snapped(eye + forward * width * KeptAhead, texel);
         var state = (ToLightSpace, scenery.Version, view.Sees);
-        var corner = still is { } made ? Vector2.Round((middle - made.Middle) / texel) + new Vector2(size * (KeptScale - 1) / 2f) : default;
-        if (still is not { } current || (current.ToLightSpace, current.Cells, current.Sees) != state || corner.X < 0 || corner.Y < 0
-            || corner.X > size * (KeptScale - 1) || corner.Y > size * (KeptScale - 1))
+        var (current, next) = (keptMaps[inUse], keptMaps[1 - inUse]);
+        if (next.Of != state)
+            next.Of = null;
+        if (current.Of != state || !current.IsWhole || !current.Covers(middle, texel, size, margin: 0))
         {
-            var keptMiddle = Snapped(view.Viewpoint.Position, texel);
-            still = (ToLightSpace, scenery.Version, view.Sees, keptMiddle);
-            var keptFrustum = Begin(stillFramebuffer, -1, keptMiddle, width * KeptScale, size * KeptScale);
-            gpu.ClearDepth();
-            DrawCells(keptFrustum, view);
-            corner = Vector2.Round((middle - keptMiddle) / texel) + new Vector2(size * (KeptScale - 1) / 2f);
+            // Outrun, or out of date: the one drawn ahead is finished now if it will do, or one is drawn whole.
+            if (next.Of is null || !next.Covers(middle, texel, size, margin: 0))
+                StartKept(next, state, keptMiddle, width);
+            while (!next.IsWhole)
+                DrawKeptShare(next, width, view);
+            FrameDiary.Note("shadows", "kept map finished at once");
+            KeptMapsDrawn = KeptMapsDrawn with { AtOnce = KeptMapsDrawn.AtOnce + 1 };
+            (current, next) = Swap();
         }
+        else if (next.Of is not null)
+        {
+            DrawKeptShare(next, width, view);
+            if (next.IsWhole && next.Covers(middle, texel, size, margin: 0))
+            {
+                KeptMapsDrawn = KeptMapsDrawn with { Ahead = KeptMapsDrawn.Ahead + 1 };
+                (current, next) = Swap();
+            }
+            else if (next.IsWhole)
+                next.Of = null;
+        }
+        else if (!current.Covers(middle, texel, size, margin: (int)(size * KeptMargin)))
+        {
+            StartKept(next, state, keptMiddle, width);
+            DrawKeptShare(next, width, view);
+        }
+
         var frustum = Begin(framebuffer, NearLayer, middle, width, size);
         var gl = gpu.Gl;
+        var corner = current.CornerOf(middle, texel, size);
         var (x, y) = ((int)corner.X, (int)corner.Y);
-        gl.BindFramebuffer(GLEnum.ReadFramebuffer, stillFramebuffer);
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, current.Framebuffer);
         gl.DepthMask(true);
         gl.BlitFramebuffer(x, y, x + size, y + size, 0, 0, size, size, (uint)Silk.NET.OpenGL.ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         DrawCasters(frustum, view, movingOnly: true);
         return new Vector4(middle, 1 / width, texel);
+    }
+
+    (KeptMap InUse, KeptMap Next) Swap()
+    {
+        inUse = 1 - inUse;
+        keptMaps[1 - inUse].Of = null;
+        return KeptMaps;
+    }
+
+    void StartKept(KeptMap map, (Matrix4x4, int, LayerMask) state, Vector2 middle, float width)
+    {
+        (map.Of, map.Middle, map.SharesDrawn) = (state, middle, 0);
+        Begin(map.Framebuffer, -1, middle, width * KeptScale, map.Size);
+        gpu.ClearDepth();
+    }
+
+    // Each share draws every piece of scenery whose turn it is; depth keeps the nearest, so the order of the shares is no matter.
+    void DrawKeptShare(KeptMap map, float width, in View view)
+    {
+        var since = FrameDiary.Now;
+        var frustum = Begin(map.Framebuffer, -1, map.Middle, width * KeptScale, map.Size);
+        var share = map.SharesDrawn++;
+        var index = 0;
+        foreach (var cell in scenery.Cells)
+        {
+            if (view.Sees.Contains(cell.Layer) && frustum.Touches(cell.Bounds))
+                surfaces.DrawDepth(cell, frustum, view, cullsBackFaces: false, (share + index) % KeptShares, KeptShares);
+            index++;
+        }
+        FrameDiary.Note("shadows", "a share of a kept map drawn", since);
     }
 
     Vector2 Snapped(Vector3 centre, float texel) => Vector2.Round(Vector3.Transform(centre, ToLightSpace).XY() / texel) * texel;
@@ -192,15 +271,48 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
         gl.DrawBuffer(GLEnum.None);
         gl.ReadBuffer(GLEnum.None);
 
-        var keptSize = (uint)(size * KeptScale);
-        gpu.Bind(stillTexture, Shader.ShadowUnit);
-        gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.DepthComponent16, keptSize, keptSize, 0, GLEnum.DepthComponent,
-            GLEnum.UnsignedShort, null);
-        gpu.Sample(GLEnum.Nearest);
-        gl.BindFramebuffer(GLEnum.Framebuffer, stillFramebuffer);
-        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, stillTexture, 0);
-        gl.DrawBuffer(GLEnum.None);
-        gl.ReadBuffer(GLEnum.None);
-        still = null;
+        foreach (var map in keptMaps)
+            map.Allocate(gpu, size * KeptScale);
+    }
+
+    /// <summary>A map of the still scenery round the viewer, twice the near map's width, and what it was drawn for.</summary>
+    internal sealed class KeptMap(GL gl)
+    {
+        public uint Texture { get; } = gl.GenTexture();
+        public uint Framebuffer { get; } = gl.GenFramebuffer();
+        public int Size { get; private set; }
+
+        /// <summary>The light, the scenery's version and the layers it was drawn for; null when it is of no use.</summary>
+        public (Matrix4x4 ToLightSpace, int Cells, LayerMask Sees)? Of { get; set; }
+
+        public Vector2 Middle { get; set; }
+        public int SharesDrawn { get; set; }
+        public bool IsWhole => SharesDrawn >= KeptShares;
+
+        /// <summary>Where a near map of the given middle starts in this map's texels.</summary>
+        public Vector2 CornerOf(Vector2 middle, float texel, int nearSize) =>
+            Vector2.Round((middle - Middle) / texel) + new Vector2(nearSize * (KeptScale - 1) / 2f);
+
+        /// <summary>Whether a near map of the given middle lies inside, and at least the margin in texels from every edge.</summary>
+        public bool Covers(Vector2 middle, float texel, int nearSize, int margin)
+        {
+            var corner = CornerOf(middle, texel, nearSize);
+            var most = nearSize * (KeptScale - 1) - margin;
+            return corner.X >= margin && corner.Y >= margin && corner.X <= most && corner.Y <= most;
+        }
+
+        public void Allocate(Gpu gpu, int size)
+        {
+            Size = size;
+            gpu.Bind(Texture, Shader.ShadowUnit);
+            gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.DepthComponent16, (uint)size, (uint)size, 0, GLEnum.DepthComponent,
+                GLEnum.UnsignedShort, null);
+            gpu.Sample(GLEnum.Nearest);
+            gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
+            gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, Texture, 0);
+            gl.DrawBuffer(GLEnum.None);
+            gl.ReadBuffer(GLEnum.None);
+            (Of, SharesDrawn) = (null, 0);
+        }
     }
 }

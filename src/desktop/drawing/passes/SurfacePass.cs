@@ -110,13 +110,13 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
         gpu.Cache.Of(item.Mesh!).Draw();
     }
 
-    /// <summary>The depth of the parts of a cell of merged scenery that the frustum touches.</summary>
-    public void DrawDepth(SceneryCells.Cell cell, in Frustum within, in View view, bool cullsBackFaces)
+    /// <summary>The depth of the parts of a cell of merged scenery that the frustum touches, or of one share of them.</summary>
+    public void DrawDepth(SceneryCells.Cell cell, in Frustum within, in View view, bool cullsBackFaces, int share = 0, int shares = 1)
     {
         var shader = Use(Features.DepthOnly, view.Profile.Level);
         gpu.Set(Blend.Replace, DepthUse.TestAndWrite, cullsBackFaces);
         Place(shader, Matrix4x4.Identity);
-        cell.DrawWithin(within);
+        cell.DrawWithin(within, share, shares);
     }
 
     static Features SkinOf(in DrawItem item) => item.Renderer is SkinnedRenderer && item.Mesh!.Skin.Length > 0 ? Features.Skinned : 0;

@@ -60,7 +60,7 @@ sealed class Atlas
     Texture NewTexture(int width, int height)
     {
         pixelsUsed += width * height;
-        return new Texture(width, height) { Name = "canvas atlas", IsPremultiplied = true };
+        return new Texture(width, height) { Name = "canvas atlas", IsPremultiplied = true, StartsBlank = true };
     }
 
     // The edge pixels are repeated all round, so that filtering never picks up a neighbour and tiles meet without a seam.
@@ -75,7 +75,7 @@ sealed class Atlas
             from.CopyTo(to[PixelBytes..]);
             from[^PixelBytes..].CopyTo(to[^PixelBytes..]);
         }
-        texture.MarkChanged(y, height + 2);
+        texture.MarkChanged(new PixelRegion(x, y, width + 2, height + 2));
     }
 
     sealed record Shelf(Texture Page, int Top, int Height)

@@ -53,6 +53,18 @@ public sealed class Sprite
             Task.Run(Read);
     }
 
+    /// <summary>
+    /// Has a picture taken from a model before it is first shown, in one of the next frames, so that the frame which shows it does
+    /// not stall for it. Anything else is made when shown, as before.
+    /// </summary>
+    public void TakeAhead()
+    {
+        if (Texture is not ModelPicture picture)
+            return;
+        ModelPicture.Wanted.Enqueue(picture);
+        FrameDiary.Note("picture wanted", Name);
+    }
+
     /// <summary>Reads the drawing now, on this thread.</summary>
     public void Read() => _ = drawing?.Value;
 

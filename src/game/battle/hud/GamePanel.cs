@@ -74,6 +74,14 @@ public sealed partial class GamePanel : Component
         fade = new BlackFade(blackBg);
         Data.ReliveCount = Data.dropGoldNum = Data.HeadKillNum = Data.NormalKillNum = Data.killEnemyNum = 0;
         SDKManager.instance.SetGameLevelLog(Data.curSelectChapterI, Game.curChapterType, false, "");
+        TakePortraitsAhead();
+    }
+
+    /// <summary>Whoever speaks in the level is drawn from the model when first shown, which would stall a frame of the fight.</summary>
+    public void TakePortraitsAhead()
+    {
+        foreach (var portrait in npcIcons.Append(roleIcons.ElementAtOrDefault(Data.curPlayerI == 0 ? 0 : 1)))
+            portrait?.TakeAhead();
     }
 
     protected override void OnStart()

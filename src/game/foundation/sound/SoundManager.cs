@@ -98,7 +98,14 @@ public sealed class SoundManager : Component
             bgAS.Stop();
     }
 
-    public void PlayBgAudioClip() => SetPlayBgAC(GameBGMInner[DataManager.Instance.curSelectChapterI % BattleTrackCount]);
+    public void PlayBgAudioClip() => SetPlayBgAC(BattleTrack);
+
+    /// <summary>
+    /// The music of the level that is chosen: its own score, which its HUD plays too, or else its chapter's track. A piece begun
+    /// and dropped at once would still be made whole, and kept until the next level.
+    /// </summary>
+    public AudioClip BattleTrack => LevelManager.instance?.curLevelInfo.level_bgfight
+        ?? GameBGMInner[DataManager.Instance.curSelectChapterI % BattleTrackCount];
 
     /// <summary>Interrupts the music with <paramref name="curBg"/>, or goes back to what it interrupted.</summary>
     public void TemporaryBgAc(bool isStart, AudioClip? curBg = null)

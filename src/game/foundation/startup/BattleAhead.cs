@@ -38,11 +38,18 @@ static class BattleAhead
             .. SkillGunsOf(guns).SelectMany(gun => (Func<Template?>[])[() => SkillGuns.Gun(gun), () => SkillGuns.Body(gun)]),
         ]));
         Task.Run(() => making.Value);
+        // A piece of music leaves tens of megabytes of workings among the large objects. Made in play, they would stay in the
+        // working set as holes; made here, the collection at the level's arrival takes them.
+        var music = SoundManager.self?.BattleTrack;
+        music?.Prepare();
         SceneLoader.Built += Prepare;
 
         void Prepare(SceneObject scene)
         {
             SceneLoader.Built -= Prepare;
+            // The speakers' portraits are taken from their models under the panel, not when a talk first shows them.
+            var hud = Assets.Load<Template>(UIPathDefines.GetPrefabPathByType(EnumUIType.GamePanel))?.Prototype;
+            hud?.GetBelow<GamePanel>(includeHidden: true)?.TakePortraitsAhead();
             if (scene.GetBelow<GameSceneManager>(includeHidden: true) is { } battle)
             {
                 Make(
@@ -55,6 +62,7 @@ static class BattleAhead
                 FillPoolAhead(battle, models);
             }
             _ = making.Value;
+            music?.AwaitPrepared();
         }
     }
 
