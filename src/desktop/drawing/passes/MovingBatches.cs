@@ -113,7 +113,7 @@ sealed class MovingBatches(Gpu gpu, SurfacePass surfaces)
         return true;
     }
 
-    // Skinned parts first, by skeleton, so that a rigid thing more or less leaves the bones of those before it where they were.
+    // An order that does not follow the view, so that the same pieces find the same joined mesh whichever is nearest.
     static int Canonical(DrawItem a, DrawItem b)
     {
         var (skinA, skinB) = (a.Renderer as SkinnedRenderer, b.Renderer as SkinnedRenderer);
