@@ -111,7 +111,7 @@ sealed class FrameRenderer(Gpu gpu)
         if (target != output && profile.HasFinish)
             finish.Finish(scene, output);
         else if (target != output)
-            finish.Stretch(scene, output);
+            finish.Stretch(scene, output, profile.IsPlain);
     }
 
     // Later cameras, such as the weapon's, reuse the shadows of the first.

@@ -11,6 +11,7 @@ sealed class FinishPass(Gpu gpu)
     readonly Shader blur = new(gpu.Gl, "screen.vert", "blur.frag");
     readonly Shader finish = new(gpu.Gl, "screen.vert", "finish.frag");
     readonly Shader copy = new(gpu.Gl, "screen.vert", "copy.frag");
+    readonly Shader repeat = new(gpu.Gl, "screen.vert", "copy.frag", "REPEATS_PIXELS");
     readonly RenderTarget creases = new(gpu, hasDepth: false);
     readonly RenderTarget softCreases = new(gpu, hasDepth: false);
     readonly RenderTarget bloom = new(gpu, hasDepth: false, GLEnum.Rgba16);
@@ -43,11 +44,16 @@ sealed class FinishPass(Gpu gpu)
         Run(finish, scene, output, 1);
     }
 
-    public void Stretch(RenderTarget scene, RenderTarget output)
+    /// <summary>Scales the scene to the output; a plain one repeats each pixel where the output is a whole multiple of it, which
+    /// costs the software rasteriser about a tenth of Low's frame less than filtering.</summary>
+    public void Stretch(RenderTarget scene, RenderTarget output, bool isPlain)
     {
         gpu.Set(Blend.Replace, DepthUse.None);
-        Run(copy, scene, output, 0);
+        Run(isPlain && IsWholeMultiple(output.Size, scene.Size) ? repeat : copy, scene, output, 0);
     }
+
+    public static bool IsWholeMultiple(Vector2 large, Vector2 small) =>
+        large.X % small.X == 0 && large.Y % small.Y == 0 && large.X / small.X == large.Y / small.Y;
 
     void Run(Shader shader, RenderTarget source, RenderTarget target, float spreadInPixels)
     {
