@@ -45,7 +45,7 @@ sealed class FinishPass(Gpu gpu)
     }
 
     /// <summary>Scales the scene to the output; a plain one repeats each pixel where the output is a whole multiple of it, which
-    /// costs the software rasteriser about a tenth of Low's frame less than filtering.</summary>
+    /// the software rasteriser does for less than filtering.</summary>
     public void Stretch(RenderTarget scene, RenderTarget output, bool isPlain)
     {
         gpu.Set(Blend.Replace, DepthUse.None);
