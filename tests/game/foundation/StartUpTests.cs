@@ -80,6 +80,17 @@ public sealed class StartUpTests : GameTest
         }
     }
 
+    /// <summary>Waits for the title, then asks for a level as its button would.</summary>
+    static void AskForLevel(GameSession game, int level)
+    {
+        game.UntilInRealTime(() => !IsOpen(EnumUIType.PanelLoading));
+        (Data.curSelectChapterI, Data.isClickBtn) = (level, true);
+        GameManager.instance.loadGameLevel(level);
+    }
+
+    /// <summary>Whether the level has been shown and its loading panel has closed.</summary>
+    static bool HasArrived() => IsOpen(EnumUIType.GamePanel) && !IsOpen(EnumUIType.PanelLoading);
+
     [Fact]
     public void InTheWindowALevelArrivesWithItsPlayerAndSceneryMadeAheadAndListedForTheCard()
     {
@@ -87,10 +98,8 @@ public sealed class StartUpTests : GameTest
         (SceneLoader.BuildsInBackground, Renderer.SendsAhead) = (true, true);
         try
         {
-            game.UntilInRealTime(() => !IsOpen(EnumUIType.PanelLoading));
-            (Data.curSelectChapterI, Data.isClickBtn) = (1, true);
-            GameManager.instance.loadGameLevel(1);
-            game.UntilInRealTime(() => IsOpen(EnumUIType.GamePanel) && !IsOpen(EnumUIType.PanelLoading));
+            AskForLevel(game, 1);
+            game.UntilInRealTime(HasArrived);
 
             var listed = Renderer.Expected.ToHashSet();
             var player = GameSceneManager.Instance.curMoveController.Owner;
@@ -114,16 +123,14 @@ public sealed class StartUpTests : GameTest
         (SceneLoader.BuildsInBackground, Mixer.HasDevice) = (true, true);
         try
         {
-            game.UntilInRealTime(() => !IsOpen(EnumUIType.PanelLoading));
-            (Data.curSelectChapterI, Data.isClickBtn) = (1, true);
-            GameManager.instance.loadGameLevel(1);
+            AskForLevel(game, 1);
             var score = LevelManager.instance.curLevelInfo.level_bgfight!;
             List<(AudioClip? Clip, bool IsReady)> heard = [];
             game.UntilInRealTime(() =>
             {
                 if (GameSceneManager.Instance is { } battle && battle.Owner.Exists())
                     heard.Add((SoundManager.self.bgAS.Clip, score.IsReady));
-                return IsOpen(EnumUIType.GamePanel) && !IsOpen(EnumUIType.PanelLoading);
+                return HasArrived();
             });
 
             Assert.NotEmpty(heard);
@@ -142,10 +149,8 @@ public sealed class StartUpTests : GameTest
         (SceneLoader.BuildsInBackground, Renderer.SendsAhead) = (true, true);
         try
         {
-            game.UntilInRealTime(() => !IsOpen(EnumUIType.PanelLoading));
-            (Data.curSelectChapterI, Data.isClickBtn) = (4, true);
-            GameManager.instance.loadGameLevel(4);
-            game.UntilInRealTime(() => IsOpen(EnumUIType.GamePanel) && !IsOpen(EnumUIType.PanelLoading));
+            AskForLevel(game, 4);
+            game.UntilInRealTime(HasArrived);
 
             var battle = GameSceneManager.Instance;
             var bodies = battle.enemyLevelConfigs.Select(entry => ResourceConfigScript.Instance().GetEnemyObj(entry.enemyType))
