@@ -128,7 +128,7 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
         var middle = Snapped(eye + forward * width * .36f, texel);
         var keptMiddle = Snapped(eye + forward * width * KeptAhead, texel);
         var state = (ToLightSpace, scenery.Version, view.Sees);
-        var (current, next) = (keptMaps[inUse], keptMaps[1 - inUse]);
+        var (current, next) = KeptMaps;
         if (next.Of != state)
             next.Of = null;
         if (current.Of != state || !current.IsWhole || !current.Covers(middle, texel, size, margin: 0))
