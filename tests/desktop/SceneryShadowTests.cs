@@ -89,11 +89,14 @@ public sealed class SceneryShadowTests(HiddenWindow hidden) : EngineTest, IClass
     }
 
     // Walking down a street of roofs, the next kept map is drawn ahead a share a frame; on every frame the near map must still hold
-    // every roof ahead, so the map in use is never one that is half drawn, nor one that the viewer has left.
-    [Fact]
-    public void WalkingOnDrawsTheNextKeptMapAheadAndNeverShowsAHalfDrawnOne()
+    // every roof ahead, so the map in use is never one that is half drawn, nor one that the viewer has left. A runner at a slow
+    // frame covers a metre a frame, and must not outrun the one drawn ahead either.
+    [Theory]
+    [InlineData(.4f)]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    public void WalkingOnDrawsTheNextKeptMapAheadAndNeverShowsAHalfDrawnOne(float stride)
     {
-        const float Stride = .4f;
         var frame = new Frame
         {
             Quality = Quality.Middle,
@@ -106,7 +109,7 @@ public sealed class SceneryShadowTests(HiddenWindow hidden) : EngineTest, IClass
         var shadows = window.Shadows;
         var before = shadows.KeptMapsDrawn;
 
-        for (var z = 0f; z < 30; z += Stride)
+        for (var z = 0f; z < 30; z += stride)
         {
             var eye = new Vector3(18, 1.6f, z);
             var viewpoint = Viewpoint.Perspective(eye, Rotations.Look(new Vector3(0, -eye.Y, 14)), 60, Size.X / Size.Y, .1f, 400);

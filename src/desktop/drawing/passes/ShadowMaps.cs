@@ -5,8 +5,8 @@ namespace Cordon.Desktop;
 /// holds everything and is made every frame. Both move in whole texels, so that shadow edges never crawl. The near map's still
 /// scenery is drawn into a kept map twice its width round the viewer, at the same texels, which is copied into it each frame
 /// before whatever else casts is drawn on top. As the near map nears the kept map's edge, the next kept map is drawn ahead, a share
-/// of the scenery a frame, while the one in use still serves; a whole one is drawn at once only when the scenery or the sun
-/// changes, or the viewer outruns the one drawn ahead.
+/// of the scenery a frame (more when the viewer runs), while the one in use still serves; a whole one is drawn at once only when
+/// the scenery or the sun changes, or the viewer turns or leaps past the one drawn ahead.
 /// </summary>
 sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches moving)
 {
@@ -51,6 +51,10 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
     (QualityProfile? Profile, Vector3 ToSun, int Scenery) kept;
     Vector3 keptCentre;
     float depthCentre = float.NaN;
+
+    /// <summary>How many texels the near map moved in the last frame, along the axis it moved most.</summary>
+    float pace;
+    Vector2? lastMiddle;
 
     (KeptMap InUse, KeptMap Next) KeptMaps => (keptMaps[inUse], keptMaps[1 - inUse]);
 
@@ -128,6 +132,7 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
         var middle = Snapped(eye + forward * width * .36f, texel);
         var keptMiddle = Snapped(eye + forward * width * KeptAhead, texel);
         var state = (ToLightSpace, scenery.Version, view.Sees);
+        Pace(middle, texel);
         var (current, next) = KeptMaps;
         if (next.Of != state)
             next.Of = null;
@@ -144,7 +149,8 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
         }
         else if (next.Of is not null)
         {
-            DrawKeptShare(next, width, view);
+            for (var share = SharesDue(current, middle, texel, size, next); share > 0; share--)
+                DrawKeptShare(next, width, view);
             if (next.IsWhole && next.Covers(middle, texel, size, margin: 0))
             {
                 KeptMapsDrawn = KeptMapsDrawn with { Ahead = KeptMapsDrawn.Ahead + 1 };
@@ -169,6 +175,23 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         DrawCasters(frustum, view, movingOnly: true);
         return new Vector4(middle, 1 / width, texel);
+    }
+
+    void Pace(Vector2 middle, float texel)
+    {
+        var moved = Vector2.Abs(middle - (lastMiddle ?? middle)) / texel;
+        (pace, lastMiddle) = (MathF.Max(moved.X, moved.Y), middle);
+    }
+
+    // At the last frame's pace, the shares left are spread over the frames before the near map leaves the map in use; a walker's
+    // take one a frame, a runner's may take more.
+    int SharesDue(KeptMap current, Vector2 middle, float texel, int size, KeptMap next)
+    {
+        var left = KeptShares - next.SharesDrawn;
+        var framesLeft = pace > 0 ? (int)(current.Room(middle, texel, size) / pace) : left;
+        // One frame is kept in hand: the last share must be drawn while the near map is still inside.
+        var frames = Math.Max(framesLeft - 1, 1);
+        return Math.Clamp((left + frames - 1) / frames, 1, left);
     }
 
     (KeptMap InUse, KeptMap Next) Swap()
@@ -294,11 +317,14 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
             Vector2.Round((middle - Middle) / texel) + new Vector2(nearSize * (KeptScale - 1) / 2f);
 
         /// <summary>Whether a near map of the given middle lies inside, and at least the margin in texels from every edge.</summary>
-        public bool Covers(Vector2 middle, float texel, int nearSize, int margin)
+        public bool Covers(Vector2 middle, float texel, int nearSize, int margin) => Room(middle, texel, nearSize) >= margin;
+
+        /// <summary>How many texels a near map of the given middle lies inside the nearest edge; less than nothing when it is outside.</summary>
+        public float Room(Vector2 middle, float texel, int nearSize)
         {
             var corner = CornerOf(middle, texel, nearSize);
-            var most = nearSize * (KeptScale - 1) - margin;
-            return corner.X >= margin && corner.Y >= margin && corner.X <= most && corner.Y <= most;
+            var most = nearSize * (KeptScale - 1);
+            return MathF.Min(MathF.Min(corner.X, corner.Y), MathF.Min(most - corner.X, most - corner.Y));
         }
 
         public void Allocate(Gpu gpu, int size)
