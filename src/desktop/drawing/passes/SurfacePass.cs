@@ -20,22 +20,29 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
         Dissolves = 128,
     }
 
-    // What the title and most battles show first, in about that order.
+    // What the title and most battles show first, in about that order; then the bodies that fade away, in the sun and indoors,
+    // which no rehearsal meets, since whatever is made ahead is whole until it dies.
     static readonly Features[] Common =
     [
         Features.Textured | Features.Shadowed, Features.Textured | Features.Bumped | Features.Shadowed, Features.Shadowed,
         Features.Textured | Features.Clips | Features.Shadowed, Features.Unlit, Features.DepthOnly, Features.DepthOnly | Features.Skinned,
         Features.Skinned | Features.Textured | Features.Bumped | Features.Shadowed, Features.Skinned | Features.Shadowed,
         Features.Shadowed | Features.Dissolves, Features.Skinned | Features.Shadowed | Features.Dissolves,
+        .. ((Features[])[Features.Shadowed, Features.None]).SelectMany(light => (Features[])
+        [
+            Features.Skinned | Features.Textured | Features.Bumped | Features.Dissolves | light,
+            Features.Textured | Features.Bumped | Features.Dissolves | light,
+        ]),
     ];
 
     /// <summary>Makes the next common shader that the quality has not made yet; false when there is none left.</summary>
     public bool CompileAhead(int level)
     {
-        foreach (var features in Common)
+        foreach (var common in Common)
         {
-            var isUsed = level > Quality.Low || !features.HasFlag(Features.Bumped);
-            if (isUsed && !shaders.ContainsKey((features, level)))
+            // Low draws no bumps, so it draws what is bumped elsewhere without them.
+            var features = level > Quality.Low ? common : common & ~Features.Bumped;
+            if (!shaders.ContainsKey((features, level)))
             {
                 Compile(features, level);
                 return true;
