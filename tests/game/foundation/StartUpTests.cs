@@ -172,6 +172,37 @@ public sealed class StartUpTests : GameTest
             ResourcePool.Instance.Owner.Children.FirstOrDefault(holder => holder.Name == path)?.Children.ToList();
     }
 
+    // A picture taken from a model when first shown stalls that frame; the HUD shows the held gun's, and the skill gun's once used.
+    [Fact]
+    public void InTheWindowALevelArrivesWithThePicturesOfItsGunsAndSkillGunsWanted()
+    {
+        var game = GameSession.Start(new() { BeforeBoot = () => PreparedSave.For(10) });
+        SceneLoader.BuildsInBackground = true;
+        ModelPicture.Wanted.Clear();
+        try
+        {
+            AskForLevel(game, 10);
+            game.UntilInRealTime(HasArrived);
+            var wanted = ModelPicture.Wanted.ToHashSet();
+            var readout = World.FindComponent<GunReadout>()!;
+            game.Step(1);
+            var shown = new List<(int Gun, Texture? Picture)> { (GameSceneManager.Instance.curPlayerGun.curGunI, readout.outline.Sprite?.Texture) };
+
+            GameSceneManager.Instance.SetGunSkill();
+            game.UntilInRealTime(() => SkillGuns.Has(GameSceneManager.Instance.curPlayerGun.curGunI));
+            game.Step(1);
+            shown.Add((GameSceneManager.Instance.curPlayerGun.curGunI, readout.outline.Sprite?.Texture));
+
+            var unwanted = shown.Where(gun => gun.Picture is not ModelPicture picture || !wanted.Contains(picture)).Select(gun => gun.Gun);
+            Assert.True(!unwanted.Any(), $"Not wanted ahead: the pictures of guns {string.Join(", ", unwanted)}");
+        }
+        finally
+        {
+            SceneLoader.BuildsInBackground = false;
+            ModelPicture.Wanted.Clear();
+        }
+    }
+
     [Fact]
     public void ACasingGoesBackToItsPoolOnceItHasFallen()
     {

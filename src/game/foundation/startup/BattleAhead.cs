@@ -50,6 +50,10 @@ static class BattleAhead
             // The speakers' portraits are taken from their models under the panel, not when a talk first shows them.
             var hud = Assets.Load<Template>(UIPathDefines.GetPrefabPathByType(EnumUIType.GamePanel))?.Prototype;
             hud?.GetBelow<GamePanel>(includeHidden: true)?.TakePortraitsAhead();
+            // So are the outlines that the HUD shows of the carried guns and of those their skills lend, or the first switch to each
+            // would take its picture.
+            foreach (var gun in guns.Concat(SkillGunsOf(guns)).Distinct())
+                ImageManager.instance?.ReturnImageSprite(gun).curGunIcon.TakeAhead();
             if (scene.GetBelow<GameSceneManager>(includeHidden: true) is { } battle)
             {
                 Make(
