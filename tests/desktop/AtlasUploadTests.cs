@@ -51,6 +51,43 @@ public sealed unsafe class AtlasUploadTests(HiddenWindow hidden) : EngineTest, I
         Assert.All(new[] { first, top, foot }, patch => AssertOnCard(patch, onCard));
     }
 
+    // Making a page on the card stalls a frame for tens of milliseconds: the next page is made once one is half full, and its copy on
+    // the card is made while no world is shown, as under the loading panel, so that the first glyph on it costs play nothing.
+    [Fact]
+    public void TheNextPageIsMadeOnTheCardWhileNoWorldIsShownAndTakesTheFirstGlyphThatOverflows()
+    {
+        var atlas = new Atlas();
+        var page = atlas.Add(8, 8, Fill(SKColors.Red)).Texture;
+        Assert.Null(atlas.NextPage);
+        // Shelves of five pictures 392 texels high, rims included: the third shelf passes the middle of the page.
+        for (var picture = 0; picture < 11; picture++)
+            Assert.Same(page, atlas.Add(390, 390, Fill(SKColors.Red)).Texture);
+        var next = atlas.NextPage;
+        Assert.True(next is not null && next != page, "No next page was made when the page was more than half full.");
+
+        var canvas = new UiDrawList { NextPage = next };
+        var inPlay = new Frame { Quality = Quality.Middle, Canvas = canvas };
+        var viewpoint = Viewpoint.Perspective(new(0, 1.6f, 0), Quaternion.Identity, 60, 16 / 9f, .1f, 100);
+        inPlay.Cameras.Add(new FrameCamera(viewpoint, LayerMask.All, Backdrop.Sky, default, null, new(160, 90), null, false, 0));
+        window.Capture(inPlay, new(160, 90));
+        Assert.False(window.Cache.Holds(next), "The next page was made on the card in a frame of play.");
+        window.Capture(new Frame { Quality = Quality.Middle, Canvas = canvas }, new(160, 90));
+        Assert.True(window.Cache.Holds(next), "The next page was not made on the card under the loading panel.");
+        var madeAhead = window.Cache.Of(next);
+
+        Patch overflow;
+        do
+            overflow = atlas.Add(390, 390, Fill(SKColors.Blue));
+        while (overflow.Texture == page);
+        Assert.Same(next, overflow.Texture);
+        Assert.Same(madeAhead, window.Cache.Of(next));
+        var onCard = new byte[next.Width * next.Height * 4];
+        window.Gpu.Bind(madeAhead.Handle);
+        fixed (byte* pixels = onCard)
+            window.Gpu.Gl.GetTexImage(GLEnum.Texture2D, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        AssertOnCard(overflow, onCard);
+    }
+
     static void AssertOnCard(Patch patch, byte[] onCard)
     {
         var page = patch.Texture;

@@ -86,6 +86,7 @@ sealed class GpuCache(Gpu gpu)
             Hold(drawn);
         SendExpected();
         SendCanvasChanges(drawn.Canvas);
+        SendNextPage(drawn);
         if (answeredRequests != SpareMemory.Requests)
             GiveBack();
         if (!isSweepDue)
@@ -107,6 +108,14 @@ sealed class GpuCache(Gpu gpu)
             if (batch.Texture is not ModelPicture)
                 Of(batch.Texture);
         }
+    }
+
+    // Making a page of the canvas on the card takes it some milliseconds a megabyte. The next page's copy is made while no world is
+    // shown, as under the loading panel, and kept from being swept until its first glyph.
+    void SendNextPage(Frame drawn)
+    {
+        if (drawn.Canvas.NextPage is { } page && (drawn.Cameras.Count == 0 || Holds(page)))
+            Of(page);
     }
 
     void SendChanges(GpuTexture copy, Texture texture)

@@ -11,6 +11,9 @@ sealed class Atlas
     const int ShelfStep = 8;
     const long PixelBudget = 12L * PageSize * PageSize;
 
+    /// <summary>Once a page is filled this far down, the next is made, so that the card can make its copy before it is needed.</summary>
+    const int NextPageAt = PageSize / 2;
+
     readonly List<Shelf> shelves = [];
     Texture? page;
     int pageTop;
@@ -18,6 +21,12 @@ sealed class Atlas
 
     /// <summary>Nothing is ever taken out, so a full atlas is thrown away whole and refilled by what is still showing.</summary>
     public bool IsFull => pixelsUsed > PixelBudget;
+
+    /// <summary>
+    /// The page that is filled next, made before it is needed: the card takes a while to make a page of its own, which is best done
+    /// while nobody plays. Nothing is on it yet.
+    /// </summary>
+    public Texture? NextPage { get; private set; }
 
     public Patch Add(int width, int height, Action<SKCanvas> draw)
     {
@@ -49,19 +58,25 @@ sealed class Atlas
     {
         if (page is null || pageTop + height > PageSize)
         {
-            page = NewTexture(PageSize, PageSize);
-            pageTop = 0;
+            page = NextPage ?? NewPage();
+            pixelsUsed += PageSize * PageSize;
+            (NextPage, pageTop) = (null, 0);
         }
         shelves.Add(new Shelf(page, pageTop, height));
         pageTop += height;
+        if (pageTop > NextPageAt)
+            NextPage ??= NewPage();
         return shelves[^1];
     }
 
     Texture NewTexture(int width, int height)
     {
         pixelsUsed += width * height;
-        return new Texture(width, height) { Name = "canvas atlas", IsPremultiplied = true, StartsBlank = true };
+        return NewPage(width, height);
     }
+
+    static Texture NewPage(int width = PageSize, int height = PageSize) =>
+        new(width, height) { Name = "canvas atlas", IsPremultiplied = true, StartsBlank = true };
 
     // The edge pixels are repeated all round, so that filtering never picks up a neighbour and tiles meet without a seam.
     static void CopyWithRim(ReadOnlySpan<byte> source, int width, int height, Texture texture, int x, int y)

@@ -23,6 +23,8 @@ sealed class RasterCache
     public Patch Solid { get; }
     public bool IsFull => atlas.IsFull;
 
+    public Texture? NextPage => atlas.NextPage;
+
     public Patch Get(Sprite sprite, Vector2 pixelSize)
     {
         if (sprite.Texture is { } texture)

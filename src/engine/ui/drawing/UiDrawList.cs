@@ -27,6 +27,9 @@ public sealed class UiDrawList
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>The page of pictures that the panels' next new glyphs and sprites go on, shown by no batch yet.</summary>
+    public Texture? NextPage { get; internal set; }
+
     internal void Clear()
     {
         vertices.Clear();

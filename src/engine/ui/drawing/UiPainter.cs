@@ -40,6 +40,7 @@ sealed class UiPainter
             next.Graphic.Paint(this);
         }
         list.Finish();
+        list.NextPage = cache.NextPage;
         return list;
     }
 
