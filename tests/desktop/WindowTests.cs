@@ -162,12 +162,16 @@ public sealed class WindowTests : EngineTest, IDisposable
         Assert.Equal((true, true, true), (drawn.IsCompleted, window.Cache.Holds(sign.Mesh!), window.Cache.Holds(poster.Texture)));
     }
 
-    // Portraits wanted for the level are taken under the loading panel, one a frame, before the level arrives.
-    [Fact]
-    public void AStreetDrawnAheadWaitsForThePicturesWantedForIt()
+    // Portraits wanted for the level are taken under the loading panel, one a frame, before the level arrives; also when the level's
+    // camera comes with the player, in its first step.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStreetDrawnAheadWaitsForThePicturesWantedForIt(bool hasCamera)
     {
         var street = SceneObject.Create("Street");
-        street.AddChild("Camera").Add<Camera>();
+        if (hasCamera)
+            street.AddChild("Camera").Add<Camera>();
         street.SetActive(false);
         var bust = SceneObject.Create("Bust");
         bust.AddMesh(new MeshBuilder().Box(default, new(.5f)).Build());

@@ -187,11 +187,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     // At a quarter of the pixels, which is enough to make the shaders and costs the next frame little. Textures are painted on
     // workers first, while the frames go on; left to the drawing they would be painted one by one on this thread.
+    // A scene whose cameras come only with its first step is not drawn, but still waits for what was made and wanted ahead for it.
     bool Rehearse(SceneObject hidden)
     {
         rehearsal.GatherAsShown(hidden);
-        if (rehearsal.Cameras.Count == 0)
-            return true;
         var isPainting = false;
         foreach (var renderer in rehearsal.Renderers)
         {
@@ -206,7 +205,8 @@ public sealed unsafe class GameWindow : IDisposable
             return false;
         rehearsalWaits = 0;
         painting.Clear();
-        Capture(rehearsal, Vector2.Round(Screen.Size / 2));
+        if (rehearsal.Cameras.Count > 0)
+            Capture(rehearsal, Vector2.Round(Screen.Size / 2));
         return true;
     }
 
