@@ -144,6 +144,24 @@ public class EnemyDamageTests : EnemyTest
     }
 
     [Fact]
+    public void ARagdollThatHasDissolvedIsParkedAndTheNextDeathTakesItAgain()
+    {
+        Begin();
+        var first = Release(EnemyType.普通痩僵尸1, 8);
+        Hit(first, 1e6f, EnemySite.左脑);
+        Game.Until(() => first.curEnemyRagdoll?.Get<RagdollAttr>() is not null, 2);
+        var body = first.curEnemyRagdoll!;
+        Game.Until(() => !body.IsActiveInScene, 5);
+        Assert.True(body.Exists(), "The dissolved body was destroyed, not parked.");
+
+        var second = Release(EnemyType.普通痩僵尸1, 8);
+        Hit(second, 1e6f);
+        Game.Step();
+        Assert.Same(body, second.curEnemyRagdoll);
+        Assert.All(body.Require<RagdollAttr>().dissolveMesh, part => Assert.True(part.Owner.IsActive && part.SharedMaterial.Dissolve == 0));
+    }
+
+    [Fact]
     public void ARagdollParkedHalfDissolvedComesBackWhole()
     {
         Begin();

@@ -58,6 +58,15 @@ public class RagdollAttr : BoneInfo
 
         ShowDissolved(Maths.Clamp01((Clock.Time - dissolveStartTime) / DissolveSeconds));
         if (dissolvePercent >= 1)
+            PutAway();
+    }
+
+    // Back on its shelf of the battle pool, hidden, for the next death to take rather than make a body anew.
+    private void PutAway()
+    {
+        if (Owner.Parent?.GetAbove<ResourcePool>() is not null)
+            Owner.SetActive(false);
+        else
             Owner.Destroy();
     }
 
