@@ -1,18 +1,29 @@
 namespace Cordon.Desktop;
 
-/// <summary>A mesh in the graphics card's memory.</summary>
-sealed unsafe class GpuMesh(Gpu gpu) : GpuResource
+/// <summary>A mesh in the graphics card's memory: whole corners, or for a mesh that is only ever drawn into depth, their positions.</summary>
+sealed unsafe class GpuMesh : GpuResource
 {
     const uint BoneNumbersLocation = 5;
     const uint BoneWeightsLocation = 6;
 
-    readonly GL gl = gpu.Gl;
-    readonly VertexStream<Vertex> vertices = new(gpu.Gl, 3, 3, 2, 4, 3);
-    readonly uint indexBuffer = gpu.Gl.GenBuffer();
+    readonly Gpu gpu;
+    readonly GL gl;
+    readonly VertexStream<Vertex>? vertices;
+    readonly VertexStream<Vector3>? positions;
+    readonly uint indexBuffer;
     uint skinBuffer;
     int indexCount;
 
-    public GpuMesh(Gpu gpu, Mesh mesh) : this(gpu)
+    public GpuMesh(Gpu gpu, bool holdsOnlyPositions = false)
+    {
+        (this.gpu, gl, indexBuffer) = (gpu, gpu.Gl, gpu.Gl.GenBuffer());
+        if (holdsOnlyPositions)
+            positions = new(gl, 3);
+        else
+            vertices = new(gl, 3, 3, 2, 4, 3);
+    }
+
+    public GpuMesh(Gpu gpu, Mesh mesh) : this(gpu, holdsOnlyPositions: false)
     {
         Fill(mesh.Vertices, mesh.Indices, GLEnum.StaticDraw);
         if (mesh.Skin.Length > 0)
@@ -21,15 +32,35 @@ sealed unsafe class GpuMesh(Gpu gpu) : GpuResource
 
     public void Fill(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> indices, GLEnum use)
     {
-        vertices.Fill(corners, use);
+        vertices!.Fill(corners, use);
+        FillIndices(indices, use);
+    }
+
+    /// <summary>For a mesh made to hold only positions.</summary>
+    public void Fill(ReadOnlySpan<Vector3> corners, ReadOnlySpan<int> indices, GLEnum use)
+    {
+        positions!.Fill(corners, use);
+        FillIndices(indices, use);
+    }
+
+    void FillIndices(ReadOnlySpan<int> indices, GLEnum use)
+    {
         gl.BindBuffer(GLEnum.ElementArrayBuffer, indexBuffer);
         gl.BufferData(GLEnum.ElementArrayBuffer, indices, use);
         indexCount = indices.Length;
     }
 
+    void Bind()
+    {
+        if (vertices is not null)
+            vertices.Bind();
+        else
+            positions!.Bind();
+    }
+
     public void Draw()
     {
-        vertices.Bind();
+        Bind();
         gl.DrawElements(GLEnum.Triangles, (uint)indexCount, GLEnum.UnsignedInt, null);
         gpu.Count(indexCount);
     }
@@ -39,7 +70,7 @@ sealed unsafe class GpuMesh(Gpu gpu) : GpuResource
     {
         if (runs.IsEmpty)
             return;
-        vertices.Bind();
+        Bind();
         var counts = stackalloc uint[runs.Length];
         var starts = stackalloc nint[runs.Length];
         var corners = 0;
@@ -54,7 +85,8 @@ sealed unsafe class GpuMesh(Gpu gpu) : GpuResource
 
     public override void Dispose()
     {
-        vertices.Dispose();
+        vertices?.Dispose();
+        positions?.Dispose();
         gl.DeleteBuffers([indexBuffer, skinBuffer]);
     }
 
