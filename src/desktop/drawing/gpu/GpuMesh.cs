@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Cordon.Desktop;
 
 /// <summary>A mesh in the graphics card's memory: whole corners, or for a mesh that is only ever drawn into depth, their positions.</summary>
@@ -13,6 +15,8 @@ sealed unsafe class GpuMesh : GpuResource
     readonly uint indexBuffer;
     uint skinBuffer;
     int indexCount;
+    GLEnum indexType = GLEnum.UnsignedInt;
+    int indexSize = sizeof(int);
 
     public GpuMesh(Gpu gpu, bool holdsOnlyPositions = false)
     {
@@ -43,11 +47,34 @@ sealed unsafe class GpuMesh : GpuResource
         FillIndices(indices, use);
     }
 
+    // A still mesh of fewer corners than 16 bits can number is numbered in 16 bits, which halves the card's copy of its indices. A
+    // mesh made again each frame keeps 32, which need no copy.
     void FillIndices(ReadOnlySpan<int> indices, GLEnum use)
     {
         gl.BindBuffer(GLEnum.ElementArrayBuffer, indexBuffer);
-        gl.BufferData(GLEnum.ElementArrayBuffer, indices, use);
         indexCount = indices.Length;
+        if (use != GLEnum.StaticDraw || !AreShort(indices))
+        {
+            gl.BufferData(GLEnum.ElementArrayBuffer, indices, use);
+            (indexType, indexSize) = (GLEnum.UnsignedInt, sizeof(int));
+            return;
+        }
+        var shorts = ArrayPool<ushort>.Shared.Rent(indices.Length);
+        for (var i = 0; i < indices.Length; i++)
+            shorts[i] = (ushort)indices[i];
+        gl.BufferData(GLEnum.ElementArrayBuffer, new ReadOnlySpan<ushort>(shorts, 0, indices.Length), use);
+        ArrayPool<ushort>.Shared.Return(shorts);
+        (indexType, indexSize) = (GLEnum.UnsignedShort, sizeof(ushort));
+    }
+
+    static bool AreShort(ReadOnlySpan<int> indices)
+    {
+        foreach (var index in indices)
+        {
+            if ((uint)index > ushort.MaxValue)
+                return false;
+        }
+        return true;
     }
 
     void Bind()
@@ -61,7 +88,7 @@ sealed unsafe class GpuMesh : GpuResource
     public void Draw()
     {
         Bind();
-        gl.DrawElements(GLEnum.Triangles, (uint)indexCount, GLEnum.UnsignedInt, null);
+        gl.DrawElements(GLEnum.Triangles, (uint)indexCount, indexType, null);
         gpu.Count(indexCount);
     }
 
@@ -76,10 +103,10 @@ sealed unsafe class GpuMesh : GpuResource
         var corners = 0;
         for (var i = 0; i < runs.Length; i++)
         {
-            (counts[i], starts[i]) = ((uint)runs[i].Count, runs[i].First * sizeof(int));
+            (counts[i], starts[i]) = ((uint)runs[i].Count, runs[i].First * indexSize);
             corners += runs[i].Count;
         }
-        gl.MultiDrawElements(GLEnum.Triangles, counts, GLEnum.UnsignedInt, (void**)starts, (uint)runs.Length);
+        gl.MultiDrawElements(GLEnum.Triangles, counts, indexType, (void**)starts, (uint)runs.Length);
         gpu.Count(corners);
     }
 
