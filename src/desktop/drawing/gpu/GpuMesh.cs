@@ -10,7 +10,7 @@ sealed unsafe class GpuMesh : GpuResource
 
     readonly Gpu gpu;
     readonly GL gl;
-    readonly VertexStream<Vertex>? vertices;
+    readonly VertexStream<CardVertex>? vertices;
     readonly VertexStream<Vector3>? positions;
     readonly uint indexBuffer;
     uint skinBuffer;
@@ -24,7 +24,7 @@ sealed unsafe class GpuMesh : GpuResource
         if (holdsOnlyPositions)
             positions = new(gl, 3);
         else
-            vertices = new(gl, 3, 3, 2, 4, 3);
+            vertices = new(gl, CardVertex.Parts);
     }
 
     public GpuMesh(Gpu gpu, Mesh mesh) : this(gpu, holdsOnlyPositions: false)
@@ -36,7 +36,11 @@ sealed unsafe class GpuMesh : GpuResource
 
     public void Fill(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> indices, GLEnum use)
     {
-        vertices!.Fill(corners, use);
+        var compact = ArrayPool<CardVertex>.Shared.Rent(corners.Length);
+        for (var i = 0; i < corners.Length; i++)
+            compact[i] = new CardVertex(corners[i]);
+        vertices!.Fill(compact.AsSpan(0, corners.Length), use);
+        ArrayPool<CardVertex>.Shared.Return(compact);
         FillIndices(indices, use);
     }
 
