@@ -40,11 +40,19 @@ public sealed class AudioClip(string name, float seconds, Func<short[]> synthesi
 
     internal bool IsReady => samples.Value.IsCompleted;
 
+    /// <summary>Whether the samples are held, or on their way.</summary>
+    internal bool IsKept => samples.IsValueCreated;
+
+    /// <summary>Whether a synthesis has been started and is not done yet.</summary>
+    public bool IsBeingMade => samples.IsValueCreated && !samples.Value.IsCompleted;
+
     /// <summary>Starts the synthesis ahead of time, so that the first play is not late.</summary>
     public void Prepare()
     {
-        if (Mixer.HasDevice)
-            _ = samples.Value;
+        if (!Mixer.HasDevice)
+            return;
+        Mixer.Keep(this);
+        _ = samples.Value;
     }
 
     /// <summary>Waits for a synthesis that <see cref="Prepare"/> has started, if it has.</summary>
