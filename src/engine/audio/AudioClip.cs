@@ -65,7 +65,13 @@ public sealed class AudioClip(string name, float seconds, Func<short[]> synthesi
     /// <summary>Makes the samples now, on this thread's time, whether or not there is a device.</summary>
     public void AwaitSamples() => _ = Stored;
 
-    internal void Forget() => samples = new(() => Synthesise(name, synthesise, seconds > LongSeconds));
+    internal void Forget()
+    {
+        samples = new(() => Synthesise(name, synthesise, seconds > LongSeconds));
+        // Ten megabytes or so, which would otherwise wait in the working set for the next full collection.
+        if (IsLong)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
 
     public override string ToString() => name;
 
