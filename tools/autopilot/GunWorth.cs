@@ -1,3 +1,5 @@
+using Cordon.Content.Guns;
+
 namespace Cordon.Tools;
 
 /// <summary>How the autopilot rates a gun: the damage it deals in a second, reloads included.</summary>
@@ -11,7 +13,8 @@ static class GunWorth
 
     public static float Of(GunSheet row)
     {
-        var secondsPerShot = ResourceConfigScript.Instance().GetGunObj(row.id)!.Prototype.Require<GunProperty>().fireInterValTm;
+        // Read off the design: building the gun would make its meshes and sounds, which a player who never holds it never has.
+        var secondsPerShot = GunCatalogue.IntervalOf(row.id);
         var share = (GameGunType)row.gunType == GameGunType.榴弹枪 ? LauncherShare : row.shrapnelNum > 1 ? PelletShare : 1;
         return row.damage * row.shrapnelNum * share * row.bulletMaxNum / (secondsPerShot * row.bulletMaxNum + TypicalReloadSeconds);
     }

@@ -103,5 +103,10 @@ public static class GunCatalogue
             .Pistol(23, 1.1f, hasHammer: true, magazineOverhang: 7)),
     ];
 
+    /// <summary>The seconds between pulls of a gun's trigger, read off its design, so that rating a gun builds none of it.</summary>
+    public static float IntervalOf(int gunId) => gunId == Fist
+        ? HandMotions.PunchSeconds
+        : Firearms.Concat(SkillPistols).Single(design => design.Id == gunId).Interval;
+
     internal static string TemplateName(int gunId) => SkillGuns.Has(gunId) ? SkillGuns.TemplateName(gunId) : $"Gun{gunId}";
 }

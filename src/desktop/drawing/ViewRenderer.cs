@@ -61,7 +61,8 @@ sealed class ViewRenderer
         Shadows = new ShadowMaps(gpu, surfaces, new MovingBatches(gpu, surfaces));
         occluders = new SceneryCells(gpu, OccluderCellSize, static renderer => renderer is
         { SharedMaterial: { Blending: Blending.Solid, Dissolve: 0, IsDecal: false, IsSeeThrough: false, Opacity: >= 1 } }
-            && renderer.WorldBounds.Size.Length() >= SmallestOccluder, smallestFace: SmallestOccludingFace);
+            && renderer.WorldBounds.Size.Length() >= SmallestOccluder, smallestFace: SmallestOccludingFace,
+            drawsOnlyDepth: true);
         scenery = new SceneryCells(gpu, SceneryCellSize, static renderer => renderer is
         {
             SharedMaterial: { Blending: Blending.Solid or Blending.CutOut, Dissolve: 0, IsDecal: false, IsSeeThrough: false, Opacity: >= 1 },

@@ -13,14 +13,21 @@ public static class Mixer
 
     static readonly Voice[] Voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     static readonly HashSet<AudioClip> LongClips = [];
+
+    /// <summary>Long clips that were heard before the scene changed: each is let go once it falls silent.</summary>
+    static readonly HashSet<AudioClip> OfLeftScene = [];
     static readonly Lock Gate = new();
     static float limiterGain = 1;
 
-    static Mixer() => GameLoop.Resetting += () =>
+    static Mixer()
     {
-        lock (Gate)
-            Array.ForEach(Voices, voice => voice.Free());
-    };
+        GameLoop.Resetting += () =>
+        {
+            lock (Gate)
+                Array.ForEach(Voices, voice => voice.Free());
+        };
+        SceneLoader.Unloaded += LeaveScene;
+    }
 
     /// <summary>Set by a host that calls <see cref="Fill"/>. Without it nothing is synthesised or mixed.</summary>
     public static bool HasDevice { get; set; }
@@ -65,7 +72,51 @@ public static class Mixer
         {
             foreach (var voice in Voices)
                 voice.Follow();
+            ForgetSilentOfLeftScene();
         }
+    }
+
+    /// <summary>
+    /// The menus' music is not heard in a level, nor a level's score in the menus, and each is ten megabytes or so. What played
+    /// before the change of scene is kept only while it still plays or fades; a piece that is wanted again is made again.
+    /// </summary>
+    static void LeaveScene()
+    {
+        lock (Gate)
+            OfLeftScene.UnionWith(LongClips);
+    }
+
+    /// <summary>A piece of the scene before that is wanted again is kept.</summary>
+    internal static void Keep(AudioClip clip)
+    {
+        lock (Gate)
+            OfLeftScene.Remove(clip);
+    }
+
+    static void ForgetSilentOfLeftScene()
+    {
+        if (OfLeftScene.Count == 0)
+            return;
+        foreach (var clip in OfLeftScene)
+        {
+            if (IsPlaying(clip))
+                continue;
+            clip.Forget();
+            LongClips.Remove(clip);
+            OfLeftScene.Remove(clip);
+            // The set has changed under the loop; the next step sees to any other.
+            return;
+        }
+    }
+
+    static bool IsPlaying(AudioClip clip)
+    {
+        foreach (var voice in Voices)
+        {
+            if (voice.Plays(clip))
+                return true;
+        }
+        return false;
     }
 
     static void Start(SoundSource? source, Vector3 position, AudioClip clip, float volume, bool isOneShot)
@@ -90,6 +141,7 @@ public static class Mixer
         {
             clip.Forget();
             LongClips.Remove(clip);
+            OfLeftScene.Remove(clip);
         }
     }
 

@@ -10,6 +10,9 @@ sealed class Voice
     const float LooseNear = 5;
     const float LooseFar = 70;
 
+    /// <summary>A stretch of a clip on disk, in samples: about a third of a second of stereo.</summary>
+    const int WindowSamples = 1 << 15;
+
     AudioClip clip = null!;
     Vector3 position;
     float volume;
@@ -20,6 +23,10 @@ sealed class Voice
     bool isStopping;
     Vector2 gain;
     Vector2 wantedGain;
+    short[]? window;
+    ClipSamples? windowOf;
+    int windowStart;
+    int windowLength;
 
     public SoundSource? Source { get; private set; }
 
@@ -40,7 +47,9 @@ sealed class Voice
     public void Begin(SoundSource? source, Vector3 place, AudioClip sound, float loudness, bool isOneShot)
     {
         (Source, position, clip, volume, IsOneShot) = (source, place, sound, loudness, isOneShot);
-        (cursor, isStopping, IsFree) = (0, false, false);
+        (cursor, isStopping, IsFree, windowOf) = (0, false, false, null);
+        if (sound.IsLong)
+            window ??= new short[WindowSamples];
         detune = 1 + Dice.Looks.Spread(source?.PitchSpread ?? 0);
         Follow();
         gain = wantedGain;
@@ -74,7 +83,7 @@ sealed class Voice
         if (IsFree || !clip.IsReady)
             return;
 
-        var samples = clip.Stored;
+        var samples = clip.Samples;
         var frames = samples.Length / clip.Channels;
         for (var i = 0; i < mix.Length; i++, cursor += speed)
         {
@@ -97,8 +106,23 @@ sealed class Voice
             Free();
     }
 
-    Vector2 Read(short[] samples, int frame) =>
-        (clip.Channels == 1 ? new Vector2(samples[frame]) : new Vector2(samples[2 * frame], samples[2 * frame + 1])) / AudioClip.FullScale;
+    Vector2 Read(ClipSamples samples, int frame)
+    {
+        var (at, from) = (frame * clip.Channels, samples.Held);
+        if (from is null)
+        {
+            if (windowOf != samples || at < windowStart || at + clip.Channels > windowStart + windowLength)
+                ReadAhead(samples, at);
+            (at, from) = (at - windowStart, window!);
+        }
+        return (clip.Channels == 1 ? new Vector2(from[at]) : new Vector2(from[at], from[at + 1])) / AudioClip.FullScale;
+    }
+
+    void ReadAhead(ClipSamples samples, int at)
+    {
+        window ??= new short[WindowSamples];
+        (windowOf, windowStart, windowLength) = (samples, at, samples.Read(at, window));
+    }
 
     static Vector2 Heard(Vector3 place, float near, float far)
     {

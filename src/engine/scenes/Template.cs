@@ -31,6 +31,8 @@ public sealed class Template
     /// <summary>One shared copy that never joins the world, for reading the template's components.</summary>
     public SceneObject Prototype => prototype.Value;
 
+    internal bool IsPrototypeMade => prototype.IsValueCreated;
+
     /// <summary>A new copy, off stage, named after the template: one made ahead if there is one.</summary>
     public SceneObject Build() => spares.TryPop(out var spare) ? spare : Make();
 

@@ -142,6 +142,46 @@ public sealed class StartUpTests : GameTest
         }
     }
 
+    /// <summary>Each piece is ten megabytes or so, and neither is heard in the other's place.</summary>
+    [Fact]
+    public void TheMenusMusicIsLetGoInALevelAndTheScoreInTheMenusAndTheMenusMusicComesBackWhole()
+    {
+        var game = GameSession.Start(new()
+        {
+            BeforeBoot = () =>
+            {
+                PreparedSave.For(1);
+                Mixer.HasDevice = true;
+            },
+        });
+        var mix = new float[2 * AudioClip.SampleRate / Clock.StepsPerSecond];
+        void Listen() => Mixer.Fill(mix);
+        game.Stepped += Listen;
+        SceneLoader.BuildsInBackground = true;
+        try
+        {
+            var menus = SoundManager.self.ef_UI;
+            menus.AwaitSamples();
+            AskForLevel(game, 1);
+            var score = LevelManager.instance.curLevelInfo.level_bgfight!;
+            game.UntilInRealTime(HasArrived);
+            game.Wait(1);
+            Assert.Equal((false, true), (menus.IsKept, score.IsKept));
+
+            BattleExit.Leave(EnumUIType.GamePanel, () => { });
+            game.UntilInRealTime(() => !IsOpen(EnumUIType.PanelLoading));
+            Assert.True(menus.IsReady, "The panel went before the menus' music could start.");
+            game.Wait(1);
+            Assert.Equal((true, false), (menus.IsKept, score.IsKept));
+            Assert.Equal((menus, true), (SoundManager.self.bgAS.Clip, SoundManager.self.bgAS.IsPlaying));
+        }
+        finally
+        {
+            (SceneLoader.BuildsInBackground, Mixer.HasDevice) = (false, false);
+            game.Stepped -= Listen;
+        }
+    }
+
     [Fact]
     public void InTheWindowALevelArrivesWithTheBattlePoolStockedForItsFirstShotsAndKills()
     {

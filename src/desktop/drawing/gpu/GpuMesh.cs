@@ -1,18 +1,33 @@
+using System.Buffers;
+
 namespace Cordon.Desktop;
 
-/// <summary>A mesh in the graphics card's memory.</summary>
-sealed unsafe class GpuMesh(Gpu gpu) : GpuResource
+/// <summary>A mesh in the graphics card's memory: whole corners, or for a mesh that is only ever drawn into depth, their positions.</summary>
+sealed unsafe class GpuMesh : GpuResource
 {
     const uint BoneNumbersLocation = 5;
     const uint BoneWeightsLocation = 6;
 
-    readonly GL gl = gpu.Gl;
-    readonly VertexStream<Vertex> vertices = new(gpu.Gl, 3, 3, 2, 4, 3);
-    readonly uint indexBuffer = gpu.Gl.GenBuffer();
+    readonly Gpu gpu;
+    readonly GL gl;
+    readonly VertexStream<CardVertex>? vertices;
+    readonly VertexStream<Vector3>? positions;
+    readonly uint indexBuffer;
     uint skinBuffer;
     int indexCount;
+    GLEnum indexType = GLEnum.UnsignedInt;
+    int indexSize = sizeof(int);
 
-    public GpuMesh(Gpu gpu, Mesh mesh) : this(gpu)
+    public GpuMesh(Gpu gpu, bool holdsOnlyPositions = false)
+    {
+        (this.gpu, gl, indexBuffer) = (gpu, gpu.Gl, gpu.Gl.GenBuffer());
+        if (holdsOnlyPositions)
+            positions = new(gl, 3);
+        else
+            vertices = new(gl, CardVertex.Parts);
+    }
+
+    public GpuMesh(Gpu gpu, Mesh mesh) : this(gpu, holdsOnlyPositions: false)
     {
         Fill(mesh.Vertices, mesh.Indices, GLEnum.StaticDraw);
         if (mesh.Skin.Length > 0)
@@ -21,16 +36,63 @@ sealed unsafe class GpuMesh(Gpu gpu) : GpuResource
 
     public void Fill(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> indices, GLEnum use)
     {
-        vertices.Fill(corners, use);
+        var compact = ArrayPool<CardVertex>.Shared.Rent(corners.Length);
+        for (var i = 0; i < corners.Length; i++)
+            compact[i] = new CardVertex(corners[i]);
+        vertices!.Fill(compact.AsSpan(0, corners.Length), use);
+        ArrayPool<CardVertex>.Shared.Return(compact);
+        FillIndices(indices, use);
+    }
+
+    /// <summary>For a mesh made to hold only positions.</summary>
+    public void Fill(ReadOnlySpan<Vector3> corners, ReadOnlySpan<int> indices, GLEnum use)
+    {
+        positions!.Fill(corners, use);
+        FillIndices(indices, use);
+    }
+
+    // A still mesh of fewer corners than 16 bits can number is numbered in 16 bits, which halves the card's copy of its indices. A
+    // mesh made again each frame keeps 32, which need no copy.
+    void FillIndices(ReadOnlySpan<int> indices, GLEnum use)
+    {
         gl.BindBuffer(GLEnum.ElementArrayBuffer, indexBuffer);
-        gl.BufferData(GLEnum.ElementArrayBuffer, indices, use);
         indexCount = indices.Length;
+        if (use != GLEnum.StaticDraw || !AreShort(indices))
+        {
+            gl.BufferData(GLEnum.ElementArrayBuffer, indices, use);
+            (indexType, indexSize) = (GLEnum.UnsignedInt, sizeof(int));
+            return;
+        }
+        var shorts = ArrayPool<ushort>.Shared.Rent(indices.Length);
+        for (var i = 0; i < indices.Length; i++)
+            shorts[i] = (ushort)indices[i];
+        gl.BufferData(GLEnum.ElementArrayBuffer, new ReadOnlySpan<ushort>(shorts, 0, indices.Length), use);
+        ArrayPool<ushort>.Shared.Return(shorts);
+        (indexType, indexSize) = (GLEnum.UnsignedShort, sizeof(ushort));
+    }
+
+    static bool AreShort(ReadOnlySpan<int> indices)
+    {
+        foreach (var index in indices)
+        {
+            if ((uint)index > ushort.MaxValue)
+                return false;
+        }
+        return true;
+    }
+
+    void Bind()
+    {
+        if (vertices is not null)
+            vertices.Bind();
+        else
+            positions!.Bind();
     }
 
     public void Draw()
     {
-        vertices.Bind();
-        gl.DrawElements(GLEnum.Triangles, (uint)indexCount, GLEnum.UnsignedInt, null);
+        Bind();
+        gl.DrawElements(GLEnum.Triangles, (uint)indexCount, indexType, null);
         gpu.Count(indexCount);
     }
 
@@ -39,22 +101,23 @@ sealed unsafe class GpuMesh(Gpu gpu) : GpuResource
     {
         if (runs.IsEmpty)
             return;
-        vertices.Bind();
+        Bind();
         var counts = stackalloc uint[runs.Length];
         var starts = stackalloc nint[runs.Length];
         var corners = 0;
         for (var i = 0; i < runs.Length; i++)
         {
-            (counts[i], starts[i]) = ((uint)runs[i].Count, runs[i].First * sizeof(int));
+            (counts[i], starts[i]) = ((uint)runs[i].Count, runs[i].First * indexSize);
             corners += runs[i].Count;
         }
-        gl.MultiDrawElements(GLEnum.Triangles, counts, GLEnum.UnsignedInt, (void**)starts, (uint)runs.Length);
+        gl.MultiDrawElements(GLEnum.Triangles, counts, indexType, (void**)starts, (uint)runs.Length);
         gpu.Count(corners);
     }
 
     public override void Dispose()
     {
-        vertices.Dispose();
+        vertices?.Dispose();
+        positions?.Dispose();
         gl.DeleteBuffers([indexBuffer, skinBuffer]);
     }
 

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Cordon.Desktop;
 
 /// <summary>A texture in the graphics card's memory.</summary>
@@ -16,9 +18,14 @@ sealed unsafe class GpuTexture : GpuResource
         gpu.Bind(Handle);
         // A later copy, as in another window or after this one was let go, needs all that was written before.
         var isSentWhole = source is not ModelPicture && !source.HoldsOnlyItsChanges;
-        fixed (byte* pixels = isSentWhole ? source.Pixels : null)
-            gpu.Gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)source.Width, (uint)source.Height, 0, GLEnum.Rgba,
-                GLEnum.UnsignedByte, pixels);
+        if (isSentWhole && source.IsRepaintable)
+            SendInFewestChannels();
+        else
+        {
+            fixed (byte* pixels = isSentWhole ? source.Pixels : null)
+                gpu.Gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)source.Width, (uint)source.Height, 0, GLEnum.Rgba,
+                    GLEnum.UnsignedByte, pixels);
+        }
         if (isSentWhole)
             BytesSent = (long)source.Width * source.Height * BytesPerPixel;
         if (!isSentWhole && source is not ModelPicture)
@@ -63,6 +70,45 @@ sealed unsafe class GpuTexture : GpuResource
         gl.PixelStore(GLEnum.UnpackRowLength, 0);
         RefreshMipmaps();
         return true;
+    }
+
+    // Many painted surfaces are grey, and tinted by the corners' colours. Kept as one channel, or two with alpha, and spread back
+    // into four as the card reads them, they are sampled and filtered exactly as before in a quarter or half of the memory. Nothing
+    // is ever written into a painted texture after it is sent, which could need the channels it lacks.
+    void SendInFewestChannels()
+    {
+        var (gl, pixels) = (gpu.Gl, source.Pixels);
+        var (isGrey, isOpaque) = (true, true);
+        for (var i = 0; i < pixels.Length && isGrey; i += BytesPerPixel)
+        {
+            isGrey = pixels[i] == pixels[i + 1] && pixels[i] == pixels[i + 2];
+            isOpaque &= pixels[i + 3] == byte.MaxValue;
+        }
+        if (!isGrey)
+        {
+            fixed (byte* whole = pixels)
+                gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)source.Width, (uint)source.Height, 0, GLEnum.Rgba,
+                    GLEnum.UnsignedByte, whole);
+            return;
+        }
+        var channels = isOpaque ? 1 : 2;
+        var count = source.Width * source.Height;
+        var packed = ArrayPool<byte>.Shared.Rent(count * channels);
+        for (var i = 0; i < count; i++)
+        {
+            packed[i * channels] = pixels[i * BytesPerPixel];
+            if (channels == 2)
+                packed[i * channels + 1] = pixels[i * BytesPerPixel + 3];
+        }
+        var (storage, format) = isOpaque ? (GLEnum.R8, GLEnum.Red) : (GLEnum.RG8, GLEnum.RG);
+        gl.PixelStore(GLEnum.UnpackAlignment, 1);
+        fixed (byte* grey = packed)
+            gl.TexImage2D(GLEnum.Texture2D, 0, (int)storage, (uint)source.Width, (uint)source.Height, 0, format, GLEnum.UnsignedByte, grey);
+        gl.PixelStore(GLEnum.UnpackAlignment, 4);
+        ArrayPool<byte>.Shared.Return(packed);
+        ReadOnlySpan<int> spread = [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)(isOpaque ? GLEnum.One : GLEnum.Green)];
+        fixed (int* values = spread)
+            gl.TexParameterI(GLEnum.Texture2D, GLEnum.TextureSwizzleRgba, values);
     }
 
     public void RefreshMipmaps()

@@ -8,8 +8,11 @@ namespace Cordon.Desktop;
 /// </summary>
 /// <param name="smallestFace">Faces of less area, in square metres, are left out: for a depth that only needs to hide most of
 /// what lies behind, not all of it.</param>
+/// <param name="drawsOnlyDepth">The cells are only ever drawn into depth, so the card holds only the positions of the corners
+/// that their faces use.</param>
 sealed class SceneryCells(
-    Gpu gpu, float cellSize, Func<MeshRenderer, bool> belongs, Func<MeshRenderer, object?>? kindOf = null, float smallestFace = 0)
+    Gpu gpu, float cellSize, Func<MeshRenderer, bool> belongs, Func<MeshRenderer, object?>? kindOf = null, float smallestFace = 0,
+    bool drawsOnlyDepth = false)
 {
     /// <summary>Metres along a side of the pieces that a cell is cut into, each of which can be left out of a view on its own.</summary>
     const float PieceSize = 12;
@@ -94,8 +97,14 @@ sealed class SceneryCells(
     {
         var merged = MeshMerger.Merge(group.Select(static renderer => (renderer.Mesh!, renderer.Owner.WorldMatrix)));
         var (indices, pieces) = InPieces(merged.Vertices, smallestFace > 0 ? LargeFaces(merged) : merged.Indices);
-        var mesh = new GpuMesh(gpu);
-        mesh.Fill(merged.Vertices, indices, GLEnum.StaticDraw);
+        var mesh = new GpuMesh(gpu, drawsOnlyDepth);
+        if (drawsOnlyDepth)
+        {
+            var (positions, renumbered) = PositionsUsed(merged.Vertices, indices);
+            mesh.Fill(positions, renumbered, GLEnum.StaticDraw);
+        }
+        else
+            mesh.Fill(merged.Vertices, indices, GLEnum.StaticDraw);
         return new Cell(mesh, merged.Bounds, group.Key.Layer, group.First(), sum, count, pieces);
     }
 
@@ -110,6 +119,27 @@ sealed class SceneryCells(
                 kept.AddRange(indices.AsSpan(i, 3));
         }
         return [.. kept];
+    }
+
+    // Faces keep their order and their indices' count, so the pieces' runs still hold. A depth made of only large faces uses a few
+    // of the corners, and a position is a fifth of a corner.
+    static (Vector3[] Positions, int[] Indices) PositionsUsed(Vertex[] corners, int[] indices)
+    {
+        var numbers = new int[corners.Length];
+        Array.Fill(numbers, -1);
+        var positions = new List<Vector3>();
+        var renumbered = new int[indices.Length];
+        for (var i = 0; i < indices.Length; i++)
+        {
+            ref var number = ref numbers[indices[i]];
+            if (number < 0)
+            {
+                number = positions.Count;
+                positions.Add(corners[indices[i]].Position);
+            }
+            renumbered[i] = number;
+        }
+        return ([.. positions], renumbered);
     }
 
     // The faces are sorted by the piece that holds their middle, keeping their order within it, so that a view that takes in only

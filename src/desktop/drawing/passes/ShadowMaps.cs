@@ -42,7 +42,7 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
 
     readonly SceneryCells scenery = new(gpu, CellSize, static renderer => renderer is
     { CastsShadows: true, SharedMaterial: { Blending: Blending.Solid, Dissolve: 0 } }
-        && renderer.WorldBounds.Size.Length() >= SmallestCaster);
+        && renderer.WorldBounds.Size.Length() >= SmallestCaster, drawsOnlyDepth: true);
     readonly List<DrawItem> casters = [];
     readonly uint texture = gpu.Gl.GenTexture();
     readonly uint framebuffer = gpu.Gl.GenFramebuffer();

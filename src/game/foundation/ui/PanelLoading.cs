@@ -25,8 +25,11 @@ public sealed class PanelLoading : Component
         return UIManager.mInstance.GetUI<PanelLoading>(EnumUIType.PanelLoading)!;
     }
 
-    /// <summary>Ends, and closes the panel, when the count is over and the scene has loaded. Its host must survive the change.</summary>
-    public IEnumerator<Wait> StartLoadScene(string sceneStr)
+    /// <summary>
+    /// Ends, and closes the panel, when the count is over, the scene has loaded and <paramref name="music"/>, if given, can start.
+    /// Its host must survive the change.
+    /// </summary>
+    public IEnumerator<Wait> StartLoadScene(string sceneStr, AudioClip? music = null)
     {
         (isStartLoad, ProgressShow) = (false, 0);
         // The count is for the eye: the scene is made meanwhile, and arrives when the count is over.
@@ -39,7 +42,7 @@ public sealed class PanelLoading : Component
 
         yield return Wait.EndOfFrame;
         var load = SceneLoader.BeginLoad(sceneStr);
-        while (!load.IsDone)
+        while (!load.IsDone || music?.IsBeingMade == true)
             yield return Wait.Frame;
 
         exitPanel();

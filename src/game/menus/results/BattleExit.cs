@@ -45,7 +45,8 @@ public static class BattleExit
     static IEnumerator<Wait> StartGoBackCapter(PanelLoading loading, EnumUIType panel, Action arrive)
     {
         // Stepped in line, so that the page is there in the very frame in which the loading screen goes.
-        var load = loading.StartLoadScene(EmptyScene);
+        // The menus' music was let go in the battle and is made again: the panel stays until it can start from its beginning.
+        var load = loading.StartLoadScene(EmptyScene, SoundManager.self.ef_UI);
         while (load.MoveNext())
             yield return load.Current;
         ResetReferee();
