@@ -38,6 +38,8 @@ public sealed class MixerTests : EngineTest
             var onDisk = new AudioClip("on disk", Seconds, Piece, channels: 2);
             onDisk.AwaitSamples();
             Assert.Null(onDisk.Samples.Held);
+            // A run that ends without closing the file must leave none behind.
+            Assert.Empty(Directory.GetFiles(Path.GetTempPath(), $"cordon-{Environment.ProcessId}-*"));
 
             Assert.Equal(Mixed(held), Mixed(onDisk));
         }

@@ -29,6 +29,9 @@ sealed class ClipSamples : IDisposable
         {
             var path = Path.Combine(Path.GetTempPath(), $"cordon-{Environment.ProcessId}-{Guid.NewGuid():N}.pcm");
             var file = File.OpenHandle(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None, FileOptions.DeleteOnClose);
+            // Where an open file can lose its name, it does so at once, so that a run that ends without closing leaves none behind.
+            if (!OperatingSystem.IsWindows())
+                File.Delete(path);
             RandomAccess.Write(file, MemoryMarshal.AsBytes(samples.AsSpan()), 0);
             return new(null, file, samples.Length);
         }
