@@ -22,6 +22,9 @@ public class SignAtlasTests
 
         var fitted = material.Texture!;
         Assert.True(fitted.Width * fitted.Height * 4 <= whole.Width * whole.Height, $"{fitted.Width}x{fitted.Height}");
+        // Only the rows that hold signs are kept, with the gutter below the last and a small block's rounding.
+        var lowest = cells.Max(cell => cell.To.Y) * whole.Height;
+        Assert.InRange(fitted.Height, lowest, lowest + 4 + 64);
         Assert.All(cells, cell =>
         {
             foreach (var corner in new[] { cell.From, cell.To })

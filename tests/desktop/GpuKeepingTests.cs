@@ -62,6 +62,31 @@ public sealed unsafe class GpuKeepingTests(HiddenWindow hidden) : EngineTest, IC
         Assert.True(pixels[((picture.Height / 2 * picture.Width) + picture.Width / 2) * 4 + 3] > 200, "The picture is empty.");
     }
 
+    // Pictures are taken under the loading panel; in play the studio's memory, the size of the largest of them, is not kept.
+    [Fact]
+    public void TheStudioLetsGoOnceNoPictureIsTakenAndMakesItselfAgainForTheNext()
+    {
+        var bust = Box("Bust", new(0, 0, 0), new(.5f), isStill: false).Owner;
+        var pictures = new[] { 96, 48 }.Select(side => new ModelPicture(side, side, () => bust) { Margin = 0 }).ToList();
+        ModelPicture.Wanted.Clear();
+        ModelPicture.Wanted.Enqueue(pictures[0]);
+        var frame = new Frame { Quality = Quality.Middle };
+        window.Capture(frame, Size);
+        Assert.NotEqual(Vector2.Zero, window.StudioSize);
+
+        window.Capture(frame, Size);
+        Assert.Equal(Vector2.Zero, window.StudioSize);
+
+        ModelPicture.Wanted.Enqueue(pictures[1]);
+        window.Capture(frame, Size);
+        var pixels = new byte[48 * 48 * 4];
+        window.Gpu.Bind(window.Cache.Of(pictures[1]).Handle);
+        fixed (byte* into = pixels)
+            window.Gpu.Gl.GetTexImage(Silk.NET.OpenGL.GLEnum.Texture2D, 0, Silk.NET.OpenGL.GLEnum.Rgba, Silk.NET.OpenGL.GLEnum.UnsignedByte,
+                into);
+        Assert.True(pixels[(24 * 48 + 24) * 4 + 3] > 200, "The picture taken after the studio let go is empty.");
+    }
+
     static ModelRenderer Box(string name, Vector3 foot, Vector3 size, bool isStill)
     {
         var box = new SceneObject(name) { IsStatic = isStill };

@@ -16,6 +16,7 @@ sealed class FrameRenderer(Gpu gpu)
     readonly RenderTarget studio = new(gpu, hasDepth: true);
     readonly uint spareFramebuffer = gpu.Gl.GenFramebuffer();
     readonly List<FrameCamera> cameras = [];
+    bool isStudioUsed;
 
     /// <summary>Draws as a graphics card would, whatever it costs: for stills.</summary>
     public bool SparesNoTime { get; set; }
@@ -24,6 +25,7 @@ sealed class FrameRenderer(Gpu gpu)
     public bool Oversamples { get; set; } = true;
 
     internal ShadowMaps Shadows => views.Shadows;
+    internal Vector2 StudioSize => studio.Size;
 
     /// <summary>Whether the camera drawn last drew the renderer.</summary>
     public bool Drew(Renderer renderer) => views.Drew(renderer);
@@ -34,6 +36,7 @@ sealed class FrameRenderer(Gpu gpu)
         gpu.Cache.IsMerged ??= views.Merges;
         gpu.Cache.BeginFrame(frame);
         DrawPictures(frame);
+        LetStudioGo();
         DrawWorld(frame, output);
         output.Bind();
         canvas.Draw(frame.Canvas, output.Size);
@@ -64,6 +67,14 @@ sealed class FrameRenderer(Gpu gpu)
         }
     }
 
+    // The studio is as large as the largest picture of a run; once a frame takes none, its memory goes back.
+    void LetStudioGo()
+    {
+        if (!isStudioUsed)
+            studio.Release();
+        isStudioUsed = false;
+    }
+
     bool IsHurried => gpu.IsSoftware && !SparesNoTime;
 
     static bool Shows(UiDrawList panels, Texture texture)
@@ -88,6 +99,7 @@ sealed class FrameRenderer(Gpu gpu)
 
     void DrawInto(Texture texture, in View view, List<Renderer>? subjects)
     {
+        isStudioUsed = true;
         studio.Resize(Vector2.Max(studio.Size, view.Size)).Bind(view.Size);
         views.DrawSolids(view, subjects);
         views.DrawSeeThrough(view);

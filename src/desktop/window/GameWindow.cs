@@ -103,6 +103,7 @@ public sealed unsafe class GameWindow : IDisposable
     public int Triangles => gpu.Triangles;
 
     internal GpuCache Cache => gpu.Cache;
+    internal Vector2 StudioSize => renderer.StudioSize;
 
     internal ShadowMaps Shadows => renderer.Shadows;
 

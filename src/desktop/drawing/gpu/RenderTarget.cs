@@ -39,6 +39,18 @@ sealed unsafe class RenderTarget
         return this;
     }
 
+    /// <summary>Gives back the memory of the pictures; the next <see cref="Resize"/> makes them again.</summary>
+    public void Release()
+    {
+        if (Width == 0)
+            return;
+        (Width, Height) = (0, 0);
+        if (Color != 0)
+            Attach(Color, GLEnum.ColorAttachment0, colorStorage, GLEnum.Rgba, GLEnum.Linear);
+        if (Depth != 0)
+            Attach(Depth, GLEnum.DepthAttachment, GLEnum.DepthComponent24, GLEnum.DepthComponent, GLEnum.Nearest);
+    }
+
     public void Bind() => Bind(Size);
 
     /// <summary>Draws into only the bottom left corner.</summary>

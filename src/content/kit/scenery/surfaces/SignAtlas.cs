@@ -7,6 +7,9 @@ sealed class SignAtlas
 {
     const int Width = 2048, Height = 2048, LineHeight = 56, Gutter = 4, WidestSign = 500;
 
+    /// <summary>A fitted side is a whole number of these, so the first mipmaps still halve it exactly.</summary>
+    const int Block = 64;
+
     readonly Dictionary<(string Text, SignStyle Style), SKRect> boxes = [];
     readonly Material material;
     int x, y, rowHeight, widest;
@@ -41,7 +44,7 @@ sealed class SignAtlas
         return new TextureCell(new(box.Left / Width, box.Top / Height), new(box.Right / Width, box.Bottom / Height));
     }
 
-    static int Sized(int used, int most) => Math.Min((int)BitOperations.RoundUpToPowerOf2((uint)used), most);
+    static int Sized(int used, int most) => Math.Min((used + Block - 1) / Block * Block, most);
 
     SKRect NextBox(float aspect, int height)
     {
