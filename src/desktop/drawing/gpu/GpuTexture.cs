@@ -18,9 +18,7 @@ sealed unsafe class GpuTexture : GpuResource
         gpu.Bind(Handle);
         // A later copy, as in another window or after this one was let go, needs all that was written before.
         var isSentWhole = source is not ModelPicture && !source.HoldsOnlyItsChanges;
-        if (isSentWhole && source.IsRepaintable)
-            SendInFewestChannels();
-        else
+        if (!isSentWhole || !source.IsRepaintable || !SentAsGrey())
         {
             fixed (byte* pixels = isSentWhole ? source.Pixels : null)
                 gpu.Gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)source.Width, (uint)source.Height, 0, GLEnum.Rgba,
@@ -74,8 +72,9 @@ sealed unsafe class GpuTexture : GpuResource
 
     // Many painted surfaces are grey, and tinted by the corners' colours. Kept as one channel, or two with alpha, and spread back
     // into four as the card reads them, they are sampled and filtered exactly as before in a quarter or half of the memory. Nothing
-    // is ever written into a painted texture after it is sent, which could need the channels it lacks.
-    void SendInFewestChannels()
+    // is ever written into a painted texture after it is sent, which could need the channels it lacks. False, and nothing sent, for
+    // one in colour.
+    bool SentAsGrey()
     {
         var (gl, pixels) = (gpu.Gl, source.Pixels);
         var (isGrey, isOpaque) = (true, true);
@@ -85,12 +84,7 @@ sealed unsafe class GpuTexture : GpuResource
             isOpaque &= pixels[i + 3] == byte.MaxValue;
         }
         if (!isGrey)
-        {
-            fixed (byte* whole = pixels)
-                gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)source.Width, (uint)source.Height, 0, GLEnum.Rgba,
-                    GLEnum.UnsignedByte, whole);
-            return;
-        }
+            return false;
         var channels = isOpaque ? 1 : 2;
         var count = source.Width * source.Height;
         var packed = ArrayPool<byte>.Shared.Rent(count * channels);
@@ -109,6 +103,7 @@ sealed unsafe class GpuTexture : GpuResource
         ReadOnlySpan<int> spread = [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)(isOpaque ? GLEnum.One : GLEnum.Green)];
         fixed (int* values = spread)
             gl.TexParameterI(GLEnum.Texture2D, GLEnum.TextureSwizzleRgba, values);
+        return true;
     }
 
     public void RefreshMipmaps()
