@@ -87,6 +87,43 @@ public sealed unsafe class GpuKeepingTests(HiddenWindow hidden) : EngineTest, IC
         Assert.True(pixels[(24 * 48 + 24) * 4 + 3] > 200, "The picture taken after the studio let go is empty.");
     }
 
+    // The arrow to an enemy out of view is first shown seconds or minutes into a level. Its picture is sent and drawn with under the
+    // loading panel, and kept until then, however long nothing shows it.
+    [Fact]
+    public void AnInterfacePictureListedAheadIsSentAndDrawnWithOnceAndKeptUntilItIsShown()
+    {
+        var arrow = Texture.Paint(96, 48, tiles: false, colorAt: (u, _) => Color.White.WithAlpha(u));
+        var tip = new SceneObject("Tip");
+        tip.Add(new TextureImage { Texture = arrow });
+        tip.SetActive(false);
+        TextureImage.Expected.Clear();
+        TextureImage.Expect(tip);
+        var frame = new Frame { Quality = Quality.Middle };
+
+        FrameDiary.Open();
+        try
+        {
+            for (var wait = 0; wait < 200 && !window.Cache.Holds(arrow); wait++)
+            {
+                Thread.Sleep(5);
+                window.Capture(frame, Size);
+            }
+            window.Capture(frame, Size);
+            var rehearsals = FrameDiary.Take().Count(entry => entry.Kind == "rehearsed" && entry.What == "picture 96x48");
+            Assert.Equal((true, 1), (window.Cache.Holds(arrow), rehearsals));
+        }
+        finally
+        {
+            FrameDiary.Close();
+        }
+        foreach (var step in new[] { 2, 3 }.Select(times => times * GpuCache.IdleFrames))
+        {
+            frame.Step = step;
+            window.Capture(frame, Size);
+        }
+        Assert.True(window.Cache.Holds(arrow), "The picture was let go before it was first shown.");
+    }
+
     static ModelRenderer Box(string name, Vector3 foot, Vector3 size, bool isStill)
     {
         var box = new SceneObject(name) { IsStatic = isStill };

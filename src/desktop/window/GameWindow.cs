@@ -202,7 +202,8 @@ public sealed unsafe class GameWindow : IDisposable
                 Task.Run(() => texture.Pixels);
         }
         // Left to the first frame that shows them, the things made ahead would be painted and sent all at once, on this thread.
-        if ((isPainting || !Renderer.Expected.IsEmpty || !ModelPicture.Wanted.IsEmpty) && ++rehearsalWaits < MostRehearsalWaits)
+        if ((isPainting || !Renderer.Expected.IsEmpty || !TextureImage.Expected.IsEmpty || !ModelPicture.Wanted.IsEmpty)
+            && ++rehearsalWaits < MostRehearsalWaits)
             return false;
         rehearsalWaits = 0;
         painting.Clear();

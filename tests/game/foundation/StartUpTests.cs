@@ -107,11 +107,15 @@ public sealed class StartUpTests : GameTest
             var missing = player.GetAllBelow<Renderer>(includeHidden: true).Concat(scenery.GetAllBelow<Renderer>(includeHidden: true))
                 .Where(renderer => !listed.Contains(renderer)).Select(renderer => renderer.Owner.Path);
             Assert.True(!missing.Any(), string.Join("\n", missing));
+            // The arrow to an enemy out of view is an interface picture, first shown in play.
+            var arrow = GameManager.instance.enemyViewTipObj.Prototype.GetBelow<EnemyViewTip>(includeHidden: true)!.curImage.Texture;
+            Assert.True(arrow is not null && TextureImage.Expected.Contains(arrow), "The arrow's picture is not listed for the card.");
         }
         finally
         {
             (SceneLoader.BuildsInBackground, Renderer.SendsAhead) = (false, false);
             Renderer.Expected.Clear();
+            TextureImage.Expected.Clear();
         }
     }
 

@@ -30,6 +30,7 @@ sealed class GpuCache(Gpu gpu)
     readonly Dictionary<Mesh, GpuMesh> meshes = [];
     readonly Dictionary<Texture, GpuTexture> textures = [];
     readonly HashSet<Texture> painting = [];
+    readonly HashSet<Texture> awaitingFirstShow = [];
     int frame;
     long lastStep;
     int heldVersion = -1;
@@ -37,6 +38,9 @@ sealed class GpuCache(Gpu gpu)
 
     /// <summary>Models that were sent ahead of being shown, for a rehearsal of the ways they are drawn.</summary>
     public Queue<ModelRenderer> Newcomers { get; } = [];
+
+    /// <summary>Interface pictures that were sent ahead of being shown, for a rehearsal of the way the canvas reads them.</summary>
+    public Queue<Texture> CanvasNewcomers { get; } = [];
 
     /// <summary>
     /// Whether a renderer is drawn only as part of merged scenery. Its own mesh is not held for it, so that the card does not keep a
@@ -105,8 +109,11 @@ sealed class GpuCache(Gpu gpu)
     {
         foreach (var batch in canvas.Batches)
         {
-            if (batch.Texture is not ModelPicture)
-                Of(batch.Texture);
+            if (batch.Texture is ModelPicture)
+                continue;
+            Of(batch.Texture);
+            if (awaitingFirstShow.Count > 0)
+                awaitingFirstShow.Remove(batch.Texture);
         }
     }
 
@@ -178,6 +185,30 @@ sealed class GpuCache(Gpu gpu)
             if (renderer is ModelRenderer { Mesh: not null } sent && Newcomers.Count < MostNewcomers)
                 Newcomers.Enqueue(sent);
         }
+        SendExpectedPictures(start, budget);
+    }
+
+    // An interface picture sent ahead is kept from the sweep until it is first shown, which may be minutes into a level: it is small,
+    // and the frame that found it missing would make its copy and the canvas's way of reading it at once.
+    void SendExpectedPictures(long start, TimeSpan budget)
+    {
+        for (var left = TextureImage.Expected.Count; left > 0 && TextureImage.Expected.TryDequeue(out var texture); left--)
+        {
+            if (!textures.ContainsKey(texture))
+            {
+                if (!texture.HasPixels || Stopwatch.GetElapsedTime(start) >= budget)
+                {
+                    if (!texture.HasPixels && painting.Add(texture))
+                        Task.Run(() => texture.Pixels);
+                    TextureImage.Expected.Enqueue(texture);
+                    continue;
+                }
+                painting.Remove(texture);
+                Of(texture);
+                CanvasNewcomers.Enqueue(texture);
+            }
+            awaitingFirstShow.Add(texture);
+        }
     }
 
     void SendMeshes(ModelRenderer model)
@@ -204,7 +235,8 @@ sealed class GpuCache(Gpu gpu)
         foreach (var (key, copy) in copies)
         {
             // A model's picture is small, and far dearer to take again than to keep.
-            if (frame - copy.LastUsedFrame < IdleFrames || key is ModelPicture)
+            var isAwaited = key is Texture texture && awaitingFirstShow.Contains(texture);
+            if (frame - copy.LastUsedFrame < IdleFrames || key is ModelPicture || isAwaited)
                 continue;
             copy.Dispose();
             copies.Remove(key);

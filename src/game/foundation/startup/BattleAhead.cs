@@ -54,6 +54,9 @@ static class BattleAhead
             // would take its picture.
             foreach (var gun in guns.Concat(SkillGunsOf(guns)).Distinct())
                 ImageManager.instance?.ReturnImageSprite(gun).curGunIcon.TakeAhead();
+            // The arrow to an enemy out of view is first shown in play, often seconds in; its picture is sent under the panel too.
+            if (GameManager.instance?.enemyViewTipObj is { } arrow)
+                TextureImage.Expect(arrow.Prototype);
             if (scene.GetBelow<GameSceneManager>(includeHidden: true) is { } battle)
             {
                 Make(
