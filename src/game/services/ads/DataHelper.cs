@@ -79,7 +79,7 @@ public static class DataHelper
     internal static void SaveNow()
     {
         LastSaveTime = Clock.RealTime;
-        PrivateFiles.Write(FilePath, JsonSerializer.Serialize(Map));
+        PrivateFiles.Write(FilePath, JsonSerializer.Serialize(Map, StoreJson.Default.DictionaryStringString));
     }
 
     static void ScheduleAutosave()
