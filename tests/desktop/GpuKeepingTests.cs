@@ -87,10 +87,10 @@ public sealed unsafe class GpuKeepingTests(HiddenWindow hidden) : EngineTest, IC
         Assert.True(pixels[(24 * 48 + 24) * 4 + 3] > 200, "The picture taken after the studio let go is empty.");
     }
 
-    // The arrow to an enemy out of view is first shown seconds or minutes into a level. Its picture is sent and drawn with under the
-    // loading panel, and kept until then, however long nothing shows it.
+    // The arrow to an enemy out of view is first shown seconds or minutes into a level, and then now and then. Its picture is sent and
+    // drawn with under the loading panel, and kept, however long nothing shows it.
     [Fact]
-    public void AnInterfacePictureListedAheadIsSentAndDrawnWithOnceAndKeptUntilItIsShown()
+    public void AnInterfacePictureListedAheadIsSentAndDrawnWithOnceAndKept()
     {
         var arrow = Texture.Paint(96, 48, tiles: false, colorAt: (u, _) => Color.White.WithAlpha(u));
         var tip = new SceneObject("Tip");
@@ -121,7 +121,7 @@ public sealed unsafe class GpuKeepingTests(HiddenWindow hidden) : EngineTest, IC
             frame.Step = step;
             window.Capture(frame, Size);
         }
-        Assert.True(window.Cache.Holds(arrow), "The picture was let go before it was first shown.");
+        Assert.True(window.Cache.Holds(arrow), "The picture was let go while nothing showed it.");
     }
 
     static ModelRenderer Box(string name, Vector3 foot, Vector3 size, bool isStill)

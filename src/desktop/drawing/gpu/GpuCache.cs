@@ -30,7 +30,7 @@ sealed class GpuCache(Gpu gpu)
     readonly Dictionary<Mesh, GpuMesh> meshes = [];
     readonly Dictionary<Texture, GpuTexture> textures = [];
     readonly HashSet<Texture> painting = [];
-    readonly HashSet<Texture> awaitingFirstShow = [];
+    readonly HashSet<Texture> keptPictures = [];
     int frame;
     long lastStep;
     int heldVersion = -1;
@@ -109,11 +109,8 @@ sealed class GpuCache(Gpu gpu)
     {
         foreach (var batch in canvas.Batches)
         {
-            if (batch.Texture is ModelPicture)
-                continue;
-            Of(batch.Texture);
-            if (awaitingFirstShow.Count > 0)
-                awaitingFirstShow.Remove(batch.Texture);
+            if (batch.Texture is not ModelPicture)
+                Of(batch.Texture);
         }
     }
 
@@ -188,8 +185,8 @@ sealed class GpuCache(Gpu gpu)
         SendExpectedPictures(start, budget);
     }
 
-    // An interface picture sent ahead is kept from the sweep until it is first shown, which may be minutes into a level: it is small,
-    // and the frame that found it missing would make its copy and the canvas's way of reading it at once.
+    // An interface picture sent ahead is kept from the sweep. It is small, and shown now and then all through a level, first perhaps
+    // minutes in; each frame that found it missing would paint it and make its copy again.
     void SendExpectedPictures(long start, TimeSpan budget)
     {
         for (var left = TextureImage.Expected.Count; left > 0 && TextureImage.Expected.TryDequeue(out var texture); left--)
@@ -199,7 +196,7 @@ sealed class GpuCache(Gpu gpu)
                 if (!texture.HasPixels || Stopwatch.GetElapsedTime(start) >= budget)
                 {
                     if (!texture.HasPixels && painting.Add(texture))
-                        Task.Run(() => texture.Pixels);
+                        PaintOnAWorker(texture);
                     TextureImage.Expected.Enqueue(texture);
                     continue;
                 }
@@ -207,9 +204,12 @@ sealed class GpuCache(Gpu gpu)
                 Of(texture);
                 CanvasNewcomers.Enqueue(texture);
             }
-            awaitingFirstShow.Add(texture);
+            keptPictures.Add(texture);
         }
     }
+
+    // Apart from the loop: a closure over its variable would be made at every frame, with nothing expected.
+    static void PaintOnAWorker(Texture texture) => Task.Run(() => texture.Pixels);
 
     void SendMeshes(ModelRenderer model)
     {
@@ -234,9 +234,9 @@ sealed class GpuCache(Gpu gpu)
         var freed = 0;
         foreach (var (key, copy) in copies)
         {
-            // A model's picture is small, and far dearer to take again than to keep.
-            var isAwaited = key is Texture texture && awaitingFirstShow.Contains(texture);
-            if (frame - copy.LastUsedFrame < IdleFrames || key is ModelPicture || isAwaited)
+            // A model's picture, or an interface picture sent ahead, is small, and far dearer to make again than to keep.
+            var isKept = key is ModelPicture || (key is Texture texture && keptPictures.Contains(texture));
+            if (frame - copy.LastUsedFrame < IdleFrames || isKept)
                 continue;
             copy.Dispose();
             copies.Remove(key);
