@@ -6,18 +6,18 @@ sealed class FinishPass(Gpu gpu)
     const float BloomHeight = 180;
     const float OcclusionHeight = 360;
 
+    // Only the highest quality finishes a picture. Below it these are let go, and they are made again as it comes back.
+    Shader? occlusion = new(gpu.Gl, "screen.vert", "occlusion.frag");
+    Shader? gather = new(gpu.Gl, "screen.vert", "blur.frag", "GATHERS_BLOOM");
+    Shader? blur = new(gpu.Gl, "screen.vert", "blur.frag");
+    Shader? finish = new(gpu.Gl, "screen.vert", "finish.frag");
+
     readonly Shader copy = new(gpu.Gl, "screen.vert", "copy.frag");
     readonly Shader repeat = new(gpu.Gl, "screen.vert", "copy.frag", "REPEATS_PIXELS");
     readonly RenderTarget creases = new(gpu, hasDepth: false);
     readonly RenderTarget softCreases = new(gpu, hasDepth: false);
     readonly RenderTarget bloom = new(gpu, hasDepth: false, GLEnum.Rgba16);
     readonly RenderTarget spareBloom = new(gpu, hasDepth: false, GLEnum.Rgba16);
-
-    // Only the highest quality finishes a picture. Below it these are let go, and they are made again as it comes back.
-    Shader? occlusion = new(gpu.Gl, "screen.vert", "occlusion.frag");
-    Shader? gather = new(gpu.Gl, "screen.vert", "blur.frag", "GATHERS_BLOOM");
-    Shader? blur = new(gpu.Gl, "screen.vert", "blur.frag");
-    Shader? finish = new(gpu.Gl, "screen.vert", "finish.frag");
 
     Shader Occlusion => occlusion ??= new(gpu.Gl, "screen.vert", "occlusion.frag");
     Shader Gather => gather ??= new(gpu.Gl, "screen.vert", "blur.frag", "GATHERS_BLOOM");
