@@ -91,6 +91,7 @@ sealed class ViewRenderer
     {
         surfaces.LetGoAbove(level);
         sky.LetGoAbove(level);
+        rehearsal.ForgetAbove(level);
     }
 
     /// <summary>Starts a view, in the bound target, of the world or else of the given renderers alone.</summary>
