@@ -45,6 +45,8 @@ public sealed class SceneryShadowTests(HiddenWindow hidden) : EngineTest, IClass
             var under = Brightness(picture, viewpoint, roof with { Y = 0 });
             Assert.True(under < open * ShadeShare, $"The floor under the roof at {roof} is {under:F2}, the open floor {open:F2}.");
         }
+        // Low has no near map to keep scenery for; a viewer who stands still needs only the kept map in use.
+        Assert.Equal(quality == Quality.Low ? 0 : 1, window.Shadows.KeptMapsHeld);
     }
 
     // The near map's still scenery is kept from frame to frame. Each step is one frame; the door is still scenery that is moved.
@@ -127,6 +129,11 @@ public sealed class SceneryShadowTests(HiddenWindow hidden) : EngineTest, IClass
         var (atOnce, ahead) = (shadows.KeptMapsDrawn.AtOnce - before.AtOnce, shadows.KeptMapsDrawn.Ahead - before.Ahead);
         Assert.True(atOnce == 1, $"{atOnce} kept maps were drawn whole in one frame; only the first should be.");
         Assert.True(ahead >= 3, $"Only {ahead} kept maps were drawn ahead in 30 m.");
+
+        // Once the viewer stops, the one drawn ahead is finished or dropped, and the other map's texels are let go.
+        for (var still = 0; still < 2 * ShadowMaps.KeptShares; still++)
+            window.Capture(frame, Size);
+        Assert.Equal(1, shadows.KeptMapsHeld);
     }
 
     static Mesh Slab(Vector3 centre) => new MeshBuilder().Paint(Color.Grey(.5f)).Box(centre, new Vector3(4, .3f, 4)).Build();

@@ -41,8 +41,20 @@ sealed class FrameRenderer(Gpu gpu)
         output.Bind();
         canvas.Draw(frame.Canvas, output.Size);
         // While no world is shown, as under the loading screen, the shaders that the next one needs are made one a frame.
-        if (frame.Cameras.Count == 0)
-            views.CompileAhead(frame.Quality);
+        if (frame.Cameras.Count == 0 && !views.CompileAhead(frame.Quality) && frame.Quality == Quality.High)
+            finish.MakeAhead();
+    }
+
+    /// <summary>
+    /// Deletes the shaders and pictures that only the quality levels above the given one use, once the window has found that this
+    /// machine cannot keep up with them; whatever is drawn at those levels after all makes them again.
+    /// </summary>
+    public void LetGoAbove(int level)
+    {
+        views.LetGoAbove(level);
+        if (level < Quality.High)
+            finish.LetGo();
+        Task.Run(NativeHeap.Trim);
     }
 
     void DrawPictures(Frame frame)

@@ -86,6 +86,14 @@ sealed class ViewRenderer
     /// <summary>Makes one more of the shaders that a view will soon need; false once they are all made.</summary>
     public bool CompileAhead(int level) => surfaces.CompileAhead(level);
 
+    /// <summary>Deletes the shaders made for the quality levels above the given one.</summary>
+    public void LetGoAbove(int level)
+    {
+        surfaces.LetGoAbove(level);
+        sky.LetGoAbove(level);
+        rehearsal.ForgetAbove(level);
+    }
+
     /// <summary>Starts a view, in the bound target, of the world or else of the given renderers alone.</summary>
     public void DrawSolids(in View view, List<Renderer>? subjects = null)
     {

@@ -28,6 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly RenderTarget screen;
     readonly WindowInput input;
     readonly FrameGovernor governor;
+    int lettingGoAbove = Quality.High;
     readonly Frame rehearsal = new();
     readonly ConcurrentQueue<(SceneObject Tree, TaskCompletionSource Drawn)> drawnAhead = [];
     readonly HashSet<Texture> painting = [];
@@ -109,6 +110,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal Gpu Gpu => gpu;
 
+    /// <summary>Deletes what only the quality levels above the given one draw with.</summary>
+    internal void LetGoAbove(int level) => renderer.LetGoAbove(level);
+
     /// <summary>Whether the last camera of the last frame drew the renderer, or left it out as hidden or too small.</summary>
     internal bool Drew(Renderer subject) => renderer.Drew(subject);
 
@@ -134,6 +138,16 @@ public sealed unsafe class GameWindow : IDisposable
             governor.Note(Stopwatch.GetElapsedTime(start));
         renderer.Oversamples = governor.Strain == 0;
         Quality.Ceiling = Quality.High - Math.Max(governor.Strain - (gpu.IsSoftware ? 0 : 1), 0);
+        LetGoAboveCeiling();
+    }
+
+    // The ceiling is raised again only as a scene is left, and the loading panel then makes the shaders again ahead of need.
+    void LetGoAboveCeiling()
+    {
+        var most = Math.Max(Quality.Pinned ?? Quality.Low, Quality.Ceiling);
+        if (most < lettingGoAbove)
+            LetGoAbove(most);
+        lettingGoAbove = most;
     }
 
     /// <summary>

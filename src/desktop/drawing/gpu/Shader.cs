@@ -1,7 +1,7 @@
 namespace Cordon.Desktop;
 
 /// <summary>A linked program, made from the embedded sources and a list of definitions.</summary>
-sealed class Shader
+sealed class Shader : IDisposable
 {
     public const int ShadowUnit = 1;
     public const int BloomUnit = 2;
@@ -27,6 +27,8 @@ sealed class Shader
         if (FrameDiary.IsOpen)
             FrameDiary.Note("shader", $"{fragmentFile} {string.Join(' ', definitions.TakeWhile(line => !line.StartsWith("MAX_")))}", since);
     }
+
+    public void Dispose() => gl.DeleteProgram(program);
 
     public Shader Use()
     {

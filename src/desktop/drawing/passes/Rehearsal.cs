@@ -22,6 +22,17 @@ sealed class Rehearsal(Gpu gpu, SurfacePass surfaces, SpritePass sprites)
     readonly HashSet<object> drawnKeys = [];
     readonly Queue<ModelRenderer> joinedNext = [];
 
+    /// <summary>
+    /// Forgets what was rehearsed with the shaders of the levels above the given one, which are being deleted; the ways of drawing
+    /// are not kept by level, so all of them are rehearsed again.
+    /// </summary>
+    public void ForgetAbove(int level)
+    {
+        foreach (var key in rehearsed.Keys.Where(key => key.Level > level).ToList())
+            rehearsed.Remove(key);
+        drawnKeys.Clear();
+    }
+
     public void Continue(in View view)
     {
         var turn = rehearsed.GetValueOrDefault((Quality.Level, view.HasShadows));

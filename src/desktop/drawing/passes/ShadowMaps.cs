@@ -46,7 +46,7 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
     readonly List<DrawItem> casters = [];
     readonly uint texture = gpu.Gl.GenTexture();
     readonly uint framebuffer = gpu.Gl.GenFramebuffer();
-    readonly KeptMap[] keptMaps = [new(gpu.Gl), new(gpu.Gl)];
+    readonly KeptMap[] keptMaps = [new(gpu), new(gpu)];
     int inUse;
     (QualityProfile? Profile, Vector3 ToSun, int Scenery) kept;
     Vector3 keptCentre;
@@ -60,6 +60,9 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
 
     /// <summary>How many kept maps were drawn whole in one frame, and how many were drawn ahead in shares and put to use.</summary>
     internal (int AtOnce, int Ahead) KeptMapsDrawn { get; private set; }
+
+    /// <summary>How many kept maps hold their texels on the card.</summary>
+    internal int KeptMapsHeld => keptMaps.Count(map => map.IsMade);
 
     /// <summary>To metres across the light in x and y, and the maps' depth in z.</summary>
     public Matrix4x4 ToLightSpace { get; private set; }
@@ -174,6 +177,9 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
         gl.BlitFramebuffer(x, y, x + size, y + size, 0, 0, size, size, (uint)Silk.NET.OpenGL.ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         DrawCasters(frustum, view, movingOnly: true);
+        // A viewer who stands still, or walks inside the map in use, needs no other: its texels are made again when one is begun.
+        if (next.Of is null)
+            next.Release();
         return new Vector4(middle, 1 / width, texel);
     }
 
@@ -204,6 +210,7 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
     void StartKept(KeptMap map, (Matrix4x4, int, LayerMask) state, Vector2 middle, float width)
     {
         (map.Of, map.Middle, map.SharesDrawn) = (state, middle, 0);
+        map.Make();
         Begin(map.Framebuffer, -1, middle, width * KeptScale, map.Size);
         gpu.ClearDepth();
     }
@@ -295,15 +302,18 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
         gl.ReadBuffer(GLEnum.None);
 
         foreach (var map in keptMaps)
-            map.Allocate(gpu, size * KeptScale);
+            map.Allocate(size * KeptScale);
     }
 
     /// <summary>A map of the still scenery round the viewer, twice the near map's width, and what it was drawn for.</summary>
-    internal sealed class KeptMap(GL gl)
+    internal sealed class KeptMap(Gpu gpu)
     {
-        public uint Texture { get; } = gl.GenTexture();
-        public uint Framebuffer { get; } = gl.GenFramebuffer();
+        readonly GL gl = gpu.Gl;
+        uint texture;
+
+        public uint Framebuffer { get; } = gpu.Gl.GenFramebuffer();
         public int Size { get; private set; }
+        public bool IsMade => texture != 0;
 
         /// <summary>The light, the scenery's version and the layers it was drawn for; null when it is of no use.</summary>
         public (Matrix4x4 ToLightSpace, int Cells, LayerMask Sees)? Of { get; set; }
@@ -327,17 +337,38 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
             return MathF.Min(MathF.Min(corner.X, corner.Y), MathF.Min(most - corner.X, most - corner.Y));
         }
 
-        public void Allocate(Gpu gpu, int size)
+        /// <summary>Sets the size, for the next time the map is made; the texels of one made at another size are let go.</summary>
+        public void Allocate(int size)
         {
+            Release();
             Size = size;
-            gpu.Bind(Texture, Shader.ShadowUnit);
-            gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.DepthComponent16, (uint)size, (uint)size, 0, GLEnum.DepthComponent,
+            (Of, SharesDrawn) = (null, 0);
+        }
+
+        public void Make()
+        {
+            if (IsMade)
+                return;
+            texture = gl.GenTexture();
+            gpu.Bind(texture, Shader.ShadowUnit);
+            gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.DepthComponent16, (uint)Size, (uint)Size, 0, GLEnum.DepthComponent,
                 GLEnum.UnsignedShort, null);
             gpu.Sample(GLEnum.Nearest);
             gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
-            gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, Texture, 0);
+            gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, texture, 0);
             gl.DrawBuffer(GLEnum.None);
             gl.ReadBuffer(GLEnum.None);
+        }
+
+        /// <summary>Gives back the texels. A texture that a framebuffer holds outlives its deletion, so it is taken out first.</summary>
+        public void Release()
+        {
+            if (!IsMade)
+                return;
+            gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
+            gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, 0, 0);
+            gl.DeleteTexture(texture);
+            texture = 0;
             (Of, SharesDrawn) = (null, 0);
         }
     }

@@ -11,6 +11,16 @@ sealed class SkyPass(Gpu gpu)
     // Made while the loading screen shows, so that the first sky does not wait for it.
     static SkyPass() => Task.Run(() => Clouds.Pixels);
 
+    /// <summary>Deletes the shaders made for the quality levels above the given one.</summary>
+    public void LetGoAbove(int level)
+    {
+        for (var above = level + 1; above < shaders.Length; above++)
+        {
+            shaders[above]?.Dispose();
+            shaders[above] = null;
+        }
+    }
+
     public void Draw(in View view)
     {
         var (air, lens) = (view.Atmosphere, view.Viewpoint);

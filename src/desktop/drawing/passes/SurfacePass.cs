@@ -35,6 +35,16 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
         ]),
     ];
 
+    /// <summary>Deletes the shaders made for the quality levels above the given one.</summary>
+    public void LetGoAbove(int level)
+    {
+        foreach (var key in shaders.Keys.Where(key => key.Item2 > level).ToList())
+        {
+            shaders[key].Dispose();
+            shaders.Remove(key);
+        }
+    }
+
     /// <summary>Makes the next common shader that the quality has not made yet; false when there is none left.</summary>
     public bool CompileAhead(int level)
     {
