@@ -18,12 +18,11 @@ sealed unsafe class GpuTexture : GpuResource
         gpu.Bind(Handle);
         // A later copy, as in another window or after this one was let go, needs all that was written before.
         var isSentWhole = source is not ModelPicture && !source.HoldsOnlyItsChanges;
-        if (!isSentWhole || !source.IsRepaintable || !SentAsGrey())
-        {
-            fixed (byte* pixels = isSentWhole ? source.Pixels : null)
-                gpu.Gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)source.Width, (uint)source.Height, 0, GLEnum.Rgba,
-                    GLEnum.UnsignedByte, pixels);
-        }
+        if (!isSentWhole)
+            gpu.Gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)source.Width, (uint)source.Height, 0, GLEnum.Rgba,
+                GLEnum.UnsignedByte, null);
+        else if (!source.IsRepaintable || !SentAsGrey())
+            SendLevels(source.Pixels, BytesPerPixel, GLEnum.Rgba8, GLEnum.Rgba);
         if (isSentWhole)
             BytesSent = (long)source.Width * source.Height * BytesPerPixel;
         if (!isSentWhole && source is not ModelPicture)
@@ -38,7 +37,8 @@ sealed unsafe class GpuTexture : GpuResource
             gpu.Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, SlantSamples);
         else if (source.HasMipmaps)
             gpu.Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, -.7f);
-        RefreshMipmaps();
+        if (!isSentWhole)
+            RefreshMipmaps();
     }
 
     public uint Handle { get; }
@@ -95,15 +95,33 @@ sealed unsafe class GpuTexture : GpuResource
                 packed[i * channels + 1] = pixels[i * BytesPerPixel + 3];
         }
         var (storage, format) = isOpaque ? (GLEnum.R8, GLEnum.Red) : (GLEnum.RG8, GLEnum.RG);
-        gl.PixelStore(GLEnum.UnpackAlignment, 1);
-        fixed (byte* grey = packed)
-            gl.TexImage2D(GLEnum.Texture2D, 0, (int)storage, (uint)source.Width, (uint)source.Height, 0, format, GLEnum.UnsignedByte, grey);
-        gl.PixelStore(GLEnum.UnpackAlignment, 4);
+        SendLevels(packed.AsSpan(0, count * channels), channels, storage, format);
         ArrayPool<byte>.Shared.Return(packed);
         ReadOnlySpan<int> spread = [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)(isOpaque ? GLEnum.One : GLEnum.Green)];
         fixed (int* values = spread)
             gl.TexParameterI(GLEnum.Texture2D, GLEnum.TextureSwizzleRgba, values);
         return true;
+    }
+
+    // The whole texture, and its smaller copies if it has them, made here rather than by the card.
+    void SendLevels(ReadOnlySpan<byte> texels, int channels, GLEnum storage, GLEnum format)
+    {
+        var gl = gpu.Gl;
+        gl.PixelStore(GLEnum.UnpackAlignment, 1);
+        Send(0, source.Width, source.Height, texels);
+        if (source.HasMipmaps)
+        {
+            var level = 0;
+            foreach (var (width, height, smaller) in MipChain.Below(texels, source.Width, source.Height, channels))
+                Send(++level, width, height, smaller);
+        }
+        gl.PixelStore(GLEnum.UnpackAlignment, 4);
+
+        void Send(int level, int width, int height, ReadOnlySpan<byte> pixels)
+        {
+            fixed (byte* first = pixels)
+                gl.TexImage2D(GLEnum.Texture2D, level, (int)storage, (uint)width, (uint)height, 0, format, GLEnum.UnsignedByte, first);
+        }
     }
 
     public void RefreshMipmaps()
