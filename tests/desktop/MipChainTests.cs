@@ -4,8 +4,9 @@ using GLEnum = Silk.NET.OpenGL.GLEnum;
 namespace Cordon.Tests;
 
 /// <summary>
-/// A texture's smaller copies are made on the processor, not by the card: every level must reach the card, down to one texel, and
-/// be the very copies that the card makes itself, for grey and coloured textures and for sides of odd length.
+/// A texture's smaller copies are made on the processor, by a worker or by the drawing thread, not by the card: every level must
+/// reach the card, down to one texel, and be the very copies that the card makes itself, for grey and coloured textures and for
+/// sides of odd length.
 /// </summary>
 public sealed unsafe class MipChainTests(HiddenWindow hidden) : EngineTest, IClassFixture<HiddenWindow>
 {
@@ -27,7 +28,16 @@ public sealed unsafe class MipChainTests(HiddenWindow hidden) : EngineTest, ICla
     {
         var texture = Texture.Paint(width, height, colorAt);
         var pixels = texture.Pixels.ToArray();
-        var sent = window.Cache.Of(texture).Handle;
+        // Made ready by a worker, as a level's are under the loading panel, and on this thread.
+        window.Cache.Prepare(texture);
+        SpinWait.SpinUntil(() => window.Cache.IsReady(texture), TimeSpan.FromSeconds(10));
+        using var here = new GpuTexture(window.Gpu, texture);
+        foreach (var sent in (uint[])[window.Cache.Of(texture).Handle, here.Handle])
+            AssertSameLevels(painting, sent, pixels, width, height);
+    }
+
+    void AssertSameLevels(string painting, uint sent, byte[] pixels, int width, int height)
+    {
         var gl = window.Gpu.Gl;
         var made = gl.GenTexture();
         window.Gpu.Bind(made);

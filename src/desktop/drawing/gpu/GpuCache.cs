@@ -29,7 +29,7 @@ sealed class GpuCache(Gpu gpu)
 
     readonly Dictionary<Mesh, GpuMesh> meshes = [];
     readonly Dictionary<Texture, GpuTexture> textures = [];
-    readonly HashSet<Texture> painting = [];
+    readonly Dictionary<Texture, Task<TexelLevels?>> preparing = [];
     int frame;
     long lastStep;
     int heldVersion = -1;
@@ -65,10 +65,38 @@ sealed class GpuCache(Gpu gpu)
         return copy;
     }
 
+    /// <summary>
+    /// Whether a texture can be sent at once: a painted one once a worker has made its texels ready, any other once its pixels are
+    /// there.
+    /// </summary>
+    public bool IsReady(Texture texture) => Holds(texture)
+        || (preparing.TryGetValue(texture, out var texels) ? texels.IsCompleted : !GpuTexture.IsPainted(texture) && texture.HasPixels);
+
+    /// <summary>
+    /// Has a worker paint a texture and make all that it sends, its smaller copies too, so that sending it costs this thread only
+    /// the copying.
+    /// </summary>
+    public void Prepare(Texture texture)
+    {
+        if (Holds(texture) || preparing.ContainsKey(texture))
+            return;
+        preparing[texture] = GpuTexture.IsPainted(texture)
+            ? Task.Run(TexelLevels? () => TexelLevels.Of(texture, asGrey: true))
+            : Task.Run(TexelLevels? () =>
+            {
+                _ = texture.Pixels;
+                return null;
+            });
+    }
+
     GpuTexture Send(Texture texture)
     {
         var since = FrameDiary.Now;
-        var copy = new GpuTexture(gpu, texture);
+        // One that a worker is still making is waited for, rather than made twice; one that failed there is made here.
+        TexelLevels? prepared = null;
+        if (preparing.Remove(texture, out var texels) && texels.Exception is null)
+            prepared = texels.GetAwaiter().GetResult();
+        var copy = new GpuTexture(gpu, texture, prepared);
         if (FrameDiary.IsOpen)
             FrameDiary.Note("texture sent", $"{texture.Name} {texture.Width}x{texture.Height}", since);
         return copy;
@@ -135,6 +163,12 @@ sealed class GpuCache(Gpu gpu)
             if (Newcomers.Dequeue() is var newcomer && newcomer.Owner.Exists())
                 Newcomers.Enqueue(newcomer);
         }
+        // Nor what was made ready for it and never sent.
+        foreach (var (texture, texels) in preparing.Where(pair => pair.Value.IsCompletedSuccessfully).ToList())
+        {
+            texels.Result?.Return();
+            preparing.Remove(texture);
+        }
         var since = FrameDiary.Now;
         SpareMemory.Collect();
         NativeHeap.Trim();
@@ -165,14 +199,12 @@ sealed class GpuCache(Gpu gpu)
                 SendMeshes(model);
             if (renderer.SharedMaterial.Texture is { } texture && texture is not ModelPicture && !textures.ContainsKey(texture))
             {
-                if (!texture.HasPixels || Stopwatch.GetElapsedTime(start) >= budget)
+                if (!IsReady(texture) || Stopwatch.GetElapsedTime(start) >= budget)
                 {
-                    if (!texture.HasPixels && painting.Add(texture))
-                        Task.Run(() => texture.Pixels);
+                    Prepare(texture);
                     Renderer.Expected.Enqueue(renderer);
                     continue;
                 }
-                painting.Remove(texture);
                 Of(texture);
             }
             if (renderer is ModelRenderer { Mesh: not null } sent && Newcomers.Count < MostNewcomers)
