@@ -29,7 +29,7 @@ sealed class GpuCache(Gpu gpu)
 
     readonly Dictionary<Mesh, GpuMesh> meshes = [];
     readonly Dictionary<Texture, GpuTexture> textures = [];
-    readonly Dictionary<Texture, Task<TexelLevels?>> preparing = [];
+    readonly Dictionary<Texture, Lazy<TexelLevels?>> preparing = [];
     int frame;
     long lastStep;
     int heldVersion = -1;
@@ -70,7 +70,7 @@ sealed class GpuCache(Gpu gpu)
     /// there.
     /// </summary>
     public bool IsReady(Texture texture) => Holds(texture)
-        || (preparing.TryGetValue(texture, out var texels) ? texels.IsCompleted : !GpuTexture.IsPainted(texture) && texture.HasPixels);
+        || (preparing.TryGetValue(texture, out var texels) ? texels.IsValueCreated : !GpuTexture.IsPainted(texture) && texture.HasPixels);
 
     /// <summary>
     /// Has a worker paint a texture and make all that it sends, its smaller copies too, so that sending it costs this thread only
@@ -80,22 +80,29 @@ sealed class GpuCache(Gpu gpu)
     {
         if (Holds(texture) || preparing.ContainsKey(texture))
             return;
-        preparing[texture] = GpuTexture.IsPainted(texture)
-            ? Task.Run(TexelLevels? () => TexelLevels.Of(texture, asGrey: true))
-            : Task.Run(TexelLevels? () =>
-            {
-                _ = texture.Pixels;
-                return null;
-            });
+        var texels = new Lazy<TexelLevels?>(() => Made(texture));
+        preparing[texture] = texels;
+        Task.Run(() => texels.Value);
+    }
+
+    // What fails here is left to the send, which makes it again and meets the fault where it always has.
+    static TexelLevels? Made(Texture texture)
+    {
+        try
+        {
+            if (GpuTexture.IsPainted(texture))
+                return TexelLevels.Of(texture, asGrey: true);
+            _ = texture.Pixels;
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException) { }
+        return null;
     }
 
     GpuTexture Send(Texture texture)
     {
         var since = FrameDiary.Now;
-        // One that a worker is still making is waited for, rather than made twice; one that failed there is made here.
-        TexelLevels? prepared = null;
-        if (preparing.Remove(texture, out var texels) && texels.Exception is null)
-            prepared = texels.GetAwaiter().GetResult();
+        // One that a worker is making is waited for, rather than made twice; one that no worker has begun yet is made here.
+        var prepared = preparing.Remove(texture, out var texels) ? texels.Value : null;
         var copy = new GpuTexture(gpu, texture, prepared);
         if (FrameDiary.IsOpen)
             FrameDiary.Note("texture sent", $"{texture.Name} {texture.Width}x{texture.Height}", since);
@@ -164,9 +171,9 @@ sealed class GpuCache(Gpu gpu)
                 Newcomers.Enqueue(newcomer);
         }
         // Nor what was made ready for it and never sent.
-        foreach (var (texture, texels) in preparing.Where(pair => pair.Value.IsCompletedSuccessfully).ToList())
+        foreach (var (texture, texels) in preparing.Where(pair => pair.Value.IsValueCreated).ToList())
         {
-            texels.Result?.Return();
+            texels.Value?.Return();
             preparing.Remove(texture);
         }
         var since = FrameDiary.Now;
