@@ -13,11 +13,12 @@ public static class GameHost
     /// <exception cref="SaveFileException">The folder cannot be used.</exception>
     public static void Prepare(string? dataFolder)
     {
+        // The saves are read while the content is registered, which reads none of them.
+        var opening = dataFolder is null ? Task.CompletedTask : Task.Run(() => KeyValueStore.Open(dataFolder));
         GameContent.Install();
         LocalPlatform.Install();
         Device.DataFolder = dataFolder;
-        if (dataFolder is not null)
-            KeyValueStore.Open(dataFolder);
+        opening.GetAwaiter().GetResult();
     }
 
     public static void Boot()

@@ -31,7 +31,6 @@ public sealed unsafe class GameWindow : IDisposable
     int lettingGoAbove = Quality.High;
     readonly Frame rehearsal = new();
     readonly ConcurrentQueue<(SceneObject Tree, TaskCompletionSource Drawn)> drawnAhead = [];
-    readonly HashSet<Texture> painting = [];
     int rehearsalWaits;
     RenderTarget? still;
     bool isAwaitingFirstPicture;
@@ -201,7 +200,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     // At a quarter of the pixels, which is enough to make the shaders and costs the next frame little. Textures are painted on
-    // workers first, while the frames go on; left to the drawing they would be painted one by one on this thread.
+    // workers first, with all that they send, while the frames go on; left to the drawing they would be made one by one on this
+    // thread.
     // A scene whose cameras come only with its first step is not drawn, but still waits for what was made and wanted ahead for it.
     bool Rehearse(SceneObject hidden)
     {
@@ -209,18 +209,16 @@ public sealed unsafe class GameWindow : IDisposable
         var isPainting = false;
         foreach (var renderer in rehearsal.Renderers)
         {
-            if (renderer.SharedMaterial.Texture is not { HasPixels: false } texture || texture is ModelPicture || gpu.Cache.Holds(texture))
+            if (renderer.SharedMaterial.Texture is not { } texture || texture is ModelPicture || gpu.Cache.IsReady(texture))
                 continue;
             isPainting = true;
-            if (painting.Add(texture))
-                Task.Run(() => texture.Pixels);
+            gpu.Cache.Prepare(texture);
         }
         // Left to the first frame that shows them, the things made ahead would be painted and sent all at once, on this thread.
         if ((isPainting || !Renderer.Expected.IsEmpty || !TextureImage.Expected.IsEmpty || !ModelPicture.Wanted.IsEmpty)
             && ++rehearsalWaits < MostRehearsalWaits)
             return false;
         rehearsalWaits = 0;
-        painting.Clear();
         if (rehearsal.Cameras.Count > 0)
             Capture(rehearsal, Vector2.Round(Screen.Size / 2));
         return true;

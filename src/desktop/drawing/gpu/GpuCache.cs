@@ -31,6 +31,7 @@ sealed class GpuCache(Gpu gpu)
     readonly Dictionary<Texture, GpuTexture> textures = [];
     readonly HashSet<Texture> painting = [];
     readonly HashSet<Texture> keptPictures = [];
+    readonly Dictionary<Texture, Lazy<TexelLevels?>> preparing = [];
     int frame;
     long lastStep;
     int heldVersion = -1;
@@ -69,10 +70,45 @@ sealed class GpuCache(Gpu gpu)
         return copy;
     }
 
+    /// <summary>
+    /// Whether a texture can be sent at once: a painted one once a worker has made its texels ready, any other once its pixels are
+    /// there.
+    /// </summary>
+    public bool IsReady(Texture texture) => Holds(texture)
+        || (preparing.TryGetValue(texture, out var texels) ? texels.IsValueCreated : !GpuTexture.IsPainted(texture) && texture.HasPixels);
+
+    /// <summary>
+    /// Has a worker paint a texture and make all that it sends, its smaller copies too, so that sending it costs this thread only
+    /// the copying.
+    /// </summary>
+    public void Prepare(Texture texture)
+    {
+        if (Holds(texture) || preparing.ContainsKey(texture))
+            return;
+        var texels = new Lazy<TexelLevels?>(() => Made(texture));
+        preparing[texture] = texels;
+        Task.Run(() => texels.Value);
+    }
+
+    // What fails here is left to the send, which makes it again and meets the fault where it always has.
+    static TexelLevels? Made(Texture texture)
+    {
+        try
+        {
+            if (GpuTexture.IsPainted(texture))
+                return TexelLevels.Of(texture, asGrey: true);
+            _ = texture.Pixels;
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException) { }
+        return null;
+    }
+
     GpuTexture Send(Texture texture)
     {
         var since = FrameDiary.Now;
-        var copy = new GpuTexture(gpu, texture);
+        // One that a worker is making is waited for, rather than made twice; one that no worker has begun yet is made here.
+        var prepared = preparing.Remove(texture, out var texels) ? texels.Value : null;
+        var copy = new GpuTexture(gpu, texture, prepared);
         if (FrameDiary.IsOpen)
             FrameDiary.Note("texture sent", $"{texture.Name} {texture.Width}x{texture.Height}", since);
         return copy;
@@ -139,6 +175,12 @@ sealed class GpuCache(Gpu gpu)
             if (Newcomers.Dequeue() is var newcomer && newcomer.Owner.Exists())
                 Newcomers.Enqueue(newcomer);
         }
+        // Nor what was made ready for it and never sent.
+        foreach (var (texture, texels) in preparing.Where(pair => pair.Value.IsValueCreated).ToList())
+        {
+            texels.Value?.Return();
+            preparing.Remove(texture);
+        }
         var since = FrameDiary.Now;
         SpareMemory.Collect();
         NativeHeap.Trim();
@@ -169,14 +211,12 @@ sealed class GpuCache(Gpu gpu)
                 SendMeshes(model);
             if (renderer.SharedMaterial.Texture is { } texture && texture is not ModelPicture && !textures.ContainsKey(texture))
             {
-                if (!texture.HasPixels || Stopwatch.GetElapsedTime(start) >= budget)
+                if (!IsReady(texture) || Stopwatch.GetElapsedTime(start) >= budget)
                 {
-                    if (!texture.HasPixels && painting.Add(texture))
-                        Task.Run(() => texture.Pixels);
+                    Prepare(texture);
                     Renderer.Expected.Enqueue(renderer);
                     continue;
                 }
-                painting.Remove(texture);
                 Of(texture);
             }
             if (renderer is ModelRenderer { Mesh: not null } sent && Newcomers.Count < MostNewcomers)

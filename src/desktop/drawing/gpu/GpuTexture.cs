@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Cordon.Desktop;
 
 /// <summary>A texture in the graphics card's memory.</summary>
@@ -12,20 +10,20 @@ sealed unsafe class GpuTexture : GpuResource
     readonly Texture source;
     readonly List<PixelRegion> changes = [];
 
-    public GpuTexture(Gpu gpu, Texture source)
+    /// <param name="prepared">Made ahead from the texture's pixels; without it, they are made here.</param>
+    public GpuTexture(Gpu gpu, Texture source, TexelLevels? prepared = null)
     {
         (this.gpu, this.source, Handle) = (gpu, source, gpu.Gl.GenTexture());
         gpu.Bind(Handle);
-        // A later copy, as in another window or after this one was let go, needs all that was written before.
-        var isSentWhole = source is not ModelPicture && !source.HoldsOnlyItsChanges;
-        if (!isSentWhole || !source.IsRepaintable || !SentAsGrey())
-        {
-            fixed (byte* pixels = isSentWhole ? source.Pixels : null)
-                gpu.Gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)source.Width, (uint)source.Height, 0, GLEnum.Rgba,
-                    GLEnum.UnsignedByte, pixels);
-        }
+        var isSentWhole = IsSentWhole(source);
         if (isSentWhole)
+        {
+            Send(prepared ?? TexelLevels.Of(source, AsGrey(source)));
             BytesSent = (long)source.Width * source.Height * BytesPerPixel;
+        }
+        else
+            gpu.Gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)source.Width, (uint)source.Height, 0, GLEnum.Rgba,
+                GLEnum.UnsignedByte, null);
         if (!isSentWhole && source is not ModelPicture)
             SendChanges();
         else
@@ -38,7 +36,8 @@ sealed unsafe class GpuTexture : GpuResource
             gpu.Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, SlantSamples);
         else if (source.HasMipmaps)
             gpu.Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, -.7f);
-        RefreshMipmaps();
+        if (!isSentWhole)
+            RefreshMipmaps();
     }
 
     public uint Handle { get; }
@@ -70,40 +69,37 @@ sealed unsafe class GpuTexture : GpuResource
         return true;
     }
 
-    // Many painted surfaces are grey, and tinted by the corners' colours. Kept as one channel, or two with alpha, and spread back
-    // into four as the card reads them, they are sampled and filtered exactly as before in a quarter or half of the memory. Nothing
-    // is ever written into a painted texture after it is sent, which could need the channels it lacks. False, and nothing sent, for
-    // one in colour.
-    bool SentAsGrey()
+    /// <summary>
+    /// A painted texture, whose texels a worker may make ready ahead: it is sent whole, and never written to, so that they cannot
+    /// go stale, and a grey one can do without the channels that it lacks.
+    /// </summary>
+    public static bool IsPainted(Texture texture) => IsSentWhole(texture) && AsGrey(texture);
+
+    // A model's picture is drawn on the card, and a page of the canvas sends only what has been written to it. A later copy, as in
+    // another window or after this one was let go, needs all that was written before.
+    static bool IsSentWhole(Texture texture) => texture is not ModelPicture && !texture.HoldsOnlyItsChanges;
+
+    static bool AsGrey(Texture texture) => texture.IsRepaintable;
+
+    void Send(TexelLevels texels)
     {
-        var (gl, pixels) = (gpu.Gl, source.Pixels);
-        var (isGrey, isOpaque) = (true, true);
-        for (var i = 0; i < pixels.Length && isGrey; i += BytesPerPixel)
-        {
-            isGrey = pixels[i] == pixels[i + 1] && pixels[i] == pixels[i + 2];
-            isOpaque &= pixels[i + 3] == byte.MaxValue;
-        }
-        if (!isGrey)
-            return false;
-        var channels = isOpaque ? 1 : 2;
-        var count = source.Width * source.Height;
-        var packed = ArrayPool<byte>.Shared.Rent(count * channels);
-        for (var i = 0; i < count; i++)
-        {
-            packed[i * channels] = pixels[i * BytesPerPixel];
-            if (channels == 2)
-                packed[i * channels + 1] = pixels[i * BytesPerPixel + 3];
-        }
-        var (storage, format) = isOpaque ? (GLEnum.R8, GLEnum.Red) : (GLEnum.RG8, GLEnum.RG);
+        var gl = gpu.Gl;
         gl.PixelStore(GLEnum.UnpackAlignment, 1);
-        fixed (byte* grey = packed)
-            gl.TexImage2D(GLEnum.Texture2D, 0, (int)storage, (uint)source.Width, (uint)source.Height, 0, format, GLEnum.UnsignedByte, grey);
+        var level = 0;
+        foreach (var (width, height, first, _) in texels.Levels)
+        {
+            fixed (byte* pixels = first)
+                gl.TexImage2D(GLEnum.Texture2D, level++, (int)texels.Storage, (uint)width, (uint)height, 0, texels.Format,
+                    GLEnum.UnsignedByte, pixels);
+        }
         gl.PixelStore(GLEnum.UnpackAlignment, 4);
-        ArrayPool<byte>.Shared.Return(packed);
-        ReadOnlySpan<int> spread = [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)(isOpaque ? GLEnum.One : GLEnum.Green)];
-        fixed (int* values = spread)
-            gl.TexParameterI(GLEnum.Texture2D, GLEnum.TextureSwizzleRgba, values);
-        return true;
+        if (texels.IsGrey)
+        {
+            ReadOnlySpan<int> spread = [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)(texels.IsOpaque ? GLEnum.One : GLEnum.Green)];
+            fixed (int* values = spread)
+                gl.TexParameterI(GLEnum.Texture2D, GLEnum.TextureSwizzleRgba, values);
+        }
+        texels.Return();
     }
 
     public void RefreshMipmaps()
