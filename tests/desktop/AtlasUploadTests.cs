@@ -88,6 +88,38 @@ public sealed unsafe class AtlasUploadTests(HiddenWindow hidden) : EngineTest, I
         AssertOnCard(overflow, onCard);
     }
 
+    // A picture as large as the screen has a texture of its own, and needs no copy here once the card has one.
+    [Fact]
+    public void APictureTooLargeToShareAPageIsLetGoOnceOnTheCardAndDrawnAgainAsItWas()
+    {
+        static void Draw(SKCanvas canvas)
+        {
+            using var paint = new SKPaint { Color = new SKColor(200, 40, 10, 180) };
+            canvas.DrawRect(0, 0, 30, 300, paint);
+            paint.Color = SKColors.Teal;
+            canvas.DrawCircle(400, 150, 90, paint);
+        }
+        var kept = new Atlas().Add(500, 300, Draw).Texture;
+        var picture = new Atlas().Add(500, 300, Draw, canDrawAgain: true);
+        var texture = picture.Texture;
+        Assert.Equal((kept.Width, kept.Height), (texture.Width, texture.Height));
+
+        var first = OnCard(window.Cache.Of(texture), texture);
+        Assert.False(texture.HasPixels, "The picture was kept here after the card had its copy.");
+        Assert.True(kept.Pixels.AsSpan().SequenceEqual(first), "The card's copy differs from the picture drawn onto a page of its own.");
+        using var later = new GpuTexture(window.Gpu, texture);
+        Assert.True(first.AsSpan().SequenceEqual(OnCard(later, texture)), "The picture drawn again differs from the first.");
+    }
+
+    byte[] OnCard(GpuTexture copy, Engine.Texture texture)
+    {
+        var pixels = new byte[texture.Width * texture.Height * 4];
+        window.Gpu.Bind(copy.Handle);
+        fixed (byte* bytes = pixels)
+            window.Gpu.Gl.GetTexImage(GLEnum.Texture2D, 0, GLEnum.Rgba, GLEnum.UnsignedByte, bytes);
+        return pixels;
+    }
+
     static void AssertOnCard(Patch patch, byte[] onCard)
     {
         var page = patch.Texture;

@@ -33,7 +33,7 @@ public class Texture
     public byte[] Pixels => Volatile.Read(ref pixels) ?? MakePixels();
 
     /// <summary>Its pixels come from a recipe, which can make them again, and nothing writes to them.</summary>
-    public bool IsRepaintable { get; private init; }
+    public bool IsRepaintable { get; internal init; }
 
     /// <summary>The pixels have been made, so that reading them costs nothing.</summary>
     public bool HasPixels => Volatile.Read(ref pixels) is not null;

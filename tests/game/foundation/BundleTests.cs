@@ -151,6 +151,10 @@ public sealed class BundleTests : GameTest
         Assert.Equal((Blending.CutOut, Color.Red, true),
             (drawn.SharedMaterial.Blending, drawn.SharedMaterial.Color, drawn.SharedMaterial.Texture!.Tiles));
         Assert.Equal(paint.Texture.Pixels, drawn.SharedMaterial.Texture.Pixels);
+        // As once the card has its copy: the picture is not kept here, and comes back the same.
+        drawn.SharedMaterial.Texture.LetGoOfPixels();
+        Assert.False(drawn.SharedMaterial.Texture.HasPixels, "A model's picture was kept after it was let go.");
+        Assert.Equal(paint.Texture.Pixels, drawn.SharedMaterial.Texture.Pixels);
         Assert.Equal(boxes, copy.Require<BoxSetCollider>().Boxes);
         Assert.Throws<NotSupportedException>(() => Bundle.Pack([new Template("Scripted", root => root.Add<AutoHide>())]));
     }

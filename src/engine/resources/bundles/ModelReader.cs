@@ -20,13 +20,23 @@ sealed class ModelReader
         return new(name, new ModelReader(model).RecipeOf(model.LogicalScenes[0].VisualChildren.Single()));
     }
 
+    // The card keeps its own copy of a model's picture, so the decoded pixels are let go once it has one, and the file, a fraction
+    // of their size, is decoded again if a copy is ever made anew.
     static Texture TextureOf(Gltf.Image image)
     {
-        var picture = Texture.Decode(image.Content.Content.ToArray())
-            ?? throw new InvalidDataException("A model's picture cannot be read.");
+        var file = image.Content.Content.ToArray();
+        var picture = Decoded(file);
+        byte[]? first = picture.Pixels;
         var extras = FromJson<TextureExtras>(image.Extras);
-        return new(picture.Width, picture.Height, () => picture.Pixels) { Tiles = extras.Tiles, HasMipmaps = extras.HasMipmaps };
+        return new(picture.Width, picture.Height, () => Interlocked.Exchange(ref first, null) ?? Decoded(file).Pixels)
+        {
+            Tiles = extras.Tiles,
+            HasMipmaps = extras.HasMipmaps,
+            IsRepaintable = true,
+        };
     }
+
+    static Texture Decoded(byte[] file) => Texture.Decode(file) ?? throw new InvalidDataException("A model's picture cannot be read.");
 
     static Material MaterialOf(Gltf.Material saved, Texture[] textures)
     {

@@ -9,6 +9,7 @@ sealed class Atlas
     const int PageSize = 2048;
     const int LargestShared = 400;
     const int ShelfStep = 8;
+    const int PixelBytes = 4;
     const long PixelBudget = 12L * PageSize * PageSize;
 
     /// <summary>Once a page is filled this far down, the next is made, so that the card can make its copy before it is needed.</summary>
@@ -28,24 +29,59 @@ sealed class Atlas
     /// </summary>
     public Texture? NextPage { get; private set; }
 
-    public Patch Add(int width, int height, Action<SKCanvas> draw)
+    /// <param name="canDrawAgain">
+    /// <paramref name="draw"/> holds nothing that is let go after this call, so a picture too large to share a page can be drawn
+    /// again when asked for, instead of being kept here once the card has its copy.
+    /// </param>
+    public Patch Add(int width, int height, Action<SKCanvas> draw, bool canDrawAgain = false)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
+        if (canDrawAgain && IsAlone(width + 2, height + 2))
         {
-            canvas.Clear();
-            draw(canvas);
+            pixelsUsed += (width + 2) * (height + 2);
+            return Inside(Alone(width, height, draw), 0, 0, width, height);
         }
 
+        using var bitmap = Rasterise(width, height, draw);
         var (texture, x, y) = Allocate(width + 2, height + 2);
-        CopyWithRim(bitmap.GetPixelSpan(), width, height, texture, x, y);
+        CopyWithRim(bitmap.GetPixelSpan(), width, height, texture.Pixels, texture.Width, x, y);
+        texture.MarkChanged(new PixelRegion(x, y, width + 2, height + 2));
+        return Inside(texture, x, y, width, height);
+    }
+
+    static Patch Inside(Texture texture, int x, int y, int width, int height)
+    {
         var size = new Vector2(texture.Width, texture.Height);
         return new Patch(texture, new Vector2(x + 1, y + 1 + height) / size, new Vector2(x + 1 + width, y + 1) / size);
     }
 
+    static SKBitmap Rasterise(int width, int height, Action<SKCanvas> draw)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        draw(canvas);
+        return bitmap;
+    }
+
+    static bool IsAlone(int width, int height) => width > LargestShared || height > LargestShared;
+
+    // A picture as large as a screen is some megabytes, which the card holds already.
+    static Texture Alone(int width, int height, Action<SKCanvas> draw)
+    {
+        return new(width + 2, height + 2, Drawn) { Name = "canvas picture", IsPremultiplied = true, IsRepaintable = true };
+
+        byte[] Drawn()
+        {
+            using var bitmap = Rasterise(width, height, draw);
+            var pixels = new byte[(width + 2) * (height + 2) * PixelBytes];
+            CopyWithRim(bitmap.GetPixelSpan(), width, height, pixels, width + 2, 0, 0);
+            return pixels;
+        }
+    }
+
     (Texture Texture, int X, int Y) Allocate(int width, int height)
     {
-        if (width > LargestShared || height > LargestShared)
+        if (IsAlone(width, height))
             return (NewTexture(width, height), 0, 0);
 
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
@@ -79,18 +115,16 @@ sealed class Atlas
         new(width, height) { Name = "canvas atlas", IsPremultiplied = true, StartsBlank = true };
 
     // The edge pixels are repeated all round, so that filtering never picks up a neighbour and tiles meet without a seam.
-    static void CopyWithRim(ReadOnlySpan<byte> source, int width, int height, Texture texture, int x, int y)
+    static void CopyWithRim(ReadOnlySpan<byte> source, int width, int height, Span<byte> target, int targetWidth, int x, int y)
     {
-        const int PixelBytes = 4;
         for (var row = -1; row <= height; row++)
         {
             var from = source.Slice(Math.Clamp(row, 0, height - 1) * width * PixelBytes, width * PixelBytes);
-            var to = texture.Pixels.AsSpan(((y + row + 1) * texture.Width + x) * PixelBytes, (width + 2) * PixelBytes);
+            var to = target.Slice(((y + row + 1) * targetWidth + x) * PixelBytes, (width + 2) * PixelBytes);
             from[..PixelBytes].CopyTo(to);
             from.CopyTo(to[PixelBytes..]);
             from[^PixelBytes..].CopyTo(to[^PixelBytes..]);
         }
-        texture.MarkChanged(new PixelRegion(x, y, width + 2, height + 2));
     }
 
     sealed record Shelf(Texture Page, int Top, int Height)

@@ -37,7 +37,7 @@ sealed class RasterCache
     public GlyphPicture Get(GlyphKey key) => glyphs.TryGetValue(key, out var picture) ? picture : glyphs[key] = Rasterise(key);
 
     Patch Rasterise(Sprite sprite, int width, int height) =>
-        sprites[(sprite, width, height)] = atlas.Add(width, height, canvas => sprite.Rasterise(canvas, width, height));
+        sprites[(sprite, width, height)] = atlas.Add(width, height, canvas => sprite.Rasterise(canvas, width, height), canDrawAgain: true);
 
     GlyphPicture Rasterise(GlyphKey key)
     {
