@@ -124,10 +124,42 @@ public sealed unsafe class GpuKeepingTests(HiddenWindow hidden) : EngineTest, IC
         Assert.True(window.Cache.Holds(arrow), "The picture was let go while nothing showed it.");
     }
 
-    static ModelRenderer Box(string name, Vector3 foot, Vector3 size, bool isStill)
+    // Levels played one after another in one process: what only the first drew must not stay on the card into the second, while
+    // what the second shows or wanted ahead stays, though the first had it already.
+    [Fact]
+    public void AChangeOfSceneLetsGoOfWhatOnlyTheOldSceneDrew()
+    {
+        var wall = new Material { Texture = Texture.Paint(64, 64, (u, v) => Color.Grey(u * v)) };
+        var old = Box("Old", new(-2, 0, 10), new(1), isStill: false, wall);
+        var shown = Box("Shown", new(0, 0, 10), new(1), isStill: false);
+        var pooled = Box("Pooled", new(2, 0, 10), new(1), isStill: false);
+        var frame = new Frame { Quality = Quality.Middle, Atmosphere = new() { SunCastsShadows = false }, Step = 1, RenderersVersion = 1 };
+        var viewpoint = Viewpoint.Perspective(new(0, 1.6f, 0), Quaternion.Identity, 60, Size.X / Size.Y, .1f, 400);
+        frame.Cameras.Add(new FrameCamera(viewpoint, LayerMask.All, Backdrop.Sky, default, null, Size, null, false, 0));
+        frame.Renderers.AddRange([old, shown, pooled]);
+        window.Capture(frame, Size);
+        Assert.True(window.Cache.Holds(old.Mesh!) && window.Cache.Holds(wall.Texture!) && window.Cache.Holds(pooled.Mesh!));
+
+        // The new scene shows one of them and keeps another hidden in a pool, which it lists as it is made.
+        pooled.Owner.SetActive(false);
+        Renderer.Expect(pooled.Owner);
+        frame.Renderers.Remove(old);
+        frame.Renderers.Remove(pooled);
+        frame.RenderersVersion++;
+        frame.Step++;
+        SpareMemory.Request();
+        window.Capture(frame, Size);
+
+        Assert.False(window.Cache.Holds(old.Mesh!), "The old scene's mesh is kept.");
+        Assert.False(window.Cache.Holds(wall.Texture!), "The old scene's texture is kept.");
+        Assert.True(window.Cache.Holds(shown.Mesh!), "What the new scene shows is let go of.");
+        Assert.True(window.Cache.Holds(pooled.Mesh!), "What the new scene wanted ahead is let go of.");
+    }
+
+    static ModelRenderer Box(string name, Vector3 foot, Vector3 size, bool isStill, Material? material = null)
     {
         var box = new SceneObject(name) { IsStatic = isStill };
-        box.AddMesh(new MeshBuilder().Paint(Color.Grey(.5f)).Box(foot + Vector3.UnitY * size.Y / 2, size).Build());
+        box.AddMesh(new MeshBuilder().Paint(Color.Grey(.5f)).Box(foot + Vector3.UnitY * size.Y / 2, size).Build(), material);
         return box.Require<ModelRenderer>();
     }
 }

@@ -7,6 +7,12 @@ abstract class GpuResource : IDisposable
 {
     public int LastUsedFrame { get; set; }
 
+    /// <summary>The count of changes of scene when it was last wanted ahead: a scene that is made ahead lists what it will show.</summary>
+    public int WantedAheadAt { get; set; } = -1;
+
+    /// <summary>Whether the canvas draws it: an interface picture stays until it goes unused, whatever the scene.</summary>
+    public bool IsOfCanvas { get; set; }
+
     public abstract void Dispose();
 }
 
@@ -128,12 +134,12 @@ sealed class GpuCache(Gpu gpu)
         SendCanvasChanges(drawn.Canvas);
         SendNextPage(drawn);
         if (answeredRequests != SpareMemory.Requests)
-            GiveBack();
+            GiveBack(drawn);
         if (!isSweepDue)
             return;
         var since = FrameDiary.Now;
         // Handing the freed memory back walks the whole native heap, which would hold up the frame for some milliseconds.
-        if (Sweep(meshes) + Sweep(textures) > 0)
+        if (Sweep(meshes, IsIdle) + Sweep(textures, IsIdle) > 0)
             Task.Run(NativeHeap.Trim);
         FrameDiary.Note("swept", "the card's copies", since);
     }
@@ -146,7 +152,7 @@ sealed class GpuCache(Gpu gpu)
         foreach (var batch in canvas.Batches)
         {
             if (batch.Texture is not ModelPicture)
-                Of(batch.Texture);
+                Of(batch.Texture).IsOfCanvas = true;
         }
     }
 
@@ -155,7 +161,7 @@ sealed class GpuCache(Gpu gpu)
     void SendNextPage(Frame drawn)
     {
         if (drawn.Canvas.NextPage is { } page && (drawn.Cameras.Count == 0 || Holds(page)))
-            Of(page);
+            Of(page).IsOfCanvas = true;
     }
 
     void SendChanges(GpuTexture copy, Texture texture)
@@ -166,8 +172,9 @@ sealed class GpuCache(Gpu gpu)
     }
 
     /// <summary>After a change of scene, with the new one gathered, so that nothing of the old is still in the frame.</summary>
-    void GiveBack()
+    void GiveBack(Frame drawn)
     {
+        var wantedSince = answeredRequests;
         answeredRequests = SpareMemory.Requests;
         // What went with the old scene must not be held here.
         for (var left = Newcomers.Count; left > 0; left--)
@@ -182,6 +189,14 @@ sealed class GpuCache(Gpu gpu)
             preparing.Remove(texture);
         }
         var since = FrameDiary.Now;
+        // What only the old scene drew goes with it. Left to the idle sweep, it would go some seconds into the new scene, among what
+        // the new scene has made since, and the holes would stay in the working set.
+        Hold(drawn);
+        Sweep(meshes, IsOfOldScene);
+        Sweep(textures, IsOfOldScene);
+
+        // What this frame does not hold, that was not wanted ahead while the new scene was made, and that the canvas does not draw.
+        bool IsOfOldScene(GpuResource copy) => copy.LastUsedFrame != frame && copy.WantedAheadAt != wantedSince && !copy.IsOfCanvas;
         SpareMemory.Collect();
         NativeHeap.Trim();
         FrameDiary.Note("gave back", "memory", since);
@@ -217,8 +232,10 @@ sealed class GpuCache(Gpu gpu)
                     Renderer.Expected.Enqueue(renderer);
                     continue;
                 }
-                Of(texture);
+                Of(texture).WantedAheadAt = answeredRequests;
             }
+            else if (renderer.SharedMaterial.Texture is { } kept && textures.GetValueOrDefault(kept) is { } held)
+                held.WantedAheadAt = answeredRequests;
             if (renderer is ModelRenderer { Mesh: not null } sent && Newcomers.Count < MostNewcomers)
                 Newcomers.Enqueue(sent);
         }
@@ -251,14 +268,15 @@ sealed class GpuCache(Gpu gpu)
     // Apart from the loop: a closure over its variable would be made at every frame, with nothing expected.
     static void PaintOnAWorker(Texture texture) => Task.Run(() => texture.Pixels);
 
+    // What is already held from an earlier scene is marked too, or it would go with that scene.
     void SendMeshes(ModelRenderer model)
     {
-        if (model.Mesh is { } mesh && !meshes.ContainsKey(mesh))
-            Of(mesh);
+        if (model.Mesh is { } mesh)
+            (meshes.GetValueOrDefault(mesh) ?? Of(mesh)).WantedAheadAt = answeredRequests;
         foreach (var level in model.Details)
         {
-            if (level.Mesh is { } detail && !meshes.ContainsKey(detail))
-                Of(detail);
+            if (level.Mesh is { } detail)
+                (meshes.GetValueOrDefault(detail) ?? Of(detail)).WantedAheadAt = answeredRequests;
         }
     }
 
@@ -268,15 +286,17 @@ sealed class GpuCache(Gpu gpu)
         return resource;
     }
 
-    /// <summary>Frees the idle copies, and says how many.</summary>
-    int Sweep<TKey, T>(Dictionary<TKey, T> copies) where TKey : notnull where T : GpuResource
+    bool IsIdle(GpuResource copy) => frame - copy.LastUsedFrame >= IdleFrames;
+
+    /// <summary>Frees the spare copies, and says how many.</summary>
+    int Sweep<TKey, T>(Dictionary<TKey, T> copies, Func<GpuResource, bool> isSpare) where TKey : notnull where T : GpuResource
     {
         var freed = 0;
         foreach (var (key, copy) in copies)
         {
             // A model's picture, or an interface picture sent ahead, is small, and far dearer to make again than to keep.
             var isKept = key is ModelPicture || (key is Texture texture && keptPictures.Contains(texture));
-            if (frame - copy.LastUsedFrame < IdleFrames || isKept)
+            if (!isSpare(copy) || isKept)
                 continue;
             copy.Dispose();
             copies.Remove(key);
