@@ -1,3 +1,5 @@
+using System.IO.Hashing;
+using System.Runtime.InteropServices;
 using Cordon.Content.Kit;
 
 namespace Cordon.Tests;
@@ -45,6 +47,39 @@ public class SculptorTests : EngineTest
                 Assert.Equal(x < -0.18f, vertex.Color.R > vertex.Color.G);
             if (Math.Abs(x) > 0.1f)
                 Assert.Equal(BoneWeights.Rigid(x < 0 ? 0 : 1), skin with { Bone1 = 0 });
+        }
+    }
+
+    // Meshes kept on disk are made anew only when the version is raised, so a faster meshing must give the very same bytes.
+    [Fact]
+    public void MeshingGivesTheSameBytesAsTheMeshesKeptOnDisk()
+    {
+        var coat = new Sculpture(cell: 0.008f);
+        coat.Layer(new Clay(Color.White) { Folds = 0.006f, Grime = 0.4f })
+            .Add(0, Form.Ellipsoid(new(0, 0.2f, 0), new(0.16f, 0.22f, 0.1f)))
+            .Add(1, Form.Capsule(new(0.12f, 0.35f, 0), new(0.32f, 0.1f, 0.05f), 0.05f, 0.04f), blend: 0.03f)
+            .Carve(Form.Ball(new(0.05f, 0.3f, 0.1f), 0.05f), blend: 0.01f, tint: Color.Red)
+            .Paint(Form.Box(new(0, 0.1f, 0.1f), new(0.08f, 0.03f, 0.05f)), Color.Black);
+        coat.Layer(new Clay(Color.Green) { Folds = 0.004f })
+            .Add(0, Form.Ellipsoid(new(0, 0.2f, 0), new(0.17f, 0.2f, 0.11f)))
+            .Trim(Form.Box(new(0, 0.32f, 0), new(0.2f, 0.08f, 0.2f), 0.01f), blend: 0.005f);
+        var folder = DiskCache.Folder;
+        DiskCache.Folder = Directory.CreateTempSubdirectory("sculpt").FullName;
+        try
+        {
+            var bytes = new List<byte>();
+            foreach (var mesh in Sculptor.Levels([6000, 300], coat).Concat(Sculptor.Levels([3000], SleevedArm())))
+            {
+                bytes.AddRange(MemoryMarshal.AsBytes(mesh.Vertices.AsSpan()).ToArray());
+                bytes.AddRange(MemoryMarshal.AsBytes(mesh.Indices.AsSpan()).ToArray());
+                bytes.AddRange(MemoryMarshal.AsBytes(mesh.Skin.AsSpan()).ToArray());
+            }
+            Assert.Equal("ad3de1187da429447fc3cd15b6d2b8e2", $"{XxHash128.HashToUInt128([.. bytes]):x32}");
+        }
+        finally
+        {
+            Directory.Delete(DiskCache.Folder, recursive: true);
+            DiskCache.Folder = folder;
         }
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class Stage
     readonly SceneObject points;
     readonly LevelRoute route;
     readonly PlotManager story;
+    readonly List<(Template Knocker, Character Looks, Vector3 Ground, Quaternion Rotation)> knockers = [];
     bool areAlliesHunted;
 
     internal Stage(SceneObject root, Level level, Atmosphere atmosphere)
@@ -132,8 +133,15 @@ public sealed partial class Stage
         return flyer;
     }
 
-    /// <summary>Zombies of a kind that only hammer on a door, for the look of it: they are not enemies.</summary>
-    public void Knockers(Foe looks, params Spot[] spots) => Place(Figures.Knocker(UIEnemyState.敲门, looks.Kind), spots);
+    /// <summary>
+    /// Zombies of a kind that only hammer on a door, for the look of it: they are not enemies. They stand where the ground is now,
+    /// but are put there once the level is finished, so that their bodies are made beside the level's other figures.
+    /// </summary>
+    public void Knockers(Foe looks, params Spot[] spots)
+    {
+        var knocker = Figures.Knocker(UIEnemyState.敲门, looks.Kind);
+        knockers.AddRange(spots.Select(spot => (knocker, Cast.Of(looks.Kind), OnGround(spot), spot.Rotation)));
+    }
 
     internal Vector3 OnGround(Spot spot) => spot.Position with { Y = Scenery.GroundNear(spot.Position) ?? spot.Y };
 
@@ -205,8 +213,15 @@ public sealed partial class Stage
             bakeWalkMesh,
             BakeScenery,
             .. enemies.Concat(allies).Distinct().Select(template => (Action)(() => _ = template.Prototype)),
+            .. knockers.Select(knocker => knocker.Looks).Distinct().Select(looks => (Action)looks.Prepare),
         ];
         Parallel.Invoke(making);
+        foreach (var (knocker, _, ground, rotation) in knockers)
+        {
+            var placed = knocker.Build();
+            placed.SetPlacement(ground, rotation);
+            Root.AddChild(placed);
+        }
 
         void BakeScenery()
         {

@@ -49,6 +49,9 @@ sealed class SculptField
 
     public float Distance(Vector3 point) => Distance(point, out _);
 
+    /// <summary>Whether both are cut down to the same strokes of the same sculpture, and so give the same distances.</summary>
+    public bool KeepsTheStrokesOf(SculptField other) => strokes == other.strokes && nearby.AsSpan().SequenceEqual(other.nearby);
+
     /// <summary>The colour, glow and gloss at a point of the surface, before occlusion.</summary>
     public (Vector3 Colour, float Glow, float Gloss) Look(Vector3 point)
     {

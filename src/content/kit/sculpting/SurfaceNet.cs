@@ -23,7 +23,7 @@ sealed class SurfaceNet
         var field = new SculptField(sculpture);
         var blocks = net.Blocks();
         var found = new List<Crossing>[blocks.Count];
-        Parallel.For(0, blocks.Count, i => net.Search(field, blocks[i], BlockCells, found[i] = []));
+        Parallel.For(0, blocks.Count, i => net.Search(field, BlockSamples.For(blocks[i]), blocks[i], BlockCells, found[i] = []));
         return Stitch([.. found.SelectMany(crossings => crossings)]);
     }
 
@@ -89,7 +89,7 @@ sealed class SurfaceNet
         return new((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y), (int)MathF.Floor(point.Z));
     }
 
-    void Search(SculptField outer, Cell origin, int cells, List<Crossing> found)
+    void Search(SculptField outer, BlockSamples samples, Cell origin, int cells, List<Crossing> found)
     {
         var centre = (origin.Point + new Vector3(cells / 2f)) * cell;
         var radius = cells * cell * MathF.Sqrt(3) / 2;
@@ -98,18 +98,23 @@ sealed class SurfaceNet
             return;
         if (cells == LeafCells)
         {
-            MeshLeaf(field.Around(centre, radius + cell, withPaint: false), field, origin, found);
+            MeshLeaf(field.Around(centre, radius + cell, withPaint: false), field, samples, origin, found);
             return;
         }
         for (var corner = 0; corner < 8; corner++)
-            Search(field, origin + Cell.Corner(corner) * (cells / 2), cells / 2, found);
+            Search(field, samples, origin + Cell.Corner(corner) * (cells / 2), cells / 2, found);
     }
 
-    void MeshLeaf(SculptField close, SculptField wide, Cell origin, List<Crossing> found)
+    void MeshLeaf(SculptField close, SculptField wide, BlockSamples shared, Cell origin, List<Crossing> found)
     {
         Span<float> samples = stackalloc float[LeafCorners * LeafCorners * LeafCorners];
+        var strokes = shared.StrokesOf(close);
         for (var i = 0; i < samples.Length; i++)
-            samples[i] = close.Distance((origin + Cell.InCube(i, LeafCorners)).Point * cell);
+        {
+            var corner = origin + Cell.InCube(i, LeafCorners);
+            samples[i] = shared.TryGet(corner, strokes, out var value) ? value
+                : shared.Keep(corner, strokes, close.Distance(corner.Point * cell));
+        }
 
         Span<float> corners = stackalloc float[8];
         for (var i = 0; i < LeafCells * LeafCells * LeafCells; i++)
@@ -146,6 +151,64 @@ sealed class SurfaceNet
         return new(point, normal, colour * light, glow, gloss, wide.Bones(point));
 
         float Openness(float cells) => Math.Clamp(wide.Distance(point + normal * cells * cell) / (cells * cell * 0.85f), 0, 1);
+    }
+
+    /// <summary>
+    /// The field at the corners of one block, so that leaves side by side sample the corners they share once. A value is taken
+    /// again only by a leaf whose field keeps the very same strokes: another set may differ slightly away from the surface.
+    /// </summary>
+    sealed class BlockSamples
+    {
+        const int Side = BlockCells + 1;
+
+        // One for each thread, used again block after block: numbers given to the strokes only ever grow, so what earlier
+        // blocks left is never taken for this one's.
+        [ThreadStatic]
+        static BlockSamples? mine;
+
+        readonly float[] values = new float[Side * Side * Side];
+        readonly int[] sampledBy = new int[Side * Side * Side];
+        readonly List<SculptField> fields = [];
+        int firstNumber;
+        Cell origin;
+
+        public static BlockSamples For(Cell origin)
+        {
+            var samples = mine ??= new();
+            samples.firstNumber += samples.fields.Count + 1;
+            samples.fields.Clear();
+            samples.origin = origin;
+            return samples;
+        }
+
+        /// <summary>A number for the strokes that the field keeps, the same for every field of this block that keeps them.</summary>
+        public int StrokesOf(SculptField field)
+        {
+            var found = fields.FindIndex(field.KeepsTheStrokesOf);
+            if (found < 0)
+                fields.Add(field);
+            return firstNumber + (found < 0 ? fields.Count : found + 1);
+        }
+
+        public bool TryGet(Cell corner, int strokes, out float value)
+        {
+            var i = Index(corner);
+            value = values[i];
+            return sampledBy[i] == strokes;
+        }
+
+        public float Keep(Cell corner, int strokes, float value)
+        {
+            var i = Index(corner);
+            (values[i], sampledBy[i]) = (value, strokes);
+            return value;
+        }
+
+        int Index(Cell corner)
+        {
+            var (x, y, z) = corner - origin;
+            return x + Side * (y + Side * z);
+        }
     }
 
     /// <param name="Inside">A bit for each corner of the cell that lies inside the solid.</param>
