@@ -45,8 +45,12 @@ public sealed class SceneryShadowTests(HiddenWindow hidden) : EngineTest, IClass
             var under = Brightness(picture, viewpoint, roof with { Y = 0 });
             Assert.True(under < open * ShadeShare, $"The floor under the roof at {roof} is {under:F2}, the open floor {open:F2}.");
         }
-        // Low has no near map to keep scenery for; a viewer who stands still needs only the kept map in use.
-        Assert.Equal(quality == Quality.Low ? 0 : 1, window.Shadows.KeptMapsHeld);
+        // Low has no near map to keep scenery for. Elsewhere a viewer who stands still needs only the kept map in use, and the other
+        // is there only if a walk before this one drew it ahead.
+        if (quality == Quality.Low)
+            Assert.Equal(0, window.Shadows.KeptMapsHeld);
+        else
+            Assert.InRange(window.Shadows.KeptMapsHeld, 1, 2);
     }
 
     // The near map's still scenery is kept from frame to frame. Each step is one frame; the door is still scenery that is moved.
@@ -110,6 +114,7 @@ public sealed class SceneryShadowTests(HiddenWindow hidden) : EngineTest, IClass
             frame.Renderers.Add(Still("Roof", Slab(roof)));
         var shadows = window.Shadows;
         var before = shadows.KeptMapsDrawn;
+        var madeBefore = shadows.KeptMapsMade;
 
         for (var z = 0f; z < 30; z += stride)
         {
@@ -130,10 +135,11 @@ public sealed class SceneryShadowTests(HiddenWindow hidden) : EngineTest, IClass
         Assert.True(atOnce == 1, $"{atOnce} kept maps were drawn whole in one frame; only the first should be.");
         Assert.True(ahead >= 3, $"Only {ahead} kept maps were drawn ahead in 30 m.");
 
-        // Once the viewer stops, the one drawn ahead is finished or dropped, and the other map's texels are let go.
+        // The two maps take turns: their texels are made once, however many maps are drawn ahead, and kept once the viewer stops.
         for (var still = 0; still < 2 * ShadowMaps.KeptShares; still++)
             window.Capture(frame, Size);
-        Assert.Equal(1, shadows.KeptMapsHeld);
+        Assert.True(shadows.KeptMapsMade - madeBefore <= 2, $"Kept maps' texels were made {shadows.KeptMapsMade - madeBefore} times.");
+        Assert.Equal(2, shadows.KeptMapsHeld);
     }
 
     static Mesh Slab(Vector3 centre) => new MeshBuilder().Paint(Color.Grey(.5f)).Box(centre, new Vector3(4, .3f, 4)).Build();

@@ -64,6 +64,9 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
     /// <summary>How many kept maps hold their texels on the card.</summary>
     internal int KeptMapsHeld => keptMaps.Count(map => map.IsMade);
 
+    /// <summary>How many times a kept map's texels have been made.</summary>
+    internal int KeptMapsMade => keptMaps.Sum(map => map.Made);
+
     /// <summary>To metres across the light in x and y, and the maps' depth in z.</summary>
     public Matrix4x4 ToLightSpace { get; private set; }
 
@@ -177,9 +180,6 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
         gl.BlitFramebuffer(x, y, x + size, y + size, 0, 0, size, size, (uint)Silk.NET.OpenGL.ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         DrawCasters(frustum, view, movingOnly: true);
-        // A viewer who stands still, or walks inside the map in use, needs no other: its texels are made again when one is begun.
-        if (next.Of is null)
-            next.Release();
         return new Vector4(middle, 1 / width, texel);
     }
 
@@ -345,10 +345,16 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
             (Of, SharesDrawn) = (null, 0);
         }
 
+        /// <summary>How many times the texels have been made.</summary>
+        public int Made { get; private set; }
+
+        // Made once for a size and kept, even while no map is drawn ahead: the software rasteriser does not give back the memory of a
+        // deleted map's texels at once, so maps deleted and made anew as the viewer walks on stack up in the working set.
         public void Make()
         {
             if (IsMade)
                 return;
+            Made++;
             texture = gl.GenTexture();
             gpu.Bind(texture, Shader.ShadowUnit);
             gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.DepthComponent16, (uint)Size, (uint)Size, 0, GLEnum.DepthComponent,
