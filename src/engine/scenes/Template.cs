@@ -15,6 +15,7 @@ public sealed class Template
     readonly ConcurrentStack<SceneObject> spares = new();
     Lazy<SceneObject> prototype;
     int wantedFor;
+    bool isLetGo;
 
     static Template()
     {
@@ -26,6 +27,9 @@ public sealed class Template
         };
         SceneLoader.Arrived += LetGoOfOldScenes;
     }
+
+    /// <summary>Raised for each template whose prototype and spares have gone with an old scene, for pools to do the same.</summary>
+    public static event Action<Template>? LetGo;
 
     public Template(string name, Action<SceneObject> recipe)
     {
@@ -96,7 +100,7 @@ public sealed class Template
 
     T Wanted<T>(T what)
     {
-        wantedFor = SceneLoader.Builds;
+        (wantedFor, isLetGo) = (SceneLoader.Builds, false);
         return what;
     }
 
@@ -104,10 +108,12 @@ public sealed class Template
     {
         foreach (var template in OfScenes.Keys)
         {
-            if (template.wantedFor >= arriving || !template.IsPrototypeMade && template.spares.IsEmpty)
+            if (template.wantedFor >= arriving || template.isLetGo)
                 continue;
+            template.isLetGo = true;
             template.prototype = new(template.Make);
             template.spares.Clear();
+            LetGo?.Invoke(template);
         }
     }
 
