@@ -15,7 +15,6 @@ public sealed class Template
     readonly ConcurrentStack<SceneObject> spares = new();
     Lazy<SceneObject> prototype;
     int wantedFor;
-    bool isLetGo;
 
     static Template()
     {
@@ -27,9 +26,6 @@ public sealed class Template
         };
         SceneLoader.Arrived += LetGoOfOldScenes;
     }
-
-    /// <summary>Raised for each template whose prototype and spares have gone with an old scene, for pools to do the same.</summary>
-    public static event Action<Template>? LetGo;
 
     public Template(string name, Action<SceneObject> recipe)
     {
@@ -100,7 +96,7 @@ public sealed class Template
 
     T Wanted<T>(T what)
     {
-        (wantedFor, isLetGo) = (SceneLoader.Builds, false);
+        wantedFor = SceneLoader.Builds;
         return what;
     }
 
@@ -108,12 +104,10 @@ public sealed class Template
     {
         foreach (var template in OfScenes.Keys)
         {
-            if (template.wantedFor >= arriving || template.isLetGo)
+            if (template.wantedFor >= arriving || !template.IsPrototypeMade && template.spares.IsEmpty)
                 continue;
-            template.isLetGo = true;
             template.prototype = new(template.Make);
             template.spares.Clear();
-            LetGo?.Invoke(template);
         }
     }
 

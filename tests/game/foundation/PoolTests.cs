@@ -58,28 +58,6 @@ public sealed class PoolTests : EngineTest
     }
 
     [Fact]
-    public void ParkedCopiesGoWithATemplateThatWentWithItsSceneAndCopiesInUseStay()
-    {
-        var body = new Template("Body", _ => { }) { GoesWithScene = true };
-        var bodies = SceneObject.Create("Bodies").Add(new Pool { targets = [new(body), new(Listed)] });
-        bodies.Owner.KeepAcrossScenes();
-        SceneLoader.Register("Without", _ => { });
-        var (parked, inUse, other) = (Take(bodies, body), Take(bodies, body), Take(bodies, Listed));
-        Pool.SetRecycleOrDestroy(parked);
-        Pool.SetRecycleOrDestroy(other);
-
-        SceneLoader.Load("Without");
-        Step();
-
-        Assert.True(parked.IsDestroyed, "A parked copy outlived the template that went with its scene.");
-        Assert.False(inUse.IsDestroyed || other.IsDestroyed);
-        Assert.Same(other, Take(bodies, Listed));
-        Assert.NotSame(parked, Take(bodies, body));
-    }
-
-    static SceneObject Take(Pool pool, Template template) => pool.SetSpawn(template, default, Quaternion.Identity, null);
-
-    [Fact]
     public void AnUnlistedTemplateGivesAPlainCopyUnderItsParent()
     {
         var parent = SceneObject.Create("Parent");

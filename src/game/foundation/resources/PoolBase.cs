@@ -18,17 +18,9 @@ public abstract class PoolBase : Component
             shelf.HideAll();
     }
 
-    protected override void OnEnable()
-    {
-        SceneLoader.Unloaded += ForgetLost;
-        Template.LetGo += Empty;
-    }
+    protected override void OnEnable() => SceneLoader.Unloaded += ForgetLost;
 
-    protected override void OnDisable()
-    {
-        SceneLoader.Unloaded -= ForgetLost;
-        Template.LetGo -= Empty;
-    }
+    protected override void OnDisable() => SceneLoader.Unloaded -= ForgetLost;
 
     /// <summary>After a delay, stocks the shelves a few copies a frame.</summary>
     public IEnumerator<Wait> StartPreSpawn(float delayTime)
@@ -60,10 +52,6 @@ public abstract class PoolBase : Component
         foreach (var shelf in shelves.Values)
             shelf.ForgetLost();
     }
-
-    // The parked copies of a template that has gone with its scene hold the bodies that it let go of: the next scene that wants it
-    // makes new ones.
-    void Empty(Template template) => shelves.GetValueOrDefault(template.Name)?.DestroyFree();
 
     private protected void AddShelf(string key, string holderName, PoolShelf shelf)
     {

@@ -54,14 +54,6 @@ public abstract class PoolShelf
         }
     }
 
-    internal void DestroyFree()
-    {
-        foreach (var copy in copies.Where(copy => copy.Exists() && !copy.IsActiveInScene))
-            copy.Destroy();
-        copies.RemoveAll(copy => !copy.Exists() || !copy.IsActiveInScene);
-        cursor = 0;
-    }
-
     internal void ForgetLost()
     {
         copies.RemoveAll(copy => !copy.Exists());
