@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Cordon.Content.Characters;
 using Cordon.Content.Kit;
 
@@ -51,45 +50,6 @@ public class CharacterTests : EngineTest
         var planted = ((float[])[0.08f, 0.15f, 0.22f, 0.3f])
             .Select(progress => Joints(rig, clip, progress)[Bones.Foot].Z + clip.GroundSpeed * clip.Length * progress).ToList();
         Assert.InRange(planted.Max() - planted.Min(), 0, 0.015f);
-    }
-
-    [Fact]
-    public void AKindOfEnemyGoesWithTheScenesThatWantItAndPeopleStay()
-    {
-        var design = EnemyDesign.Of(EnemyType.普通痩僵尸1);
-        var hero = Cast.Heroes[0];
-        SceneLoader.Register("Street", scene => design.Character.Build(scene.AddChild("Thin")));
-        SceneLoader.Register("Empty", _ => { });
-        var heroBody = hero.Build(new SceneObject("Hero")).Parts[BodyPart.Trunk].Mesh;
-        var (body, clips, graph, vertices) = HeldAcrossTheStreet(design);
-
-        Arrive("Empty");
-        SpareMemory.Collect();
-        Assert.False(body.IsAlive);
-        Assert.False(clips.IsAlive);
-        Assert.False(graph.IsAlive);
-        Assert.Same(heroBody, hero.Build(new SceneObject("Hero")).Parts[BodyPart.Trunk].Mesh);
-        Assert.Equal(vertices, design.Character.Build(new SceneObject("Thin")).Parts[BodyPart.Trunk].Mesh!.Vertices);
-    }
-
-    // Apart, so that no hidden local of the test holds what should go.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    static (WeakReference Body, WeakReference Clips, WeakReference Graph, Vertex[] Vertices) HeldAcrossTheStreet(EnemyDesign design)
-    {
-        var (body, clips) = (design.Character.Build(new SceneObject("Thin")).Parts[BodyPart.Trunk].Mesh!, design.Character.Clips);
-        var graph = design.Template.Prototype.GetBelow<Animator>()!.Graph;
-        Arrive("Street");
-        Assert.Same(body, design.Character.Build(new SceneObject("Thin")).Parts[BodyPart.Trunk].Mesh);
-        Assert.Same(clips, design.Character.Clips);
-        Arrive("Street");
-        return (new(body), new(clips), new(graph), [.. body.Vertices]);
-    }
-
-    static void Arrive(string scene)
-    {
-        var load = SceneLoader.BeginLoad(scene);
-        Step();
-        Assert.True(load.IsDone);
     }
 
     [Fact]

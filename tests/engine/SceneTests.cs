@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Cordon.Tests;
 
 public sealed class SceneTests : EngineTest
@@ -74,43 +72,6 @@ public sealed class SceneTests : EngineTest
         Assert.Equal(
             "early create, early enable, late create, late enable, early start, late start, early update, late update", TakeCalls());
         Assert.True(load.IsDone && survivor.Exists() && !victim.Exists());
-    }
-
-    [Fact]
-    public void ATemplateThatGoesWithScenesIsLetGoOfByTheFirstSceneNotToWantItAsItWasBuilt()
-    {
-        var kind = new Template("Kind", root => root.AddChild("Body")) { GoesWithScene = true };
-        var lasting = new Template("Lasting", root => root.AddChild("Body"));
-        SceneLoader.Register("Wanting", _ => _ = kind.Prototype);
-        SceneLoader.Register("Other", _ => { });
-        var lastingShape = lasting.Prototype;
-        var (first, spareLeft) = WantedAndKept(kind);
-
-        Arrive("Other");
-        SpareMemory.Collect();
-        Assert.False(first.IsAlive);
-        Assert.False(spareLeft.IsAlive);
-        Assert.Same(lastingShape, lasting.Prototype);
-        Assert.Equal("Kind", kind.Build().Name);
-        Assert.NotNull(kind.Prototype.Find("Body"));
-    }
-
-    // Apart, so that no hidden local of the test holds them.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    static (WeakReference Shape, WeakReference Spare) WantedAndKept(Template kind)
-    {
-        var (shape, spare) = (kind.Prototype, kind.BuildAhead().Single());
-        Arrive("Wanting");
-        Assert.Same(shape, kind.Prototype);
-        Assert.Same(spare, kind.Build());
-        return (new(shape), new(kind.BuildAhead().Single()));
-    }
-
-    static void Arrive(string scene)
-    {
-        var load = SceneLoader.BeginLoad(scene);
-        Step();
-        Assert.True(load.IsDone);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Cordon.Engine;
 /// <summary>A scene load that is under way.</summary>
 public sealed class SceneLoad
 {
-    internal SceneLoad(Task<SceneObject> building, int number) => (Building, Number) = (building, number);
+    internal SceneLoad(Task<SceneObject> building) => Building = building;
 
     /// <summary>
     /// True once the new scene's create and enable steps have run, and where <see cref="SceneLoader.AwaitsPicture"/> once it has
@@ -12,9 +12,6 @@ public sealed class SceneLoad
     public bool IsDone { get; private set; }
 
     internal Task<SceneObject> Building { get; }
-
-    /// <summary>The number that the scene's building was given, <see cref="SceneLoader.Builds"/>.</summary>
-    internal int Number { get; }
 
     internal void Finish() => IsDone = true;
 }

@@ -10,23 +10,12 @@ public static class SceneLoader
 
     static SceneLoad? pending;
     static SceneLoad? unseen;
-    static (string Name, Task<SceneObject> Building, int Number)? ahead;
+    static (string Name, Task<SceneObject> Building)? ahead;
 
     static SceneLoader() => GameLoop.Resetting += () => (pending, unseen, ahead, CurrentName) = (null, null, null, "");
 
     /// <summary>Raised between the old scene's removal and the new one's arrival.</summary>
     public static event Action? Unloaded;
-
-    /// <summary>
-    /// Raised as a scene arrives, with the number that its building was given: what has not been wanted since that number was
-    /// given out belongs to scenes that have gone.
-    /// </summary>
-    public static event Action<int>? Arrived;
-
-    /// <summary>Counts the scenes whose building has begun, so that what is wanted can say for which scene it last was.</summary>
-    public static int Builds => builds;
-
-    static int builds;
 
     public static string CurrentName { get; private set; } = "";
 
@@ -61,11 +50,7 @@ public static class SceneLoader
 
     public static Template? Find(string name) => Assets.Load<Template>(Folder + name);
 
-    public static void Load(string name)
-    {
-        var number = NextBuild();
-        Activate(Require(name).Build(), number);
-    }
+    public static void Load(string name) => Activate(Require(name).Build());
 
     /// <summary>
     /// Starts building the scene on a worker while the old one plays on, for the next <see cref="BeginLoad"/> of the same name to
@@ -74,10 +59,7 @@ public static class SceneLoader
     public static void BuildAhead(string name)
     {
         if (BuildsInBackground && ahead?.Name != name)
-        {
-            var number = NextBuild();
-            ahead = (name, InBackground(Require(name)), number);
-        }
+            ahead = (name, InBackground(Require(name)));
     }
 
     /// <summary>Starts a load, which takes the place of any that is still under way.</summary>
@@ -87,11 +69,10 @@ public static class SceneLoader
         pending?.Finish();
         unseen?.Finish();
         unseen = null;
-        var (building, number) = ahead is (var aheadName, var built, var aheadNumber) && aheadName == name ? (built, aheadNumber)
-            : (null, NextBuild());
-        building ??= BuildsInBackground ? InBackground(scene) : Task.FromResult(scene.Build());
+        var building = ahead is (var aheadName, var built) && aheadName == name ? built
+            : BuildsInBackground ? InBackground(scene) : Task.FromResult(scene.Build());
         ahead = null;
-        return pending = new SceneLoad(building, number);
+        return pending = new SceneLoad(building);
     }
 
     /// <summary>Told by the window after each picture.</summary>
@@ -109,7 +90,7 @@ public static class SceneLoader
         (pending, ahead) = (null, null);
         try
         {
-            Activate(load.Building.GetAwaiter().GetResult(), load.Number);
+            Activate(load.Building.GetAwaiter().GetResult());
         }
         catch (Exception fault) when (Log.Survives(fault, "The scene being loaded")) { }
         if (BuildsInBackground && AwaitsPicture)
@@ -139,9 +120,7 @@ public static class SceneLoader
 
     static Template Require(string name) => Find(name) ?? throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
 
-    static int NextBuild() => Interlocked.Increment(ref builds);
-
-    static void Activate(SceneObject scene, int number)
+    static void Activate(SceneObject scene)
     {
         World.DestroyScene();
         Unloaded?.Invoke();
@@ -151,7 +130,6 @@ public static class SceneLoader
         foreach (var root in roots)
             root.SetParent(null);
         World.AddTogether(roots);
-        Arrived?.Invoke(number);
         SpareMemory.Request();
     }
 }

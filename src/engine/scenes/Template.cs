@@ -8,24 +8,16 @@ public sealed class Template
     /// <summary>Those that hold copies made ahead, which a reset drops.</summary>
     static readonly ConcurrentDictionary<Template, bool> Holders = [];
 
-    /// <summary>Those that go with the scenes that want them, once made.</summary>
-    static readonly ConcurrentDictionary<Template, bool> OfScenes = [];
-
     readonly Action<SceneObject> recipe;
+    readonly Lazy<SceneObject> prototype;
     readonly ConcurrentStack<SceneObject> spares = new();
-    Lazy<SceneObject> prototype;
-    int wantedFor;
 
-    static Template()
+    static Template() => GameLoop.Resetting += () =>
     {
-        GameLoop.Resetting += () =>
-        {
-            foreach (var template in Holders.Keys)
-                template.spares.Clear();
-            Holders.Clear();
-        };
-        SceneLoader.Arrived += LetGoOfOldScenes;
-    }
+        foreach (var template in Holders.Keys)
+            template.spares.Clear();
+        Holders.Clear();
+    };
 
     public Template(string name, Action<SceneObject> recipe)
     {
@@ -36,28 +28,13 @@ public sealed class Template
 
     public string Name { get; }
 
-    /// <summary>
-    /// Whether its prototype and spare copies are let go of when a scene arrives that has not wanted it while it was built: the
-    /// template of a kind of enemy holds its bodies and clips, which a level that has no such enemy does not need.
-    /// </summary>
-    public bool GoesWithScene
-    {
-        get;
-        init
-        {
-            field = value;
-            if (value)
-                OfScenes[this] = true;
-        }
-    }
-
     /// <summary>One shared copy that never joins the world, for reading the template's components.</summary>
-    public SceneObject Prototype => Wanted(prototype).Value;
+    public SceneObject Prototype => prototype.Value;
 
     internal bool IsPrototypeMade => prototype.IsValueCreated;
 
     /// <summary>A new copy, off stage, named after the template: one made ahead if there is one.</summary>
-    public SceneObject Build() => Wanted(spares).TryPop(out var spare) ? spare : Make();
+    public SceneObject Build() => spares.TryPop(out var spare) ? spare : Make();
 
     /// <summary>
     /// Makes copies now, on the calling thread, until there are as many as asked for a later <see cref="Build"/> to take, so that a
@@ -67,7 +44,6 @@ public sealed class Template
     public List<SceneObject> BuildAhead(int copies = 1)
     {
         var made = new List<SceneObject>();
-        Wanted(this);
         while (spares.Count + made.Count < copies)
             made.Add(Make());
         spares.PushRange([.. made]);
@@ -93,23 +69,6 @@ public sealed class Template
     }
 
     public override string ToString() => Name;
-
-    T Wanted<T>(T what)
-    {
-        wantedFor = SceneLoader.Builds;
-        return what;
-    }
-
-    static void LetGoOfOldScenes(int arriving)
-    {
-        foreach (var template in OfScenes.Keys)
-        {
-            if (template.wantedFor >= arriving || !template.IsPrototypeMade && template.spares.IsEmpty)
-                continue;
-            template.prototype = new(template.Make);
-            template.spares.Clear();
-        }
-    }
 
     SceneObject Make()
     {

@@ -15,8 +15,8 @@ public abstract class EnemyDesign
 
     protected EnemyDesign()
     {
-        character = new(() => new(Name, Body, Dress, Move) { LimbsComeOff = LimbsComeOff, GoesWithScene = true });
-        template = new(() => new(Name, Build) { GoesWithScene = true });
+        character = new(() => new(Name, Body, Dress, Move) { LimbsComeOff = LimbsComeOff });
+        template = new(() => new(Name, Build));
     }
 
     /// <summary>Every design there is, in the order of their names.</summary>

@@ -1,4 +1,4 @@
-using System.Runtime.CompilerServices;
+using System.Collections.Concurrent;
 using Cordon.Content.Kit;
 using Cordon.Content.Sounds;
 
@@ -10,11 +10,10 @@ static class EnemyGraph
     const float Blend = 0.2f, HurtBlend = 0.06f;
     const float GiantHeight = 2.1f, RoarMoment = 0.28f;
 
-    // By the clips, which a character lets go of with its body when a scene has no part for it.
-    static readonly ConditionalWeakTable<ClipSet, AnimatorGraph> graphs = [];
+    static readonly ConcurrentDictionary<Character, AnimatorGraph> graphs = [];
 
     /// <param name="skill">The behaviour of the kind's skill clips.</param>
-    public static AnimatorGraph Of(Character character, Func<StateBehaviour>? skill) => graphs.GetValue(character.Clips, _ => new(Blend,
+    public static AnimatorGraph Of(Character character, Func<StateBehaviour>? skill) => graphs.GetOrAdd(character, _ => new(Blend,
         // The first state is where the animator starts; and a variant must be tried before variant 0, which takes all comers.
         character.Clips.Names.OrderByDescending(name => Split(name).Stem == "Come").ThenByDescending(name => Split(name).Variant)
             .Select(name => Voiced(Wire(new(name, character.Clips[name]), skill), character))));

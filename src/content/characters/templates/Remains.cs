@@ -36,12 +36,10 @@ static class Remains
         corpse.rigidbody = [.. character.Shapes.Select(shape => AddBody(rig[shape.Bone], shape))];
         foreach (var bone in RagdollBones.Skip(1))
             rig[bone].Add(JointOf(bone, character.Skeleton)).Parent = rig[bone].Parent!.GetAbove<RigidBody>()!;
-    })
-    { GoesWithScene = character.GoesWithScene };
+    });
 
     /// <summary>A body that keeps the last pose of its death clip while it dissolves.</summary>
-    public static Template Corpse(Character character) =>
-        new(character.Name + "Corpse", root => BuildCorpse(root, character)) { GoesWithScene = character.GoesWithScene };
+    public static Template Corpse(Character character) => new(character.Name + "Corpse", root => BuildCorpse(root, character));
 
     public static Template SeveredArm(Character character)
     {
@@ -51,8 +49,7 @@ static class Remains
             MakePiece(root, arm.Value).Add<RigidBody>();
             root.AddChild("Wound").Add(new SpawnsWhenShown(Fx.LimbGore));
             root.Add(new AutoHide { life = PieceSeconds });
-        })
-        { GoesWithScene = character.GoesWithScene };
+        });
     }
 
     /// <summary>A blast that throws about the head and limbs of a character.</summary>
