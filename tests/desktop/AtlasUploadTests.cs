@@ -88,24 +88,6 @@ public sealed unsafe class AtlasUploadTests(HiddenWindow hidden) : EngineTest, I
         AssertOnCard(overflow, onCard);
     }
 
-    // An atlas begun afresh at a change of scene leaves its pages to no one: the card's copies go with the old scene, not after
-    // fifteen seconds of the new one, while the pages of the atlas that stays are kept whether or not this frame shows them.
-    [Fact]
-    public void AThrownAwayAtlasLeavesTheCardAtTheChangeOfScene()
-    {
-        var (old, kept) = (new Atlas(), new Atlas());
-        var pages = new[] { old.Add(8, 8, Fill(SKColors.Red)).Texture, old.Add(400, 400, Fill(SKColors.Red)).Texture };
-        var keptPage = kept.Add(8, 8, Fill(SKColors.Red)).Texture;
-        foreach (var page in pages.Append(keptPage))
-            window.Cache.Of(page).IsOfCanvas = true;
-
-        old.ThrowAway();
-        SpareMemory.Request();
-        window.Capture(new Frame { Quality = Quality.Middle, Step = 1 }, new(160, 90));
-        Assert.All(pages, page => Assert.False(window.Cache.Holds(page), $"{page.Name} {page.Width}x{page.Height} is kept."));
-        Assert.True(window.Cache.Holds(keptPage), "A page of the atlas in use went with the old scene.");
-    }
-
     // A picture as large as the screen has a texture of its own, and needs no copy here once the card has one.
     [Fact]
     public void APictureTooLargeToShareAPageIsLetGoOnceOnTheCardAndDrawnAgainAsItWas()

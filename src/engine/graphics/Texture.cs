@@ -47,9 +47,6 @@ public class Texture
     /// <summary>Nothing but its changes has anything in it, since it <see cref="StartsBlank"/> and no copy has taken them yet.</summary>
     public bool HoldsOnlyItsChanges => StartsBlank && !changesTaken;
 
-    /// <summary>Nothing will draw from it again, as from the pages of an interface atlas that another has taken the place of.</summary>
-    public bool IsThrownAway { get; internal set; }
-
     /// <summary>Repeats beyond its edges instead of stretching them.</summary>
     public bool Tiles { get; init; }
 

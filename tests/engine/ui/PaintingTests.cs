@@ -84,36 +84,6 @@ public class PaintingTests : CanvasTest
     }
 
     [Fact]
-    public void AChangeOfSceneBeginsTheAtlasAfreshOnlyOnceItHasGrownPastAPage()
-    {
-        Screen.Resize(1920, 1080);
-        Box(Root, 0, 0, 50, 50);
-        // Whatever earlier tests have left is begun afresh, or kept if it is one page.
-        SpareMemory.Request();
-        var first = Ui.Draw().Batches[0].Texture;
-        SpareMemory.Request();
-        Assert.Same(first, Ui.Draw().Batches[0].Texture);
-
-        // Large letters in many sizes, which fill more than one page.
-        var texts = new[] { 120, 140, 160, 180, 200, 220 }.Select(size =>
-        {
-            var text = Root.AddChild("Text").Add(new Text { Value = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789", Size = size });
-            (text.Rect.Size, text.Rect.AnchorOffset) = (new(9000, size * 1.5f), default);
-            return text.Owner;
-        }).ToList();
-        Assert.True(Ui.Draw().Batches.ToArray().Select(batch => batch.Texture).Distinct().Count() > 1, "The letters fit one page.");
-        foreach (var text in texts)
-            text.Destroy();
-        Step();
-
-        SpareMemory.Request();
-        var afresh = Ui.Draw().Batches[0].Texture;
-        Assert.NotSame(first, afresh);
-        Assert.True(first.IsThrownAway && !afresh.IsThrownAway);
-        Assert.Same(afresh, Ui.Draw().Batches[0].Texture);
-    }
-
-    [Fact]
     public void APanelsBoxesAndLettersInAllItsSizesDrawInOneBatch()
     {
         // A busy panel: rows of text in a wide range of sizes, outlined, each over a box that also covers the row before.

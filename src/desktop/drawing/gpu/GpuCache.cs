@@ -197,9 +197,6 @@ sealed class GpuCache(Gpu gpu)
         // What only the old scene drew goes with it. Left to the idle sweep, it would go some seconds into the new scene, among what
         // the new scene has made since, and the holes would stay in the working set.
         Hold(drawn);
-        // The old scene's interface pictures too, once the canvas has begun a new atlas without them.
-        foreach (var (texture, copy) in textures)
-            copy.IsOfCanvas &= !texture.IsThrownAway;
         Sweep(meshes, IsOfOldScene);
         Sweep(textures, IsOfOldScene);
 

@@ -16,16 +16,12 @@ sealed class Atlas
     const int NextPageAt = PageSize / 2;
 
     readonly List<Shelf> shelves = [];
-    readonly List<Texture> made = [];
     Texture? page;
     int pageTop;
     long pixelsUsed;
 
     /// <summary>Nothing is ever taken out, so a full atlas is thrown away whole and refilled by what is still showing.</summary>
     public bool IsFull => pixelsUsed > PixelBudget;
-
-    /// <summary>The pages that have been filled, or begun.</summary>
-    public int Pages { get; private set; }
 
     /// <summary>
     /// The page that is filled next, made before it is needed: the card takes a while to make a page of its own, which is best done
@@ -70,9 +66,9 @@ sealed class Atlas
     static bool IsAlone(int width, int height) => width > LargestShared || height > LargestShared;
 
     // A picture as large as a screen is some megabytes, which the card holds already.
-    Texture Alone(int width, int height, Action<SKCanvas> draw)
+    static Texture Alone(int width, int height, Action<SKCanvas> draw)
     {
-        return Made(new(width + 2, height + 2, Drawn) { Name = "canvas picture", IsPremultiplied = true, IsRepaintable = true });
+        return new(width + 2, height + 2, Drawn) { Name = "canvas picture", IsPremultiplied = true, IsRepaintable = true };
 
         byte[] Drawn()
         {
@@ -100,7 +96,6 @@ sealed class Atlas
         {
             page = NextPage ?? NewPage();
             pixelsUsed += PageSize * PageSize;
-            Pages++;
             (NextPage, pageTop) = (null, 0);
         }
         shelves.Add(new Shelf(page, pageTop, height));
@@ -116,21 +111,8 @@ sealed class Atlas
         return NewPage(width, height);
     }
 
-    /// <summary>Says of every texture made here that nothing will draw from it again, once a new atlas takes this one's place.</summary>
-    public void ThrowAway()
-    {
-        foreach (var texture in made)
-            texture.IsThrownAway = true;
-    }
-
-    Texture NewPage(int width = PageSize, int height = PageSize) =>
-        Made(new(width, height) { Name = "canvas atlas", IsPremultiplied = true, StartsBlank = true });
-
-    Texture Made(Texture texture)
-    {
-        made.Add(texture);
-        return texture;
-    }
+    static Texture NewPage(int width = PageSize, int height = PageSize) =>
+        new(width, height) { Name = "canvas atlas", IsPremultiplied = true, StartsBlank = true };
 
     // The edge pixels are repeated all round, so that filtering never picks up a neighbour and tiles meet without a seam.
     static void CopyWithRim(ReadOnlySpan<byte> source, int width, int height, Span<byte> target, int targetWidth, int x, int y)

@@ -23,12 +23,6 @@ sealed class RasterCache
     public Patch Solid { get; }
     public bool IsFull => atlas.IsFull;
 
-    /// <summary>The atlas pages that it has begun.</summary>
-    public int Pages => atlas.Pages;
-
-    /// <summary>For when another cache takes its place: what it has on the card may go.</summary>
-    public void ThrowAway() => atlas.ThrowAway();
-
     public Texture? NextPage => atlas.NextPage;
 
     public Patch Get(Sprite sprite, Vector2 pixelSize)

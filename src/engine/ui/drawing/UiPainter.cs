@@ -9,7 +9,6 @@ sealed class UiPainter
     readonly UiDrawList list = new();
     RasterCache? cache;
     float cachedScale;
-    int sceneSeen;
     UiItem item;
     Matrix3x2 toPixels;
     Rect clip;
@@ -28,15 +27,8 @@ sealed class UiPainter
 
     public UiDrawList Paint(ReadOnlySpan<UiItem> items)
     {
-        // At a change of scene an atlas that has grown past one page starts afresh, filled by what the new scene shows: the words
-        // and pictures of every scene that a run has shown would otherwise be kept, here and on the card.
-        var isNewScene = sceneSeen != SpareMemory.Requests;
-        sceneSeen = SpareMemory.Requests;
-        if (cache is null || cache.IsFull || cachedScale != Ui.Scale || isNewScene && cache.Pages > 1)
-        {
-            cache?.ThrowAway();
+        if (cache is null || cache.IsFull || cachedScale != Ui.Scale)
             cache = new RasterCache();
-        }
         cachedScale = Ui.Scale;
 
         list.Clear();
