@@ -80,6 +80,26 @@ public sealed class MovingBatchTests(HiddenWindow hidden) : EngineTest, IClassFi
         Assert.False(piece.IsAlive, "A body's part is kept after nothing has drawn it for many steps.");
     }
 
+    // The next level must not draw its first seconds beside the bodies of the last, which would go only after twenty seconds.
+    [Fact]
+    public void AChangeOfSceneLetsGoOfWhatTheLastSecondsDidNotDraw()
+    {
+        var frame = new Frame { Quality = Quality.Middle, Atmosphere = new() { SunCastsShadows = false }, Step = 1 };
+        var viewpoint = Viewpoint.Perspective(Eye, Rotations.Look(new Vector3(0, 1, 0) - Eye), 60, Size.X / Size.Y, .1f, 400);
+        frame.Cameras.Add(new FrameCamera(viewpoint, LayerMask.All, Backdrop.Sky, default, null, Size, null, false, 0));
+        var piece = DrawAndTakeAwayABody(frame);
+        frame.Step += 2 * Clock.StepsPerSecond;
+        frame.RenderersVersion++;
+        window.Capture(frame, Size);
+        GC.Collect();
+        Assert.True(piece.IsAlive, "A body is let go of within seconds of its last draw, with no change of scene.");
+
+        frame.Step++;
+        SpareMemory.Request();
+        window.Capture(frame, Size);
+        Assert.False(piece.IsAlive, "A body's part outlives the scene that drew it.");
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     WeakReference DrawAndTakeAwayABody(Frame frame)
     {

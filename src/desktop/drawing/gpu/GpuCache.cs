@@ -46,6 +46,11 @@ sealed class GpuCache(Gpu gpu)
     /// <summary>Models that were sent ahead of being shown, for a rehearsal of the ways they are drawn.</summary>
     public Queue<ModelRenderer> Newcomers { get; } = [];
 
+    /// <summary>
+    /// Raised at a change of scene, before the memory is handed back, for others that hold card copies to let go of the old scene's.
+    /// </summary>
+    public event Action? GivingBack;
+
     /// <summary>Interface pictures that were sent ahead of being shown, for a rehearsal of the way the canvas reads them.</summary>
     public Queue<Texture> CanvasNewcomers { get; } = [];
 
@@ -197,6 +202,7 @@ sealed class GpuCache(Gpu gpu)
 
         // What this frame does not hold, that was not wanted ahead while the new scene was made, and that the canvas does not draw.
         bool IsOfOldScene(GpuResource copy) => copy.LastUsedFrame != frame && copy.WantedAheadAt != wantedSince && !copy.IsOfCanvas;
+        GivingBack?.Invoke();
         SpareMemory.Collect();
         NativeHeap.Trim();
         FrameDiary.Note("gave back", "memory", since);

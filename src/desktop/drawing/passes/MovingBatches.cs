@@ -8,7 +8,7 @@ namespace Cordon.Desktop;
 /// it would be alone. The joined meshes are kept by the pieces that they hold, since a battle shows the same few
 /// combinations again and again.
 /// </summary>
-sealed class MovingBatches(Gpu gpu, SurfacePass surfaces)
+sealed class MovingBatches
 {
     /// <summary>A larger thing is drawn alone: joining it would cost more than its draw.</summary>
     public const int MostCorners = 12000;
@@ -18,6 +18,15 @@ sealed class MovingBatches(Gpu gpu, SurfacePass surfaces)
     /// at least, as the card's copies do, so that pictures drawn without steps age them too.
     /// </summary>
     const int IdleSteps = 1200;
+
+    /// <summary>
+    /// At a change of scene, joined meshes not drawn for this many steps are let go of at once: the new scene was drawn once ahead,
+    /// just before it came, and the pieces of the old one, left to age, would hold its bodies for another twenty seconds.
+    /// </summary>
+    const int IdleStepsAtChange = 60;
+
+    readonly Gpu gpu;
+    readonly SurfacePass surfaces;
 
     readonly Dictionary<(Look, bool Receives, bool Mirrored, bool CullsBack, object Kin), List<DrawItem>> groups = [];
     readonly List<List<DrawItem>> filled = [];
@@ -31,6 +40,12 @@ sealed class MovingBatches(Gpu gpu, SurfacePass surfaces)
     long age;
     long lastStep;
     long lastForgotten;
+
+    public MovingBatches(Gpu gpu, SurfacePass surfaces)
+    {
+        (this.gpu, this.surfaces) = (gpu, surfaces);
+        gpu.Cache.GivingBack += () => Forget(IdleStepsAtChange);
+    }
 
     /// <summary>Whether a thing of the world's can be drawn with others of its material.</summary>
     public static bool Takes(in DrawItem item) => item is { Cell: null, Mesh: { } mesh } && mesh.Indices.Length <= MostCorners
@@ -50,7 +65,7 @@ sealed class MovingBatches(Gpu gpu, SurfacePass surfaces)
     {
         (age, lastStep) = (age + Math.Max(step - lastStep, 1), step);
         if (age - lastForgotten >= IdleSteps / 4)
-            Forget();
+            Forget(IdleSteps);
         Done();
         foreach (var item in items)
         {
@@ -232,7 +247,7 @@ sealed class MovingBatches(Gpu gpu, SurfacePass surfaces)
     };
 
     // What the views have stopped drawing is let go of, so that a level's pieces are not held after it.
-    void Forget()
+    void Forget(int idleSteps)
     {
         lastForgotten = age;
         groups.Clear();
@@ -240,7 +255,7 @@ sealed class MovingBatches(Gpu gpu, SurfacePass surfaces)
         {
             list.RemoveAll(made =>
             {
-                var isIdle = age - made.LastUsed >= IdleSteps;
+                var isIdle = age - made.LastUsed >= idleSteps;
                 if (isIdle)
                     made.Mesh.Dispose();
                 return isIdle;
