@@ -51,19 +51,19 @@ public sealed unsafe class AtlasUploadTests(HiddenWindow hidden) : EngineTest, I
         Assert.All(new[] { first, top, foot }, patch => AssertOnCard(patch, onCard));
     }
 
-    // Making a page on the card stalls a frame for tens of milliseconds: the next page is made once one is a quarter full, and its copy
-    // on the card is made while no world is shown, as under the loading panel, so that the first glyph on it costs play nothing.
+    // Making a page on the card stalls a frame for tens of milliseconds: the next page is made once one is half full, and its copy on
+    // the card is made while no world is shown, as under the loading panel, so that the first glyph on it costs play nothing.
     [Fact]
     public void TheNextPageIsMadeOnTheCardWhileNoWorldIsShownAndTakesTheFirstGlyphThatOverflows()
     {
         var atlas = new Atlas();
         var page = atlas.Add(8, 8, Fill(SKColors.Red)).Texture;
         Assert.Null(atlas.NextPage);
-        // Shelves of five pictures 392 texels high, rims included: the second shelf passes a quarter of the page.
-        for (var picture = 0; picture < 6; picture++)
+        // Shelves of five pictures 392 texels high, rims included: the third shelf passes the middle of the page.
+        for (var picture = 0; picture < 11; picture++)
             Assert.Same(page, atlas.Add(390, 390, Fill(SKColors.Red)).Texture);
         var next = atlas.NextPage;
-        Assert.True(next is not null && next != page, "No next page was made when the page was more than a quarter full.");
+        Assert.True(next is not null && next != page, "No next page was made when the page was more than half full.");
 
         var canvas = new UiDrawList { NextPage = next };
         var inPlay = new Frame { Quality = Quality.Middle, Canvas = canvas };

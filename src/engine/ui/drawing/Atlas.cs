@@ -12,11 +12,8 @@ sealed class Atlas
     const int PixelBytes = 4;
     const long PixelBudget = 12L * PageSize * PageSize;
 
-    /// <summary>
-    /// Once a page is filled this far down, the next is made, so that the card can make its copy under a loading panel before it is
-    /// needed. A level can fill more than half a page, and the copy, made in play, stalled a frame for tens of milliseconds.
-    /// </summary>
-    const int NextPageAt = PageSize / 4;
+    /// <summary>Once a page is filled this far down, the next is made, so that the card can make its copy before it is needed.</summary>
+    const int NextPageAt = PageSize / 2;
 
     readonly List<Shelf> shelves = [];
     Texture? page;
