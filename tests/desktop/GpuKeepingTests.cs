@@ -156,6 +156,35 @@ public sealed unsafe class GpuKeepingTests(HiddenWindow hidden) : EngineTest, IC
         Assert.True(window.Cache.Holds(pooled.Mesh!), "What the new scene wanted ahead is let go of.");
     }
 
+    // A sweep takes the idle copies off at once, so that anything shown again is sent afresh, and frees them a few a frame after.
+    [Fact]
+    public void WhatASweepTakesOffIsAllFreedInTheFramesAfter()
+    {
+        var crates = Enumerable.Range(0, 8).Select(i => Box($"Crate{i}", new(i - 4, 0, 10), new(.5f), isStill: false,
+            new Material { Texture = Texture.Paint(32, 32, (u, v) => Color.Grey(u * v)) })).ToList();
+        var frame = new Frame { Quality = Quality.Middle, Atmosphere = new() { SunCastsShadows = false }, Step = 1, RenderersVersion = 1 };
+        var viewpoint = Viewpoint.Perspective(new(0, 1.6f, 0), Quaternion.Identity, 60, Size.X / Size.Y, .1f, 400);
+        frame.Cameras.Add(new FrameCamera(viewpoint, LayerMask.All, Backdrop.Sky, default, null, Size, null, false, 0));
+        frame.Renderers.AddRange(crates);
+        window.Capture(frame, Size);
+        var names = crates.Select(crate => window.Cache.Of(crate.SharedMaterial.Texture!).Handle).ToList();
+
+        frame.Renderers.Clear();
+        frame.RenderersVersion++;
+        foreach (var step in new[] { 2, 3 }.Select(times => times * GpuCache.IdleFrames))
+        {
+            frame.Step = step;
+            window.Capture(frame, Size);
+        }
+        Assert.DoesNotContain(crates, crate => window.Cache.Holds(crate.SharedMaterial.Texture!));
+        for (var wait = 0; wait < 100 && names.Any(window.Gpu.Gl.IsTexture); wait++)
+        {
+            frame.Step++;
+            window.Capture(frame, Size);
+        }
+        Assert.DoesNotContain(names, name => window.Gpu.Gl.IsTexture(name));
+    }
+
     static ModelRenderer Box(string name, Vector3 foot, Vector3 size, bool isStill, Material? material = null)
     {
         var box = new SceneObject(name) { IsStatic = isStill };

@@ -215,7 +215,8 @@ public sealed unsafe class GameWindow : IDisposable
             gpu.Cache.Prepare(texture);
         }
         // Left to the first frame that shows them, the things made ahead would be painted and sent all at once, on this thread.
-        if ((isPainting || !Renderer.Expected.IsEmpty || !TextureImage.Expected.IsEmpty || !ModelPicture.Wanted.IsEmpty)
+        if ((isPainting || !Renderer.Expected.IsEmpty || !Image.Expected.IsEmpty || !TextureImage.Expected.IsEmpty
+                || !ModelPicture.Wanted.IsEmpty)
             && ++rehearsalWaits < MostRehearsalWaits)
             return false;
         rehearsalWaits = 0;

@@ -50,8 +50,25 @@ static class TriggerWatch
 
     public static void Reset()
     {
+        Rehearse();
         known.Clear();
         ClearStep();
+    }
+
+    // The sets and lists of overlaps are the framework's code made for a type of ours, which is compiled only when first used: left
+    // alone, in the step where someone first walks into a zone, in the middle of a level. A pass over an overlap of nothing, taking
+    // the steps that a real one takes, has it compiled as the game starts.
+    static void Rehearse()
+    {
+        var nothing = default(Overlap);
+        Add(nothing.Trigger, nothing.Other);
+        known.Add(nothing);
+        foreach (var overlap in known)
+        {
+            if (!current.Contains(overlap))
+                lost.Add(overlap);
+        }
+        known.Remove(nothing);
     }
 
     static void ClearStep()

@@ -100,6 +100,48 @@ public class PaintingTests : CanvasTest
         Assert.Equal(1, Ui.Draw().Batches.Length);
     }
 
+    // The overlay of a hit covers the screen and is first shown in play. Listed ahead from its panel's template, it is rasterised
+    // at the size at which the panel will show it, whatever was painted last, and handed to the window to send; a small picture
+    // listed with it goes on a shared page, which the window sends anyway.
+    [Fact]
+    public void AHiddenPictureListedAheadIsRasterisedAsItWillBeShownAndHandedOnIfItHasATextureOfItsOwn()
+    {
+        const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" width="16" height="9"><path d="M0 0h16v4H0z" fill="red"/></svg>""";
+        Screen.Resize(1280, 720);
+        var (wound, flag) = (Sprite.FromSvg("wound", new(16, 9), () => Svg), Sprite.FromSvg("flag", new(10), () => Svg));
+        var panel = new Template("Hud", root =>
+        {
+            Fill(UiRect.Of(root));
+            var overlay = root.AddChild("Overlay").Add(new Image { Sprite = wound });
+            Fill(overlay.Rect);
+            overlay.Owner.SetActive(false);
+            Box(root, 0, 0, 20, 20).Require<Image>().Sprite = flag;
+        });
+        // Painted last, at twice the density.
+        Box(Root, 0, 0, 20, 20).LocalScale = new(2, 2, 1);
+        TextureImage.Expected.Clear();
+        Renderer.SendsAhead = true;
+        try
+        {
+            Image.Expect(panel.Prototype);
+        }
+        finally
+        {
+            Renderer.SendsAhead = false;
+        }
+        Ui.Draw();
+        var handed = TextureImage.Expected.ToArray();
+        TextureImage.Expected.Clear();
+
+        var shown = Root.AddChild(panel.Build());
+        shown.GetBelow<Image>(includeHidden: true)!.Owner.SetActive(true);
+        var drawn = Ui.Draw().Batches.ToArray().Select(batch => batch.Texture).Where(texture => texture.IsRepaintable).ToArray();
+        Assert.Equal((1, 1282, 722), (handed.Length, handed[0].Width, handed[0].Height));
+        Assert.Equal(handed, drawn);
+
+        static void Fill(UiRect rect) => (rect.AnchorMin, rect.AnchorMax, rect.ExtraSize) = (Vector2.Zero, Vector2.One, Vector2.Zero);
+    }
+
     void Picture(float x, float y, float size, Texture texture)
     {
         var image = Root.AddChild("Picture").Add(new TextureImage { Texture = texture });

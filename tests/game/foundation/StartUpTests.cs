@@ -110,12 +110,21 @@ public sealed class StartUpTests : GameTest
             // The arrow to an enemy out of view is an interface picture, first shown in play.
             var arrow = GameManager.instance.enemyViewTipObj.Prototype.GetBelow<EnemyViewTip>(includeHidden: true)!.curImage.Texture;
             Assert.True(arrow is not null && TextureImage.Expected.Contains(arrow), "The arrow's picture is not listed for the card.");
+            // So is the overlay of the first hit, which covers the screen.
+            var hud = Assets.Load<Template>(UIPathDefines.GetPrefabPathByType(EnumUIType.GamePanel))!.Prototype;
+            var overlay = hud.GetBelow<GamePanel>(includeHidden: true)!.hurtEffert.Get<Image>();
+            Assert.True(overlay is not null && Image.Expected.Contains(overlay), "The hurt overlay is not listed ahead.");
+            // And, in a level with a box, the pictures of the pop-up that shows what was in it.
+            var reward = Assets.Load<Template>(UIPathDefines.GetPrefabPathByType(EnumUIType.PanelGetSomething))!.Prototype;
+            var unlisted = reward.GetAllBelow<Image>(includeHidden: true).Where(image => image.Sprite is not null && !Image.Expected.Contains(image));
+            Assert.True(!unlisted.Any(), "Not listed ahead: " + string.Join(", ", unlisted.Select(image => image.Owner.Path)));
         }
         finally
         {
             (SceneLoader.BuildsInBackground, Renderer.SendsAhead) = (false, false);
             Renderer.Expected.Clear();
             TextureImage.Expected.Clear();
+            Image.Expected.Clear();
         }
     }
 

@@ -33,11 +33,15 @@ sealed class GpuCache(Gpu gpu)
     /// <summary>Under the loading screen, which makes up for slow frames and is only waiting for the card.</summary>
     static readonly TimeSpan LoadingAheadTime = TimeSpan.FromMilliseconds(40);
 
+    /// <summary>Of each frame, for freeing the idle copies that a sweep took off: the C library takes a while over a large one.</summary>
+    static readonly TimeSpan FreeingTime = TimeSpan.FromMilliseconds(1);
+
     readonly Dictionary<Mesh, GpuMesh> meshes = [];
     readonly Dictionary<Texture, GpuTexture> textures = [];
     readonly HashSet<Texture> painting = [];
     readonly HashSet<Texture> keptPictures = [];
     readonly Dictionary<Texture, Lazy<TexelLevels?>> preparing = [];
+    readonly Queue<GpuResource> freeing = [];
     int frame;
     long lastStep;
     int heldVersion = -1;
@@ -140,13 +144,29 @@ sealed class GpuCache(Gpu gpu)
         SendNextPage(drawn);
         if (answeredRequests != SpareMemory.Requests)
             GiveBack(drawn);
+        FreeSome();
         if (!isSweepDue)
             return;
         var since = FrameDiary.Now;
-        // Handing the freed memory back walks the whole native heap, which would hold up the frame for some milliseconds.
-        if (Sweep(meshes, IsIdle) + Sweep(textures, IsIdle) > 0)
-            Task.Run(NativeHeap.Trim);
+        Sweep(meshes, IsIdle, atOnce: false);
+        Sweep(textures, IsIdle, atOnce: false);
         FrameDiary.Note("swept", "the card's copies", since);
+    }
+
+    // What a sweep took off is freed a few at a time: some seconds of a level's effects and bodies, freed at once, held up a frame.
+    void FreeSome()
+    {
+        if (freeing.Count == 0)
+            return;
+        var since = FrameDiary.Now;
+        var start = Stopwatch.GetTimestamp();
+        do
+            freeing.Dequeue().Dispose();
+        while (freeing.Count > 0 && Stopwatch.GetElapsedTime(start) < FreeingTime);
+        // Handing the freed memory back walks the whole native heap, which would hold up the frame for some milliseconds.
+        if (freeing.Count == 0)
+            Task.Run(NativeHeap.Trim);
+        FrameDiary.Note("freed", "the card's idle copies", since);
     }
 
     // New glyphs and sprites are written into the canvas's textures between frames, and a panel may show a picture that the card
@@ -197,8 +217,10 @@ sealed class GpuCache(Gpu gpu)
         // What only the old scene drew goes with it. Left to the idle sweep, it would go some seconds into the new scene, among what
         // the new scene has made since, and the holes would stay in the working set.
         Hold(drawn);
-        Sweep(meshes, IsOfOldScene);
-        Sweep(textures, IsOfOldScene);
+        while (freeing.TryDequeue(out var idle))
+            idle.Dispose();
+        Sweep(meshes, IsOfOldScene, atOnce: true);
+        Sweep(textures, IsOfOldScene, atOnce: true);
 
         // What this frame does not hold, that was not wanted ahead while the new scene was made, and that the canvas does not draw.
         bool IsOfOldScene(GpuResource copy) => copy.LastUsedFrame != frame && copy.WantedAheadAt != wantedSince && !copy.IsOfCanvas;
@@ -294,20 +316,20 @@ sealed class GpuCache(Gpu gpu)
 
     bool IsIdle(GpuResource copy) => frame - copy.LastUsedFrame >= IdleFrames;
 
-    /// <summary>Frees the spare copies, and says how many.</summary>
-    int Sweep<TKey, T>(Dictionary<TKey, T> copies, Func<GpuResource, bool> isSpare) where TKey : notnull where T : GpuResource
+    /// <summary>Takes the spare copies off, and frees them now or a few at a time in the next frames.</summary>
+    void Sweep<TKey, T>(Dictionary<TKey, T> copies, Func<GpuResource, bool> isSpare, bool atOnce) where TKey : notnull where T : GpuResource
     {
-        var freed = 0;
         foreach (var (key, copy) in copies)
         {
             // A model's picture, or an interface picture sent ahead, is small, and far dearer to make again than to keep.
             var isKept = key is ModelPicture || (key is Texture texture && keptPictures.Contains(texture));
             if (!isSpare(copy) || isKept)
                 continue;
-            copy.Dispose();
+            if (atOnce)
+                copy.Dispose();
+            else
+                freeing.Enqueue(copy);
             copies.Remove(key);
-            freed++;
         }
-        return freed;
     }
 }

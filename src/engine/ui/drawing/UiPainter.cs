@@ -40,8 +40,21 @@ sealed class UiPainter
             next.Graphic.Paint(this);
         }
         list.Finish();
+        RasteriseExpected();
         list.NextPage = cache.NextPage;
         return list;
+    }
+
+    // Laid out as they will be shown, hidden or not. A picture of its own, too large to share a page, is sent by the window ahead
+    // and kept, as a texture expected ahead; one on a shared page goes with the page's other changes.
+    void RasteriseExpected()
+    {
+        while (Image.Expected.TryDequeue(out var image))
+        {
+            SetDensity(UiRect.Flatten(image.Owner.WorldMatrix));
+            if (image.Rasterise(this) is { Texture.IsRepaintable: true } picture)
+                TextureImage.Expected.Enqueue(picture.Texture);
+        }
     }
 
     public Patch Picture(Sprite sprite, Vector2 size) => Cache.Get(sprite, size * Density);
@@ -101,12 +114,17 @@ sealed class UiPainter
         world.M32 -= item.Context.Sink;
         toPixels = world * Matrix3x2.CreateScale(Ui.Scale) * Matrix3x2.CreateTranslation(Screen.Size / 2);
 
-        var zoom = MathF.Max(new Vector2(world.M11, world.M12).Length(), new Vector2(world.M21, world.M22).Length());
-        Density = Ui.Scale * zoom switch { > 2.5f => 3, > 1.35f => 2, _ => 1 };
+        SetDensity(world);
         IsPixelExact = MathF.Abs(world.M11 - 1) + MathF.Abs(world.M22 - 1) + MathF.Abs(world.M12) + MathF.Abs(world.M21) < Tolerance;
 
         var limit = item.Context.Clip;
         clip = Rect.Between(Vector2.Round(Ui.ToScreen(limit.Min.AsVector3())), Vector2.Round(Ui.ToScreen(limit.Max.AsVector3())));
+    }
+
+    void SetDensity(Matrix3x2 world)
+    {
+        var zoom = MathF.Max(new Vector2(world.M11, world.M12).Length(), new Vector2(world.M21, world.M22).Length());
+        Density = Ui.Scale * zoom switch { > 2.5f => 3, > 1.35f => 2, _ => 1 };
     }
 
     Vector4 Tint(Color color)

@@ -1,9 +1,31 @@
+using System.Collections.Concurrent;
+
 namespace Cordon.Engine;
 
 /// <summary>A sprite, or a plain rectangle of colour when it has none. A sprite with a border is sliced.</summary>
 public sealed class Image : Graphic
 {
     float fill = 1;
+
+    static Image() => GameLoop.Resetting += Expected.Clear;
+
+    /// <summary>
+    /// Pictures that are not shown yet but soon will be, such as the overlay of the first hit taken. The canvas rasterises each at
+    /// the size it is laid out at, and one too large to share a page goes to the window as a texture expected ahead.
+    /// </summary>
+    public static ConcurrentQueue<Image> Expected { get; } = new();
+
+    /// <summary>Lists every sprite picture under the root, shown or hidden, as expected ahead.</summary>
+    public static void Expect(SceneObject root)
+    {
+        if (!Renderer.SendsAhead)
+            return;
+        foreach (var image in root.GetAllBelow<Image>(includeHidden: true))
+        {
+            if (image.Sprite is not null)
+                Expected.Enqueue(image);
+        }
+    }
 
     public Sprite? Sprite;
     public FillDirection FillDirection;
@@ -33,6 +55,15 @@ public sealed class Image : Graphic
             PaintSlices(painter, area, Sprite);
         else
             painter.Quad(painter.Snap(area), painter.Picture(Sprite, area.Size), Color);
+    }
+
+    /// <summary>The picture that painting would draw with, made now; none for a plain rectangle or one that shows nothing.</summary>
+    internal Patch? Rasterise(UiPainter painter)
+    {
+        var area = KeepsAspect && Sprite is not null ? FitInside(Rect.Area, Sprite.Size) : Rect.Area;
+        if (Sprite is null || area.IsEmpty)
+            return null;
+        return painter.Picture(Sprite, IsTiled || Sprite.Border != default ? Sprite.Size : area.Size);
     }
 
     static Rect FitInside(Rect area, Vector2 shape)

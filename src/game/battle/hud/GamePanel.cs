@@ -84,6 +84,12 @@ public sealed partial class GamePanel : Component
             portrait?.TakeAhead();
     }
 
+    /// <summary>
+    /// The overlay of a hit covers the screen: rasterised and sent in the frame of the first hit, it would stall that frame, and
+    /// swept while the player goes unhurt, every hit after a lull.
+    /// </summary>
+    public void ListOverlayAhead() => Image.Expect(hurtEffert);
+
     protected override void OnStart()
     {
         healthBarRest = RoleBloodTran.LocalPosition;

@@ -49,7 +49,9 @@ static class BattleAhead
             SceneLoader.Built -= Prepare;
             // The speakers' portraits are taken from their models under the panel, not when a talk first shows them.
             var hud = Assets.Load<Template>(UIPathDefines.GetPrefabPathByType(EnumUIType.GamePanel))?.Prototype;
-            hud?.GetBelow<GamePanel>(includeHidden: true)?.TakePortraitsAhead();
+            var panel = hud?.GetBelow<GamePanel>(includeHidden: true);
+            panel?.TakePortraitsAhead();
+            panel?.ListOverlayAhead();
             // So are the outlines that the HUD shows of the carried guns and of those their skills lend, or the first switch to each
             // would take its picture.
             foreach (var gun in guns.Concat(SkillGunsOf(guns)).Distinct())
@@ -57,6 +59,8 @@ static class BattleAhead
             // The arrow to an enemy out of view is first shown in play, often seconds in; its picture is sent under the panel too.
             if (GameManager.instance?.enemyViewTipObj is { } arrow)
                 TextureImage.Expect(arrow.Prototype);
+            if (HasBoxes(scene))
+                Image.Expect(Assets.Load<Template>(UIPathDefines.GetPrefabPathByType(EnumUIType.PanelGetSomething))!.Prototype);
             if (scene.GetBelow<GameSceneManager>(includeHidden: true) is { } battle)
             {
                 Make(
@@ -72,6 +76,10 @@ static class BattleAhead
             music?.AwaitPrepared();
         }
     }
+
+    /// <summary>A box shows its reward over the fight, in a pop-up whose beams and halo are too large to share a page of pictures.</summary>
+    static bool HasBoxes(SceneObject scene) => scene.GetAllBelow<Plot>(includeHidden: true)
+        .Any(plot => plot.creatProp.Any(prop => prop.propPrefab?.Prototype.GetBelow<BoxContral>(includeHidden: true) is not null));
 
     /// <summary>
     /// A template named several times, as an enemy placed in several spots, is made that many times over. The calling thread takes
