@@ -41,7 +41,7 @@ public sealed class Image : Graphic
 
     internal override void Paint(UiPainter painter)
     {
-        var area = KeepsAspect && Sprite is not null ? FitInside(Rect.Area, Sprite.Size) : Rect.Area;
+        var area = ShownArea;
         if (fill <= 0 || area.IsEmpty)
             return;
         if (fill < 1)
@@ -60,11 +60,14 @@ public sealed class Image : Graphic
     /// <summary>The picture that painting would draw with, made now; none for a plain rectangle or one that shows nothing.</summary>
     internal Patch? Rasterise(UiPainter painter)
     {
-        var area = KeepsAspect && Sprite is not null ? FitInside(Rect.Area, Sprite.Size) : Rect.Area;
+        var area = ShownArea;
         if (Sprite is null || area.IsEmpty)
             return null;
         return painter.Picture(Sprite, IsTiled || Sprite.Border != default ? Sprite.Size : area.Size);
     }
+
+    // Where the sprite goes: the whole rectangle, or the largest part of it that keeps the sprite's shape.
+    Rect ShownArea => KeepsAspect && Sprite is not null ? FitInside(Rect.Area, Sprite.Size) : Rect.Area;
 
     static Rect FitInside(Rect area, Vector2 shape)
     {
