@@ -31,6 +31,29 @@ public sealed class LoweredQualityTests(HiddenWindow hidden) : EngineTest, IClas
         AssertSame(high, window.Capture(Seen(Quality.High, scene), Size), "High");
     }
 
+    [Fact]
+    public void TheShadersThatAreTheSameAtEveryLevelAreNotMadeAgainBelow()
+    {
+        var scene = Scene();
+        window.Capture(Seen(Quality.High, scene), Size);
+        window.LetGoAbove(Quality.Middle);
+
+        FrameDiary.Open();
+        try
+        {
+            window.Capture(Seen(Quality.Middle, scene), Size);
+            var made = FrameDiary.Take().Where(entry => entry.Kind == "shader").Select(entry => entry.What).ToList();
+            Assert.Contains(made, what => what.StartsWith("surface.frag", StringComparison.Ordinal));
+            var again = made.Where(what => what.StartsWith("depth.frag", StringComparison.Ordinal) || what.Contains("UNLIT")
+                || what.StartsWith("sky.frag", StringComparison.Ordinal)).ToList();
+            Assert.True(again.Count == 0, $"Made again at Middle: {string.Join(", ", again)}.");
+        }
+        finally
+        {
+            FrameDiary.Close();
+        }
+    }
+
     int LivePrograms()
     {
         var gl = window.Gpu.Gl;
@@ -49,11 +72,13 @@ public sealed class LoweredQualityTests(HiddenWindow hidden) : EngineTest, IClas
     static Renderer[] Scene()
     {
         var painted = new Material { Texture = new Texture(4, 4) { Name = "Painted" }, Bump = 1 };
+        var lamp = new SceneObject("Lamp") { Position = new(-1, .4f, .5f) };
+        lamp.AddMesh(new MeshBuilder().Box(default, new Vector3(.3f)).Build()).SharedMaterial = new Material { IsLit = false };
         var box = new SceneObject("Box");
         box.AddMesh(new MeshBuilder().Paint(Color.Grey(.7f)).Box(default, new Vector3(1.2f)).Build()).SharedMaterial = painted;
         var floor = new SceneObject("Floor") { IsStatic = true };
         floor.AddMesh(new MeshBuilder().Paint(Color.Grey(.5f)).Floor(new Vector3(0, -.6f, 0), new(20)).Build());
-        return [box.Require<ModelRenderer>(), floor.Require<ModelRenderer>()];
+        return [box.Require<ModelRenderer>(), floor.Require<ModelRenderer>(), lamp.Require<ModelRenderer>()];
     }
 
     static Frame Seen(int quality, Renderer[] shown)

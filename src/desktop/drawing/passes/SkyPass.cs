@@ -24,7 +24,8 @@ sealed class SkyPass(Gpu gpu)
     public void Draw(in View view)
     {
         var (air, lens) = (view.Atmosphere, view.Viewpoint);
-        var level = view.Profile.Level;
+        // Only the lowest level draws a plainer sky.
+        var level = Math.Min(view.Profile.Level, Quality.Middle);
         var shader = shaders[level] ??= new Shader(gpu.Gl, "screen.vert", "sky.frag", $"QUALITY {level}");
         shader.Use()
             .Set("forward", lens.Forward.AsVector4())

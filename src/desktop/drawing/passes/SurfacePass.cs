@@ -35,6 +35,14 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
         ]),
     ];
 
+    /// <summary>
+    /// The quality level that a shader of these features is made for. Depth alone and unlit colour are the same at every level, so
+    /// one program serves them all, and a lowered quality makes none of them again.
+    /// </summary>
+    static int LevelOf(Features features, int level) => (features & (Features.DepthOnly | Features.Unlit)) != 0 ? AnyLevel : level;
+
+    const int AnyLevel = 0;
+
     /// <summary>Deletes the shaders made for the quality levels above the given one.</summary>
     public void LetGoAbove(int level)
     {
@@ -52,7 +60,7 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
         {
             // Low draws no bumps, so it draws what is bumped elsewhere without them.
             var features = level > Quality.Low ? common : common & ~Features.Bumped;
-            if (!shaders.ContainsKey((features, level)))
+            if (!shaders.ContainsKey((features, LevelOf(features, level))))
             {
                 Compile(features, level);
                 return true;
@@ -218,10 +226,12 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
         gpu.Gl.FrontFace(owner.GetDeterminant() < 0 ? GLEnum.Ccw : GLEnum.CW);
     }
 
-    Shader Use(Features features, int level) => (shaders.GetValueOrDefault((features, level)) ?? Compile(features, level)).Use();
+    Shader Use(Features features, int level) =>
+        (shaders.GetValueOrDefault((features, LevelOf(features, level))) ?? Compile(features, level)).Use();
 
     Shader Compile(Features features, int level)
     {
+        level = LevelOf(features, level);
         var switches = Enum.GetValues<Features>().Where(feature => (features & feature) != 0)
             .Select(feature => feature == Features.DepthOnly ? "DEPTH_ONLY" : feature.ToString().ToUpperInvariant());
         return shaders[(features, level)] =
