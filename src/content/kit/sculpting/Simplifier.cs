@@ -51,8 +51,28 @@ sealed class Simplifier
             else
                 Offer(fold.From, mustBeSound: true);
         }
-        var shaded = vertices.Select((vertex, i) => trianglesAt[i].Count > 0 ? patches[i].Averaged(vertex) : vertex).ToArray();
-        return SculptSurface.Compact(shaded, indices.Where(index => index != Gone));
+        return Compacted();
+    }
+
+    /// <summary>The triangles left, over just the vertices that they use, each shaded as the patch that it stands for.</summary>
+    SculptSurface Compacted()
+    {
+        var places = new int[vertices.Length];
+        var kept = new SculptVertex[trianglesAt.Count(triangles => triangles.Count > 0)];
+        var renumbered = new int[triangleCount * 3];
+        var (keptCount, indexCount) = (0, 0);
+        foreach (var index in indices)
+        {
+            if (index == Gone)
+                continue;
+            if (places[index] == 0)
+            {
+                kept[keptCount++] = patches[index].Averaged(vertices[index]);
+                places[index] = keptCount;
+            }
+            renumbered[indexCount++] = places[index] - 1;
+        }
+        return new(kept, renumbered);
     }
 
     /// <summary>Queues the vertex's cheapest fold. Soundness is dear to test, so it is mostly left until the fold's turn.</summary>
