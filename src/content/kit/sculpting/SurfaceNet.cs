@@ -52,7 +52,7 @@ sealed class SurfaceNet
             }
         }
 
-        // A closed net has about as many quads as vertices, one more for each handle through it.
+        // A closed net has about as many quads as vertices: two fewer, and two more for each handle through it.
         var indices = new List<int>(count * 6 + QuadsToSpare * 6);
         foreach (var stretch in stretches)
         {

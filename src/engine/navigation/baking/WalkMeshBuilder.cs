@@ -54,7 +54,7 @@ public sealed class WalkMeshBuilder
     /// <summary>Kept on disk under the floors and blockers given, as it takes a good part of a second for a town.</summary>
     public WalkMesh Bake()
     {
-        var shapes = MemoryMarshal.Cast<byte, CellShape>(DiskCache.GetOrCreate("walkable", Recipe(), () => BakeShapes()));
+        var shapes = MemoryMarshal.Cast<byte, CellShape>(DiskCache.GetOrCreate("walkable", Recipe(), BakeShapes));
         var cells = new List<WalkCell>(shapes.Length);
         foreach (var (a, b, c, slope) in shapes)
             cells.Add(new WalkCell(cells.Count, a, b, c, slope));
