@@ -135,4 +135,37 @@ public class NavigationTests : EngineTest
         var gaps = from a in crowd from b in crowd where a != b select Vector3.Distance(a.Owner.Position, b.Owner.Position);
         Assert.InRange(gaps.Min(), 0.6f, 1);
     }
+
+    [Fact]
+    public void AnAreaKeptOnDiskIsTheAreaBakedAndIsBakedAnewWhenTheFloorPlanChanges()
+    {
+        var folder = DiskCache.Folder;
+        DiskCache.Folder = Directory.CreateTempSubdirectory("walkable").FullName;
+        try
+        {
+            var dice = new Dice(2);
+            Floor(-20, -20, 20, 20);
+            Floor(-10, 0, 10, 20, 0.12f, 3);
+            for (int i = 0; i < 30; i++)
+                Wall(dice.Spread(18), dice.Spread(18), dice.Range(0.2f, 4), dice.Range(0.2f, 2), dice.Range(0, 180));
+            var baked = Cells(plan.Bake());
+            var kept = Cells(plan.Bake());
+            Assert.Single(Directory.GetFiles(DiskCache.Folder));
+            Assert.Equal(baked, kept);
+
+            Wall(15, 15, 3, 3);
+            var walled = Cells(plan.Bake());
+            Assert.Equal(2, Directory.GetFiles(DiskCache.Folder).Length);
+            Assert.NotEqual(baked, walled);
+        }
+        finally
+        {
+            Directory.Delete(DiskCache.Folder, recursive: true);
+            DiskCache.Folder = folder;
+        }
+
+        static string[] Cells(WalkMesh mesh) => [.. mesh.Cells.Select(cell =>
+            $"{cell.Raise(cell.Corner(0))} {cell.Raise(cell.Corner(1))} {cell.Raise(cell.Corner(2))} "
+            + string.Join(' ', cell.Portals.Select(portal => $"{portal.To.Index} {portal.Left} {portal.Right}")))];
+    }
 }

@@ -22,7 +22,7 @@ public static class DiskCache
         var data = create();
         try
         {
-            WholeFile.Write(path, [.. XxHash3.Hash(data, version), .. data]);
+            WholeFile.Write(path, XxHash3.Hash(data, version), data);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -31,11 +31,26 @@ public static class DiskCache
         return data;
     }
 
+    // Read straight into an array of the data's size: the cache holds textures of several megabytes, whose copies would
+    // only swell the heap in a load.
     static byte[]? Read(string path, long version)
     {
-        if (WholeFile.Read(path) is not { Length: >= ChecksumSize } stored)
+        if (!File.Exists(path))
             return null;
-        var data = stored[ChecksumSize..];
-        return stored.AsSpan().StartsWith(XxHash3.Hash(data, version)) ? data : null;
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            if (file.Length < ChecksumSize)
+                return null;
+            Span<byte> checksum = stackalloc byte[ChecksumSize];
+            file.ReadExactly(checksum);
+            var data = new byte[file.Length - ChecksumSize];
+            file.ReadExactly(data);
+            return checksum.SequenceEqual(XxHash3.Hash(data, version)) ? data : null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 }

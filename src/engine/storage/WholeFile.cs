@@ -17,13 +17,20 @@ public static class WholeFile
     }
 
     /// <summary>Writes beside the file and then renames, so that a crash leaves the old content or the new, never half of it.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> content)
+    public static void Write(string path, ReadOnlySpan<byte> content) => Write(path, [], content);
+
+    /// <summary>As <see cref="Write(string, ReadOnlySpan{byte})"/>, with a header that need not be copied in front first.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> header, ReadOnlySpan<byte> content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = $"{path}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}.new";
         try
         {
-            File.WriteAllBytes(draft, content);
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                file.Write(header);
+                file.Write(content);
+            }
             File.Move(draft, path, overwrite: true);
         }
         finally

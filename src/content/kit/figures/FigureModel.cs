@@ -38,10 +38,15 @@ sealed class FigureModel
     static Mesh Gritty(Mesh body, bool sparesTheFace)
     {
         const float metresATile = 0.55f, skew = 0.45f;
-        var vertices = body.Vertices.Zip(body.Skin, (vertex, skin) => sparesTheFace && skin.Bone0 >= Bones.Head
-            ? vertex
-            : vertex with { Uv = (vertex.Position.XY() + new Vector2(skew * vertex.Position.Z)) / metresATile });
-        return new([.. vertices], body.Indices) { Skin = body.Skin };
+        var vertices = new Vertex[body.Vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var vertex = body.Vertices[i];
+            vertices[i] = sparesTheFace && body.Skin[i].Bone0 >= Bones.Head
+                ? vertex
+                : vertex with { Uv = (vertex.Position.XY() + new Vector2(skew * vertex.Position.Z)) / metresATile };
+        }
+        return new(vertices, body.Indices) { Skin = body.Skin };
     }
 
     static Mesh Join(Mesh a, Mesh b)

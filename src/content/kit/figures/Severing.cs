@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Cordon.Content.Kit;
 
 /// <summary>
@@ -12,52 +14,116 @@ sealed class Severing(Skeleton skeleton, bool limbsComeOff)
 
     public Dictionary<BodyPart, Mesh> Split(Mesh body)
     {
-        var partOfVertex = body.Vertices.Zip(body.Skin, (vertex, skin) => PartAt(skin.Bone0, vertex.Position)).ToArray();
-        var triangles =
-            body.Indices.Chunk(3).ToLookup(t => partOfVertex[t[1]] == partOfVertex[t[2]] ? partOfVertex[t[1]] : partOfVertex[t[0]]);
-        var owners = new Dictionary<(int From, int To), BodyPart>();
-        foreach (var part in triangles)
+        var parts = TrianglesByPart(body);
+        var owners = new Dictionary<(int From, int To), BodyPart>(body.Indices.Length);
+        foreach (var (part, triangles) in parts)
         {
-            foreach (var edge in part.SelectMany(Edges))
-                owners[edge] = part.Key;
+            foreach (var first in triangles)
+            {
+                for (var corner = 0; corner < 3; corner++)
+                    owners[Edge(body.Indices, first, corner)] = part;
+            }
         }
-        return triangles.ToDictionary(part => part.Key, part => Extract(body, part, part.SelectMany(Edges)
-            .Select(edge => (Edge: edge, Beyond: owners.GetValueOrDefault((edge.To, edge.From), part.Key)))
-            .Where(rim => rim.Beyond != part.Key).GroupBy(rim => rim.Beyond, rim => rim.Edge)));
+        return parts.ToDictionary(pair => pair.Part, pair => Extract(body, pair.Triangles, Rims(body.Indices, pair, owners)));
     }
 
-    static (int From, int To)[] Edges(int[] triangle) =>
-        [(triangle[0], triangle[1]), (triangle[1], triangle[2]), (triangle[2], triangle[0])];
-
-    static Mesh Extract(Mesh body, IEnumerable<int[]> triangles, IEnumerable<IEnumerable<(int From, int To)>> cuts)
+    /// <summary>The first index of each triangle, by part, in the order that the parts first appear and the triangles come.</summary>
+    List<(BodyPart Part, List<int> Triangles)> TrianglesByPart(Mesh body)
     {
-        List<Vertex> vertices = [];
-        List<BoneWeights> skin = [];
-        Dictionary<int, int> numbers = [];
-        List<int> indices = [.. triangles.SelectMany(corners => corners)
-            .Select(index => numbers.TryGetValue(index, out var number) ? number : numbers[index] = Add(body.Vertices[index], index))];
+        var partOfVertex = new BodyPart[body.Vertices.Length];
+        for (var i = 0; i < partOfVertex.Length; i++)
+            partOfVertex[i] = PartAt(body.Skin[i].Bone0, body.Vertices[i].Position);
+        List<(BodyPart Part, List<int> Triangles)> parts = [];
+        for (var first = 0; first < body.Indices.Length; first += 3)
+        {
+            BodyPart a = partOfVertex[body.Indices[first]], b = partOfVertex[body.Indices[first + 1]];
+            var part = b == partOfVertex[body.Indices[first + 2]] ? b : a;
+            var found = parts.FindIndex(pair => pair.Part == part);
+            if (found < 0)
+                parts.Add((part, []));
+            parts[found < 0 ? ^1 : found].Triangles.Add(first);
+        }
+        return parts;
+    }
+
+    /// <summary>The part's edges that border each other part, in the order that the other parts are met.</summary>
+    static List<List<(int From, int To)>> Rims(
+        int[] indices, (BodyPart Part, List<int> Triangles) own, Dictionary<(int From, int To), BodyPart> owners)
+    {
+        List<(BodyPart Beyond, List<(int From, int To)> Edges)> rims = [];
+        foreach (var first in own.Triangles)
+        {
+            for (var corner = 0; corner < 3; corner++)
+            {
+                var edge = Edge(indices, first, corner);
+                var beyond = owners.GetValueOrDefault((edge.To, edge.From), own.Part);
+                if (beyond == own.Part)
+                    continue;
+                var found = rims.FindIndex(rim => rim.Beyond == beyond);
+                if (found < 0)
+                    rims.Add((beyond, []));
+                rims[found < 0 ? ^1 : found].Edges.Add(edge);
+            }
+        }
+        return rims.ConvertAll(rim => rim.Edges);
+    }
+
+    /// <summary>One of a triangle's three edges, as it runs round the triangle.</summary>
+    static (int From, int To) Edge(int[] indices, int first, int corner) => (indices[first + corner], indices[first + (corner + 1) % 3]);
+
+    static Mesh Extract(Mesh body, List<int> triangles, List<List<(int From, int To)>> cuts)
+    {
+        // Numbered as first met, plus one, so that zero is a vertex not yet taken.
+        var numbers = new int[body.Vertices.Length];
+        var taken = 0;
+        foreach (var first in triangles)
+        {
+            foreach (var index in body.Indices.AsSpan(first, 3))
+                numbers[index] = numbers[index] == 0 ? ++taken : numbers[index];
+        }
+        var rimEdges = cuts.Sum(rim => rim.Count);
+        var vertices = new Vertex[taken + cuts.Count + rimEdges * 2];
+        var skin = new BoneWeights[vertices.Length];
+        var indices = new int[triangles.Count * 3 + rimEdges * 9];
+        var (vertexCount, indexCount) = (0, 0);
+        foreach (var first in triangles)
+        {
+            foreach (var index in body.Indices.AsSpan(first, 3))
+            {
+                var number = numbers[index] - 1;
+                if (number == vertexCount)
+                    Add(body.Vertices[index], index);
+                indices[indexCount++] = number;
+            }
+        }
         foreach (var rim in cuts)
-            AddStump([.. rim]);
-        return new([.. vertices], [.. indices]) { Skin = [.. skin] };
+            AddStump(CollectionsMarshal.AsSpan(rim));
+        return new(vertices, indices) { Skin = skin };
 
         int Add(Vertex vertex, int skinnedLike)
         {
-            vertices.Add(vertex);
-            skin.Add(body.Skin[skinnedLike]);
-            return vertices.Count - 1;
+            (vertices[vertexCount], skin[vertexCount]) = (vertex, body.Skin[skinnedLike]);
+            return vertexCount++;
         }
 
-        void AddStump((int From, int To)[] rim)
+        void AddStump(ReadOnlySpan<(int From, int To)> rim)
         {
-            var centre = rim.Aggregate(Vector3.Zero, (sum, edge) => sum + At(edge.From)) / rim.Length;
-            var outwards = rim.Aggregate(Vector3.Zero, (sum, edge) => sum + Vector3.Cross(At(edge.To) - centre, At(edge.From) - centre))
-                .Unit();
+            var centre = Vector3.Zero;
+            foreach (var edge in rim)
+                centre += At(edge.From);
+            centre /= rim.Length;
+            var outwards = Vector3.Zero;
+            foreach (var edge in rim)
+                outwards += Vector3.Cross(At(edge.To) - centre, At(edge.From) - centre);
+            outwards = outwards.Unit();
             var tip = Add(new(centre + outwards * 0.035f, outwards, default, Marrow, gloss: 0.6f), rim[0].From);
             foreach (var (from, to) in rim)
             {
                 // The flesh starts a little inside the rim: right at it, it would show through the seam as specks.
                 int innerFrom = Add(Raw(from), from), innerTo = Add(Raw(to), to);
-                indices.AddRange(tip, innerTo, innerFrom, innerTo, numbers[to], numbers[from], innerTo, numbers[from], innerFrom);
+                foreach (var index in (ReadOnlySpan<int>)[tip, innerTo, innerFrom, innerTo, numbers[to] - 1, numbers[from] - 1,
+                    innerTo, numbers[from] - 1, innerFrom])
+                    indices[indexCount++] = index;
             }
 
             Vertex Raw(int index) => new(Vector3.Lerp(At(index), centre, 0.22f), outwards, default, Flesh, gloss: 0.6f);

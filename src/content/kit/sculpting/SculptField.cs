@@ -33,6 +33,22 @@ sealed class SculptField
     public SculptField Around(Vector3 centre, float radius, bool withPaint = true)
     {
         Span<int> kept = stackalloc int[nearby.Length];
+        return new(this, kept[..Keep(centre, radius, withPaint, kept)].ToArray());
+    }
+
+    /// <summary>
+    /// As <see cref="Around"/>, or null when the surface lies farther than <paramref name="farthest"/> from the
+    /// point: most neighbourhoods that a search looks at are turned away, and need not be kept.
+    /// </summary>
+    public SculptField? AroundIfWithin(Vector3 centre, float radius, float farthest)
+    {
+        Span<int> kept = stackalloc int[nearby.Length];
+        kept = kept[..Keep(centre, radius, withPaint: true, kept)];
+        return Math.Abs(Distance(centre, kept, out _)) > farthest ? null : new(this, kept.ToArray());
+    }
+
+    int Keep(Vector3 centre, float radius, bool withPaint, Span<int> kept)
+    {
         var count = 0;
         foreach (var index in nearby)
         {
@@ -44,10 +60,10 @@ sealed class SculptField
             else if (stroke.Kind == StrokeKind.Trim)
                 count = CountBeforeLayer(kept[..count], stroke.Layer);
         }
-        return new(this, kept[..count].ToArray());
+        return count;
     }
 
-    public float Distance(Vector3 point) => Distance(point, out _);
+    public float Distance(Vector3 point) => Distance(point, nearby, out _);
 
     /// <summary>Whether both are cut down to the same strokes of the same sculpture, and so give the same distances.</summary>
     public bool KeepsTheStrokesOf(SculptField other) => strokes == other.strokes && nearby.AsSpan().SequenceEqual(other.nearby);
@@ -56,7 +72,7 @@ sealed class SculptField
     public (Vector3 Colour, float Glow, float Gloss) Look(Vector3 point)
     {
         const float mottleSize = 0.045f, grimeSize = 0.11f, bloodSize = 0.075f, wetness = 0.7f;
-        Distance(point, out var layer);
+        Distance(point, nearby, out var layer);
         var clay = sculpture.Clays[layer];
         var colour = Painted(point, layer) * (1 + clay.Mottle * Lumps.Layered(point / mottleSize));
         var grime = Cover(point / grimeSize + new Vector3(31), clay.Grime, sharpness: 2.2f) * 0.75f;
@@ -105,17 +121,17 @@ sealed class SculptField
         return count;
     }
 
-    float Distance(Vector3 point, out int nearestLayer)
+    float Distance(Vector3 point, ReadOnlySpan<int> strokesKept, out int nearestLayer)
     {
         var nearest = Far;
         nearestLayer = 0;
-        for (var i = 0; i < nearby.Length;)
+        for (var i = 0; i < strokesKept.Length;)
         {
-            var layer = strokes[nearby[i]].Layer;
+            var layer = strokes[strokesKept[i]].Layer;
             var distance = Far;
-            for (; i < nearby.Length && strokes[nearby[i]].Layer == layer; i++)
+            for (; i < strokesKept.Length && strokes[strokesKept[i]].Layer == layer; i++)
             {
-                ref readonly var stroke = ref strokes[nearby[i]];
+                ref readonly var stroke = ref strokes[strokesKept[i]];
                 if (stroke.Kind == StrokeKind.Add)
                     distance = SmoothMin(distance, stroke.Form.Distance(point), stroke.Blend);
                 else if (stroke.Kind == StrokeKind.Carve && distance < Far)

@@ -5,24 +5,6 @@ sealed record SculptSurface(SculptVertex[] Vertices, int[] Indices)
 {
     public int TriangleCount => Indices.Length / 3;
 
-    /// <summary>The surface of these triangles, without the vertices that they do not use.</summary>
-    public static SculptSurface Compact(IReadOnlyList<SculptVertex> vertices, IEnumerable<int> indices)
-    {
-        var places = new int[vertices.Count];
-        List<SculptVertex> kept = [];
-        List<int> renumbered = [];
-        foreach (var index in indices)
-        {
-            if (places[index] == 0)
-            {
-                kept.Add(vertices[index]);
-                places[index] = kept.Count;
-            }
-            renumbered.Add(places[index] - 1);
-        }
-        return new([.. kept], [.. renumbered]);
-    }
-
     public Mesh ToMesh() =>
         new([.. Vertices.Select(vertex =>
             new Vertex(vertex.Position, vertex.Normal, default, Color.From(vertex.Colour), vertex.Glow, vertex.Gloss))],
@@ -32,15 +14,18 @@ sealed record SculptSurface(SculptVertex[] Vertices, int[] Indices)
                 BoneWeights.Between(vertex.Bones.First, vertex.Bones.Second, 1 - vertex.Bones.FirstShare))],
         };
 
-    public static SculptSurface Join(IEnumerable<SculptSurface> surfaces)
+    public static SculptSurface Join(SculptSurface[] surfaces)
     {
-        List<SculptVertex> vertices = [];
-        List<int> indices = [];
+        var vertices = new SculptVertex[surfaces.Sum(surface => surface.Vertices.Length)];
+        var indices = new int[surfaces.Sum(surface => surface.Indices.Length)];
+        var (vertexCount, indexCount) = (0, 0);
         foreach (var surface in surfaces)
         {
-            indices.AddRange(surface.Indices.Select(index => index + vertices.Count));
-            vertices.AddRange(surface.Vertices);
+            surface.Vertices.CopyTo(vertices, vertexCount);
+            foreach (var index in surface.Indices)
+                indices[indexCount++] = index + vertexCount;
+            vertexCount += surface.Vertices.Length;
         }
-        return new([.. vertices], [.. indices]);
+        return new(vertices, indices);
     }
 }

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Cordon.Content.Kit;
@@ -34,23 +36,43 @@ public static class Sculptor
     static byte[] Generate(int[] triangles, Sculpture[] sculptures)
     {
         var surfaces = Array.ConvertAll(sculptures, SurfaceNet.Mesh);
-        var importance = surfaces.Zip(sculptures, (surface, sculpture) => Enumerable.Repeat(sculpture.Importance, surface.Vertices.Length));
-        var simplifier = new Simplifier(SculptSurface.Join(surfaces), [.. importance.SelectMany(values => values)]);
-
-        using var stream = new MemoryStream();
-        using var writer = new BinaryWriter(stream);
-        foreach (var level in triangles.Select(simplifier.ReduceTo))
-        {
-            Write(writer, level.Vertices);
-            Write(writer, level.Indices);
-        }
-        return stream.ToArray();
+        var simplifier = new Simplifier(SculptSurface.Join(surfaces), Importance(surfaces, sculptures));
+        return Packed([.. triangles.Select(simplifier.ReduceTo)]);
     }
 
-    static void Write<T>(BinaryWriter writer, T[] items) where T : unmanaged
+    /// <summary>Each vertex's claim on the triangles, that of the sculpture that it came from.</summary>
+    static float[] Importance(SculptSurface[] surfaces, Sculpture[] sculptures)
     {
-        writer.Write(items.Length);
-        writer.Write(MemoryMarshal.AsBytes(items.AsSpan()));
+        var importance = new float[surfaces.Sum(surface => surface.Vertices.Length)];
+        var filled = 0;
+        foreach (var (surface, sculpture) in surfaces.Zip(sculptures))
+        {
+            importance.AsSpan(filled, surface.Vertices.Length).Fill(sculpture.Importance);
+            filled += surface.Vertices.Length;
+        }
+        return importance;
+    }
+
+    static byte[] Packed(SculptSurface[] levels)
+    {
+        var bytes = new byte[levels.Sum(level => Size(level.Vertices) + Size(level.Indices))];
+        var written = 0;
+        foreach (var level in levels)
+        {
+            written += Write(bytes.AsSpan(written), level.Vertices);
+            written += Write(bytes.AsSpan(written), level.Indices);
+        }
+        return bytes;
+    }
+
+    static int Size<T>(T[] items) where T : unmanaged => sizeof(int) + items.Length * Unsafe.SizeOf<T>();
+
+    /// <summary>As a binary writer writes them: the count, then the items as they lie in memory.</summary>
+    static int Write<T>(Span<byte> to, T[] items) where T : unmanaged
+    {
+        BinaryPrimitives.WriteInt32LittleEndian(to, items.Length);
+        MemoryMarshal.AsBytes(items.AsSpan()).CopyTo(to[sizeof(int)..]);
+        return Size(items);
     }
 
     static T[] Read<T>(BinaryReader reader) where T : unmanaged

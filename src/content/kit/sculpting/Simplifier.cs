@@ -13,17 +13,18 @@ sealed class Simplifier
 
     readonly SculptVertex[] vertices;
     readonly int[] indices;
-    readonly List<int>[] trianglesAt;
+    readonly Fans trianglesAt;
     readonly Patch[] patches;
     readonly int[] stamps;
-    readonly PriorityQueue<(int From, int To, int Stamp), float> folds = new();
+    readonly PriorityQueue<(int From, int To, int Stamp), float> folds;
     int triangleCount;
 
     /// <param name="importance">By vertex.</param>
     public Simplifier(SculptSurface surface, float[] importance)
     {
         (vertices, indices, triangleCount) = (surface.Vertices, [.. surface.Indices], surface.TriangleCount);
-        trianglesAt = Array.ConvertAll(vertices, _ => new List<int>(8));
+        trianglesAt = new(vertices.Length);
+        folds = new(vertices.Length);
         patches = new Patch[vertices.Length];
         stamps = new int[vertices.Length];
         for (var first = 0; first < indices.Length; first += 3)
@@ -31,7 +32,7 @@ sealed class Simplifier
             var facing = Facing(first, Gone, default);
             foreach (var vertex in indices.AsSpan(first, 3))
             {
-                trianglesAt[vertex].Add(first);
+                trianglesAt.Add(vertex, first);
                 patches[vertex].Cover(vertices[vertex], facing, importance[vertex]);
             }
         }
@@ -46,20 +47,40 @@ sealed class Simplifier
         {
             if (fold.Stamp != stamps[fold.From])
                 continue;
-            if (trianglesAt[fold.To].Count > 0 && IsSound(fold.From, fold.To))
+            if (trianglesAt.CountOf(fold.To) > 0 && IsSound(fold.From, fold.To))
                 Fold(fold.From, fold.To);
             else
                 Offer(fold.From, mustBeSound: true);
         }
-        var shaded = vertices.Select((vertex, i) => trianglesAt[i].Count > 0 ? patches[i].Averaged(vertex) : vertex).ToArray();
-        return SculptSurface.Compact(shaded, indices.Where(index => index != Gone));
+        return Compacted();
+    }
+
+    /// <summary>The triangles left, over just the vertices that they use, each shaded as the patch that it stands for.</summary>
+    SculptSurface Compacted()
+    {
+        var places = new int[vertices.Length];
+        var kept = new SculptVertex[Enumerable.Range(0, vertices.Length).Count(vertex => trianglesAt.CountOf(vertex) > 0)];
+        var renumbered = new int[triangleCount * 3];
+        var (keptCount, indexCount) = (0, 0);
+        foreach (var index in indices)
+        {
+            if (index == Gone)
+                continue;
+            if (places[index] == 0)
+            {
+                kept[keptCount++] = patches[index].Averaged(vertices[index]);
+                places[index] = keptCount;
+            }
+            renumbered[indexCount++] = places[index] - 1;
+        }
+        return new(kept, renumbered);
     }
 
     /// <summary>Queues the vertex's cheapest fold. Soundness is dear to test, so it is mostly left until the fold's turn.</summary>
     void Offer(int from, bool mustBeSound)
     {
         var (best, least) = (Gone, float.MaxValue);
-        foreach (var triangle in trianglesAt[from])
+        foreach (var triangle in trianglesAt.Of(from))
         {
             var to = After(triangle, from);
             var cost = Cost(from, to);
@@ -86,7 +107,7 @@ sealed class Simplifier
     /// <summary>A fold must not turn a triangle over.</summary>
     bool IsSound(int from, int to)
     {
-        foreach (var triangle in trianglesAt[from])
+        foreach (var triangle in trianglesAt.Of(from))
         {
             if (indices.AsSpan(triangle, 3).Contains(to))
                 continue;
@@ -99,24 +120,26 @@ sealed class Simplifier
 
     void Fold(int from, int to)
     {
-        foreach (var triangle in trianglesAt[from])
+        // Read by place: adding to the kept vertex's fan may move it, and the array under it.
+        for (var place = 0; place < trianglesAt.CountOf(from); place++)
         {
+            var triangle = trianglesAt.At(from, place);
             var corners = indices.AsSpan(triangle, 3);
             if (!corners.Contains(to))
             {
                 corners.Replace(from, to);
-                trianglesAt[to].Add(triangle);
+                trianglesAt.Add(to, triangle);
                 continue;
             }
             foreach (var corner in corners)
             {
                 if (corner != from)
-                    trianglesAt[corner].Remove(triangle);
+                    trianglesAt.Remove(corner, triangle);
             }
             corners.Fill(Gone);
             triangleCount--;
         }
-        trianglesAt[from].Clear();
+        trianglesAt.Clear(from);
         stamps[from]++;
         patches[to].Absorb(patches[from], vertices[to].Position - vertices[from].Position);
         Offer(to, mustBeSound: false);

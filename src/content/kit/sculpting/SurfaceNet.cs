@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Cordon.Content.Kit;
 
 /// <summary>
@@ -7,6 +9,7 @@ namespace Cordon.Content.Kit;
 sealed class SurfaceNet
 {
     const int LeafCells = 4, LeafCorners = LeafCells + 1, BlockCells = 32;
+    const int FirstCrossings = 1024, QuadsToSpare = 64;
     const float OcclusionCells = 5;
 
     // Folds and squashed forms make the field a little steeper than a true distance.
@@ -22,32 +25,59 @@ sealed class SurfaceNet
         var net = new SurfaceNet(sculpture);
         var field = new SculptField(sculpture);
         var blocks = net.Blocks();
-        var found = new List<Crossing>[blocks.Count];
-        Parallel.For(0, blocks.Count, i => net.Search(field, BlockSamples.For(blocks[i]), blocks[i], BlockCells, found[i] = []));
-        return Stitch([.. found.SelectMany(crossings => crossings)]);
+        // Each worker gathers the crossings of its blocks in one list, and each block notes its stretch of it, so that the
+        // stitching reads them in the order of the blocks without copying them together first.
+        var found = new Stretch[blocks.Count];
+        Parallel.For(0, blocks.Count, () => new List<Crossing>(FirstCrossings), (i, _, crossings) =>
+        {
+            var start = crossings.Count;
+            net.Search(field, BlockSamples.For(blocks[i]), blocks[i], BlockCells, crossings);
+            found[i] = new(crossings, start, crossings.Count - start);
+            return crossings;
+        }, _ => { });
+        return Stitch(found);
     }
 
-    static SculptSurface Stitch(Crossing[] crossings)
+    static SculptSurface Stitch(Stretch[] stretches)
     {
-        var vertexIn = new Dictionary<Cell, int>(crossings.Length);
-        foreach (var crossing in crossings)
-            vertexIn.Add(crossing.Cell, vertexIn.Count);
-
-        List<int> indices = [];
-        foreach (var (cell, inside, _) in crossings)
+        var count = stretches.Sum(stretch => stretch.Count);
+        var vertexIn = new Dictionary<Cell, int>(count);
+        var vertices = new SculptVertex[count];
+        foreach (var stretch in stretches)
         {
-            for (var axis = 0; axis < 3; axis++)
+            foreach (ref readonly var crossing in stretch.Crossings)
             {
-                var startsInside = (inside & 1) != 0;
-                Cell u = Cell.Corner(1 << (axis + 1) % 3), v = Cell.Corner(1 << (axis + 2) % 3);
-                if (startsInside == ((inside >> (1 << axis) & 1) != 0) || !vertexIn.TryGetValue(cell - u - v, out var a)
-                    || !vertexIn.TryGetValue(cell - v, out var b) || !vertexIn.TryGetValue(cell - u, out var d))
-                    continue;
-                var c = vertexIn[cell];
-                indices.AddRange(startsInside ? [a, b, c, a, c, d] : [a, c, b, a, d, c]);
+                vertices[vertexIn.Count] = crossing.Vertex;
+                vertexIn.Add(crossing.Cell, vertexIn.Count);
             }
         }
-        return new([.. crossings.Select(crossing => crossing.Vertex)], [.. indices]);
+
+        // A closed net has about as many quads as vertices: two fewer, and two more for each handle through it.
+        var indices = new List<int>(count * 6 + QuadsToSpare * 6);
+        foreach (var stretch in stretches)
+        {
+            foreach (ref readonly var crossing in stretch.Crossings)
+                AddQuads(crossing, vertexIn, indices);
+        }
+        return new(vertices, [.. indices]);
+    }
+
+    static void AddQuads(in Crossing crossing, Dictionary<Cell, int> vertexIn, List<int> indices)
+    {
+        var (cell, inside) = (crossing.Cell, crossing.Inside);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var startsInside = (inside & 1) != 0;
+            Cell u = Cell.Corner(1 << (axis + 1) % 3), v = Cell.Corner(1 << (axis + 2) % 3);
+            if (startsInside == ((inside >> (1 << axis) & 1) != 0) || !vertexIn.TryGetValue(cell - u - v, out var a)
+                || !vertexIn.TryGetValue(cell - v, out var b) || !vertexIn.TryGetValue(cell - u, out var d))
+                continue;
+            var c = vertexIn[cell];
+            if (startsInside)
+                indices.AddRange((ReadOnlySpan<int>)[a, b, c, a, c, d]);
+            else
+                indices.AddRange((ReadOnlySpan<int>)[a, c, b, a, d, c]);
+        }
     }
 
     /// <summary>Where, as a share of the cell, the surface crosses its edges on average.</summary>
@@ -93,8 +123,8 @@ sealed class SurfaceNet
     {
         var centre = (origin.Point + new Vector3(cells / 2f)) * cell;
         var radius = cells * cell * MathF.Sqrt(3) / 2;
-        var field = outer.Around(centre, radius + Math.Max(cell * OcclusionCells, sculpture.JointSoftness));
-        if (Math.Abs(field.Distance(centre)) > radius * Caution)
+        if (outer.AroundIfWithin(centre, radius + Math.Max(cell * OcclusionCells, sculpture.JointSoftness), radius * Caution)
+            is not { } field)
             return;
         if (cells == LeafCells)
         {
@@ -209,6 +239,12 @@ sealed class SurfaceNet
             var (x, y, z) = corner - origin;
             return x + Side * (y + Side * z);
         }
+    }
+
+    /// <summary>The crossings that one block found, in the list of the worker that searched it.</summary>
+    readonly record struct Stretch(List<Crossing> List, int Start, int Count)
+    {
+        public ReadOnlySpan<Crossing> Crossings => CollectionsMarshal.AsSpan(List).Slice(Start, Count);
     }
 
     /// <param name="Inside">A bit for each corner of the cell that lies inside the solid.</param>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Text;
 using Region = NetTopologySuite.Geometries.Geometry;
 
 namespace Cordon.Engine;
@@ -10,6 +12,12 @@ public sealed class WalkMeshBuilder
 
     // Floors that were meant to touch may miss by this much.
     const float Seam = 0.02f;
+
+    /// <summary>Raise it whenever the baking changes, so that areas kept on disk are made anew.</summary>
+    const int Version = 1;
+
+    /// <summary>One walkable triangle as it is kept on disk.</summary>
+    readonly record struct CellShape(Vector2 A, Vector2 B, Vector2 C, Slope Slope);
 
     sealed record Blocker(Vector2[] Outline, float Bottom, float Top);
 
@@ -43,20 +51,45 @@ public sealed class WalkMeshBuilder
         blockers.Add(new Blocker(Regions.Hull(corners.Select(Maths.XZ)), corners.Min(c => c.Y), corners.Max(c => c.Y)));
     }
 
+    /// <summary>Kept on disk under the floors and blockers given, as it takes a good part of a second for a town.</summary>
     public WalkMesh Bake()
+    {
+        var shapes = MemoryMarshal.Cast<byte, CellShape>(DiskCache.GetOrCreate("walkable", Recipe(), BakeShapes));
+        var cells = new List<WalkCell>(shapes.Length);
+        foreach (var (a, b, c, slope) in shapes)
+            cells.Add(new WalkCell(cells.Count, a, b, c, slope));
+        CellStitcher.Connect(cells);
+        return new WalkMesh([.. cells]);
+    }
+
+    byte[] BakeShapes()
     {
         var sheets = floors.Select(floor => new Sheet(floor.Key, floor.Value)).ToList();
         foreach (var sheet in sheets)
             sheet.Area = Regions.Subtract(sheet.Area, Regions.Union(CoversOf(sheet, sheets)));
 
-        var cells = new List<WalkCell>();
+        var shapes = new List<CellShape>();
         foreach (var sheet in sheets)
         {
             foreach (var (a, b, c) in Regions.Triangulate(Regions.Intersect(sheet.Area, RoomAround(sheet, sheets))))
-                cells.Add(new WalkCell(cells.Count, a, b, c, sheet.Slope));
+                shapes.Add(new(a, b, c, sheet.Slope));
         }
-        CellStitcher.Connect(cells);
-        return new WalkMesh([.. cells]);
+        return MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(shapes)).ToArray();
+    }
+
+    /// <summary>Everything that the area depends on, the geometry library's version included, since it does the cutting.</summary>
+    string Recipe()
+    {
+        var recipe = new StringBuilder($"{Version} {typeof(Region).Assembly.GetName().Version}");
+        foreach (var (slope, outlines) in floors)
+        {
+            recipe.Append($"\n{slope}");
+            foreach (var outline in outlines)
+                recipe.Append(' ').Append(Convert.ToBase64String(MemoryMarshal.AsBytes(outline.AsSpan())));
+        }
+        foreach (var (outline, bottom, top) in blockers)
+            recipe.Append($"\n{bottom} {top} ").Append(Convert.ToBase64String(MemoryMarshal.AsBytes(outline.AsSpan())));
+        return recipe.ToString();
     }
 
     /// <summary>The outlines of all that takes a sheet's space: things at body height, and other floors just above it.</summary>
