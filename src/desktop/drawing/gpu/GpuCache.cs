@@ -166,7 +166,7 @@ sealed class GpuCache(Gpu gpu)
         while (freeing.Count > 0 && Stopwatch.GetElapsedTime(start) < FreeingTime);
         // Handing the freed memory back walks the whole native heap, which would hold up the frame for some milliseconds.
         if (freeing.Count == 0)
-            Task.Run(NativeHeap.Trim);
+            NativeHeap.TrimBeside();
         FrameDiary.Note("freed", "the card's idle copies", since);
     }
 
