@@ -187,9 +187,11 @@ sealed class GpuCache(Gpu gpu)
     // minutes into a level, would send all of its 16 MB again in that frame. A page of an atlas that has been given up goes as usual.
     void KeepPages(UiDrawList canvas)
     {
-        foreach (var page in canvas.Pages)
+        // By number: walking the list through its interface would allocate every frame.
+        var pages = canvas.Pages;
+        for (var i = 0; i < pages.Count; i++)
         {
-            if (textures.GetValueOrDefault(page) is { } copy)
+            if (textures.GetValueOrDefault(pages[i]) is { } copy)
                 Used(copy);
         }
     }
