@@ -66,6 +66,7 @@ public static class GameLoop
         Clock.Reset();
         Physics.Reset();
         Crowd.Reset();
+        LineTrail.Rehearse();
         Resetting?.Invoke();
     }
 }

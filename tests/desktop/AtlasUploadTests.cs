@@ -88,6 +88,32 @@ public sealed unsafe class AtlasUploadTests(HiddenWindow hidden) : EngineTest, I
         AssertOnCard(overflow, onCard);
     }
 
+    // A panel opened minutes into a level, as a box's reward, draws from pages that nothing has shown since, and sending one again
+    // whole stalls that frame. Once the atlas is given up, as when it is full, its pages go as anything idle does.
+    [Fact]
+    public void APageOfTheAtlasInUseStaysOnTheCardThoughNothingShowsItAndGoesWithTheAtlas()
+    {
+        var atlas = new Atlas();
+        var page = atlas.Add(8, 8, Fill(SKColors.Red)).Texture;
+        var copy = window.Cache.Of(page);
+        var frame = new Frame { Quality = Quality.Middle, Canvas = new UiDrawList { Pages = atlas.Pages } };
+        foreach (var times in new[] { 2, 3 })
+        {
+            frame.Step = times * GpuCache.IdleFrames;
+            window.Capture(frame, new(160, 90));
+        }
+        Assert.True(window.Cache.Holds(page), "A page of the atlas in use was swept while no panel showed it.");
+        Assert.Same(copy, window.Cache.Of(page));
+
+        frame.Canvas = new UiDrawList();
+        foreach (var times in new[] { 4, 5, 6 })
+        {
+            frame.Step = times * GpuCache.IdleFrames;
+            window.Capture(frame, new(160, 90));
+        }
+        Assert.False(window.Cache.Holds(page), "A page of an atlas given up was kept.");
+    }
+
     // A picture as large as the screen has a texture of its own, and needs no copy here once the card has one.
     [Fact]
     public void APictureTooLargeToShareAPageIsLetGoOnceOnTheCardAndDrawnAgainAsItWas()

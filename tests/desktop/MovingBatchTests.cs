@@ -60,6 +60,28 @@ public sealed class MovingBatchTests(HiddenWindow hidden) : EngineTest, IClassFi
         Assert.False(IsRed(picture, viewpoint, new(0, 0, 0)), "A part is drawn where it was modelled, not on its bone.");
     }
 
+    // Joined meshes are put together in the same arrays each time: a smaller combination after a larger must show only its own pieces.
+    [Fact]
+    public void AFewerPiecesJoinedAfterMoreShowOnlyThemselves()
+    {
+        var frame = new Frame { Quality = Quality.Middle, Atmosphere = new() { SunCastsShadows = false } };
+        var viewpoint = Viewpoint.Perspective(Eye, Rotations.Look(new Vector3(0, 1, 0) - Eye), 60, Size.X / Size.Y, .1f, 400);
+        frame.Cameras.Add(new FrameCamera(viewpoint, LayerMask.All, Backdrop.Sky, default, null, Size, null, false, 0));
+        var cube = Cube();
+        Vector3[] spots = [new(-3, 1.5f, 0), new(-1, 1.5f, 0), new(1, 1.5f, 0), new(3, 1.5f, 0)];
+        var pieces = spots.Select(at => new SceneObject("Piece") { Position = at }.AddMesh(cube, Red)).ToArray();
+        frame.Renderers.AddRange(pieces);
+        var all = window.Capture(frame, Size);
+        Assert.All(spots, at => Assert.True(IsRed(all, viewpoint, at), $"Nothing red is drawn at {at}."));
+
+        frame.Renderers.Remove(pieces[0]);
+        frame.Renderers.Remove(pieces[1]);
+        frame.RenderersVersion++;
+        var fewer = window.Capture(frame, Size);
+        Assert.All(spots[2..], at => Assert.True(IsRed(fewer, viewpoint, at), $"Nothing red is drawn at {at}."));
+        Assert.All(spots[..2], at => Assert.False(IsRed(fewer, viewpoint, at), $"A piece taken away is still drawn at {at}."));
+    }
+
     // A battle's bodies must not outlive it in the joined meshes that drew them, even where pictures are drawn only now and then.
     [Fact]
     public void WhatIsNoLongerDrawnIsLetGoOf()

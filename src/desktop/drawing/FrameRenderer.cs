@@ -54,7 +54,7 @@ sealed class FrameRenderer(Gpu gpu)
         views.LetGoAbove(level);
         if (level < Quality.High)
             finish.LetGo();
-        Task.Run(NativeHeap.Trim);
+        NativeHeap.TrimBeside();
     }
 
     void DrawPictures(Frame frame)

@@ -5,7 +5,11 @@ public sealed class WalkArea : Component
 {
     public WalkMesh Mesh { get; set; } = null!;
 
-    protected override void OnEnable() => WalkMesh.Current = Mesh;
+    protected override void OnEnable()
+    {
+        WalkMesh.Current = Mesh;
+        Mesh.Rehearse();
+    }
 
     protected override void OnDisable()
     {

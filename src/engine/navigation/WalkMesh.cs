@@ -13,6 +13,7 @@ public sealed class WalkMesh
     readonly List<WalkCell> visited = [];
     readonly int[] lastFlood;
     int flood;
+    static bool isRehearsed;
 
     internal WalkMesh(WalkCell[] cells)
     {
@@ -29,6 +30,22 @@ public sealed class WalkMesh
     internal WalkCell[] Cells { get; }
 
     internal PathFinder Finder => field ??= new PathFinder(this);
+
+    /// <summary>
+    /// The path search's queue and lists are the framework's code made for types of ours, compiled only when first used: left alone,
+    /// when the first enemy sets off after the player. A search across the mesh, as the mesh comes into force under the loading
+    /// panel, has them compiled there. Once is enough for a run.
+    /// </summary>
+    internal void Rehearse()
+    {
+        if (isRehearsed || Cells.Length < 2)
+            return;
+        isRehearsed = true;
+        var (first, last) = (Cells[0], Cells[^1]);
+        Finder.Find(new WalkSpot(first, Middle(first)), new WalkSpot(last, Middle(last)), PathRules.None, [], out _);
+    }
+
+    static Vector2 Middle(WalkCell cell) => (cell.Corner(0) + cell.Corner(1) + cell.Corner(2)) / 3;
 
     /// <summary>Finds the walkable point nearest to a position, if there is one within reach.</summary>
     public bool FindNearest(Vector3 position, float reach, out Vector3 nearest)

@@ -5,6 +5,9 @@ public static class Physics
 {
     public static readonly Vector3 Gravity = new(0, -9.81f, 0);
 
+    /// <summary>More than a new list holds, so that growing it is compiled too.</summary>
+    const int RehearsedHits = 5;
+
     static readonly List<Collider> candidates = [];
     static readonly List<int> partIndices = [];
 
@@ -131,6 +134,20 @@ public static class Physics
         Simulation.Reset();
         TriggerWatch.Reset();
         ColliderRegistry.Reset();
+        RehearseHits();
+    }
+
+    // A list of hits is the framework's code made for a type of ours, compiled only when first used: left alone, at the first shot
+    // that goes through something, in the middle of a fight. Hits of nothing, put in order and read as a shot reads them, have it
+    // compiled as the game starts.
+    static void RehearseHits()
+    {
+        List<RayHit> hits = [];
+        for (var hit = 0; hit < RehearsedHits; hit++)
+            InsertByDistance(hits, default);
+        foreach (var hit in hits)
+            _ = hit.Distance;
+        hits.Clear();
     }
 
     static bool Normalise(ref Vector3 direction)

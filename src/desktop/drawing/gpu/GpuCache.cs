@@ -121,11 +121,12 @@ sealed class GpuCache(Gpu gpu)
     GpuTexture Send(Texture texture)
     {
         var since = FrameDiary.Now;
+        var isBlank = texture.HoldsOnlyItsChanges;
         // One that a worker is making is waited for, rather than made twice; one that no worker has begun yet is made here.
         var prepared = preparing.Remove(texture, out var texels) ? texels.Value : null;
         var copy = new GpuTexture(gpu, texture, prepared);
         if (FrameDiary.IsOpen)
-            FrameDiary.Note("texture sent", $"{texture.Name} {texture.Width}x{texture.Height}", since);
+            FrameDiary.Note("texture sent", $"{texture.Name} {texture.Width}x{texture.Height}{(isBlank ? " blank" : "")}", since);
         return copy;
     }
 
@@ -165,7 +166,7 @@ sealed class GpuCache(Gpu gpu)
         while (freeing.Count > 0 && Stopwatch.GetElapsedTime(start) < FreeingTime);
         // Handing the freed memory back walks the whole native heap, which would hold up the frame for some milliseconds.
         if (freeing.Count == 0)
-            Task.Run(NativeHeap.Trim);
+            NativeHeap.TrimBeside();
         FrameDiary.Note("freed", "the card's idle copies", since);
     }
 
@@ -178,6 +179,20 @@ sealed class GpuCache(Gpu gpu)
         {
             if (batch.Texture is not ModelPicture)
                 Of(batch.Texture).IsOfCanvas = true;
+        }
+        KeepPages(canvas);
+    }
+
+    // A page that the panels may still draw from is not swept while no panel shows it: the next that does, as a box's reward
+    // minutes into a level, would send all of its 16 MB again in that frame. A page of an atlas that has been given up goes as usual.
+    void KeepPages(UiDrawList canvas)
+    {
+        // By number: walking the list through its interface would allocate every frame.
+        var pages = canvas.Pages;
+        for (var i = 0; i < pages.Count; i++)
+        {
+            if (textures.GetValueOrDefault(pages[i]) is { } copy)
+                Used(copy);
         }
     }
 

@@ -27,11 +27,17 @@ sealed unsafe class GpuMesh : GpuResource
             vertices = new(gl, CardVertex.Parts);
     }
 
-    public GpuMesh(Gpu gpu, Mesh mesh) : this(gpu, holdsOnlyPositions: false)
+    public GpuMesh(Gpu gpu, Mesh mesh) : this(gpu, mesh.Vertices, mesh.Indices, mesh.Skin)
     {
-        Fill(mesh.Vertices, mesh.Indices, GLEnum.StaticDraw);
-        if (mesh.Skin.Length > 0)
-            FillSkin(mesh.Skin);
+    }
+
+    /// <summary>A still mesh from corners, indices and, for a skinned one, bone weights that need not outlive the call.</summary>
+    public GpuMesh(Gpu gpu, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> indices, ReadOnlySpan<BoneWeights> skin)
+        : this(gpu, holdsOnlyPositions: false)
+    {
+        Fill(corners, indices, GLEnum.StaticDraw);
+        if (skin.Length > 0)
+            FillSkin(skin);
     }
 
     public void Fill(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> indices, GLEnum use)

@@ -25,6 +25,16 @@ static partial class NativeHeap
         }
     }
 
+    /// <summary>As <see cref="Trim"/>, on a worker, so that the frame does not wait for the walk.</summary>
+    public static void TrimBeside() => Task.Run(TrimNoted);
+
+    static void TrimNoted()
+    {
+        var since = FrameDiary.Now;
+        Trim();
+        FrameDiary.Note("trimmed", "the C library's heap", since);
+    }
+
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint keptAtTop);
 }

@@ -37,6 +37,9 @@ sealed class MovingBatches
     readonly Matrix4x4[] poses = new Matrix4x4[SkinnedRenderer.MaxBones];
     readonly List<SceneObject[]> skeletons = [];
     readonly List<int> skeletonSlots = [];
+    Vertex[] vertices = [];
+    BoneWeights[] skin = [];
+    int[] faces = [];
     long age;
     long lastStep;
     long lastForgotten;
@@ -220,9 +223,12 @@ sealed class MovingBatches
         var (corners, indices) = (0, 0);
         foreach (var (mesh, _) in pieces)
             (corners, indices) = (corners + mesh.Vertices.Length, indices + mesh.Indices.Length);
-        var vertices = new Vertex[corners];
-        var skin = new BoneWeights[corners];
-        var faces = new int[indices];
+        // Only the card keeps a joined mesh, so it is put together in the same arrays each time: new ones, of some hundred kilobytes
+        // a body, would be left to the collector at every new combination.
+        if (vertices.Length < corners)
+            (vertices, skin) = (new Vertex[corners], new BoneWeights[corners]);
+        if (faces.Length < indices)
+            faces = new int[indices];
         (corners, indices) = (0, 0);
         foreach (var (mesh, slot) in pieces)
         {
@@ -233,7 +239,7 @@ sealed class MovingBatches
                 skin[corners + i] = slot < 0 ? BoneWeights.Rigid(-1 - slot) : Shifted(mesh.Skin[i], slot);
             (corners, indices) = (corners + mesh.Vertices.Length, indices + mesh.Indices.Length);
         }
-        var joinedMesh = new GpuMesh(gpu, new Mesh(vertices, faces) { Skin = skin });
+        var joinedMesh = new GpuMesh(gpu, new(vertices, 0, corners), new(faces, 0, indices), new(skin, 0, corners));
         FrameDiary.Note("moving things joined", $"{pieces.Count} pieces", since);
         return new Joined([.. pieces], joinedMesh) { LastUsed = age };
     }

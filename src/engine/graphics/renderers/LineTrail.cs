@@ -6,6 +6,9 @@ namespace Cordon.Engine;
 /// </summary>
 public sealed class LineTrail : Renderer
 {
+    /// <summary>More than a new list holds, so that growing it is compiled too.</summary>
+    const int RehearsedPoints = 5;
+
     readonly List<float> ages = [];
 
     /// <summary>In the world. A trail's first point is its newest.</summary>
@@ -37,6 +40,24 @@ public sealed class LineTrail : Renderer
             var width = new Vector3(MathF.Max(StartWidth, EndWidth));
             return new Bounds(min - width, max + width);
         }
+    }
+
+    /// <summary>
+    /// A trail's lists are the framework's code for types of its own, compiled only when first used: left alone, at the first tracer
+    /// of a fight. A trail of nothing, grown and aged as a flying one is, has it compiled as the game starts.
+    /// </summary>
+    internal static void Rehearse()
+    {
+        List<Vector3> points = [];
+        List<float> ages = [];
+        for (var point = 0; point < RehearsedPoints; point++)
+        {
+            points.Insert(0, default);
+            ages.Insert(0, 0);
+        }
+        (points[0], ages[0]) = (points[1], ages[1]);
+        points.RemoveAt(points.Count - 1);
+        ages.RemoveAt(ages.Count - 1);
     }
 
     public void SetPoints(params ReadOnlySpan<Vector3> points)

@@ -16,6 +16,7 @@ sealed class Atlas
     const int NextPageAt = PageSize / 2;
 
     readonly List<Shelf> shelves = [];
+    readonly List<Texture> pages = [];
     Texture? page;
     int pageTop;
     long pixelsUsed;
@@ -28,6 +29,9 @@ sealed class Atlas
     /// while nobody plays. Nothing is on it yet.
     /// </summary>
     public Texture? NextPage { get; private set; }
+
+    /// <summary>The shared pages that pictures have been put on, which what is still showing may draw from at any time.</summary>
+    public IReadOnlyList<Texture> Pages => pages;
 
     /// <param name="canDrawAgain">
     /// <paramref name="draw"/> holds nothing that is let go after this call, so a picture too large to share a page can be drawn
@@ -95,6 +99,7 @@ sealed class Atlas
         if (page is null || pageTop + height > PageSize)
         {
             page = NextPage ?? NewPage();
+            pages.Add(page);
             pixelsUsed += PageSize * PageSize;
             (NextPage, pageTop) = (null, 0);
         }

@@ -25,6 +25,8 @@ sealed class RasterCache
 
     public Texture? NextPage => atlas.NextPage;
 
+    public IReadOnlyList<Texture> Pages => atlas.Pages;
+
     public Patch Get(Sprite sprite, Vector2 pixelSize)
     {
         if (sprite.Texture is { } texture)

@@ -30,6 +30,12 @@ public sealed class UiDrawList
     /// <summary>The page of pictures that the panels' next new glyphs and sprites go on, shown by no batch yet.</summary>
     public Texture? NextPage { get; internal set; }
 
+    /// <summary>
+    /// The pages of pictures that the panels' glyphs and sprites are on, shown now or not: a panel opened minutes later draws from
+    /// them again.
+    /// </summary>
+    public IReadOnlyList<Texture> Pages { get; internal set; } = [];
+
     internal void Clear()
     {
         vertices.Clear();

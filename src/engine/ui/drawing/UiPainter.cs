@@ -42,6 +42,7 @@ sealed class UiPainter
         list.Finish();
         RasteriseExpected();
         list.NextPage = cache.NextPage;
+        list.Pages = cache.Pages;
         return list;
     }
 

@@ -25,10 +25,12 @@ public class RagdollAttr : BoneInfo
         [
             curEnemy.isHeadBroken, curEnemy.isLeftLegBroken, curEnemy.isRightLegBroken, curEnemy.isLeftArmBroken, curEnemy.isRightArmBroken,
         ];
-        foreach (var (mesh, isLost) in dissolveMesh.Zip(lost))
-            mesh.Owner.SetActive(!isLost);
-        foreach (var (own, enemys) in armors.Zip(curEnemy.Owner.Require<BoneInfo>().armors))
-            own.SetActive(enemys.IsActive);
+        // Loops over the arrays themselves: pairing them by query is compiled only when the first body falls, in the middle of a fight.
+        for (var part = 0; part < Math.Min(dissolveMesh.Length, lost.Length); part++)
+            dissolveMesh[part].Owner.SetActive(!lost[part]);
+        var worn = curEnemy.Owner.Require<BoneInfo>().armors;
+        for (var armor = 0; armor < Math.Min(armors.Length, worn.Length); armor++)
+            armors[armor].SetActive(worn[armor].IsActive);
     }
 
     public void Reset()
