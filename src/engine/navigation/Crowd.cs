@@ -6,9 +6,6 @@ static class Crowd
     const float LookAhead = 1.3f;
     const int StaggeredSteps = 7;
 
-    /// <summary>More than a new list holds, so that growing it is compiled too.</summary>
-    const int RehearsedNeighbours = 5;
-
     /// <summary>How hard an agent turns aside from a body that it is about to touch: sideways over forwards.</summary>
     const float Swerve = 1.4f;
 
@@ -59,19 +56,8 @@ static class Crowd
         neighbours.Clear();
         WalkMesh.Current = null;
         searches = 0;
-        Rehearse();
-    }
-
-    // The list of neighbours is the framework's code made for a type of ours, compiled only when first used: left alone, in the step
-    // where two enemies first come near each other. Neighbours of nothing, gathered and read as steering reads them, have it
-    // compiled as the game starts.
-    static void Rehearse()
-    {
-        for (var body = 0; body < RehearsedNeighbours; body++)
-            neighbours.Add(default);
-        foreach (var other in neighbours)
-            _ = other.Radius;
-        neighbours.Clear();
+        // Left alone, the list of neighbours is compiled in the step where two enemies first come near each other.
+        ListRehearsal.Of<Neighbour>();
     }
 
     /// <summary>Bends the stepping agent's direction round the nearest body in its way.</summary>

@@ -5,9 +5,6 @@ public static class Physics
 {
     public static readonly Vector3 Gravity = new(0, -9.81f, 0);
 
-    /// <summary>More than a new list holds, so that growing it is compiled too.</summary>
-    const int RehearsedHits = 5;
-
     static readonly List<Collider> candidates = [];
     static readonly List<int> partIndices = [];
 
@@ -134,20 +131,8 @@ public static class Physics
         Simulation.Reset();
         TriggerWatch.Reset();
         ColliderRegistry.Reset();
-        RehearseHits();
-    }
-
-    // A list of hits is the framework's code made for a type of ours, compiled only when first used: left alone, at the first shot
-    // that goes through something, in the middle of a fight. Hits of nothing, put in order and read as a shot reads them, have it
-    // compiled as the game starts.
-    static void RehearseHits()
-    {
-        List<RayHit> hits = [];
-        for (var hit = 0; hit < RehearsedHits; hit++)
-            InsertByDistance(hits, default);
-        foreach (var hit in hits)
-            _ = hit.Distance;
-        hits.Clear();
+        // Left alone, a list of hits is compiled at the first shot that goes through something.
+        ListRehearsal.Of<RayHit>();
     }
 
     static bool Normalise(ref Vector3 direction)

@@ -6,9 +6,6 @@ namespace Cordon.Engine;
 /// </summary>
 public sealed class LineTrail : Renderer
 {
-    /// <summary>More than a new list holds, so that growing it is compiled too.</summary>
-    const int RehearsedPoints = 5;
-
     readonly List<float> ages = [];
 
     /// <summary>In the world. A trail's first point is its newest.</summary>
@@ -42,22 +39,11 @@ public sealed class LineTrail : Renderer
         }
     }
 
-    /// <summary>
-    /// A trail's lists are the framework's code for types of its own, compiled only when first used: left alone, at the first tracer
-    /// of a fight. A trail of nothing, grown and aged as a flying one is, has it compiled as the game starts.
-    /// </summary>
+    /// <summary>Has a trail's lists compiled as the game starts: left alone, at the first tracer of a fight.</summary>
     internal static void Rehearse()
     {
-        List<Vector3> points = [];
-        List<float> ages = [];
-        for (var point = 0; point < RehearsedPoints; point++)
-        {
-            points.Insert(0, default);
-            ages.Insert(0, 0);
-        }
-        (points[0], ages[0]) = (points[1], ages[1]);
-        points.RemoveAt(points.Count - 1);
-        ages.RemoveAt(ages.Count - 1);
+        ListRehearsal.Of<Vector3>();
+        ListRehearsal.Of<float>();
     }
 
     public void SetPoints(params ReadOnlySpan<Vector3> points)

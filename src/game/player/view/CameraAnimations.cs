@@ -50,14 +50,8 @@ public class CameraAnimations : Component
         startDuration = shakeDuration += duration;
     }
 
-    // The list of kicks is the framework's code made for a tuple of ours, compiled only when first used: left alone, at the first
-    // shot. A kick of nothing, put in and taken out as a shot's is, has it compiled as the player is made, under the loading panel.
-    protected override void OnCreate()
-    {
-        kicks.Add(default);
-        kicks[0] = kicks[0];
-        kicks.Clear();
-    }
+    // Left alone, the list of kicks is compiled at the first shot; this has it compiled as the player is made.
+    protected override void OnCreate() => ListRehearsal.Of<(Quaternion End, float Seconds, float Progress)>();
 
     protected override void OnUpdate()
     {
