@@ -37,11 +37,7 @@ sealed class Severing(Skeleton skeleton, bool limbsComeOff)
         for (var first = 0; first < body.Indices.Length; first += 3)
         {
             BodyPart a = partOfVertex[body.Indices[first]], b = partOfVertex[body.Indices[first + 1]];
-            var part = b == partOfVertex[body.Indices[first + 2]] ? b : a;
-            var found = parts.FindIndex(pair => pair.Part == part);
-            if (found < 0)
-                parts.Add((part, []));
-            parts[found < 0 ? ^1 : found].Triangles.Add(first);
+            Under(parts, b == partOfVertex[body.Indices[first + 2]] ? b : a).Add(first);
         }
         return parts;
     }
@@ -59,13 +55,25 @@ sealed class Severing(Skeleton skeleton, bool limbsComeOff)
                 var beyond = owners.GetValueOrDefault((edge.To, edge.From), own.Part);
                 if (beyond == own.Part)
                     continue;
-                var found = rims.FindIndex(rim => rim.Beyond == beyond);
-                if (found < 0)
-                    rims.Add((beyond, []));
-                rims[found < 0 ? ^1 : found].Edges.Add(edge);
+                Under(rims, beyond).Add(edge);
             }
         }
         return rims.ConvertAll(rim => rim.Edges);
+    }
+
+    /// <summary>
+    /// The list kept under a part, begun at the end when the part is new. A body has a handful of parts, so a look down the list is
+    /// quicker than a lookup, and it is done for every triangle without a query's allocation.
+    /// </summary>
+    static List<T> Under<T>(List<(BodyPart Part, List<T> Items)> lists, BodyPart part)
+    {
+        foreach (var (listed, items) in lists)
+        {
+            if (listed == part)
+                return items;
+        }
+        lists.Add((part, []));
+        return lists[^1].Items;
     }
 
     /// <summary>One of a triangle's three edges, as it runs round the triangle.</summary>
