@@ -45,12 +45,32 @@ public sealed class SceneryShadowTests(HiddenWindow hidden) : EngineTest, IClass
             var under = Brightness(picture, viewpoint, roof with { Y = 0 });
             Assert.True(under < open * ShadeShare, $"The floor under the roof at {roof} is {under:F2}, the open floor {open:F2}.");
         }
-        // Low has no near map to keep scenery for. Elsewhere a viewer who stands still needs only the kept map in use, and the other
-        // is there only if a walk before this one drew it ahead.
-        if (quality == Quality.Low)
-            Assert.Equal(0, window.Shadows.KeptMapsHeld);
-        else
-            Assert.InRange(window.Shadows.KeptMapsHeld, 1, 2);
+        // Low has no near map to keep scenery for. Elsewhere a viewer who stands still needs only the kept map in use, whatever a walk
+        // before this one drew ahead.
+        Assert.Equal(quality == Quality.Low ? 0 : 1, window.Shadows.KeptMapsHeld);
+    }
+
+    // A change of scene lets the kept map go before the load is over, and the new scene's first view draws one of its own.
+    [Fact]
+    public void AChangeOfSceneLetsTheKeptMapGoAndTheNextViewDrawsItsOwn()
+    {
+        var frame = new Frame { Quality = Quality.Middle, Atmosphere = new() { SunHeading = -140, SunElevation = 80, SunCastsShadows = true } };
+        var viewpoint = Viewpoint.Perspective(Eye, Rotations.Look(new Vector3(18, 0, 14) - Eye), 60, Size.X / Size.Y, .1f, 400);
+        frame.Cameras.Add(new FrameCamera(viewpoint, LayerMask.All, Backdrop.Sky, default, null, Size, null, false, 0));
+        frame.Renderers.Add(Still("Floor", new MeshBuilder().Paint(Color.Grey(.6f)).Floor(new Vector3(18, 0, 18), new(36)).Build()));
+        window.Capture(frame, Size);
+        Assert.Equal(1, window.Shadows.KeptMapsHeld);
+
+        // The loading panel shows no world.
+        SpareMemory.Request();
+        window.Capture(new Frame { Quality = Quality.Middle }, Size);
+        Assert.Equal(0, window.Shadows.KeptMapsHeld);
+
+        frame.Renderers.Add(Still("Roof", Slab(Roofs[0])));
+        var picture = window.Capture(frame, Size);
+        var (under, open) = (Brightness(picture, viewpoint, Roofs[0] with { Y = 0 }), Brightness(picture, viewpoint, OpenFloor));
+        Assert.True(under < open * ShadeShare, $"The floor under the new scene's roof is {under:F2}, the open floor {open:F2}.");
+        Assert.Equal(1, window.Shadows.KeptMapsHeld);
     }
 
     // The near map's still scenery is kept from frame to frame. Each step is one frame; the door is still scenery that is moved.
@@ -135,11 +155,12 @@ public sealed class SceneryShadowTests(HiddenWindow hidden) : EngineTest, IClass
         Assert.True(atOnce == 1, $"{atOnce} kept maps were drawn whole in one frame; only the first should be.");
         Assert.True(ahead >= 3, $"Only {ahead} kept maps were drawn ahead in 30 m.");
 
-        // The two maps take turns: their texels are made once, however many maps are drawn ahead, and kept once the viewer stops.
+        // The map drawn ahead has texels of its own only while it is drawn, and the one it takes over from lets its go; once the viewer
+        // stops, one map is held.
+        Assert.InRange(shadows.KeptMapsMade - madeBefore, ahead, ahead + 2);
         for (var still = 0; still < 2 * ShadowMaps.KeptShares; still++)
             window.Capture(frame, Size);
-        Assert.True(shadows.KeptMapsMade - madeBefore <= 2, $"Kept maps' texels were made {shadows.KeptMapsMade - madeBefore} times.");
-        Assert.Equal(2, shadows.KeptMapsHeld);
+        Assert.Equal(1, shadows.KeptMapsHeld);
     }
 
     static Mesh Slab(Vector3 centre) => new MeshBuilder().Paint(Color.Grey(.5f)).Box(centre, new Vector3(4, .3f, 4)).Build();

@@ -59,6 +59,7 @@ sealed class ViewRenderer
         rehearsal = new Rehearsal(gpu, surfaces, sprites);
         moving = new MovingBatches(gpu, surfaces);
         Shadows = new ShadowMaps(gpu, surfaces, new MovingBatches(gpu, surfaces));
+        gpu.Cache.GivingBack += Shadows.LetKeptMapsGo;
         occluders = new SceneryCells(gpu, OccluderCellSize, static renderer => renderer is
         { SharedMaterial: { Blending: Blending.Solid, Dissolve: 0, IsDecal: false, IsSeeThrough: false, Opacity: >= 1 } }
             && renderer.WorldBounds.Size.Length() >= SmallestOccluder, smallestFace: SmallestOccludingFace,

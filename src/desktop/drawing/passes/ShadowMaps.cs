@@ -103,6 +103,16 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
         gpu.Bind(texture, Shader.ShadowUnit, GLEnum.Texture2DArray);
     }
 
+    /// <summary>
+    /// At a change of scene: the kept maps show the old scene's scenery, and the first view of the new one draws its own whole, so
+    /// their texels need not wait through the load for it.
+    /// </summary>
+    public void LetKeptMapsGo()
+    {
+        foreach (var map in keptMaps)
+            map.Release();
+    }
+
     static bool Casts(Renderer renderer, LayerMask sees) =>
         renderer is ModelRenderer { CastsShadows: true, Mesh: not null, SharedMaterial: { IsSeeThrough: false, Dissolve: < .4f } }
         && sees.Contains(renderer.Owner.Layer);
@@ -144,14 +154,23 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
             next.Of = null;
         if (current.Of != state || !current.IsWhole || !current.Covers(middle, texel, size, margin: 0))
         {
-            // Outrun, or out of date: the one drawn ahead is finished now if it will do, or one is drawn whole.
-            if (next.Of is null || !next.Covers(middle, texel, size, margin: 0))
-                StartKept(next, state, keptMiddle, width);
-            while (!next.IsWhole)
-                DrawKeptShare(next, width, view);
+            // Outrun, or out of date: the one drawn ahead is finished now if it will do, or else the one in use, which is of no more
+            // use as it is, is drawn again whole, and no second map is made for it.
+            if (next.Of is not null && next.Covers(middle, texel, size, margin: 0))
+            {
+                while (!next.IsWhole)
+                    DrawKeptShare(next, width, view);
+                current = Swap();
+            }
+            else
+            {
+                next.Release();
+                StartKept(current, state, keptMiddle, width);
+                while (!current.IsWhole)
+                    DrawKeptShare(current, width, view);
+            }
             FrameDiary.Note("shadows", "kept map finished at once");
             KeptMapsDrawn = KeptMapsDrawn with { AtOnce = KeptMapsDrawn.AtOnce + 1 };
-            (current, next) = Swap();
         }
         else if (next.Of is not null)
         {
@@ -160,10 +179,10 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
             if (next.IsWhole && next.Covers(middle, texel, size, margin: 0))
             {
                 KeptMapsDrawn = KeptMapsDrawn with { Ahead = KeptMapsDrawn.Ahead + 1 };
-                (current, next) = Swap();
+                current = Swap();
             }
             else if (next.IsWhole)
-                next.Of = null;
+                next.Release();
         }
         else if (!current.Covers(middle, texel, size, margin: (int)(size * KeptMargin)))
         {
@@ -200,11 +219,12 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
         return Math.Clamp((left + frames - 1) / frames, 1, left);
     }
 
-    (KeptMap InUse, KeptMap Next) Swap()
+    // The map left is let go: a viewer who stands still needs only one, and its texels are made again for the next drawn ahead.
+    KeptMap Swap()
     {
         inUse = 1 - inUse;
-        keptMaps[1 - inUse].Of = null;
-        return KeptMaps;
+        keptMaps[1 - inUse].Release();
+        return keptMaps[inUse];
     }
 
     void StartKept(KeptMap map, (Matrix4x4, int, LayerMask) state, Vector2 middle, float width)
@@ -348,8 +368,8 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
         /// <summary>How many times the texels have been made.</summary>
         public int Made { get; private set; }
 
-        // Made once for a size and kept, even while no map is drawn ahead: the software rasteriser does not give back the memory of a
-        // deleted map's texels at once, so maps deleted and made anew as the viewer walks on stack up in the working set.
+        // Made for each map drawn ahead and let go once it is of no more use. Their blocks have pages of their own (see
+        // NativeHeap.MapLargeBlocks), so maps made anew as the viewer walks on do not stack up in the working set.
         public void Make()
         {
             if (IsMade)
