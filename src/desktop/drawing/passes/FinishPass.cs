@@ -6,11 +6,12 @@ sealed class FinishPass(Gpu gpu)
     const float BloomHeight = 180;
     const float OcclusionHeight = 360;
 
-    // Only the highest quality finishes a picture. Below it these are let go, and they are made again as it comes back.
-    Shader? occlusion = new(gpu.Gl, "screen.vert", "occlusion.frag");
-    Shader? gather = new(gpu.Gl, "screen.vert", "blur.frag", "GATHERS_BLOOM");
-    Shader? blur = new(gpu.Gl, "screen.vert", "blur.frag");
-    Shader? finish = new(gpu.Gl, "screen.vert", "finish.frag");
+    // Only the highest quality finishes a picture. These are made as it is first drawn or made ahead for, let go below it, and made
+    // again as it comes back.
+    Shader? occlusion;
+    Shader? gather;
+    Shader? blur;
+    Shader? finish;
 
     readonly Shader copy = new(gpu.Gl, "screen.vert", "copy.frag");
     readonly Shader repeat = new(gpu.Gl, "screen.vert", "copy.frag", "REPEATS_PIXELS");
