@@ -13,12 +13,16 @@ public static class SpareMemory
 
     public static void Request() => Requests++;
 
+    /// <summary>Raised before each collection, for what keeps spare arrays to lend to let go of them.</summary>
+    public static event Action? Collecting;
+
     /// <summary>
     /// A full collection that also compacts the large objects, where meshes and sounds live: left alone, the holes that an old
     /// scene leaves among them stay in the working set.
     /// </summary>
     public static void Collect()
     {
+        Collecting?.Invoke();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }

@@ -1,3 +1,4 @@
+using Cordon.Content.Sprites;
 using Cordon.Tools;
 
 namespace Cordon.Tests;
@@ -48,6 +49,20 @@ public sealed class StartUpTests : GameTest
 
         game.UntilInRealTime(() => !IsOpen(EnumUIType.PanelLoading));
         Assert.Equal("Slow", SceneLoader.CurrentName);
+    }
+
+    [Fact]
+    public void TheLoadingPanelKeepsThePixelsOfOnlyThePaintingThatItShows()
+    {
+        var game = GameSession.Start();
+        game.UntilInRealTime(() => !IsOpen(EnumUIType.PanelLoading));
+        Texture[] paintings = [CityPainting.Dusk, CityPainting.Fire, CityPainting.Night];
+        foreach (var painting in paintings)
+            _ = painting.Pixels;
+
+        var shown = PanelLoading.Open().Bg.Texture;
+
+        Assert.Equal(paintings.Select(painting => painting == shown), paintings.Select(painting => painting.HasPixels));
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Cordon.Desktop;
 
 /// <summary>A mesh in the graphics card's memory: whole corners, or for a mesh that is only ever drawn into depth, their positions.</summary>
@@ -42,11 +40,11 @@ sealed unsafe class GpuMesh : GpuResource
 
     public void Fill(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> indices, GLEnum use)
     {
-        var compact = ArrayPool<CardVertex>.Shared.Rent(corners.Length);
+        var compact = Scratch<CardVertex>.Rent(corners.Length);
         for (var i = 0; i < corners.Length; i++)
             compact[i] = new CardVertex(corners[i]);
         vertices!.Fill(compact.AsSpan(0, corners.Length), use);
-        ArrayPool<CardVertex>.Shared.Return(compact);
+        Scratch<CardVertex>.Return(compact);
         FillIndices(indices, use);
     }
 
@@ -69,11 +67,11 @@ sealed unsafe class GpuMesh : GpuResource
             (indexType, indexSize) = (GLEnum.UnsignedInt, sizeof(int));
             return;
         }
-        var shorts = ArrayPool<ushort>.Shared.Rent(indices.Length);
+        var shorts = Scratch<ushort>.Rent(indices.Length);
         for (var i = 0; i < indices.Length; i++)
             shorts[i] = (ushort)indices[i];
         gl.BufferData(GLEnum.ElementArrayBuffer, new ReadOnlySpan<ushort>(shorts, 0, indices.Length), use);
-        ArrayPool<ushort>.Shared.Return(shorts);
+        Scratch<ushort>.Return(shorts);
         (indexType, indexSize) = (GLEnum.UnsignedShort, sizeof(ushort));
     }
 

@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Cordon.Desktop;
 
 /// <summary>
@@ -14,7 +12,7 @@ static class MipChain
     const int WeightBits = 8;
     const int WeightOne = 1 << WeightBits;
 
-    /// <summary>The levels below the given one, largest first, each in an array borrowed from the shared pool.</summary>
+    /// <summary>The levels below the given one, largest first, each in an array lent by <see cref="Scratch{T}"/>.</summary>
     /// <param name="channels">Bytes a texel: one, two or four.</param>
     public static List<(int Width, int Height, byte[] Texels)> Below(ReadOnlySpan<byte> texels, int width, int height, int channels)
     {
@@ -24,7 +22,7 @@ static class MipChain
         while (aboveWidth > 1 || aboveHeight > 1)
         {
             var (levelWidth, levelHeight) = (Math.Max(aboveWidth / 2, 1), Math.Max(aboveHeight / 2, 1));
-            var level = ArrayPool<byte>.Shared.Rent(levelWidth * levelHeight * channels);
+            var level = Scratch<byte>.Rent(levelWidth * levelHeight * channels);
             Shrink(above, aboveWidth, aboveHeight, level, levelWidth, levelHeight, channels);
             levels.Add((levelWidth, levelHeight, level));
             above = level;

@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Cordon.Desktop;
 
 /// <summary>
@@ -51,7 +49,7 @@ sealed class TexelLevels
     public void Return()
     {
         foreach (var level in levels.Where(level => level.IsRented))
-            ArrayPool<byte>.Shared.Return(level.Texels);
+            Scratch<byte>.Return(level.Texels);
         levels.Clear();
     }
 
@@ -72,7 +70,7 @@ sealed class TexelLevels
     static byte[] Packed(byte[] pixels, int channels)
     {
         var count = pixels.Length / BytesPerPixel;
-        var packed = ArrayPool<byte>.Shared.Rent(count * channels);
+        var packed = Scratch<byte>.Rent(count * channels);
         for (var i = 0; i < count; i++)
         {
             packed[i * channels] = pixels[i * BytesPerPixel];

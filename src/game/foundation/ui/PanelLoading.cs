@@ -66,6 +66,13 @@ public sealed class PanelLoading : Component
         TipBg.Owner.SetActive(true);
         Tip.Value = LanguageManager.Text(TipsStr[Dice.Looks.Range(0, TipCount)]);
         Bg.Texture = Dice.Looks.Pick(ImageTextture);
+        // All were painted ahead for the first load, whichever it showed. The others would keep their pixels for the run, several
+        // megabytes each; one that a later load shows is read again from the disk cache.
+        foreach (var painting in ImageTextture)
+        {
+            if (painting != Bg.Texture)
+                painting.LetGoOfPixels();
+        }
     }
 
     void ShowProgress(float share)
