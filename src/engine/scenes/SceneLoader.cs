@@ -78,15 +78,8 @@ public static class SceneLoader
     /// <summary>Told by the window after each picture.</summary>
     public static void NotePicture()
     {
-        if (unseen is null)
-            return;
-        unseen.Finish();
+        unseen?.Finish();
         unseen = null;
-        // The first picture sent the scene to the card, and the merging and copying for it left tens of megabytes among the large
-        // objects. A level allocates so little as it plays that no collection would come for minutes to take them.
-        var since = FrameDiary.Now;
-        SpareMemory.Collect();
-        FrameDiary.Note("collected", "after the first picture", since);
     }
 
     internal static void Poll()
