@@ -38,8 +38,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="DisplayException">No window with OpenGL 3.3 can be opened.</exception>
     public GameWindow(int width = 1280, int height = 720, bool isHidden = false)
     {
-        // Before the driver makes its first texture.
-        NativeHeap.MapLargeBlocks();
         // Fingers and the mouse are told apart by the game, so neither may pose as the other.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
