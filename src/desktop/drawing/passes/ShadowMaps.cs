@@ -368,8 +368,8 @@ sealed unsafe class ShadowMaps(Gpu gpu, SurfacePass surfaces, MovingBatches movi
         /// <summary>How many times the texels have been made.</summary>
         public int Made { get; private set; }
 
-        // Made for each map drawn ahead and let go once it is of no more use. Their blocks have pages of their own (see
-        // NativeHeap.MapLargeBlocks), so maps made anew as the viewer walks on do not stack up in the working set.
+        // Made for each map drawn ahead and let go once it is of no more use. Each is the size of the one let go before it, so the C
+        // heap gives the new one the old one's block, and maps made anew as the viewer walks on do not stack up in the working set.
         public void Make()
         {
             if (IsMade)
