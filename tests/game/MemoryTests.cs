@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Cordon.Tools;
 
 namespace Cordon.Tests;
@@ -30,6 +31,26 @@ public sealed class MemoryTests : GameTest
         var growth = HeapMegabytes() - settled;
         Assert.Empty(scenes.SkipLast(1).Index().Where(scene => scene.Item.IsAlive).Select(scene => $"battle {scene.Index + 1}"));
         Assert.True(growth <= MostHeapGrowthMegabytes, $"The heap grew by {growth:F1} MB from battle {Settled} to battle {Battles}.");
+    }
+
+    /// <summary>As the bench does between the levels that it plays: a reset runs no disable step, so nothing may rest on one.</summary>
+    [Fact]
+    public void AGameStartedAgainInTheSameProcessKeepsNothingOfTheOldOne()
+    {
+        var world = PlayOnce();
+
+        var game = GameSession.Start(new() { BeforeBoot = () => PreparedSave.For(7) });
+        HeapMegabytes();
+
+        Assert.False(world.IsAlive, "The first game's world outlived the start of the second.");
+        Assert.True(new Autopilot(game).Play(2).IsWon);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference PlayOnce()
+    {
+        new Autopilot(GameSession.Start(new() { BeforeBoot = () => PreparedSave.For(7) })).Play(2);
+        return new WeakReference(WalkMesh.Current);
     }
 
     static double HeapMegabytes()

@@ -128,6 +128,7 @@ public static class Physics
 
     internal static void Reset()
     {
+        candidates.Clear();
         Simulation.Reset();
         TriggerWatch.Reset();
         ColliderRegistry.Reset();

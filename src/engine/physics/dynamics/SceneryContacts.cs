@@ -8,6 +8,13 @@ static class SceneryContacts
     static readonly List<Collider> candidates = [];
     static readonly List<int> partIndices = [];
 
+    // The last search's colliders would hold their scene through its change, past the collection that follows it.
+    static SceneryContacts()
+    {
+        SceneLoader.Unloaded += candidates.Clear;
+        GameLoop.Resetting += candidates.Clear;
+    }
+
     /// <summary>Hands a body's contacts to the solver, and returns a collider that it touches, if any.</summary>
     public static Collider? Register(Jitter2.World world, RigidBody body)
     {

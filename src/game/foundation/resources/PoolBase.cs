@@ -9,7 +9,21 @@ public abstract class PoolBase : Component
     public int preSpawnNumWithFrame = 1;
     public float preSpawnDelaytime;
 
+    // The enabled pools, told together when a scene goes. Each pool's own handler on the loader's event would outlive a reset of the
+    // game, which runs no disable step, and hold every old world through the copies that its pools had lent.
+    static readonly List<PoolBase> enabled = [];
+
     readonly Dictionary<string, PoolShelf> shelves = [];
+
+    static PoolBase()
+    {
+        SceneLoader.Unloaded += () =>
+        {
+            foreach (var pool in enabled)
+                pool.ForgetLost();
+        };
+        GameLoop.Resetting += enabled.Clear;
+    }
 
     /// <summary>Parks every copy, and forgets those that went with their scene.</summary>
     public void SetHideAll()
@@ -18,9 +32,9 @@ public abstract class PoolBase : Component
             shelf.HideAll();
     }
 
-    protected override void OnEnable() => SceneLoader.Unloaded += ForgetLost;
+    protected override void OnEnable() => enabled.Add(this);
 
-    protected override void OnDisable() => SceneLoader.Unloaded -= ForgetLost;
+    protected override void OnDisable() => enabled.Remove(this);
 
     /// <summary>After a delay, stocks the shelves a few copies a frame.</summary>
     public IEnumerator<Wait> StartPreSpawn(float delayTime)
