@@ -7,7 +7,10 @@ public sealed class PoolTests : EngineTest
     static readonly Template Listed = new("Listed", _ => { });
     static readonly Template Unlisted = new("Unlisted", _ => { });
 
-    readonly Pool pool = SceneObject.Create("Pool").Add(new Pool { targets = [new(Listed)] });
+    readonly Pool pool;
+
+    // Made after the reset of the base, which forgets whatever came before it.
+    public PoolTests() => pool = SceneObject.Create("Pool").Add(new Pool { targets = [new(Listed)] });
 
     [Fact]
     public void AnObjectGivenBackIsUsedAgainAtItsFirstScale()
