@@ -68,6 +68,7 @@ public sealed class Autopilot(GameSession session, int seed = 1, PlayerProfile? 
     /// <summary>Fights the running battle to its end, declining a relive, and returns with the result screen up.</summary>
     public BattleResult Fight()
     {
+        ThinkingRehearsal.Run();
         session.Until(() => Menus.IsInBattle);
         var fighter = new Fighter(seed * 1000 + battles++, player);
         var shots = new ShotCount();

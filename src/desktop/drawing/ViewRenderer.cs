@@ -60,6 +60,9 @@ sealed class ViewRenderer
         moving = new MovingBatches(gpu, surfaces);
         Shadows = new ShadowMaps(gpu, surfaces, new MovingBatches(gpu, surfaces));
         gpu.Cache.GivingBack += Shadows.LetKeptMapsGo;
+        // Nothing is made yet, so this lets go of nothing: it has most of the walks compiled now, not as the window first lowers the
+        // quality in play.
+        LetGoAbove(Quality.Low);
         occluders = new SceneryCells(gpu, OccluderCellSize, static renderer => renderer is
         { SharedMaterial: { Blending: Blending.Solid, Dissolve: 0, IsDecal: false, IsSeeThrough: false, Opacity: >= 1 } }
             && renderer.WorldBounds.Size.Length() >= SmallestOccluder, smallestFace: SmallestOccludingFace,

@@ -28,8 +28,12 @@ sealed class Rehearsal(Gpu gpu, SurfacePass surfaces, SpritePass sprites)
     /// </summary>
     public void ForgetAbove(int level)
     {
-        foreach (var key in rehearsed.Keys.Where(key => key.Level > level).ToList())
-            rehearsed.Remove(key);
+        // A plain walk, for the reason that the surfaces' shaders are let go of by one.
+        foreach (var (key, _) in rehearsed)
+        {
+            if (key.Level > level)
+                rehearsed.Remove(key);
+        }
         drawnKeys.Clear();
     }
 

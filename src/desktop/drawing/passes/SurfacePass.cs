@@ -44,11 +44,17 @@ sealed class SurfacePass(Gpu gpu, Lamps lamps)
     const int AnyLevel = 0;
 
     /// <summary>Deletes the shaders made for the quality levels above the given one.</summary>
+    /// <remarks>
+    /// A plain walk that takes them out as it goes: this is done in play, as the window lowers the quality, and a query over these
+    /// keys was compiled then, some tens of methods in one frame.
+    /// </remarks>
     public void LetGoAbove(int level)
     {
-        foreach (var key in shaders.Keys.Where(key => key.Item2 > level).ToList())
+        foreach (var (key, shader) in shaders)
         {
-            shaders[key].Dispose();
+            if (key.Item2 <= level)
+                continue;
+            shader.Dispose();
             shaders.Remove(key);
         }
     }
