@@ -185,6 +185,52 @@ public sealed unsafe class GpuKeepingTests(HiddenWindow hidden) : EngineTest, IC
         Assert.DoesNotContain(names, name => window.Gpu.Gl.IsTexture(name));
     }
 
+    // A merged body has no vertices of its own: the card's copy is made from its parts, and made again from them when the body is
+    // shown after the sweep took the copy off.
+    [Fact]
+    public void AMergedBodyLooksAsItsPartsDidAndTheSameWhenShownAgainAfterASweep()
+    {
+        var frame = new Frame { Quality = Quality.Middle, Atmosphere = new() { SunCastsShadows = false }, Step = 1, RenderersVersion = 1 };
+        var eye = new Vector3(0, 1.5f, -6);
+        var viewpoint = Viewpoint.Perspective(eye, Rotations.Look(new Vector3(0, 1.5f, 0) - eye), 50, Size.X / Size.Y, .1f, 400);
+        frame.Cameras.Add(new FrameCamera(viewpoint, LayerMask.All, Backdrop.Sky, default, null, Size, null, false, 0));
+        var body = new SceneObject("Body");
+        SceneObject[] bones = [body.AddChild("Hip", new(-1, 1.5f, 0)), body.AddChild("Arm", new(1, 1.2f, 0))];
+        Mesh[] meshes =
+        [
+            new MeshBuilder { Bone = 0 }.Paint(new Color(.9f, .2f, .1f)).Box(default, new(.8f, 1.4f, .6f)).Build(),
+            new MeshBuilder { Bone = 1 }.Paint(new Color(.1f, .3f, .9f)).Sphere(default, .6f, 16).Build(),
+        ];
+        var parts = meshes.Select((mesh, i) => body.AddChild($"Part{i}").Add(new SkinnedRenderer { Mesh = mesh })).ToList();
+        parts.ForEach(part => part.Bind(bones));
+        frame.Renderers.AddRange(parts);
+        var apart = window.Capture(frame, Size).Pixels;
+
+        var merged = body.Add<SkinnedRenderer>();
+        MeshMerger.MergeSkinned(parts, merged);
+        frame.Renderers.Clear();
+        frame.Renderers.Add(merged);
+        frame.RenderersVersion++;
+        var joined = window.Capture(frame, Size).Pixels;
+        Assert.True(merged.Mesh!.IsJoined && window.Cache.Holds(merged.Mesh), "The body is not drawn from a merge.");
+
+        frame.Renderers.Clear();
+        foreach (var step in new[] { 2, 3 }.Select(times => times * GpuCache.IdleFrames))
+        {
+            (frame.Step, frame.RenderersVersion) = (step, frame.RenderersVersion + 1);
+            window.Capture(frame, Size);
+        }
+        Assert.False(window.Cache.Holds(merged.Mesh), "The idle body's copy was not swept.");
+        // Nor may what was lent for the first copy be left over for the second.
+        SpareMemory.Collect();
+        frame.Renderers.Add(merged);
+        (frame.Step, frame.RenderersVersion) = (frame.Step + 1, frame.RenderersVersion + 1);
+        var again = window.Capture(frame, Size).Pixels;
+
+        Assert.True(apart.AsSpan().SequenceEqual(joined), "The merged body looks other than its parts.");
+        Assert.True(joined.AsSpan().SequenceEqual(again), "The body shown again after the sweep looks other than before.");
+    }
+
     static ModelRenderer Box(string name, Vector3 foot, Vector3 size, bool isStill, Material? material = null)
     {
         var box = new SceneObject(name) { IsStatic = isStill };

@@ -60,6 +60,45 @@ public class ModellingTests : EngineTest
         }
     }
 
+    // A merge keeps no copy of the vertices, which stay with its pieces; whatever reads it gets theirs, in order, also through a merge
+    // of merges, as a body is merged again after a cut.
+    [Fact]
+    public void AMergedSkinShowsItsPiecesVerticesInOrderWithoutACopyOfItsOwn()
+    {
+        var body = SceneObject.Create("Body");
+        SceneObject hip = body.AddChild("Hip", Vector3.UnitY), arm = hip.AddChild("Arm", Vector3.UnitX);
+        Mesh[] meshes =
+        [
+            new MeshBuilder { Bone = 1 }.Paint(Color.Hex(0xff0000)).Box(new(2, 0, 0), Vector3.One).Build(),
+            new MeshBuilder { Bone = 0 }.Paint(Color.Hex(0x00ff00)).Sphere(new(0, -3, 1), .5f, 12).Build(),
+            new MeshBuilder { Bone = 1 }.Paint(Color.Hex(0x0000ff)).Cylinder(default, new(0, 0, 4), .2f, 7).Build(),
+        ];
+        var pieces = meshes.Select(mesh => Piece(mesh, hip, arm)).ToArray();
+        var (first, rest, all) = (body.AddChild("First").Add<SkinnedRenderer>(), body.AddChild("Rest").Add<SkinnedRenderer>(),
+            body.Add<SkinnedRenderer>());
+        MeshMerger.MergeSkinned(pieces[..1], first);
+        MeshMerger.MergeSkinned(pieces[1..], rest);
+        MeshMerger.MergeSkinned([first, rest], all);
+
+        var expected = meshes.SelectMany(mesh => mesh.Vertices).ToArray();
+        var copied = new Vertex[expected.Length + 1];
+        all.Mesh!.CopyVerticesTo(copied);
+        Assert.True(all.Mesh.IsJoined && rest.Mesh!.IsJoined);
+        Assert.Equal(expected, all.Mesh.Vertices);
+        Assert.Equal(expected, copied[..^1]);
+        Assert.Equal(meshes.Sum(mesh => mesh.VertexCount), all.Mesh.VertexCount);
+        Assert.Equal(new Mesh(expected, []).Bounds, all.Mesh.Bounds);
+        Assert.Equal(meshes.SelectMany(mesh => mesh.Skin).Select(weights => weights.Bone0), all.Mesh.Skin.Select(weights => weights.Bone0));
+        Assert.Equal(pieces.SelectMany(piece => piece.PosedPoints()), all.PosedPoints());
+
+        SkinnedRenderer Piece(Mesh mesh, params SceneObject[] bones)
+        {
+            var piece = body.AddChild("Piece").Add(new SkinnedRenderer { Mesh = mesh });
+            piece.Bind(bones);
+            return piece;
+        }
+    }
+
     [Fact]
     public void CameraMapsBetweenWorldAndScreen()
     {

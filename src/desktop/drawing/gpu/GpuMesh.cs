@@ -25,8 +25,17 @@ sealed unsafe class GpuMesh : GpuResource
             vertices = new(gl, CardVertex.Parts);
     }
 
-    public GpuMesh(Gpu gpu, Mesh mesh) : this(gpu, mesh.Vertices, mesh.Indices, mesh.Skin)
+    public GpuMesh(Gpu gpu, Mesh mesh) : this(gpu, holdsOnlyPositions: false)
     {
+        // A joined mesh has no vertices of its own: they are put together from its pieces for the card, in a lent array.
+        var corners = mesh.IsJoined ? Scratch<Vertex>.Rent(mesh.VertexCount) : mesh.Vertices;
+        if (mesh.IsJoined)
+            mesh.CopyVerticesTo(corners);
+        Fill(corners.AsSpan(0, mesh.VertexCount), mesh.Indices, GLEnum.StaticDraw);
+        if (mesh.IsJoined)
+            Scratch<Vertex>.Return(corners);
+        if (mesh.Skin.Length > 0)
+            FillSkin(mesh.Skin);
     }
 
     /// <summary>A still mesh from corners, indices and, for a skinned one, bone weights that need not outlive the call.</summary>

@@ -222,7 +222,7 @@ sealed class MovingBatches
         var since = FrameDiary.Now;
         var (corners, indices) = (0, 0);
         foreach (var (mesh, _) in pieces)
-            (corners, indices) = (corners + mesh.Vertices.Length, indices + mesh.Indices.Length);
+            (corners, indices) = (corners + mesh.VertexCount, indices + mesh.Indices.Length);
         // Only the card keeps a joined mesh, so it is put together in the same arrays each time: new ones, of some hundred kilobytes
         // a body, would be left to the collector at every new combination.
         if (vertices.Length < corners)
@@ -232,12 +232,12 @@ sealed class MovingBatches
         (corners, indices) = (0, 0);
         foreach (var (mesh, slot) in pieces)
         {
-            mesh.Vertices.CopyTo(vertices, corners);
+            mesh.CopyVerticesTo(vertices.AsSpan(corners));
             for (var i = 0; i < mesh.Indices.Length; i++)
                 faces[indices + i] = mesh.Indices[i] + corners;
-            for (var i = 0; i < mesh.Vertices.Length; i++)
+            for (var i = 0; i < mesh.VertexCount; i++)
                 skin[corners + i] = slot < 0 ? BoneWeights.Rigid(-1 - slot) : Shifted(mesh.Skin[i], slot);
-            (corners, indices) = (corners + mesh.Vertices.Length, indices + mesh.Indices.Length);
+            (corners, indices) = (corners + mesh.VertexCount, indices + mesh.Indices.Length);
         }
         var joinedMesh = new GpuMesh(gpu, new(vertices, 0, corners), new(faces, 0, indices), new(skin, 0, corners));
         FrameDiary.Note("moving things joined", $"{pieces.Count} pieces", since);

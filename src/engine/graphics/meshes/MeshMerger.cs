@@ -66,19 +66,19 @@ public static class MeshMerger
         }
     }
 
+    // The pieces keep the vertices, since a cut body is merged again from them; the merge keeps only its own numbering.
     private static Mesh Join(SkinPiece[] pieces)
     {
-        List<Vertex> vertices = [];
         List<BoneWeights> skin = [];
         List<int> indices = [];
+        var first = 0;
         foreach (var (mesh, numbers) in pieces)
         {
-            var first = vertices.Count;
-            vertices.AddRange(mesh.Vertices);
             skin.AddRange(mesh.Skin.Select(weights => weights.Renumbered(numbers)));
             indices.AddRange(mesh.Indices.Select(index => first + index));
+            first += mesh.VertexCount;
         }
-        return new Mesh([.. vertices], [.. indices]) { Skin = [.. skin] };
+        return Mesh.Joined([.. pieces.Select(piece => piece.Mesh)], [.. indices], [.. skin]);
     }
 
     /// <summary>A skinned mesh, and the numbers that its bones get in a merge.</summary>

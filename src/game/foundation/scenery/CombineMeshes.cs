@@ -62,7 +62,7 @@ public sealed class CombineMeshes : Component
 
     protected override void OnStart() => Combine();
 
-    static T[] PerVertex<T>(Mesh mesh, T[] values) => values.Length > 0 ? values : new T[mesh.Vertices.Length];
+    static T[] PerVertex<T>(Mesh mesh, T[] values) => values.Length > 0 ? values : new T[mesh.VertexCount];
 
     static IEnumerable<Vector2> PlacesInLightmap(MeshRenderer piece)
     {
