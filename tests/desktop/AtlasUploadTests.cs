@@ -41,14 +41,14 @@ public sealed unsafe class AtlasUploadTests(HiddenWindow hidden) : EngineTest, I
             Assert.True(onCard[(stray.Y * page.Width + stray.X) * 4] == 0, $"Pixel {stray} was sent, which nothing said had changed.");
         // A new page is made empty on the card, and only what was written to it is sent.
         Assert.True(window.Cache.Of(page).BytesSent < 100_000, $"{window.Cache.Of(page).BytesSent} bytes of the page were sent.");
-        Assert.All(new[] { first, top, foot }, patch => AssertOnCard(patch, onCard));
+        AssertOnCard([(first, SKColors.Red), (top, SKColors.Lime), (foot, SKColors.Blue)], onCard);
 
         // A second copy, as after the first was let go, is sent all that is on the page.
         using var later = new GpuTexture(window.Gpu, page);
         window.Gpu.Bind(later.Handle);
         fixed (byte* pixels = onCard)
             window.Gpu.Gl.GetTexImage(GLEnum.Texture2D, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
-        Assert.All(new[] { first, top, foot }, patch => AssertOnCard(patch, onCard));
+        AssertOnCard([(first, SKColors.Red), (top, SKColors.Lime), (foot, SKColors.Blue)], onCard);
     }
 
     // Making a page on the card stalls a frame for tens of milliseconds: the next page is made once one is half full, and its copy on
@@ -85,7 +85,7 @@ public sealed unsafe class AtlasUploadTests(HiddenWindow hidden) : EngineTest, I
         window.Gpu.Bind(madeAhead.Handle);
         fixed (byte* pixels = onCard)
             window.Gpu.Gl.GetTexImage(GLEnum.Texture2D, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
-        AssertOnCard(overflow, onCard);
+        AssertOnCard([(overflow, SKColors.Blue)], onCard);
     }
 
     // A panel opened minutes into a level, as a box's reward, draws from pages that nothing has shown since, and sending one again
@@ -112,6 +112,29 @@ public sealed unsafe class AtlasUploadTests(HiddenWindow hidden) : EngineTest, I
             window.Capture(frame, new(160, 90));
         }
         Assert.False(window.Cache.Holds(page), "A page of an atlas given up was kept.");
+    }
+
+    // A page is 16 MB, which the card holds already: once the card's copy has all that was written, the page keeps nothing of its own,
+    // and what is written next goes to the card as blocks. The copy gives its pixels back as it goes, for a later copy to send.
+    [Fact]
+    public void APageLeavesItsPixelsToTheCardAndHasThemBackWhenTheCopyGoes()
+    {
+        var atlas = new Atlas();
+        var first = atlas.Add(8, 8, Fill(SKColors.Red));
+        var page = first.Texture;
+        var copy = new GpuTexture(window.Gpu, page);
+        Assert.False(page.HasPixels, "The page kept its pixels once the card had them.");
+
+        var second = atlas.Add(8, 100, Fill(SKColors.Blue));
+        Assert.False(page.HasPixels, "Writing to the page made its pixels again.");
+        Assert.True(copy.SendChanges(), "Nothing was sent of what was written.");
+        AssertOnCard([(first, SKColors.Red), (second, SKColors.Blue)], OnCard(copy, page));
+
+        var third = atlas.Add(20, 20, Fill(SKColors.Lime));
+        copy.Dispose();
+        Assert.True(page.HasPixels, "The copy went without giving the page its pixels back.");
+        using var later = new GpuTexture(window.Gpu, page);
+        AssertOnCard([(first, SKColors.Red), (second, SKColors.Blue), (third, SKColors.Lime)], OnCard(later, page));
     }
 
     // A picture as large as the screen has a texture of its own, and needs no copy here once the card has one.
@@ -146,15 +169,19 @@ public sealed unsafe class AtlasUploadTests(HiddenWindow hidden) : EngineTest, I
         return pixels;
     }
 
-    static void AssertOnCard(Patch patch, byte[] onCard)
+    // Against the colour each was filled with, rim and all: the page's own pixels may have been read back from the card.
+    static void AssertOnCard((Patch Patch, SKColor Colour)[] filled, byte[] onCard)
     {
-        var page = patch.Texture;
-        var (from, to) = (patch.UvMin * new Vector2(page.Width, page.Height), patch.UvMax * new Vector2(page.Width, page.Height));
-        for (var y = (int)to.Y - 1; y <= (int)from.Y; y++)
+        foreach (var (patch, colour) in filled)
         {
-            var row = (y * page.Width + (int)from.X - 1) * 4;
-            var width = ((int)to.X - (int)from.X + 2) * 4;
-            Assert.True(page.Pixels.AsSpan(row, width).SequenceEqual(onCard.AsSpan(row, width)), $"Row {y} of a picture is wrong on the card.");
+            var page = patch.Texture;
+            var (from, to) = (patch.UvMin * new Vector2(page.Width, page.Height), patch.UvMax * new Vector2(page.Width, page.Height));
+            byte[] expected = [colour.Red, colour.Green, colour.Blue, colour.Alpha];
+            for (var y = (int)to.Y - 1; y <= (int)from.Y; y++)
+            {
+                for (var x = (int)from.X - 1; x <= (int)to.X; x++)
+                    Assert.True(onCard.AsSpan((y * page.Width + x) * 4, 4).SequenceEqual(expected), $"Pixel ({x}, {y}) of a picture is wrong on the card.");
+            }
         }
     }
 

@@ -194,6 +194,7 @@ public sealed unsafe class GameWindow : IDisposable
         Renderer.SendsAhead = false;
         Renderer.Expected.Clear();
         ModelPicture.Wanted.Clear();
+        gpu.Cache.HandBack();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

@@ -12,6 +12,8 @@ public class Texture
     readonly Lock gate = new();
     byte[]? pixels;
     readonly List<PixelRegion> changes = [];
+    readonly List<(PixelRegion Region, byte[] Block)> blocks = [];
+    Func<byte[]>? holder;
     bool changesTaken;
 
     /// <summary>A clear texture to write into, or for a camera to draw into.</summary>
@@ -120,6 +122,61 @@ public class Texture
             pixels = null;
     }
 
+    /// <summary>
+    /// Writes a block of pixels, row by row, into a part of a texture that <see cref="StartsBlank"/>. While the texture holds no
+    /// pixels of its own, as once the card holds them, the block is kept only until a copy takes it.
+    /// </summary>
+    public void Write(PixelRegion region, byte[] block)
+    {
+        lock (gate)
+        {
+            if (pixels is null)
+            {
+                blocks.Add((region, block));
+                return;
+            }
+            CopyIn(region, block);
+        }
+    }
+
+    /// <summary>Moves the blocks written since the last call into the given list, which is emptied first.</summary>
+    public void TakeBlocks(List<(PixelRegion Region, byte[] Block)> into)
+    {
+        into.Clear();
+        lock (gate)
+        {
+            into.AddRange(blocks);
+            blocks.Clear();
+        }
+        changesTaken = true;
+    }
+
+    /// <summary>
+    /// For when a copy on the card holds all that was written to a texture that <see cref="StartsBlank"/>, as an atlas page of
+    /// 16 MB: the pixels here are let go, and what is written next is kept only until a copy takes it. Should the pixels be asked
+    /// for, they are read back from the copy.
+    /// </summary>
+    public void HandOverPixels(Func<byte[]> readBack)
+    {
+        lock (gate)
+        {
+            if (!StartsBlank || blocks.Count > 0 || changes.Count > 0)
+                return;
+            holder = readBack;
+            pixels = null;
+        }
+    }
+
+    /// <summary>Before a copy that holds the pixels goes, reads them back from it, so that a later copy can have them all.</summary>
+    public void TakeBackPixels(Func<byte[]> readBack)
+    {
+        lock (gate)
+        {
+            if (holder == readBack)
+                TakeBack();
+        }
+    }
+
     /// <summary>Says that rows of <see cref="Pixels"/> were written to, so that they are sent to the graphics card again.</summary>
     public void MarkChanged(int firstRow, int rowCount) => MarkChanged(new PixelRegion(0, firstRow, Width, rowCount));
 
@@ -156,10 +213,37 @@ public class Texture
         {
             if (pixels is not null)
                 return pixels;
+            if (holder is not null)
+                return TakeBack();
             pixels = makePixels();
+            FoldBlocksIn();
         }
         FrameDiary.Note("painted", Name, since);
         return pixels;
+    }
+
+    byte[] TakeBack()
+    {
+        pixels = holder!();
+        holder = null;
+        FoldBlocksIn();
+        return pixels;
+    }
+
+    // Blocks that no copy has taken yet are written into the pixels, and go to the card as their parts of them.
+    void FoldBlocksIn()
+    {
+        foreach (var (region, block) in blocks)
+            CopyIn(region, block);
+        blocks.Clear();
+    }
+
+    void CopyIn(PixelRegion region, byte[] block)
+    {
+        var rowBytes = region.Width * Channels;
+        for (var row = 0; row < region.Height; row++)
+            block.AsSpan(row * rowBytes, rowBytes).CopyTo(pixels!.AsSpan(((region.Y + row) * Width + region.X) * Channels));
+        MarkChanged(region);
     }
 
     static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

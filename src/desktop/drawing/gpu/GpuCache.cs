@@ -130,6 +130,13 @@ sealed class GpuCache(Gpu gpu)
         return copy;
     }
 
+    /// <summary>Before the context goes: what only the card holds is read back, for a later window to send again.</summary>
+    public void HandBack()
+    {
+        foreach (var copy in textures.Values)
+            copy.HandBack();
+    }
+
     /// <summary>Sends new things ahead, so that turning a corner causes no hitch, and now and then frees the idle ones.</summary>
     public void BeginFrame(Frame drawn)
     {

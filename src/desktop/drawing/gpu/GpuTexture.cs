@@ -9,11 +9,14 @@ sealed unsafe class GpuTexture : GpuResource
     readonly Gpu gpu;
     readonly Texture source;
     readonly List<PixelRegion> changes = [];
+    readonly List<(PixelRegion Region, byte[] Block)> blocks = [];
+    readonly Func<byte[]> readBack;
 
     /// <param name="prepared">Made ahead from the texture's pixels; without it, they are made here.</param>
     public GpuTexture(Gpu gpu, Texture source, TexelLevels? prepared = null)
     {
         (this.gpu, this.source, Handle) = (gpu, source, gpu.Gl.GenTexture());
+        readBack = ReadBack;
         gpu.Bind(Handle);
         var isSentWhole = IsSentWhole(source);
         if (isSentWhole)
@@ -38,6 +41,7 @@ sealed unsafe class GpuTexture : GpuResource
             gpu.Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, -.7f);
         if (!isSentWhole)
             RefreshMipmaps();
+        source.HandOverPixels(readBack);
     }
 
     public uint Handle { get; }
@@ -52,22 +56,47 @@ sealed unsafe class GpuTexture : GpuResource
     public bool SendChanges()
     {
         source.TakeChanges(changes);
-        if (changes.Count == 0)
+        source.TakeBlocks(blocks);
+        if (changes.Count == 0 && blocks.Count == 0)
             return false;
         gpu.Bind(Handle);
         var gl = gpu.Gl;
         gl.PixelStore(GLEnum.UnpackRowLength, source.Width);
         foreach (var part in changes)
         {
-            BytesSent += (long)part.Width * part.Height * BytesPerPixel;
             fixed (byte* pixels = &source.Pixels[(part.Y * source.Width + part.X) * BytesPerPixel])
-                gl.TexSubImage2D(GLEnum.Texture2D, 0, part.X, part.Y, (uint)part.Width, (uint)part.Height, GLEnum.Rgba,
-                    GLEnum.UnsignedByte, pixels);
+                Send(part, pixels);
         }
         gl.PixelStore(GLEnum.UnpackRowLength, 0);
+        foreach (var (part, block) in blocks)
+        {
+            fixed (byte* pixels = block)
+                Send(part, pixels);
+        }
+        blocks.Clear();
         RefreshMipmaps();
+        source.HandOverPixels(readBack);
         return true;
     }
+
+    void Send(PixelRegion part, byte* pixels)
+    {
+        BytesSent += (long)part.Width * part.Height * BytesPerPixel;
+        gpu.Gl.TexSubImage2D(GLEnum.Texture2D, 0, part.X, part.Y, (uint)part.Width, (uint)part.Height, GLEnum.Rgba,
+            GLEnum.UnsignedByte, pixels);
+    }
+
+    byte[] ReadBack()
+    {
+        var pixels = new byte[source.Width * source.Height * BytesPerPixel];
+        gpu.Bind(Handle);
+        fixed (byte* into = pixels)
+            gpu.Gl.GetTexImage(GLEnum.Texture2D, 0, GLEnum.Rgba, GLEnum.UnsignedByte, into);
+        return pixels;
+    }
+
+    /// <summary>Gives the texture back the pixels that this copy holds for it, as before the window closes.</summary>
+    public void HandBack() => source.TakeBackPixels(readBack);
 
     /// <summary>
     /// A painted texture, whose texels a worker may make ready ahead: it is sent whole, and never written to, so that they cannot
@@ -110,5 +139,9 @@ sealed unsafe class GpuTexture : GpuResource
         gpu.Gl.GenerateMipmap(GLEnum.Texture2D);
     }
 
-    public override void Dispose() => gpu.Gl.DeleteTexture(Handle);
+    public override void Dispose()
+    {
+        HandBack();
+        gpu.Gl.DeleteTexture(Handle);
+    }
 }

@@ -47,8 +47,10 @@ sealed class Atlas
 
         using var bitmap = Rasterise(width, height, draw);
         var (texture, x, y) = Allocate(width + 2, height + 2);
-        CopyWithRim(bitmap.GetPixelSpan(), width, height, texture.Pixels, texture.Width, x, y);
-        texture.MarkChanged(new PixelRegion(x, y, width + 2, height + 2));
+        // Written as a block of its own: a page whose copy is on the card keeps no 16 MB of its own to write into.
+        var block = new byte[(width + 2) * (height + 2) * PixelBytes];
+        CopyWithRim(bitmap.GetPixelSpan(), width, height, block);
+        texture.Write(new PixelRegion(x, y, width + 2, height + 2), block);
         return Inside(texture, x, y, width, height);
     }
 
@@ -78,7 +80,7 @@ sealed class Atlas
         {
             using var bitmap = Rasterise(width, height, draw);
             var pixels = new byte[(width + 2) * (height + 2) * PixelBytes];
-            CopyWithRim(bitmap.GetPixelSpan(), width, height, pixels, width + 2, 0, 0);
+            CopyWithRim(bitmap.GetPixelSpan(), width, height, pixels);
             return pixels;
         }
     }
@@ -120,12 +122,12 @@ sealed class Atlas
         new(width, height) { Name = "canvas atlas", IsPremultiplied = true, StartsBlank = true };
 
     // The edge pixels are repeated all round, so that filtering never picks up a neighbour and tiles meet without a seam.
-    static void CopyWithRim(ReadOnlySpan<byte> source, int width, int height, Span<byte> target, int targetWidth, int x, int y)
+    static void CopyWithRim(ReadOnlySpan<byte> source, int width, int height, Span<byte> target)
     {
         for (var row = -1; row <= height; row++)
         {
             var from = source.Slice(Math.Clamp(row, 0, height - 1) * width * PixelBytes, width * PixelBytes);
-            var to = target.Slice(((y + row + 1) * targetWidth + x) * PixelBytes, (width + 2) * PixelBytes);
+            var to = target.Slice((row + 1) * (width + 2) * PixelBytes, (width + 2) * PixelBytes);
             from[..PixelBytes].CopyTo(to);
             from.CopyTo(to[PixelBytes..]);
             from[^PixelBytes..].CopyTo(to[^PixelBytes..]);
