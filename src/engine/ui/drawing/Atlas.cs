@@ -45,12 +45,9 @@ sealed class Atlas
             return Inside(Alone(width, height, draw), 0, 0, width, height);
         }
 
-        using var bitmap = Rasterise(width, height, draw);
         var (texture, x, y) = Allocate(width + 2, height + 2);
         // Written as a block of its own: a page whose copy is on the card keeps no 16 MB of its own to write into.
-        var block = new byte[(width + 2) * (height + 2) * PixelBytes];
-        CopyWithRim(bitmap.GetPixelSpan(), width, height, block);
-        texture.Write(new PixelRegion(x, y, width + 2, height + 2), block);
+        texture.Write(new PixelRegion(x, y, width + 2, height + 2), DrawnWithRim(width, height, draw));
         return Inside(texture, x, y, width, height);
     }
 
@@ -74,15 +71,20 @@ sealed class Atlas
     // A picture as large as a screen is some megabytes, which the card holds already.
     static Texture Alone(int width, int height, Action<SKCanvas> draw)
     {
-        return new(width + 2, height + 2, Drawn) { Name = "canvas picture", IsPremultiplied = true, IsRepaintable = true };
-
-        byte[] Drawn()
+        return new(width + 2, height + 2, () => DrawnWithRim(width, height, draw))
         {
-            using var bitmap = Rasterise(width, height, draw);
-            var pixels = new byte[(width + 2) * (height + 2) * PixelBytes];
-            CopyWithRim(bitmap.GetPixelSpan(), width, height, pixels);
-            return pixels;
-        }
+            Name = "canvas picture",
+            IsPremultiplied = true,
+            IsRepaintable = true,
+        };
+    }
+
+    static byte[] DrawnWithRim(int width, int height, Action<SKCanvas> draw)
+    {
+        using var bitmap = Rasterise(width, height, draw);
+        var pixels = new byte[(width + 2) * (height + 2) * PixelBytes];
+        CopyWithRim(bitmap.GetPixelSpan(), width, height, pixels);
+        return pixels;
     }
 
     (Texture Texture, int X, int Y) Allocate(int width, int height)
